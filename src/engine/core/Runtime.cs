@@ -1,0 +1,78 @@
+using System.Reflection;
+
+namespace Qelvora.Engine;
+
+/// <summary>The frame. A host calls <see cref="Step"/>, draws if it can, then calls <see cref="EndFrame"/>.</summary>
+public static class Runtime
+{
+    private static double unsimulated;
+
+    /// <summary>Frames a second that the window aims for; 0 or less means no cap.</summary>
+    public static int TargetFrameRate { get; set; } = 60;
+    public static bool QuitRequested { get; private set; }
+
+    /// <summary>Raised by <see cref="Reset"/>, so that process-wide state outside any scene can be dropped.</summary>
+    public static event Action? Resetting;
+
+    /// <summary>Finds the scenes and resources that an assembly declares.</summary>
+    public static void Register(Assembly assembly)
+    {
+        foreach (var type in assembly.GetTypes())
+        {
+            Scenes.Register(type);
+            Resources.Register(type);
+        }
+    }
+
+    public static void Quit() => QuitRequested = true;
+
+    public static void Step(float seconds)
+    {
+        Time.Advance(seconds);
+        Input.BeginFrame();
+        MainThread.Drain();
+        Scenes.RunLoads();
+        Life.RunStarts();
+        RunFixedSteps();
+        Life.Run(Hook.Update);
+        Timers.Run();
+        Routines.Resume(RoutinePhase.Frame);
+        Tweens.Run();
+        Life.Run(Hook.Animate);
+        Life.Run(Hook.LateUpdate);
+    }
+
+    public static void EndFrame()
+    {
+        Routines.Resume(RoutinePhase.EndOfFrame);
+        Life.RunDestruction();
+    }
+
+    /// <summary>Destroys every object, the persistent ones too, and returns the engine to its first state.</summary>
+    public static void Reset()
+    {
+        Scenes.Reset();
+        Life.Reset();
+        Routines.Reset();
+        Timers.Reset();
+        Tweens.Reset();
+        MainThread.Reset();
+        Input.Reset();
+        Screen.Orientation = ScreenOrientation.Landscape;
+        Time.Reset();
+        (unsimulated, QuitRequested) = (0, false);
+        Resetting?.Invoke();
+    }
+
+    private static void RunFixedSteps()
+    {
+        unsimulated += Time.Delta;
+        Time.InFixedStep = true;
+        for (; unsimulated >= Time.FixedDelta - 1e-6; unsimulated -= Time.FixedDelta)
+        {
+            Life.Run(Hook.FixedUpdate);
+            Routines.Resume(RoutinePhase.FixedStep);
+        }
+        Time.InFixedStep = false;
+    }
+}

@@ -1,0 +1,25 @@
+namespace Qelvora.Engine;
+
+/// <summary>Layer numbers. A mask has one bit for each.</summary>
+public static class Layers
+{
+    public const int Default = 0;
+    public const int IgnoreRaycast = 2;
+    public const int UI = 5;
+    public const int DetectItem = 6;
+    public const int Player = 8;
+    public const int Avatar = 9;
+
+    /// <summary>Things staged for a camera of their own, such as a preview; other cameras leave it out.</summary>
+    public const int Preview = 10;
+
+    public const int All = -1;
+
+    public static int Mask(params ReadOnlySpan<int> layers)
+    {
+        var mask = 0;
+        foreach (var layer in layers)
+            mask |= 1 << layer;
+        return mask;
+    }
+}
