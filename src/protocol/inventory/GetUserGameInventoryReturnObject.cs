@@ -1,0 +1,28 @@
+namespace QelGameSignature;
+
+/// <summary>One inventory item.</summary>
+public class GetUserGameInventoryReturnObject
+{
+    /// <summary>Identifies the owned item.</summary>
+    public string? gameItemId { get; set; }
+
+    /// <summary>The item kind, which the client maps to icons, models and game tools.</summary>
+    public string? vantraGameItemId { get; set; }
+    public string? itemName { get; set; }
+    public string? gameItemCategoryId { get; set; }
+    public string? itemType { get; set; }
+    public string? nftId { get; set; }
+    public string? nftMetadata { get; set; }
+    public string? tag { get; set; }
+    public List<string>? tags { get; set; }
+    public string? consumable { get; set; }
+    public string? category { get; set; }
+    public string? gender { get; set; }
+    public int price { get; set; }
+    public float qty { get; set; }
+    public double bonus { get; set; }
+    public string? rarityServerCode { get; set; }
+    public List<GameItemAttribute> attributeItemList { get; set; } = [];
+    public List<ImageData>? gameItemImageList { get; set; }
+    public List<AchievementRewardByNFT>? achievementReward { get; set; }
+}

@@ -1,0 +1,7 @@
+namespace QelGameSignature;
+
+/// <summary>The awards of the applied actions.</summary>
+public class CompleteMissionListViewModel : IProgress
+{
+    public List<ItemAndQtyKeyValueModel>? awards { get; set; }
+}

@@ -1,0 +1,4 @@
+namespace QelGameSignature;
+
+/// <summary>One created mission.</summary>
+public class HomeMissionViewModel : GetHomeMissionListItemViewModel;

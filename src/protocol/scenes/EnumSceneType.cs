@@ -1,0 +1,8 @@
+namespace Qel.Api;
+
+public enum EnumSceneType
+{
+    NONE,
+    SCENE,
+    VENUE,
+}
