@@ -1,0 +1,104 @@
+using System.Text;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
+using Qel.Api;
+using Qelvora.Protocol;
+
+namespace ApiLib.Api;
+
+/// <summary>One HTTP exchange, off the main thread. Whatever goes wrong becomes a failed envelope.</summary>
+internal static class ApiTransport
+{
+    private static readonly HttpClient Remote = NewClient(useProxy: true);
+
+    // A proxy named by the environment could not reach the local server, and should not see its tokens.
+    private static readonly HttpClient Local = NewClient(useProxy: false);
+
+    /// <summary>The request's URL for the log. Values are escaped, so a password ends at the next "&amp;".</summary>
+    public static string LoggedUrl(HttpRequestMessage request) =>
+        Regex.Replace(request.RequestUri!.OriginalString, "(?<=[?&]password=)[^&]*", "");
+
+    /// <summary>Gives the envelope, and a line for the log that holds no secret.</summary>
+    public static async Task<(T Envelope, string LogLine)> Exchange<T, O>(HttpRequestMessage request, TimeSpan timeout)
+        where T : IBasicRes<O>, new()
+    {
+        static (T, string) Failure(string code, string message) =>
+            (
+                new T
+                {
+                    error = new() { code = code, message = message },
+                },
+                message
+            );
+
+        using var deadline = new CancellationTokenSource(timeout);
+        var status = 0;
+        byte[] bytes;
+        try
+        {
+            var client = request.RequestUri!.IsLoopback ? Local : Remote;
+            using var reply = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, deadline.Token);
+            status = (int)reply.StatusCode;
+            if (status >= 400)
+                return Failure($"{status}", $"HTTP {status} {reply.ReasonPhrase}");
+            bytes = await reply.Content.ReadAsByteArrayAsync(deadline.Token);
+        }
+        catch (OperationCanceledException)
+        {
+            return Failure($"{status}", "The server did not answer in time.");
+        }
+        catch (Exception fault) when (fault is HttpRequestException or IOException)
+        {
+            return Failure($"{status}", $"Cannot reach the server: {fault.Message}");
+        }
+        finally
+        {
+            request.Dispose();
+        }
+
+        try
+        {
+            return Read<T>(Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF'));
+        }
+        catch (Exception fault) when (fault is JsonException or ArgumentException or InvalidOperationException)
+        {
+            // Neither the text nor the parser's message is logged: there is no telling where a secret is in them.
+            return Failure(ErrorCodes.ClientFault, "The server's reply could not be read.");
+        }
+    }
+
+    private static (T, string) Read<T>(string text)
+    {
+        var reply = JsonNode.Parse(text) as JsonObject ?? throw new JsonException();
+
+        // A null counts as a missing key: a refusal's "data": null must also read where the data is a number.
+        RemoveKeys(reply, (_, value) => value == null);
+        var envelope = reply.Deserialize<T>(Wire.Json)!;
+
+        RemoveKeys(reply, (key, _) => key.ToLowerInvariant() is "token" or "password");
+        return (envelope, "-----------API RESPONSE ---------::" + reply.ToJsonString(Wire.Json));
+    }
+
+    private static void RemoveKeys(JsonNode? node, Func<string, JsonNode?, bool> unwanted)
+    {
+        if (node is JsonArray array)
+        {
+            foreach (var item in array)
+                RemoveKeys(item, unwanted);
+        }
+        else if (node is JsonObject record)
+        {
+            foreach (var (key, value) in record.ToArray())
+            {
+                if (unwanted(key, value))
+                    record.Remove(key);
+                else
+                    RemoveKeys(value, unwanted);
+            }
+        }
+    }
+
+    private static HttpClient NewClient(bool useProxy) =>
+        new(new SocketsHttpHandler { UseProxy = useProxy, UseCookies = false }) { Timeout = Timeout.InfiniteTimeSpan };
+}

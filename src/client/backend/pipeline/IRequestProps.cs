@@ -1,0 +1,3 @@
+namespace ApiLib.Api.Interface;
+
+public class IRequestProps;
