@@ -82,6 +82,26 @@ public abstract class Component : Entity
 
     protected virtual void OnDestroy() { }
 
+    /// <summary>
+    /// Contact steps reach the components of the collider's object and of its body's, disabled ones too, so that a
+    /// contact can switch a component on.
+    /// </summary>
+    protected virtual void OnTriggerEnter(Collider other) { }
+
+    protected virtual void OnTriggerStay(Collider other) { }
+
+    /// <summary>Runs when the two move apart; not when either is switched off or destroyed.</summary>
+    protected virtual void OnTriggerExit(Collider other) { }
+
+    protected virtual void OnCollisionEnter(Collision collision) { }
+
+    protected virtual void OnCollisionStay(Collision collision) { }
+
+    protected virtual void OnCollisionExit(Collision collision) { }
+
+    /// <summary>Runs at the end of a <see cref="CharacterController"/>'s move, for each thing that it ran into.</summary>
+    protected virtual void OnControllerHit(ControllerHit hit) { }
+
     internal void Attach(SceneObject self)
     {
         if (Self is not null)

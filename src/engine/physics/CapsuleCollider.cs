@@ -1,0 +1,7 @@
+namespace Qelvora.Engine;
+
+public class CapsuleCollider : Collider
+{
+    public float Radius { get; set; } = 0.5f;
+    public float Height { get; set; } = 2f;
+}
