@@ -1,0 +1,23 @@
+using System.Globalization;
+
+namespace Qelvora.Server;
+
+/// <summary>What the server says to people, in English, Traditional Chinese and Japanese.</summary>
+public sealed class Messages(SeedFiles files)
+{
+    private readonly Dictionary<string, string[]> rows = File.ReadLines(files.PathOf("messages.tsv"))
+        .Where(line => line.Length > 0)
+        .Select(line => line.Split('\t'))
+        .ToDictionary(cells => cells[0]);
+
+    public string Text(string key, string language, params object[] details)
+    {
+        var column = language switch
+        {
+            "zh" => 2,
+            "ja" => 3,
+            _ => 1,
+        };
+        return string.Format(CultureInfo.InvariantCulture, rows[key][column], details);
+    }
+}

@@ -1,0 +1,100 @@
+using Microsoft.Data.Sqlite;
+using Microsoft.EntityFrameworkCore;
+using Microsoft.EntityFrameworkCore.Diagnostics;
+
+namespace Qelvora.Server;
+
+/// <summary>The SQLite file. Reads run side by side; writes take turns, each one a whole transaction.</summary>
+public sealed class Database(ServerOptions options) : IDisposable
+{
+    private readonly DbContextOptions<Tables> connection = Connect(options.DatabasePath);
+
+    // SQLite would make writers take turns too, but by sleeping and retrying.
+    private readonly SemaphoreSlim writer = new(1);
+
+    public T Read<T>(Func<Tables, T> query)
+    {
+        using var db = new Tables(connection);
+        db.ChangeTracker.QueryTrackingBehavior = QueryTrackingBehavior.NoTracking;
+        return query(db);
+    }
+
+    /// <summary>Saves all that <paramref name="change"/> did, or nothing if it throws.</summary>
+    public T Write<T>(Func<Tables, T> change)
+    {
+        writer.Wait();
+        return Commit(change);
+    }
+
+    public async Task<T> WriteAsync<T>(Func<Tables, T> change)
+    {
+        await writer.WaitAsync();
+        return Commit(change);
+    }
+
+    /// <summary>Makes and seeds the file on the first run, and migrates it on later ones.</summary>
+    public void Prepare(IEnumerable<IDemoSeed> seeds)
+    {
+        if (!File.Exists(options.DatabasePath))
+        {
+            Create(seeds);
+            return;
+        }
+        using var db = new Tables(connection);
+        if (db.Database.GetPendingMigrations().Any())
+            db.Database.Migrate();
+    }
+
+    public void Dispose()
+    {
+        using var db = new Tables(connection);
+        SqliteConnection.ClearPool((SqliteConnection)db.Database.GetDbConnection());
+    }
+
+    internal static DbContextOptions<Tables> Connect(string path, bool pooled = true) =>
+        new DbContextOptionsBuilder<Tables>()
+            .UseSqlite(new SqliteConnectionStringBuilder { DataSource = path, Pooling = pooled }.ToString())
+            // Comparing the model with the migrations is slow, so a test does it instead of every start.
+            .ConfigureWarnings(warnings => warnings.Ignore(RelationalEventId.PendingModelChangesWarning))
+            .Options;
+
+    private T Commit<T>(Func<Tables, T> change)
+    {
+        try
+        {
+            using var db = new Tables(connection);
+            using var transaction = db.Database.BeginTransaction();
+            var result = change(db);
+            db.SaveChanges();
+            transaction.Commit();
+            return result;
+        }
+        finally
+        {
+            writer.Release();
+        }
+    }
+
+    // Built under another name, so that a first run that is cut short leaves no half-seeded world behind.
+    private void Create(IEnumerable<IDemoSeed> seeds)
+    {
+        var draft = $"{options.DatabasePath}.{Guid.NewGuid():N}";
+        using (var db = new Tables(Connect(draft, pooled: false)))
+        {
+            db.Database.OpenConnection();
+            if (!OperatingSystem.IsWindows())
+                File.SetUnixFileMode(draft, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+            db.Database.ExecuteSqlRaw("PRAGMA journal_mode = WAL");
+            db.Database.Migrate();
+            using var transaction = db.Database.BeginTransaction();
+            foreach (var seed in seeds)
+            {
+                seed.Plant(db);
+                db.SaveChanges();
+            }
+            transaction.Commit();
+        }
+        File.Delete(options.DatabasePath + "-wal");
+        File.Move(draft, options.DatabasePath);
+    }
+}
