@@ -11,10 +11,16 @@ internal static class Features
         services.AddSingleton<Accounts>();
         services.AddSingleton<Sessions>();
         services.AddSingleton<IDemoSeed, DemoAccounts>();
+        services.AddSingleton<WordFilter>();
+        services.AddSingleton<SystemPreferences>();
     }
 
     public static void MapRoutes(WebApplication app, ApiRoutes api)
     {
         api.Add<MemberRoutes>();
+        api.Add<WordFilterRoutes>();
+        api.Add<PreferenceRoutes>();
+        api.Add<SystemPreferenceRoutes>();
+        api.Add<FriendRoutes>();
     }
 }

@@ -11,7 +11,8 @@ public sealed class LocalServer : IAsyncDisposable
     {
         this.app = app;
         Port = new Uri(app.Urls.First()).Port;
-        var reachable = address.Equals(IPAddress.Any) || address.Equals(IPAddress.IPv6Any) ? IPAddress.Loopback : address;
+        var reachable =
+            address.Equals(IPAddress.Any) || address.Equals(IPAddress.IPv6Any) ? IPAddress.Loopback : address;
         Url = $"http://{new IPEndPoint(reachable, Port)}";
     }
 

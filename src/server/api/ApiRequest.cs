@@ -1,6 +1,8 @@
 using Microsoft.AspNetCore.Http.Features;
 using Microsoft.AspNetCore.Routing.Patterns;
 using Microsoft.Extensions.Primitives;
+using QelGameSignature.Helper;
+using Qelvora.Protocol;
 
 namespace Qelvora.Server;
 
@@ -16,7 +18,7 @@ public class ApiRequest(HttpContext http, IFormCollection form, string signKey)
     public Fields Path => new(PathValue);
     public Fields Query => new(name => http.Request.Query[name]);
     public Fields Form => new(name => form[name]);
-    public string Token => http.Request.Headers["Qel-Auth"].ToString();
+    public string Token => http.Request.Headers[Wire.AuthHeader].ToString();
     public string Language => LanguageOf(http);
 
     /// <summary>The entries of a list that was sent as "Name[0].Field", "Name[1].Field" and so on.</summary>
@@ -34,8 +36,21 @@ public class ApiRequest(HttpContext http, IFormCollection form, string signKey)
         ];
     }
 
+    /// <summary>Refuses the request unless its "signature" is that of <paramref name="record"/>.</summary>
+    public void CheckSignature(Fields carrier, string kind, object record)
+    {
+        if (
+            !SignDigest.Matches(
+                carrier.Optional("signature"),
+                GameUtils.GetGameSceneReturnSignStr(record, kind),
+                signKey
+            )
+        )
+            throw new Refusal("BAD_SIGNATURE");
+    }
+
     internal static string LanguageOf(HttpContext http) =>
-        http.Request.Headers["Qel-Language"].ToString().ToLowerInvariant();
+        http.Request.Headers[Wire.LanguageHeader].ToString().ToLowerInvariant();
 
     // The router leaves "%2F" undecoded, which a value that really holds those characters cannot be told from.
     // Signatures cover the exact text, so the segment is taken from the address as it was sent.

@@ -1,6 +1,5 @@
-using System.Text.Encodings.Web;
-using System.Text.Json;
 using Microsoft.AspNetCore.Http.Features;
+using Qelvora.Protocol;
 
 namespace Qelvora.Server;
 
@@ -12,11 +11,6 @@ public sealed class ApiRoutes
 {
     private const int MaxBodyBytes = 1 << 20;
 
-    private static readonly JsonSerializerOptions Json = new()
-    {
-        IncludeFields = true,
-        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-    };
     private static readonly FormOptions FormLimits = new() { ValueCountLimit = 8192 };
 
     private readonly WebApplication app;
@@ -88,12 +82,20 @@ public sealed class ApiRoutes
         app.Logger.LogInformation("{Method} {Path} {Outcome}", http.Request.Method, path, refusal?.MessageKey ?? "ok");
         if (refusal is null)
         {
-            await http.Response.WriteAsJsonAsync(new { result = true, data }, Json);
+            await http.Response.WriteAsJsonAsync(new { result = true, data }, Wire.Json);
             return;
         }
         var message = messages.Text(refusal.MessageKey, ApiRequest.LanguageOf(http), refusal.Details);
         var error = new { code = refusal.Code, message };
-        await http.Response.WriteAsJsonAsync(new { result = false, error, message }, Json);
+        await http.Response.WriteAsJsonAsync(
+            new
+            {
+                result = false,
+                error,
+                message,
+            },
+            Wire.Json
+        );
     }
 
     private static async Task<IFormCollection> ReadForm(HttpContext http)
@@ -116,7 +118,8 @@ public sealed class ApiRoutes
                 return FormCollection.Empty;
             body.Position = 0;
             request.Body = body;
-            return await new FormFeature(request, FormLimits).ReadFormAsync(http.RequestAborted) is { Files.Count: 0 } form
+            return
+                await new FormFeature(request, FormLimits).ReadFormAsync(http.RequestAborted) is { Files.Count: 0 } form
                 ? form
                 : throw new Refusal("BAD_BODY");
         }

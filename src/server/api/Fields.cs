@@ -44,7 +44,9 @@ public sealed class Fields(Func<string, StringValues> valuesOf)
 
     /// <summary>The values of a repeated key, each of which may itself be a list joined by "," or ";".</summary>
     public string[] List(string name) =>
-        valuesOf(name).ToString().Split([',', ';'], StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+        valuesOf(name)
+            .ToString()
+            .Split([',', ';'], StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
 
     public T Json<T>(string name, int maxLength = 4096)
     {

@@ -1,3 +1,5 @@
+using Qelvora.Protocol;
+
 namespace Qelvora.Server;
 
 public sealed record ServerOptions
@@ -12,7 +14,7 @@ public sealed record ServerOptions
 
     public string BindAddress { get; init; } = "127.0.0.1";
     public string DemoPassword { get; init; } = DefaultDemoPassword;
-    public string SignKey { get; init; } = "SIGNKEY";
+    public string SignKey { get; init; } = SignDigest.DefaultKey;
     public TimeProvider Time { get; init; } = TimeProvider.System;
 
     /// <summary>The project's data folder, which holds the seed, the pages and the content.</summary>

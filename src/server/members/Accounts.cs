@@ -65,7 +65,9 @@ public sealed class Accounts(Database database, ServerOptions options)
     // User names travel in paths and in the rooms' short fixed-length texts.
     private static string FreeName(Tables db, string wish)
     {
-        var stem = string.Concat(wish.Where(char.IsAsciiLetterOrDigit).Take(12)) is { Length: > 0 } kept ? kept : "user";
+        var stem = string.Concat(wish.Where(char.IsAsciiLetterOrDigit).Take(12)) is { Length: > 0 } kept
+            ? kept
+            : "user";
         var name = stem;
         for (var number = 2; db.Accounts.Any(account => account.Name == name); number++)
             name = stem + number;

@@ -1,0 +1,100 @@
+using Microsoft.EntityFrameworkCore;
+using Qel.Api;
+
+namespace Qelvora.Server;
+
+internal sealed class MemberRoutes(
+    Database database,
+    Accounts accounts,
+    Sessions sessions,
+    WordFilter filter,
+    Messages messages,
+    TimeProvider time
+) : IRoutes
+{
+    private const int MaxNicknameLength = 16;
+    private const int MaxBioLength = 500;
+
+    public void Map(ApiRoutes api)
+    {
+        api.Open(HttpMethods.Post, "/member/login/normal", SignIn);
+        api.Post("/member/token/renew", Renew);
+        api.Read(HttpMethods.Post, "/member/token/validate", call => Describe(call.Me, call.Session));
+        api.Get("/member/info", call => Describe(call.Me, call.Session));
+        api.Post("/member/logout", SignOut);
+        api.Put("/member/info/nickname", EditNickname);
+        api.Put("/member/info/bio", call => call.Me.Bio = filter.Mask(call.Form.Optional("bio", MaxBioLength) ?? ""));
+        api.Put("/member", DeleteAccount);
+    }
+
+    private async Task<object?> SignIn(ApiRequest request)
+    {
+        var email = Accounts.Normalise(request.Form.Text("email"));
+        var account = database.Read(db => db.Accounts.SingleOrDefault(account => account.Email == email));
+        // Hashing is slow on purpose, so it happens before the turn to write.
+        if (!accounts.HasPassword(account, request.Form.Text("password")) || account is null)
+            throw new Refusal("BAD_SIGN_IN") { Code = Refusal.Unauthorised };
+
+        return await database.WriteAsync(db =>
+        {
+            var (token, session) = sessions.Issue(db, account);
+            OnlineStatus.Mark(db, account.Id, time.GetUtcNow().UtcDateTime);
+            return Describe(account, session, token);
+        });
+    }
+
+    // The token stays the same: were it replaced, a lost reply or a request in flight would sign the device out.
+    private static Member Renew(ApiCall call)
+    {
+        call.Session.Expires = call.Now + Sessions.Lifetime;
+        OnlineStatus.Mark(call.Db, call.Me.Id, call.Now);
+        return Describe(call.Me, call.Session, call.Token);
+    }
+
+    private string SignOut(ApiCall call)
+    {
+        call.Db.Sessions.Remove(call.Session);
+        OnlineStatus.Clear(call.Db, call.Me.Id);
+        return messages.Text("SIGNED_OUT", call.Language);
+    }
+
+    private string EditNickname(ApiCall call)
+    {
+        var nickname = call.Form.Optional("nickname")?.Trim() ?? "";
+        // Chat puts a NUL between the nickname and the text.
+        if (nickname.Length is 0 or > MaxNicknameLength || nickname.Any(char.IsControl))
+            throw new Refusal("BAD_NICKNAME", MaxNicknameLength);
+        return call.Me.Nickname = filter.Mask(nickname);
+    }
+
+    private object DeleteAccount(ApiCall call)
+    {
+        var password = call.Form.Text("password");
+        if (password != call.Form.Text("confirmPassword"))
+            throw new Refusal("PASSWORDS_DIFFER");
+        if (!accounts.HasPassword(call.Me, password))
+            throw new Refusal("WRONG_PASSWORD");
+
+        call.Db.Accounts.Where(account => account.Id == call.Me.Id).ExecuteDelete();
+        return new { message = messages.Text("ACCOUNT_DELETED", call.Language) };
+    }
+
+    private static Member Describe(Account account, Session session, string? token = null) =>
+        new()
+        {
+            token = token,
+            id = account.Id,
+            name = account.Name,
+            nickname = account.Nickname,
+            bio = account.Bio,
+            icon = "",
+            state = "Active",
+            stateCode = "ACTIVE",
+            group = "Member",
+            groupCode = "MEMBER",
+            email = account.Email,
+            expiry = new DateTimeOffset(session.Expires, TimeSpan.Zero).ToUnixTimeSeconds(),
+            walletConnected = "FALSE",
+            walletAddress = "",
+        };
+}
