@@ -13,6 +13,15 @@ internal static class Features
         services.AddSingleton<IDemoSeed, DemoAccounts>();
         services.AddSingleton<WordFilter>();
         services.AddSingleton<SystemPreferences>();
+        services.AddSingleton<ServerCalendar>();
+        services.AddSingleton<Catalogue>();
+        services.AddSingleton<Belongings>();
+        services.AddSingleton<IDemoSeed, DemoBelongings>();
+        services.AddSingleton<RankedGames>();
+        services.AddSingleton<Boards>();
+        services.AddSingleton<IDemoSeed, DemoBoards>();
+        services.AddSingleton<Estates>();
+        services.AddSingleton<IDemoSeed, DemoHomes>();
     }
 
     public static void MapRoutes(WebApplication app, ApiRoutes api)
@@ -22,5 +31,13 @@ internal static class Features
         api.Add<PreferenceRoutes>();
         api.Add<SystemPreferenceRoutes>();
         api.Add<FriendRoutes>();
+        api.Add<InventoryRoutes>();
+        api.Add<VenueRoutes>();
+        api.Add<ShopRoutes>();
+        api.Add<PlayRoutes>();
+        api.Add<BoardRoutes>();
+        api.Add<LandRoutes>();
+        api.Add<FurnitureRoutes>();
+        api.Add<MissionRoutes>();
     }
 }

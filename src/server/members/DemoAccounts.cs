@@ -2,6 +2,10 @@ namespace Qelvora.Server;
 
 internal sealed class DemoAccounts(SeedFiles files) : IDemoSeed
 {
+    public static string IdOf(Tables db, string name) =>
+        db.Accounts.Local.FirstOrDefault(account => account.Name == name)?.Id
+        ?? throw new InvalidDataException($"data/seed/accounts.json: there is no account \"{name}\".");
+
     public void Plant(Tables db)
     {
         foreach (var entry in files.Read<Entry[]>("accounts.json"))
