@@ -1,0 +1,14 @@
+namespace Qelvora.Avatar;
+
+public enum AvatarPartType
+{
+    Hat,
+    Shirt,
+    Pants,
+    Shoes,
+    Accessory,
+    Hair,
+    Eyes,
+    Beard,
+    Item1,
+}

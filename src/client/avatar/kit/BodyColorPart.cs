@@ -1,0 +1,11 @@
+namespace Qelvora.Avatar;
+
+public enum BodyColorPart
+{
+    Skin,
+    Eye,
+    Hair,
+    Underpants,
+    OralCavity,
+    Teeth,
+}
