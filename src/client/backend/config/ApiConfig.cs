@@ -69,7 +69,7 @@ public sealed class ApiConfig
         if (configLoaded && !forceReload)
             return true;
 
-        var text = Resources.Text(filePath);
+        var text = Resources.Load<string>(filePath) ?? Resources.Text(filePath);
         if (text == null)
             Log.Warning(
                 $"{filePath} (Assets/Resources/API/ApiConfig.json) :: API CONFIG NOT FOUND, SET AS DEFAULT CONFIG."

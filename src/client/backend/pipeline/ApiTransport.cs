@@ -72,8 +72,10 @@ internal static class ApiTransport
     {
         var reply = JsonNode.Parse(text) as JsonObject ?? throw new JsonException();
 
-        // A null counts as a missing key: a refusal's "data": null must also read where the data is a number.
+        // A null counts as a missing key, and a refusal has no data: neither may fail the reading of a number.
         RemoveKeys(reply, (_, value) => value == null);
+        if (reply["result"]?.GetValueKind() != JsonValueKind.True)
+            reply.Remove("data");
         var envelope = reply.Deserialize<T>(Wire.Json)!;
 
         RemoveKeys(reply, (key, _) => key.ToLowerInvariant() is "token" or "password");
