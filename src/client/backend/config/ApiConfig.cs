@@ -59,7 +59,7 @@ public sealed class ApiConfig
     public void Initialize()
     {
         GameUtils.SignKey = Settings.Get("SIGN_KEY", SignDigest.DefaultKey);
-        ReadJsonConfig(ResourcePath, forceReload: true);
+        configLoaded = ReadJsonConfig(ResourcePath, forceReload: true);
     }
 
     /// <summary>True when the resource was read and applied. A missing one changes nothing; a broken one selects "DEV".</summary>
