@@ -1,5 +1,5 @@
-using System.Text.Json.Nodes;
 using Qel.Api;
+using Qelvora.Avatar;
 
 namespace Qelvora.Shell;
 
@@ -23,6 +23,9 @@ public sealed class GameSaveManager : Singleton<GameSaveManager>
     public static Template<GameSaveManager> Template { get; } =
         new(nameof(GameSaveManager), root => root.Add(new GameSaveManager()));
 
+    /// <summary>A fresh record on every read, so a caller may change it.</summary>
+    public AvatarSetupRecord AvatarSetup => AvatarSetupRecord.FromJson(avatarJson);
+
     /// <summary>An encoded value says so itself, so it reads whatever <paramref name="encode"/> is.</summary>
     public T LoadKey<T>(string key, T defaultValue, bool encode = true) => Stores.Keys.Get(key, defaultValue);
 
@@ -38,7 +41,7 @@ public sealed class GameSaveManager : Singleton<GameSaveManager>
         userToken = token;
     }
 
-    public bool GetAvatarIsMale() => (string?)JsonNode.Parse(avatarJson)?["settingsName"] == "MaleSettings";
+    public bool GetAvatarIsMale() => AvatarSetup.IsMale;
 
     public string GetAvatarCharacterString() => $"Avatar_{Gender()}_None";
 

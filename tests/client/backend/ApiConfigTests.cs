@@ -17,7 +17,10 @@ public sealed class ApiConfigTests : EngineTest
 
         Assert.Equal(applied, ApiConfig.ReadJsonConfig("Test/ApiConfig", forceReload: true));
         Assert.Equal((env, apiBase), (ApiConfig.ENV, ApiConfig.API_ENDPOINT()));
-        Assert.Equal(resource == null, Logged.Exists(line => line.EndsWith("API CONFIG NOT FOUND, SET AS DEFAULT CONFIG.")));
+        Assert.Equal(
+            resource == null,
+            Logged.Exists(line => line.EndsWith("API CONFIG NOT FOUND, SET AS DEFAULT CONFIG."))
+        );
 
         ApiConfig.SetEnv("uat");
         Assert.Equal(("UAT", "https://uat-api.qelvora.test"), (ApiConfig.ENV, ApiConfig.Url));

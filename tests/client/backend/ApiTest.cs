@@ -24,7 +24,8 @@ public abstract class ApiTest : EngineTest
         return data!;
     }
 
-    protected static Error Failure<T>(Action<Action<T>, Action<Error>> call) => Assert.IsType<Error>(Outcome(call).Error);
+    protected static Error Failure<T>(Action<Action<T>, Action<Error>> call) =>
+        Assert.IsType<Error>(Outcome(call).Error);
 
     protected static (T? Data, Error? Error) Outcome<T>(Action<Action<T>, Action<Error>> call)
     {

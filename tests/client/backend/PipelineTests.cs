@@ -59,7 +59,13 @@ public sealed class PipelineTests(RecordingEndpoint endpoint) : RecordedApiTest(
             fail => Api.GetUserPreferenceByUserName("..", "USER_DATA", null, fail),
             fail => Api.GetSystemPreferene(".", null, fail),
             fail => Api.UpdateGameRankingByGameRankingId("never started", "End", "1", null, fail),
-            fail => Api.CreateOrUpdateFurniture(1, new() { furnitureList = [new("", "I", 1, 0, 0, 0, 0, 0, 0, null)] }, null, fail),
+            fail =>
+                Api.CreateOrUpdateFurniture(
+                    1,
+                    new() { furnitureList = [new("", "I", 1, 0, 0, 0, 0, 0, 0, null)] },
+                    null,
+                    fail
+                ),
             fail => Api.BatchProgressInvitations([new("delete", 1), new("drop", 2)], null, fail),
             fail =>
             {
@@ -67,12 +73,15 @@ public sealed class PipelineTests(RecordingEndpoint endpoint) : RecordedApiTest(
                 Api.GetFriendList(null, fail);
             },
         ];
-        Assert.All(calls, call =>
-        {
-            List<string?> codes = [];
-            call(error => codes.Add(error.code));
-            Assert.Equal(["-1"], codes);
-        });
+        Assert.All(
+            calls,
+            call =>
+            {
+                List<string?> codes = [];
+                call(error => codes.Add(error.code));
+                Assert.Equal(["-1"], codes);
+            }
+        );
         Settle();
         Assert.Empty(Sent);
         Assert.Contains("The field \"nickname\" cannot be empty.", TakeErrors());
@@ -109,10 +118,20 @@ public sealed class PipelineTests(RecordingEndpoint endpoint) : RecordedApiTest(
             steps.Add(step);
             return result;
         }
-        Api.memberApiCoroutine.HandleCoroutine<Envelope<int>, int>(ApiConfig.API_ENDPOINT(), null, EnumRequestMethod.GET,
-            new() { SuccessCallback = data => steps.Add($"caller {data}"), FailCallback = error => steps.Add($"caller {error.code}") },
-            data => Note($"before {data}", 9), data => Note($"after {data}", 9),
-            error => Note($"before {error.code}", new Error()), error => Note($"after {error.code}", new Error()));
+        Api.memberApiCoroutine.HandleCoroutine<Envelope<int>, int>(
+            ApiConfig.API_ENDPOINT(),
+            null,
+            EnumRequestMethod.GET,
+            new()
+            {
+                SuccessCallback = data => steps.Add($"caller {data}"),
+                FailCallback = error => steps.Add($"caller {error.code}"),
+            },
+            data => Note($"before {data}", 9),
+            data => Note($"after {data}", 9),
+            error => Note($"before {error.code}", new Error()),
+            error => Note($"after {error.code}", new Error())
+        );
         Settle();
         Assert.Equal(expected, string.Join(',', steps));
     }
@@ -123,9 +142,16 @@ public sealed class PipelineTests(RecordingEndpoint endpoint) : RecordedApiTest(
         ReplyData("""{"token":"SECRET1","nickname":"Ann"}""");
         Success<Member>((ok, fail) => Api.Login("ann", "SECRET2", ok, fail));
         ReplyData("""{"list":[{"password":"SECRET3","Password":"SECRET4"}]}""");
-        Assert.Equal("SECRET3", Success<HomePublicOptionListReturn>((ok, fail) => Api.GetUserPublicOptionsListByType(1, "U", ok, fail)).list![0].password);
+        Assert.Equal(
+            "SECRET3",
+            Success<HomePublicOptionListReturn>((ok, fail) => Api.GetUserPublicOptionsListByType(1, "U", ok, fail))
+                .list![0]
+                .password
+        );
         Reply("""{"result":true,"data":{"password":"SECRET5""");
-        Failure<HomePublicOptionReturn>((ok, fail) => Api.UpdateHomePublicOptionByOptionId(2, true, "a&x=SECRET6", ok, fail));
+        Failure<HomePublicOptionReturn>(
+            (ok, fail) => Api.UpdateHomePublicOptionByOptionId(2, true, "a&x=SECRET6", ok, fail)
+        );
 
         var log = string.Join('\n', Logged);
         Assert.DoesNotContain("SECRET", log);

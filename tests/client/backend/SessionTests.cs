@@ -12,7 +12,10 @@ public sealed class SessionTests(RecordingEndpoint endpoint) : RecordedApiTest(e
     {
         ReplyData("""{"token":"t1","id":"bo","nickname":"Bo","bio":"Hi","expiry":4102444800000}""");
         Success<Member>((ok, fail) => Api.Login("bo", "pw", ok, fail));
-        Assert.Equal(("t1", "bo", 4102444800000), (Session.UserInfo!.token, Session.UserInfo.id, Session.UserInfo.expiry));
+        Assert.Equal(
+            ("t1", "bo", 4102444800000),
+            (Session.UserInfo!.token, Session.UserInfo.id, Session.UserInfo.expiry)
+        );
 
         ReplyData("""{"token":"t2","id":"bo"}""");
         Success<Member>(Api.RenewToken);
@@ -36,7 +39,10 @@ public sealed class SessionTests(RecordingEndpoint endpoint) : RecordedApiTest(e
     [Theory]
     [InlineData("401", "")]
     [InlineData("E1", Token)]
-    public void Only_a_sign_in_refused_with_401_empties_the_token_and_only_after_the_fail_action(string code, string token)
+    public void Only_a_sign_in_refused_with_401_empties_the_token_and_only_after_the_fail_action(
+        string code,
+        string token
+    )
     {
         Reply(Refused.Replace("401", code));
         string? seen = null;
@@ -70,7 +76,10 @@ public sealed class SessionTests(RecordingEndpoint endpoint) : RecordedApiTest(e
         Api.StopRenewRepeat();
         Step(frames: 61, seconds: 1);
         Settle();
-        Assert.Equal((13, 2), (Sent.Count(line => line.Contains("/validate")), Sent.Count(line => line.Contains("ONLINE"))));
+        Assert.Equal(
+            (13, 2),
+            (Sent.Count(line => line.Contains("/validate")), Sent.Count(line => line.Contains("ONLINE")))
+        );
     }
 
     [Fact]

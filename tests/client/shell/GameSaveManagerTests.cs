@@ -29,7 +29,10 @@ public sealed class GameSaveManagerTests : EngineTest
 
         save.Reset();
 
-        Assert.Equal(("", null, "", "", 1), (save.userToken, save.userInfo, save.avatarJson, save.currentCharacter, save.picked.Count));
+        Assert.Equal(
+            ("", null, "", "", 1),
+            (save.userToken, save.userInfo, save.avatarJson, save.currentCharacter, save.picked.Count)
+        );
         save = NextRun();
         Assert.Equal(("", 100f), (save.GetUserToken(), save.LoadKey("BGM_Vol", 100f)));
         Assert.False(Stores.Preferences.Has("Profile"));

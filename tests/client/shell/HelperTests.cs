@@ -11,7 +11,13 @@ public sealed class HelperTests : EngineTest
     [InlineData("PREPRD", "", "", true, "https://preprd.qelvora.test/ja/mobile")]
     [InlineData("PRD", "", "s", true, "https://qelvora.test/ja/mobile")]
     [InlineData("OTHER", "api", "s", true, "https://api.qelvora.test/ja/mobile?secret=s")]
-    public void A_template_follows_the_environment_and_the_language(string env, string prefix, string secret, bool only, string url)
+    public void A_template_follows_the_environment_and_the_language(
+        string env,
+        string prefix,
+        string secret,
+        bool only,
+        string url
+    )
     {
         ApiConfig.ENV = env;
         Localization.Language = Language.Japanese;
