@@ -1,4 +1,6 @@
+using System.Text;
 using Microsoft.AspNetCore.Http.Features;
+using Microsoft.Net.Http.Headers;
 using Qelvora.Protocol;
 
 namespace Qelvora.Server;
@@ -98,6 +100,16 @@ public sealed class ApiRoutes
         );
     }
 
+    // HttpClient writes a form without sections as its two boundaries, which the framework's reader rejects.
+    private static bool HasNoSections(HttpRequest request, MemoryStream body)
+    {
+        if (body.Length == 0)
+            return true;
+        var boundary = HeaderUtilities.RemoveQuotes(request.GetTypedHeaders().ContentType?.Boundary ?? "");
+        var empty = Encoding.UTF8.GetBytes($"--{boundary}\r\n\r\n--{boundary}--\r\n");
+        return body.GetBuffer().AsSpan(0, (int)body.Length).SequenceEqual(empty);
+    }
+
     private static async Task<IFormCollection> ReadForm(HttpContext http)
     {
         var request = http.Request;
@@ -114,7 +126,7 @@ public sealed class ApiRoutes
                 body.Write(buffer, 0, count);
             }
             // An empty form means "clear it" on some routes, so a body that cannot be read must never pass for one.
-            if (body.Length == 0)
+            if (HasNoSections(request, body))
                 return FormCollection.Empty;
             body.Position = 0;
             request.Body = body;
