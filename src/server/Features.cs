@@ -11,6 +11,7 @@ internal static class Features
         services.AddSingleton<Accounts>();
         services.AddSingleton<Sessions>();
         services.AddSingleton<IDemoSeed, DemoAccounts>();
+        services.AddSingleton<IDemoSeed, DemoLooks>();
         services.AddSingleton<WordFilter>();
         services.AddSingleton<SystemPreferences>();
         services.AddSingleton<ServerCalendar>();

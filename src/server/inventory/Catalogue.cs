@@ -11,7 +11,7 @@ public sealed class Catalogue
             .GetFiles(files.PathOf("goods"), "*.json")
             .Order()
             .SelectMany(path => files.Read<Good[]>($"goods/{Path.GetFileName(path)}"));
-        foreach (var good in listed)
+        foreach (var good in listed.Concat(files.ReadTable<Part[]>("avatar-parts.json").Select(part => part.ToGood())))
             if (!goods.TryAdd(good.Id, good))
                 throw new InvalidDataException($"{files.PathOf("goods")}: \"{good.Id}\" is listed twice.");
     }
@@ -25,5 +25,24 @@ public sealed class Catalogue
     {
         if (ids.FirstOrDefault(id => !goods.ContainsKey(id)) is { } unknown)
             throw new InvalidDataException($"data/seed/{file}: there is no good \"{unknown}\".");
+    }
+
+    private sealed record Part(string Gender, string Tag, int Id, int Ownership, string Name)
+    {
+        // 0 means "none" in every slot that can be left bare; the other numbers are unique.
+        public Good ToGood() =>
+            new(Id == 0 ? $"No{Tag}-{Gender}" : $"{Id}", Name, ItemType, [Tag], Gender)
+            {
+                Key = $"{Id}",
+                IsStarter = Ownership == 0,
+            };
+
+        private string ItemType =>
+            Ownership switch
+            {
+                0 => "BASIC_GAME_ITEM",
+                1 => "NORMAL_GAME_ITEM",
+                _ => Good.Collectable,
+            };
     }
 }

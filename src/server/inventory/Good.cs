@@ -26,7 +26,7 @@ public sealed record Good(
     public const string Neutral = "N";
     public const string Collectable = "NFT_ITEM";
 
-    /// <summary>The id that the client maps to its art. Parts have numbers that are unique only in their slot.</summary>
+    /// <summary>The id that the client maps to its art. The empty part of every slot has the same one.</summary>
     [JsonIgnore]
     public string Key { get; init; } = Id;
 

@@ -14,18 +14,28 @@ public sealed class SeedFiles(ServerOptions options)
         RespectRequiredConstructorParameters = true,
     };
 
+    private static readonly JsonSerializerOptions SharedJson = new(Json)
+    {
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Skip,
+    };
+
     public string PathOf(string name) => Path.Combine(options.DataFolder, "seed", name);
 
-    public T Read<T>(string name)
+    public T Read<T>(string name) => Parse<T>(PathOf(name), Json);
+
+    /// <summary>One of the client's tables, of which the server needs only some keys.</summary>
+    public T ReadTable<T>(string name) => Parse<T>(Path.Combine(options.DataFolder, "tables", name), SharedJson);
+
+    private static T Parse<T>(string path, JsonSerializerOptions json)
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(File.ReadAllBytes(PathOf(name)), Json)
+            return JsonSerializer.Deserialize<T>(File.ReadAllBytes(path), json)
                 ?? throw new JsonException("The file is empty.");
         }
         catch (JsonException problem)
         {
-            throw new InvalidDataException($"{PathOf(name)}: {problem.Message}", problem);
+            throw new InvalidDataException($"{path}: {problem.Message}", problem);
         }
     }
 }
