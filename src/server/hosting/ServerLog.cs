@@ -36,7 +36,8 @@ internal sealed class ServerLog(ServerOptions options) : ILoggerProvider, ILogge
             }
             file?.WriteLine(line);
         }
-        if (options.LogToConsole && logLevel >= LogLevel.Warning)
+        // A failed start, such as on a port in use, is also thrown, and the caller says it in one line.
+        if (options.LogToConsole && logLevel >= LogLevel.Warning && eventId.Name != "HostedServiceStartupFaulted")
             Console.Error.WriteLine(line);
     }
 
