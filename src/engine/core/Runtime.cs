@@ -30,6 +30,7 @@ public static class Runtime
     {
         Time.Advance(seconds);
         Input.BeginFrame();
+        UiEvents.Run();
         MainThread.Drain();
         Scenes.RunLoads();
         Life.RunStarts();
@@ -40,6 +41,7 @@ public static class Runtime
         Tweens.Run();
         Life.Run(Hook.Animate);
         Life.Run(Hook.LateUpdate);
+        Canvas.LayOutAll();
     }
 
     public static void EndFrame()
@@ -58,6 +60,7 @@ public static class Runtime
         Tweens.Reset();
         MainThread.Reset();
         Input.Reset();
+        UiEvents.Reset();
         Screen.Orientation = ScreenOrientation.Landscape;
         Time.Reset();
         (unsimulated, QuitRequested) = (0, false);

@@ -27,6 +27,9 @@ public static class Graphics
             return Device.CaptureScreen();
         using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
         surface.Canvas.Clear(Scenes.Active.Atmosphere.SkyTop.ToSkia());
+        UiSurface.Paint();
+        using var ui = SKImage.FromBitmap(UiSurface.Pixels);
+        surface.Canvas.DrawImage(ui, 0, 0, SKSamplingOptions.Default);
         return surface.Snapshot();
     }
 }

@@ -5,6 +5,7 @@ public sealed class SceneObject : Entity
 {
     internal readonly List<SceneObject> children = [];
     internal readonly List<Component> components = [];
+    internal UiRect? rect;
 
     private Vector3 localPosition;
     private Quaternion localRotation = Quaternion.Identity;
@@ -41,6 +42,9 @@ public sealed class SceneObject : Entity
     public bool ActiveSelf { get; private set; } = true;
     public bool ActiveInHierarchy { get; private set; }
     public string Path => Parent is null ? Name : $"{Parent.Path}/{Name}";
+
+    /// <summary>The rectangle of a piece of user interface; asking for it gives the object one.</summary>
+    public UiRect Rect => rect ??= new(this);
 
     public int SiblingIndex
     {
@@ -225,6 +229,7 @@ public sealed class SceneObject : Entity
         Invalidate();
         if (keepWorldPose)
             (Position, Rotation, LocalScale) = (position, turn, Divide(scale, parent?.Scale ?? Vector3.One));
+        rect?.Refresh(keepAnchoredPosition: !keepWorldPose);
         Life.OrderChanged();
         RefreshActive();
     }
