@@ -1,1 +1,56 @@
-return 0;
+using System.Reflection;
+using Qelvora.App;
+using Qelvora.Desktop;
+
+const int Crashed = 1;
+const int BadUsage = 2;
+const int BadSettings = 3;
+const int NoWindow = 4;
+
+if (args is not ([] or ["--profile", _]))
+    return Fail(BadUsage, "Usage: ./run [--profile NAME]");
+
+LogFile log;
+try
+{
+    Settings.Load(args is [_, var profile] ? new Dictionary<string, string?> { ["PROFILE"] = profile } : null);
+    log = new(Settings.DeviceFolder);
+}
+catch (InvalidDataException error)
+{
+    return Fail(BadSettings, error.Message);
+}
+catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+{
+    return Fail(BadSettings, $"Qelvora cannot write to {Settings.DeviceFolder}: {error.Message}");
+}
+
+// Raised for a fault on any thread, the main one included.
+AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
+{
+    Log.Error($"Crash: {crash.ExceptionObject}");
+    Environment.Exit(Fail(Crashed, $"Qelvora has crashed. The details are in {log.Path}"));
+};
+
+try
+{
+    using var window = new GameWindow();
+    Runtime.Register(Assembly.Load("Qelvora.Client"));
+    Scenes.Load("BootScene");
+    window.Run();
+
+    // Lets every component save and say goodbye.
+    Runtime.Reset();
+    return 0;
+}
+catch (WindowException error)
+{
+    Log.Warning(error.Message);
+    return Fail(NoWindow, error.Message);
+}
+
+static int Fail(int exitCode, string message)
+{
+    Console.Error.WriteLine(message);
+    return exitCode;
+}

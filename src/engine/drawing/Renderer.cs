@@ -5,6 +5,9 @@ public abstract class Renderer : Component
 {
     internal static readonly List<Renderer> running = [];
 
+    /// <summary>What the graphics device remembers about this renderer from frame to frame.</summary>
+    internal object? deviceState;
+
     private int slot;
 
     /// <summary>Orders transparent things: a higher one is drawn later; equal ones go from far to near.</summary>

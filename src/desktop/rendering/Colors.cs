@@ -1,0 +1,9 @@
+namespace Qelvora.Desktop;
+
+internal static class Colors
+{
+    extension(Color color)
+    {
+        public Vector3 Rgb => new(color.R, color.G, color.B);
+    }
+}

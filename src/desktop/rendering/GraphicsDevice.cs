@@ -1,0 +1,209 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Qelvora.Desktop;
+
+/// <summary>Draws cameras and the user interface with OpenGL 3.3.</summary>
+public sealed class GraphicsDevice : IGraphicsDevice
+{
+    private const int Samples = 4;
+    private const int SweepInterval = 30;
+    private const int UnusedFrames = 240;
+
+    // Previews are small and looked at closely, so they are anti-aliased even where the screen is not.
+    private const int SmallTexturePixels = 640 * 640;
+
+    private static readonly Color Letterbox = 0x1F2440;
+
+    private readonly Gpu gpu;
+    private readonly GL gl;
+    private readonly GpuCache<Mesh, GpuMesh> meshes;
+    private readonly Textures textures;
+    private readonly Scenery scenery;
+    private readonly Collector collector;
+    private readonly Painter painter;
+    private readonly Sky sky;
+    private readonly Overlay overlay;
+    private readonly Lamps lamps = new();
+    private readonly ShadowMap screenShadows;
+    private readonly Lazy<ShadowMap> textureShadows;
+    private readonly List<Camera> drawing = [];
+    private readonly List<Camera> textureCameras = [];
+    private readonly Dictionary<(int Width, int Height), (RenderTarget Target, int LastUsed)> multisampled = [];
+
+    internal GraphicsDevice(GL gl)
+    {
+        (this.gl, gpu) = (gl, new(gl));
+        AntiAliasing = !gpu.IsSoftware;
+        meshes = new(gpu, _ => new(gpu));
+        (textures, scenery, overlay) = (new(gpu), new(gpu), new(gpu));
+        (collector, painter) = (new(scenery, meshes), new(gpu, textures));
+        sky = new(meshes, painter);
+        screenShadows = new(
+            gpu,
+            scenery,
+            collector,
+            painter,
+            gpu.IsSoftware ? 2048 : Math.Min(4096, gpu.MaxTextureSize)
+        );
+        textureShadows = new(() => new(gpu, scenery, collector, painter, gpu.IsSoftware ? 1024 : 2048));
+        gl.BlendFunc(GLEnum.One, GLEnum.OneMinusSrcAlpha);
+        gl.DepthFunc(GLEnum.Lequal);
+    }
+
+    public string Name => gpu.Name;
+    public bool IsSoftware => gpu.IsSoftware;
+
+    /// <summary>Multisampling of the screen; by default on a graphics card only.</summary>
+    public bool AntiAliasing { get; set; }
+
+    /// <summary>The buffers, vertex arrays, textures and framebuffers that exist now.</summary>
+    public int LiveObjects => gpu.LiveObjects;
+
+    /// <summary>Triangles sent for the last screen, shadows and textures included.</summary>
+    public int Triangles => gpu.Triangles;
+    public int DrawCalls => gpu.Draws;
+
+    public void Render(Camera camera)
+    {
+        if (camera.Target is not { } texture || drawing.Contains(camera))
+            return;
+        Announce(camera);
+        var target = textures.TargetOf(texture);
+        var smooth = AntiAliasing || target.Width * target.Height <= SmallTexturePixels;
+        var canvas = smooth ? Multisampled(target.Width, target.Height) : target;
+        DrawView(camera, canvas.Framebuffer, SKRectI.Create(target.Width, target.Height), textureShadows.Value);
+        if (smooth)
+            canvas.CopyTo(target.Framebuffer);
+        texture.Version++;
+    }
+
+    public SKImage? Read(RenderTexture texture) => textures.FindTarget(texture)?.Read();
+
+    public SKImage CaptureScreen()
+    {
+        using var target = new RenderTarget(gpu, Screen.Width, Screen.Height);
+        DrawScreen(target.Framebuffer, Screen.Width, 0);
+        return target.Read();
+    }
+
+    /// <summary>Frees now what the last screen did not use, instead of some seconds later.</summary>
+    public void FreeUnused() => Sweep(0);
+
+    internal void DrawWindow() => DrawScreen(0, (int)Screen.WindowSize.X, Screen.Left);
+
+    private void DrawScreen(uint framebuffer, int width, int left)
+    {
+        (gpu.Triangles, gpu.Draws) = (0, 0);
+        if (++gpu.Frame % SweepInterval == 0)
+            Sweep(UnusedFrames);
+        RenderTextureCameras();
+        var camera = Camera.Main;
+        if (camera != null)
+            Announce(camera);
+
+        var view = SKRectI.Create(left, 0, Screen.Width, Screen.Height);
+        var canvas = AntiAliasing && camera != null ? Multisampled(width, Screen.Height) : null;
+        if (camera == null || view.Width < width)
+            Clear(canvas?.Framebuffer ?? framebuffer, Letterbox);
+        if (camera != null)
+            DrawView(camera, canvas?.Framebuffer ?? framebuffer, view, screenShadows, opaque: true);
+        else
+            scenery.Survey();
+        canvas?.CopyTo(framebuffer);
+
+        gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
+        gl.Viewport(view.Left, 0, (uint)view.Width, (uint)view.Height);
+    }
+
+    private void RenderTextureCameras()
+    {
+        foreach (var camera in Camera.running)
+        {
+            if (camera.Target == null)
+                continue;
+            var place = textureCameras.Count;
+            while (place > 0 && textureCameras[place - 1].Depth > camera.Depth)
+                place--;
+            textureCameras.Insert(place, camera);
+        }
+        foreach (var camera in textureCameras)
+            Render(camera);
+        textureCameras.Clear();
+    }
+
+    // A listener may render other cameras, but never the one that it was called for.
+    private void Announce(Camera camera)
+    {
+        drawing.Add(camera);
+        camera.AnnounceRender();
+        drawing.Remove(camera);
+    }
+
+    private void DrawView(Camera camera, uint framebuffer, SKRectI view, ShadowMap shadows, bool opaque = false)
+    {
+        var air = camera.Atmosphere ?? Scenes.Active.Atmosphere;
+        var pass = new Pass
+        {
+            ViewProjection = camera.View * camera.Projection,
+            Eye = camera.Self.Position,
+            Forward = camera.Self.Forward,
+            Air = air,
+            ScreenUv = new(1f / view.Width, 1f / view.Height, -view.Left / (float)view.Width, 0f),
+            Lamps = lamps,
+        };
+        var frustum = new Frustum(pass.ViewProjection);
+        scenery.Survey();
+        collector.LookThrough(camera);
+        lamps.Gather(camera, frustum);
+        if (air is { ShadowStrength: > 0f, SunIntensity: > 0f })
+            shadows.Update(camera, air, frustum, ref pass);
+        collector.CollectSeen(frustum);
+
+        gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
+        gl.Viewport(view.Left, 0, (uint)view.Width, (uint)view.Height);
+        gl.Clear(ClearBufferMask.DepthBufferBit);
+        if (camera.Background is { } background)
+        {
+            gl.Scissor(view.Left, 0, (uint)view.Width, (uint)view.Height);
+            gpu.Switch(EnableCap.ScissorTest, view.Left > 0);
+            Clear(framebuffer, opaque ? background.WithAlpha(1f) : background);
+            gl.Disable(EnableCap.ScissorTest);
+        }
+        painter.Paint(collector.Opaque, pass);
+        if (camera.Background == null)
+            sky.Paint(camera, air);
+        painter.Paint(collector.Transparent, pass);
+    }
+
+    private void Clear(uint framebuffer, Color color)
+    {
+        gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
+        gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+
+    private RenderTarget Multisampled(int width, int height)
+    {
+        var target = multisampled.TryGetValue((width, height), out var kept)
+            ? kept.Target
+            : new(gpu, width, height, Samples);
+        multisampled[(width, height)] = (target, gpu.Frame);
+        return target;
+    }
+
+    private void Sweep(int unusedFrames)
+    {
+        meshes.Sweep(unusedFrames);
+        textures.Sweep(unusedFrames);
+
+        // These are large, and dragging the window's edge leaves one behind at each size.
+        foreach (var (size, (target, lastUsed)) in multisampled)
+        {
+            if (gpu.Frame - lastUsed <= Math.Min(unusedFrames, 2))
+                continue;
+            target.Dispose();
+            multisampled.Remove(size);
+        }
+    }
+}

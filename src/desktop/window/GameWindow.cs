@@ -1,0 +1,125 @@
+using System.Diagnostics;
+using SDL;
+using Silk.NET.OpenGL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Qelvora.Desktop;
+
+/// <summary>The native window. <see cref="Run"/> is the whole loop; a tool may call the steps itself.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    private const int IdleFrameRate = 20;
+
+    private readonly SDL_Window* window;
+    private readonly SDL_GLContextState* context;
+    private readonly WindowEvents events;
+
+    /// <summary>Opens the window and makes it the engine's screen, graphics device, clipboard and browser.</summary>
+    /// <exception cref="WindowException">There is no display, or no OpenGL 3.3.</exception>
+    public GameWindow(int width = 1280, int height = 720, bool visible = true)
+    {
+        StartVideo();
+        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE;
+        flags |= visible ? SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY : SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        window = SDL_CreateWindow("Qelvora", width, height, flags);
+        context = window == null ? null : SDL_GL_CreateContext(window);
+        if (context == null)
+            throw new WindowException(
+                $"Qelvora needs OpenGL 3.3, which this machine's graphics driver does not offer ({SDL_GetError()})."
+            );
+        SDL_SetWindowMinimumSize(window, 640, 360);
+        Graphics.Device = Device = new(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
+        SDL_GL_SetSwapInterval(Device.IsSoftware || !visible ? 0 : 1);
+        if (Settings.Get("ANTIALIASING") is { } choice)
+            Device.AntiAliasing = choice.ToLowerInvariant() is "on" or "true" or "1";
+        Log.Info($"Drawing with {Device.Name}");
+
+        events = new(window);
+        events.ReadSize();
+        Platform.ReadClipboard = () => SDL_GetClipboardText() ?? "";
+        Platform.WriteClipboard = text => SDL_SetClipboardText(text);
+        Platform.Browser = address =>
+        {
+            if (!SDL_OpenURL(address.AbsoluteUri))
+                Log.Warning($"No browser opened {address.Host}: {SDL_GetError()}");
+        };
+    }
+
+    public GraphicsDevice Device { get; }
+
+    private bool IsMinimized => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+
+    /// <summary>Runs frames in real time until the window is closed or the game quits.</summary>
+    public void Run()
+    {
+        var last = Stopwatch.GetTimestamp();
+        while (!Runtime.QuitRequested)
+        {
+            var start = Stopwatch.GetTimestamp();
+            Frame((float)Stopwatch.GetElapsedTime(last, start).TotalSeconds);
+            last = start;
+            var rate = IsMinimized ? IdleFrameRate : Runtime.TargetFrameRate;
+            var spare = rate > 0 ? 1e9 / rate - Stopwatch.GetElapsedTime(start).TotalNanoseconds : 0;
+            if (spare > 0)
+                SDL_DelayNS((ulong)spare);
+        }
+    }
+
+    /// <summary>One whole frame, without waiting.</summary>
+    public void Frame(float seconds)
+    {
+        PumpEvents();
+        Runtime.Step(seconds);
+        if (!IsMinimized)
+        {
+            Draw();
+            Present();
+        }
+        Runtime.EndFrame();
+    }
+
+    /// <summary>Hands the devices' events to <see cref="Input"/>. Closing the window asks the runtime to quit.</summary>
+    public void PumpEvents() => events.Pump();
+
+    public void Draw() => Device.DrawWindow();
+
+    public void Present() => SDL_GL_SwapWindow(window);
+
+    /// <summary>Draws the screen and writes it as a PNG file.</summary>
+    public void SaveScreen(string path)
+    {
+        using var image = Device.CaptureScreen();
+        using var png = image.Encode(SKEncodedImageFormat.Png, 100);
+        File.WriteAllBytes(path, png.AsSpan());
+    }
+
+    public void Dispose()
+    {
+        Graphics.Device = null;
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(window);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    private static void StartVideo()
+    {
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+
+        // Without a display SDL falls back on drivers that show nothing.
+        if (
+            !SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)
+            || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev"
+        )
+            throw new WindowException(
+                "Qelvora needs a display to open its window, and found none. Start it from a desktop session."
+            );
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
+    }
+}

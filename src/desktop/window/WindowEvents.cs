@@ -1,0 +1,98 @@
+using SDL;
+using static SDL.SDL_EventType;
+using static SDL.SDL3;
+
+namespace Qelvora.Desktop;
+
+/// <summary>Translates SDL's events for <see cref="Input"/>, and keeps the input method in step with the text focus.</summary>
+internal sealed unsafe class WindowEvents(SDL_Window* window)
+{
+    private ITextReceiver? typingInto;
+    private Rect caret;
+
+    /// <summary>Pixels to one of the units in which SDL reports the mouse.</summary>
+    private float density = 1f;
+
+    public void Pump()
+    {
+        FollowTextFocus();
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+        {
+            if (next.Type is SDL_EVENT_QUIT or SDL_EVENT_WINDOW_CLOSE_REQUESTED)
+                Runtime.Quit();
+            else if (next.Type is SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EVENT_WINDOW_RESIZED)
+                ReadSize();
+            else if (Translate(next) is { } input)
+                Input.Send(input);
+            if (next.Type == SDL_EVENT_MOUSE_MOTION && (next.motion.state & SDL_MouseButtonFlags.SDL_BUTTON_RMASK) != 0)
+                Input.Send(new(InputKind.RightDrag, new Vector2(next.motion.xrel, next.motion.yrel) * density));
+        }
+    }
+
+    public void ReadSize()
+    {
+        int width,
+            height;
+        SDL_GetWindowSizeInPixels(window, &width, &height);
+        Screen.WindowSize = new(Math.Max(width, 2), Math.Max(height, 2));
+        density = MathF.Max(SDL_GetWindowPixelDensity(window), 0.1f);
+    }
+
+    private InputEvent? Translate(in SDL_Event e) =>
+        e.Type switch
+        {
+            SDL_EVENT_MOUSE_MOTION => new(InputKind.MouseMove, new Vector2(e.motion.x, e.motion.y) * density),
+            SDL_EVENT_MOUSE_BUTTON_DOWN
+            or SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT => new(
+                e.button.down ? InputKind.MouseDown : InputKind.MouseUp,
+                new Vector2(e.button.x, e.button.y) * density
+            ),
+            SDL_EVENT_MOUSE_WHEEL => new(InputKind.Wheel, new(e.wheel.x, e.wheel.y)),
+            SDL_EVENT_FINGER_DOWN => Finger(InputKind.FingerDown, e.tfinger),
+            SDL_EVENT_FINGER_MOTION => Finger(InputKind.FingerMove, e.tfinger),
+            SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED => Finger(InputKind.FingerUp, e.tfinger),
+            SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP when KeyMap.Of(e.key) is not Key.None and var key => new(
+                e.key.down ? InputKind.KeyDown : InputKind.KeyUp,
+                Key: key
+            ),
+            SDL_EVENT_TEXT_INPUT => new(InputKind.Text, Text: e.text.GetText() ?? ""),
+            SDL_EVENT_TEXT_EDITING => new(InputKind.Composition, Text: e.edit.GetText() ?? ""),
+            SDL_EVENT_WINDOW_FOCUS_LOST => new(InputKind.FocusLost),
+            _ => null,
+        };
+
+    // A touch pad reports fingers too, but those move the mouse.
+    private static InputEvent? Finger(InputKind kind, in SDL_TouchFingerEvent finger) =>
+        SDL_GetTouchDeviceType(finger.touchID) == SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT
+            ? new(kind, new Vector2(finger.x, finger.y) * Screen.WindowSize, Finger: (long)finger.fingerID)
+            : null;
+
+    private void FollowTextFocus()
+    {
+        var focus = Input.TextFocus;
+        if (focus != typingInto)
+        {
+            if (focus == null)
+                SDL_StopTextInput(window);
+            else if (typingInto == null)
+                SDL_StartTextInput(window);
+            else
+                SDL_ClearComposition(window);
+            (typingInto, caret) = (focus, default);
+        }
+        if (focus == null || focus.CaretArea == caret)
+            return;
+        caret = focus.CaretArea;
+        var corner = Screen.ToWindow(caret.Min + caret.Size with { X = 0f }) / density;
+        var size = caret.Size / density;
+        var area = new SDL_Rect
+        {
+            x = (int)corner.X,
+            y = (int)corner.Y,
+            w = (int)size.X,
+            h = (int)size.Y,
+        };
+        SDL_SetTextInputArea(window, &area, 0);
+    }
+}
