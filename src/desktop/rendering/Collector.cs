@@ -1,13 +1,18 @@
 namespace Qelvora.Desktop;
 
 /// <summary>Culls the scenery for a camera or for the sun, and lists what is left in the order to draw it.</summary>
-internal sealed class Collector(Scenery scenery, GpuCache<Mesh, GpuMesh> meshes)
+internal sealed class Collector(
+    Scenery scenery,
+    GpuCache<Mesh, GpuMesh> meshes,
+    GpuCache<FacingRenderer, GpuMesh> shapes
+)
 {
     // A shadow shows no detail, so it may use the mesh meant for a camera this many times as far away.
     private const float ShadowCoarseness = 3f;
     private const ulong AfterLoose = 1ul << 62;
     private const ulong OnTop = 1ul << 63;
 
+    private readonly QuadList quads = new();
     private Camera camera = null!;
     private Vector3 eye;
     private Vector3 forward;
@@ -33,6 +38,8 @@ internal sealed class Collector(Scenery scenery, GpuCache<Mesh, GpuMesh> meshes)
                 AddMesh(mesh, bounds, distance, forShadow: false);
             else if (renderer is SpriteRenderer { Picture: not null, Color.A: > 0f } sprite)
                 AddSprite(sprite, bounds);
+            else if (renderer is FacingRenderer facing)
+                AddFacing(facing, bounds);
         }
     }
 
@@ -156,6 +163,33 @@ internal sealed class Collector(Scenery scenery, GpuCache<Mesh, GpuMesh> meshes)
             Bounds = bounds,
         };
         Add(draw, 0, sprite.SortingOrder, forShadow: false);
+    }
+
+    private void AddFacing(FacingRenderer renderer, in Bounds bounds)
+    {
+        quads.Clear();
+        renderer.Shape(camera, quads);
+        if (quads.Vertices.IsEmpty)
+            return;
+        var uploaded = shapes[renderer];
+        uploaded.Upload(quads.Vertices, quads.Indices);
+        var draw = new Draw
+        {
+            Mesh = uploaded,
+            Indices = uploaded.Part(0),
+            Surface = new(
+                renderer.Picture,
+                renderer.Additive ? Blend.Additive : Blend.Alpha,
+                Unlit: true,
+                TwoSided: true
+            )
+            {
+                AlwaysOnTop = renderer.AlwaysOnTop,
+            },
+            Instance = new(Matrix4x4.Identity, Color.White),
+            Bounds = bounds,
+        };
+        Add(draw, 0, renderer.SortingOrder, forShadow: false);
     }
 
     private void Add(in Draw draw, ulong opaqueKey, int sortingOrder, bool forShadow)

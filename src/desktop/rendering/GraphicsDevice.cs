@@ -18,6 +18,7 @@ public sealed class GraphicsDevice : IGraphicsDevice
     private readonly Gpu gpu;
     private readonly GL gl;
     private readonly GpuCache<Mesh, GpuMesh> meshes;
+    private readonly GpuCache<FacingRenderer, GpuMesh> shapes;
     private readonly Textures textures;
     private readonly Scenery scenery;
     private readonly Collector collector;
@@ -36,8 +37,9 @@ public sealed class GraphicsDevice : IGraphicsDevice
         (this.gl, gpu) = (gl, new(gl));
         AntiAliasing = !gpu.IsSoftware;
         meshes = new(gpu, _ => new(gpu));
+        shapes = new(gpu, _ => new(gpu));
         (textures, scenery, overlay) = (new(gpu), new(gpu), new(gpu));
-        (collector, painter) = (new(scenery, meshes), new(gpu, textures));
+        (collector, painter) = (new(scenery, meshes, shapes), new(gpu, textures));
         sky = new(meshes, painter);
         screenShadows = new(
             gpu,
@@ -114,6 +116,9 @@ public sealed class GraphicsDevice : IGraphicsDevice
 
         gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
         gl.Viewport(view.Left, 0, (uint)view.Width, (uint)view.Height);
+        UiSurface.Paint();
+        overlay.Upload(UiSurface.Pixels, UiSurface.Dirty);
+        overlay.Paint(UiSurface.Covered);
     }
 
     private void RenderTextureCameras()
@@ -195,6 +200,7 @@ public sealed class GraphicsDevice : IGraphicsDevice
     private void Sweep(int unusedFrames)
     {
         meshes.Sweep(unusedFrames);
+        shapes.Sweep(unusedFrames);
         textures.Sweep(unusedFrames);
 
         // These are large, and dragging the window's edge leaves one behind at each size.

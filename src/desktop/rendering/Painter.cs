@@ -33,7 +33,7 @@ internal sealed unsafe class Painter(Gpu gpu, Textures textures)
             for (end = first + 1; end < list.Count && draw.CanShareWith(list[end]); end++)
                 bounds = bounds.Including(list[end].Bounds);
             SetShader(draw, bounds, pass);
-            SetState(draw);
+            SetState(draw, pass);
             Submit(draw, first, end - first);
         }
         gl.DepthMask(true);
@@ -75,12 +75,12 @@ internal sealed unsafe class Painter(Gpu gpu, Textures textures)
         return shading;
     }
 
-    private void SetState(in Draw draw)
+    private void SetState(in Draw draw, in Pass pass)
     {
         gpu.Switch(EnableCap.Blend, draw.Surface.IsBlended);
         gpu.Switch(EnableCap.CullFace, !draw.Surface.TwoSided);
         gpu.Switch(EnableCap.DepthTest, !draw.Surface.AlwaysOnTop);
-        gl.DepthMask(!draw.Surface.IsBlended);
+        gl.DepthMask(!draw.Surface.IsBlended && !pass.IsBackdrop);
         gl.FrontFace(draw.Instance.IsMirrored ? GLEnum.Ccw : GLEnum.CW);
     }
 

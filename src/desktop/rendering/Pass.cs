@@ -18,4 +18,7 @@ internal struct Pass
     public int ShadowSize;
     public float ShadowOffset;
     public Lamps? Lamps;
+
+    /// <summary>Tests against the depth that is there and writes none.</summary>
+    public bool IsBackdrop;
 }

@@ -32,7 +32,15 @@ internal sealed class Sky(GpuCache<Mesh, GpuMesh> meshes, Painter painter)
         var tint = Color.Lerp(daylight, air.SkyHorizon.Lighter(0.12f).WithAlpha(0.75f), air.Night);
         var drift = Matrix4x4.CreateRotationY(Time.RealNow * CloudDegreesPerSecond * Maths.DegToRad);
         Add(clouds, cloudSheet, Blend.Alpha, drift, tint, Maths.Clamp01(air.Clouds));
-        painter.Paint(draws, new() { ViewProjection = AtFarPlane(camera), Air = air });
+        painter.Paint(
+            draws,
+            new()
+            {
+                ViewProjection = AtFarPlane(camera),
+                Air = air,
+                IsBackdrop = true,
+            }
+        );
     }
 
     private static Matrix4x4 AtFarPlane(Camera camera)

@@ -79,10 +79,13 @@ void main()
     float facing = clamp(dot(n, toSun.xyz), 0.0, 1.0);
     facing *= 1.75 - 0.75 * facing;
 
-    // Shade deepens a colour instead of greying it.
+    // Shade deepens a colour and leans to violet; blue light alone would turn sand and skin grey.
     vec3 hue = paint.rgb / max(max(paint.r, paint.g), max(paint.b, 0.01));
-    vec3 dark = ambient * mix(vec3(1.0), hue, 0.2);
-    vec3 sun = (full - dark) * facing;
+    vec3 dark = ambient * mix(vec3(1.0), hue, 0.3) * vec3(1.02, 0.955, 1.02);
+
+    // Sunlit ground throws warm light back into the shade, most of all onto walls.
+    dark += sunColor.rgb * vec3(1.0, 0.86, 0.72) * (1.0 - min(dark, 1.0)) * (0.26 - 0.1 * n.y);
+    vec3 sun = max(full - dark, 0.0) * facing;
 
     float glow = min(glowAndBones.x + glowAndBones.y * ambientSky.w, 1.0);
     vec3 matte = paint.rgb * (1.0 - glow);

@@ -17,7 +17,7 @@ public abstract class Renderer : Component
     public float MaxDistance { get; set; } = float.PositiveInfinity;
 
     public abstract Bounds LocalBounds { get; }
-    public Bounds Bounds => LocalBounds.Transformed(Self.Matrix);
+    public virtual Bounds Bounds => LocalBounds.Transformed(Self.Matrix);
 
     protected override void OnEnable()
     {
