@@ -55,6 +55,8 @@ public static class Runtime
     {
         Scenes.Reset();
         Life.Reset();
+        Physics.Reset();
+        Physics2D.Reset();
         Routines.Reset();
         Timers.Reset();
         Tweens.Reset();
@@ -74,6 +76,8 @@ public static class Runtime
         for (; unsimulated >= Time.FixedDelta - 1e-6; unsimulated -= Time.FixedDelta)
         {
             Life.Run(Hook.FixedUpdate);
+            Physics.Step();
+            Physics2D.Step();
             Routines.Resume(RoutinePhase.FixedStep);
         }
         Time.InFixedStep = false;

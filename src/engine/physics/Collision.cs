@@ -7,5 +7,5 @@ namespace Qelvora.Engine;
 public readonly record struct Collision(Collider Collider, Vector3 Point, Vector3 Normal, Vector3 RelativeVelocity)
 {
     /// <summary>The object of the other collider's body, or its own where it has none.</summary>
-    public SceneObject Other => Collider.Self;
+    public SceneObject Other => Collider.Body?.Self ?? Collider.Self;
 }

@@ -102,6 +102,60 @@ public abstract class Component : Entity
     /// <summary>Runs at the end of a <see cref="CharacterController"/>'s move, for each thing that it ran into.</summary>
     protected virtual void OnControllerHit(ControllerHit hit) { }
 
+    protected virtual void OnTriggerEnter2D(Collider2D other) { }
+
+    protected virtual void OnTriggerStay2D(Collider2D other) { }
+
+    protected virtual void OnTriggerExit2D(Collider2D other) { }
+
+    protected virtual void OnCollisionEnter2D(Collision2D collision) { }
+
+    protected virtual void OnCollisionStay2D(Collision2D collision) { }
+
+    protected virtual void OnCollisionExit2D(Collision2D collision) { }
+
+    internal void Hear(ContactPhase phase, Collider other)
+    {
+        if (phase == ContactPhase.Enter)
+            OnTriggerEnter(other);
+        else if (phase == ContactPhase.Stay)
+            OnTriggerStay(other);
+        else
+            OnTriggerExit(other);
+    }
+
+    internal void Hear(ContactPhase phase, Collision collision)
+    {
+        if (phase == ContactPhase.Enter)
+            OnCollisionEnter(collision);
+        else if (phase == ContactPhase.Stay)
+            OnCollisionStay(collision);
+        else
+            OnCollisionExit(collision);
+    }
+
+    internal void Hear(ContactPhase phase, Collider2D other)
+    {
+        if (phase == ContactPhase.Enter)
+            OnTriggerEnter2D(other);
+        else if (phase == ContactPhase.Stay)
+            OnTriggerStay2D(other);
+        else
+            OnTriggerExit2D(other);
+    }
+
+    internal void Hear(ContactPhase phase, Collision2D collision)
+    {
+        if (phase == ContactPhase.Enter)
+            OnCollisionEnter2D(collision);
+        else if (phase == ContactPhase.Stay)
+            OnCollisionStay2D(collision);
+        else
+            OnCollisionExit2D(collision);
+    }
+
+    internal void Hear(ControllerHit hit) => OnControllerHit(hit);
+
     internal void Attach(SceneObject self)
     {
         if (Self is not null)

@@ -28,6 +28,9 @@ public sealed class SceneObject : Entity
         ActiveInHierarchy = parent?.ActiveInHierarchy ?? true;
     }
 
+    /// <summary>Raised by the first change of the pose since it was last read. A listener must not read it.</summary>
+    internal event Action? Moved;
+
     public string Name { get; set; }
     public string Tag { get; set; } = "";
     public int Layer { get; set; }
@@ -322,6 +325,7 @@ public sealed class SceneObject : Entity
         if (stale)
             return;
         stale = true;
+        Moved?.Invoke();
         foreach (var child in children)
             child.Invalidate();
     }

@@ -1,0 +1,11 @@
+namespace Qelvora.Engine;
+
+/// <summary>A touch between two solid 2D colliders, as one of them sees it.</summary>
+/// <param name="Collider">The other collider.</param>
+/// <param name="Normal">Points away from the other collider.</param>
+/// <param name="RelativeVelocity">The other's velocity less one's own, before any bounce.</param>
+public readonly record struct Collision2D(Collider2D Collider, Vector2 Point, Vector2 Normal, Vector2 RelativeVelocity)
+{
+    /// <summary>The object of the other collider's body, or its own where it has none.</summary>
+    public SceneObject Other => Collider.Body?.Self ?? Collider.Self;
+}
