@@ -1,0 +1,38 @@
+namespace Qelvora.Avatar;
+
+/// <summary>Animated bodies that stand by themselves: previews, shopkeepers, passers-by.</summary>
+public static class AvatarModels
+{
+    /// <summary>Makes an object a customisable body, in the given look or the gender's default one.</summary>
+    public static AvatarKit Build(SceneObject body, AvatarKitSettings settings, AvatarSetupRecord? look = null)
+    {
+        var (skeleton, animator, skin) = Rig(body);
+        var kit = body.Add(
+            new AvatarKit
+            {
+                Settings = settings,
+                skeleton = skeleton,
+                animator = animator,
+                skin = skin,
+            }
+        );
+        if (look != null)
+            kit.Apply(look);
+        return kit;
+    }
+
+    internal static (Skeleton Skeleton, Animator Animator, SkinnedMeshRenderer Skin) Rig(SceneObject body)
+    {
+        body.IsStatic = false;
+        var skeleton = new Skeleton(body);
+        var animator = body.Add(skeleton.NewAnimator());
+        body.Add(new Blinker { eyes = skeleton[Bone.Eyes] });
+        return (skeleton, animator, body.AddChild("Skin").Add(skeleton.NewSkin()));
+    }
+
+    [Resource("MaleNPC")]
+    private static void MaleNpc(SceneObject body) => Build(body, AvatarKitSettings.Male);
+
+    [Resource("FemaleNPC")]
+    private static void FemaleNpc(SceneObject body) => Build(body, AvatarKitSettings.Female);
+}
