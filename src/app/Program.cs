@@ -4,9 +4,13 @@ using Qelvora.Desktop;
 
 const int Crashed = 1;
 const int BadUsage = 2;
-const int BadSettings = 3;
-const int NoWindow = 4;
+const int NoServer = 3;
+const int BadSettings = 4;
+const int NoWindow = 5;
 
+var onlyCheckServer = args is ["--check-server", ..];
+if (onlyCheckServer)
+    args = args[1..];
 if (args is not ([] or ["--profile", _]))
     return Fail(BadUsage, "Usage: ./run [--profile NAME]");
 
@@ -14,6 +18,8 @@ LogFile log;
 try
 {
     Settings.Load(args is [_, var profile] ? new Dictionary<string, string?> { ["PROFILE"] = profile } : null);
+    if (onlyCheckServer)
+        return await ServerProbe.AnswersOrIsRemote() ? 0 : NoServer;
     log = new(Settings.DeviceFolder);
 }
 catch (InvalidDataException error)

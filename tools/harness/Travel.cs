@@ -31,6 +31,14 @@ public static class Travel
                 guest.ClosePages();
         }
 
+        /// <summary>Goes to a scene without walking there.</summary>
+        public void JumpTo(string scene)
+        {
+            if (guest.Scene != scene)
+                guest.Do(() => Scenes.Load(scene));
+            guest.Arrive(scene);
+        }
+
         /// <summary>Closes the news, guide or tutorial pages that open by themselves.</summary>
         public void ClosePages()
         {
