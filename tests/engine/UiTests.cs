@@ -6,7 +6,9 @@ public class UiTests : EngineTest
 {
     private static readonly Vector2 Middle = new(640, 360);
 
-    private readonly SceneObject canvas = Panels.Canvas();
+    private readonly SceneObject canvas;
+
+    public UiTests() => canvas = Panels.Canvas();
 
     [Fact]
     public void Ten_clicks_inside_one_frame_count_as_ten_and_none_passes_a_veil_or_a_disabled_button()

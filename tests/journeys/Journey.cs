@@ -3,7 +3,7 @@ namespace Qelvora.Journeys;
 /// <summary>Each journey has a world of its own, so journeys run side by side.</summary>
 public abstract class Journey : IDisposable
 {
-    protected readonly World world = new();
+    protected readonly Playground world = new();
 
     public void Dispose() => world.Dispose();
 }

@@ -17,7 +17,7 @@ public sealed class Guest
     private readonly List<string> expectedErrors = [];
     private readonly string language;
 
-    internal Guest(World world, string name, string language, bool inThisWindow)
+    internal Guest(Playground world, string name, string language, bool inThisWindow)
     {
         (World, Name, this.language) = (world, name, language);
         context = inThisWindow ? null : new();
@@ -33,7 +33,7 @@ public sealed class Guest
         Do(() => Device.Boot(settings, new SteppedClock(ticks), lines, faults));
     }
 
-    public World World { get; }
+    public Playground World { get; }
     public string Name { get; }
     public IEnumerable<string> Logged => log;
     public string Scene => Read(() => Scenes.Active.Name);
@@ -112,7 +112,7 @@ public sealed class Guest
     public void Drag(Vector2 from, Vector2 to, float seconds = 0.3f)
     {
         Mouse(InputKind.MouseDown, from);
-        var frames = Math.Max((int)(seconds / World.FrameSeconds), 1);
+        var frames = Math.Max((int)(seconds / Playground.FrameSeconds), 1);
         for (var frame = 1; frame <= frames; frame++)
             Mouse(InputKind.MouseMove, Vector2.Lerp(from, to, frame / (float)frames));
         Mouse(InputKind.MouseUp, to);
@@ -135,7 +135,7 @@ public sealed class Guest
     /// <summary>Queues an event without stepping, such as a key that stays down.</summary>
     public void Send(InputEvent input) => Do(() => Input.Send(input));
 
-    public void Press(Key key, float seconds = World.FrameSeconds)
+    public void Press(Key key, float seconds = Playground.FrameSeconds)
     {
         Send(new(InputKind.KeyDown, Key: key));
         Wait(seconds);
@@ -191,8 +191,8 @@ public sealed class Guest
     {
         Do(static () =>
         {
-            SpinWait.SpinUntil(static () => MainThread.Pending == 0, TimeSpan.FromSeconds(World.FrameSeconds));
-            Device.Frame(World.FrameSeconds);
+            SpinWait.SpinUntil(static () => MainThread.Pending == 0, TimeSpan.FromSeconds(Playground.FrameSeconds));
+            Device.Frame(Playground.FrameSeconds);
         });
         while (errors.TryDequeue(out var error))
             if (!expectedErrors.Exists(error.Contains))

@@ -10,7 +10,7 @@ public static class Travel
         {
             guest.Click("Start");
             guest.Fill("Email", account + "@example.com");
-            guest.Fill("Password", World.Password);
+            guest.Fill("Password", Playground.Password);
             guest.Click("SignIn");
             guest.Arrive();
             return guest;

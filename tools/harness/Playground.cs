@@ -4,7 +4,7 @@ using Qelvora.Server;
 namespace Qelvora.Harness;
 
 /// <summary>A throwaway server on loopback and the guests who play on it, on one stepped clock.</summary>
-public sealed class World : IDisposable
+public sealed class Playground : IDisposable
 {
     public const float FrameSeconds = 1f / 30f;
     public const string Password = "qelvora-demo";
@@ -14,9 +14,9 @@ public sealed class World : IDisposable
     private readonly List<Guest> guests = [];
     private LocalServer? server;
 
-    static World() => ThreadPool.SetMinThreads(64, 64);
+    static Playground() => ThreadPool.SetMinThreads(64, 64);
 
-    public World() => StartServer();
+    public Playground() => StartServer();
 
     public string Home { get; } = Directory.CreateTempSubdirectory("qelvora-world-").FullName;
     public SteppedClock Clock { get; } = new();
