@@ -8,7 +8,10 @@ internal static class ServerProbe
         var health = new Uri(Settings.ServerUrl + "/health");
         if (!health.IsLoopback)
             return true;
-        using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { Timeout = TimeSpan.FromSeconds(5) };
+        using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false })
+        {
+            Timeout = TimeSpan.FromSeconds(5),
+        };
         try
         {
             return await http.GetStringAsync(health) == "ok";

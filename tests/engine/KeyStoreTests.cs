@@ -23,7 +23,9 @@ public class KeyStoreTests : EngineTest
         var store = new KeyStore(StorePath, "");
         store.Set("level", 1);
         var before = File.ReadAllText(StorePath);
-        using var old = new StreamReader(new FileStream(StorePath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete));
+        using var old = new StreamReader(
+            new FileStream(StorePath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete)
+        );
 
         store.Set("level", 2);
 

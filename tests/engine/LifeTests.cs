@@ -11,14 +11,17 @@ public class LifeTests : EngineTest
     [Fact]
     public void A_copy_is_created_whole_and_in_order_and_starts_after_its_opener_set_it_up()
     {
-        var template = new Template<Probe>("Lamp", root =>
-        {
-            var late = root.AddChild("Late");
-            root.AddChild("Early").Add(new Probe("early")).Self.SiblingIndex = 0;
-            late.Add(new Probe("late"));
-            root.AddChild("Off").Add(new Probe("off")).Self.SetActive(false);
-            root.Add(new Probe("root"));
-        });
+        var template = new Template<Probe>(
+            "Lamp",
+            root =>
+            {
+                var late = root.AddChild("Late");
+                root.AddChild("Early").Add(new Probe("early")).Self.SiblingIndex = 0;
+                late.Add(new Probe("late"));
+                root.AddChild("Off").Add(new Probe("off")).Self.SetActive(false);
+                root.Add(new Probe("root"));
+            }
+        );
 
         var copy = template.Create();
         Assert.Equal("Lamp(Clone)", copy.Self.Name);
@@ -44,7 +47,10 @@ public class LifeTests : EngineTest
 
         Step(seconds: 0.04f);
 
-        Assert.Equal("p start, p fixed, p fixed, p update, timer, routine, tween, p animate, p late, end of frame, p destroy", Taken());
+        Assert.Equal(
+            "p start, p fixed, p fixed, p update, timer, routine, tween, p animate, p late, end of frame, p destroy",
+            Taken()
+        );
 
         static IEnumerator Steps()
         {

@@ -27,7 +27,12 @@ public class SpaceTests : EngineTest
     [Fact]
     public void A_child_keeps_its_place_under_a_new_parent_and_a_flat_parent_is_safe()
     {
-        var parent = new SceneObject("Parent") { Position = new(1, 2, 3), Angles = new(0, 90, 0), LocalScale = new(2) };
+        var parent = new SceneObject("Parent")
+        {
+            Position = new(1, 2, 3),
+            Angles = new(0, 90, 0),
+            LocalScale = new(2),
+        };
         var child = new SceneObject("Child") { Position = new(5, 2, 3) };
         child.SetParent(parent);
         Near(new(0, 0, 2), child.LocalPosition);

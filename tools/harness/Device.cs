@@ -7,7 +7,12 @@ internal static class Device
 {
     private static Action<LogLevel, string>? listener;
 
-    public static void Boot(Dictionary<string, string?> settings, TimeProvider clock, ConcurrentQueue<string> log, ConcurrentQueue<string> errors)
+    public static void Boot(
+        Dictionary<string, string?> settings,
+        TimeProvider clock,
+        ConcurrentQueue<string> log,
+        ConcurrentQueue<string> errors
+    )
     {
         Settings.Load(settings);
         Runtime.Register(typeof(Art.Theme).Assembly);
@@ -36,15 +41,21 @@ internal static class Device
 
     /// <summary>The texts of labels and fields that are drawn now, on the screen or in the world.</summary>
     public static IEnumerable<(SceneObject Holder, string Text)> Texts() =>
-        SceneObject.FindAll<Component>()
+        SceneObject
+            .FindAll<Component>()
             .Where(component => component.IsRunning)
-            .Select(component => (component.Self, Text: component switch
-            {
-                Label { Alpha: > 0f } label => label.Text,
-                TextField field => field.Shown,
-                WorldText sign => sign.Term == null ? sign.Text : Localization.Get(sign.Term),
-                _ => "",
-            }))
+            .Select(component =>
+                (
+                    component.Self,
+                    Text: component switch
+                    {
+                        Label { Alpha: > 0f } label => label.Text,
+                        TextField field => field.Shown,
+                        WorldText sign => sign.Term == null ? sign.Text : Localization.Get(sign.Term),
+                        _ => "",
+                    }
+                )
+            )
             .Where(shown => shown.Text.Length > 0 && !IsFaded(shown.Self));
 
     /// <summary>The text of a term, or the text itself if it is none.</summary>
@@ -54,13 +65,30 @@ internal static class Device
     public static IEnumerable<SceneObject> Controls(string name, string? beside)
     {
         var text = Resolve(name);
-        var named = SceneObject.FindAll<IPointerHandler>().Select(handler => ((Component)handler).Self).Where(self => self.Name == name);
-        var labelled = Texts().Where(shown => shown.Text == text).Select(shown => (shown.Holder.GetInParents<IPressHandler>() as Component)?.Self).OfType<SceneObject>();
-        var found = named.Reverse().Concat(labelled.Reverse()).Distinct().Where(self => self.Get<Control>()?.Responds != false);
+        var named = SceneObject
+            .FindAll<IPointerHandler>()
+            .Select(handler => ((Component)handler).Self)
+            .Where(self => self.Name == name);
+        var labelled = Texts()
+            .Where(shown => shown.Text == text)
+            .Select(shown => (shown.Holder.GetInParents<IPressHandler>() as Component)?.Self)
+            .OfType<SceneObject>();
+        var found = named
+            .Reverse()
+            .Concat(labelled.Reverse())
+            .Distinct()
+            .Where(self => self.Get<Control>()?.Responds != false);
         if (beside == null)
             return found;
-        var neighbours = Texts().Where(shown => shown.Text.Contains(Resolve(beside))).Select(shown => shown.Holder).ToList();
-        return found.GroupBy(control => Kinship(control, neighbours)).Where(group => group.Key < int.MaxValue).MinBy(group => group.Key) ?? Enumerable.Empty<SceneObject>();
+        var neighbours = Texts()
+            .Where(shown => shown.Text.Contains(Resolve(beside)))
+            .Select(shown => shown.Holder)
+            .ToList();
+        return found
+                .GroupBy(control => Kinship(control, neighbours))
+                .Where(group => group.Key < int.MaxValue)
+                .MinBy(group => group.Key)
+            ?? Enumerable.Empty<SceneObject>();
     }
 
     /// <summary>Where to press for a control; or where to turn the wheel, and which way, to bring it into view.</summary>

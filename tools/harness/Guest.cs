@@ -59,7 +59,8 @@ public sealed class Guest
     public void Wait(float seconds) => World.Wait(seconds);
 
     /// <summary>Steps until a condition, which is evaluated inside the client, holds.</summary>
-    public void Until(string what, Func<bool> inside, float seconds = Patience) => Expect(what, () => Read(inside), seconds);
+    public void Until(string what, Func<bool> inside, float seconds = Patience) =>
+        Expect(what, () => Read(inside), seconds);
 
     /// <summary>Steps until a condition, which is evaluated out here, holds.</summary>
     public void Expect(string what, Func<bool> condition, float seconds = Patience)
@@ -69,14 +70,18 @@ public sealed class Guest
     }
 
     /// <summary>Whether a text, or a term's text, is part of something drawn now.</summary>
-    public bool Shows(string text) => Read(() => Device.Texts().Any(shown => shown.Text.Contains(Device.Resolve(text))));
+    public bool Shows(string text) =>
+        Read(() => Device.Texts().Any(shown => shown.Text.Contains(Device.Resolve(text))));
 
-    public void Sees(string text, float seconds = Patience) => Expect($"the text \"{text}\"", () => Shows(text), seconds);
+    public void Sees(string text, float seconds = Patience) =>
+        Expect($"the text \"{text}\"", () => Shows(text), seconds);
 
-    public void StopsSeeing(string text, float seconds = Patience) => Expect($"the text \"{text}\" to go", () => !Shows(text), seconds);
+    public void StopsSeeing(string text, float seconds = Patience) =>
+        Expect($"the text \"{text}\" to go", () => !Shows(text), seconds);
 
     /// <summary>The text of the last drawn label on an object of that name.</summary>
-    public string? TextOf(string name) => Read(() => Device.Texts().LastOrDefault(shown => shown.Holder.Name == name).Text);
+    public string? TextOf(string name) =>
+        Read(() => Device.Texts().LastOrDefault(shown => shown.Holder.Name == name).Text);
 
     public bool CanClick(string name, string? beside = null) => Read(() => Device.Aim(name, beside)) != null;
 
@@ -90,15 +95,18 @@ public sealed class Guest
     public Vector2 Find(string name, string? beside = null)
     {
         var last = new Vector2(float.NaN);
-        Expect($"a control \"{name}\" to click", () =>
-        {
-            if (Read(() => Device.Aim(name, beside)) is not var (point, wheel))
-                return false;
-            if (wheel != 0f)
-                TurnWheel(wheel, point);
-            (var before, last) = (last, point);
-            return wheel == 0f && Vector2.Distance(before, point) < 1f;
-        });
+        Expect(
+            $"a control \"{name}\" to click",
+            () =>
+            {
+                if (Read(() => Device.Aim(name, beside)) is not var (point, wheel))
+                    return false;
+                if (wheel != 0f)
+                    TurnWheel(wheel, point);
+                (var before, last) = (last, point);
+                return wheel == 0f && Vector2.Distance(before, point) < 1f;
+            }
+        );
         return last;
     }
 

@@ -28,7 +28,13 @@ public sealed class Playground : IDisposable
 
     public void StartServer()
     {
-        var options = new ServerOptions { Home = Home, Port = Port, Time = Clock, DemoPassword = Password };
+        var options = new ServerOptions
+        {
+            Home = Home,
+            Port = Port,
+            Time = Clock,
+            DemoPassword = Password,
+        };
         server = Task.Run(() => LocalServer.StartAsync(options)).GetAwaiter().GetResult();
         Port = server.Port;
     }

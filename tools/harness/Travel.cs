@@ -19,14 +19,21 @@ public static class Travel
         /// <summary>Accepts downloads until a scene (any but the sign-in screen, if none is named) stands, then closes its pages.</summary>
         public void Arrive(string? scene = null, bool closePages = true)
         {
-            guest.Expect($"arrival in {scene ?? "the game"}", () =>
-            {
-                if (guest.Shows(" MB"))
-                    foreach (var confirm in (string[])["General/O0", "General/O2"])
-                        if (guest.CanClick(confirm))
-                            guest.ClickAt(guest.Read(() => Device.Aim(confirm, null))!.Value.Point);
-                return guest.Read(() => Scenes.Find("LoadingScene") == null && (scene == null ? Scenes.Active.Name != "LoginScene" : Scenes.Active.Name == scene));
-            }, seconds: 60f);
+            guest.Expect(
+                $"arrival in {scene ?? "the game"}",
+                () =>
+                {
+                    if (guest.Shows(" MB"))
+                        foreach (var confirm in (string[])["General/O0", "General/O2"])
+                            if (guest.CanClick(confirm))
+                                guest.ClickAt(guest.Read(() => Device.Aim(confirm, null))!.Value.Point);
+                    return guest.Read(() =>
+                        Scenes.Find("LoadingScene") == null
+                        && (scene == null ? Scenes.Active.Name != "LoginScene" : Scenes.Active.Name == scene)
+                    );
+                },
+                seconds: 60f
+            );
             if (closePages)
                 guest.ClosePages();
         }

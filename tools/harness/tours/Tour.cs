@@ -29,7 +29,8 @@ public class Tour
     /// <summary>The tours of a scene, the one that pictures the scene itself first.</summary>
     public static IReadOnlyList<Tour> Of(string scene)
     {
-        var tours = typeof(Tour).Assembly.GetTypes()
+        var tours = typeof(Tour)
+            .Assembly.GetTypes()
             .Where(type => type.GetCustomAttributes<TourAttribute>().Any(tour => tour.Scene == scene))
             .Select(type => (Tour)Activator.CreateInstance(type)!)
             .OrderBy(tour => !tour.PicturesTheScene)
