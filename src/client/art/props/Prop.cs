@@ -9,6 +9,7 @@ public sealed record Prop(string Name, Mesh Mesh)
     private const float MetresSeenPerMetreOfSize = 45f;
 
     private static readonly Dictionary<(MethodInfo, object?), Mesh> meshes = [];
+    private static readonly ConditionalWeakTable<Mesh, Picture> pictures = [];
 
     public Solid[] Solids { get; init; } = [];
     public Lettering[] Letterings { get; init; } = [];
@@ -19,6 +20,9 @@ public sealed record Prop(string Name, Mesh Mesh)
     /// <summary>How far it lights the ground at night.</summary>
     public float LightReach { get; init; }
     public bool CastsShadow { get; init; } = true;
+
+    /// <summary>Its icon, seen from above a front corner.</summary>
+    public Picture Picture => pictures.GetValue(Mesh, mesh => new MeshPicture(() => mesh) { Yaw = 30f, Pitch = 22f });
 
     /// <summary>Draws a mesh once and shares it. <paramref name="variant"/> must hold every value that the drawing uses.</summary>
     public static Prop Make(object? variant, Action<MeshBuilder> draw, [CallerMemberName] string name = "")
@@ -39,10 +43,17 @@ public sealed record Prop(string Name, Mesh Mesh)
 
     /// <summary>Solid in an upright cylinder.</summary>
     public Prop Post(float radius, float height, Vector3 foot = default) =>
-        this with { Solids = [.. Solids, new(foot, new(radius * 2f, height, radius * 2f), SolidShape.Round)] };
+        this with
+        {
+            Solids = [.. Solids, new(foot, new(radius * 2f, height, radius * 2f), SolidShape.Round)],
+        };
 
     /// <summary>A slope to walk on, rising towards +z.</summary>
-    public Prop Ramp(Vector3 foot, Vector3 size) => this with { Solids = [.. Solids, new(foot, size, SolidShape.Ramp)] };
+    public Prop Ramp(Vector3 foot, Vector3 size) =>
+        this with
+        {
+            Solids = [.. Solids, new(foot, size, SolidShape.Ramp)],
+        };
 
     public Prop Building(Color mapColor) => this with { MapColor = mapColor };
 
@@ -52,14 +63,31 @@ public sealed record Prop(string Name, Mesh Mesh)
 
     /// <summary>Writes a term's text on it, fitted into a rectangle that faces -z unless turned. No term writes nothing.</summary>
     public Prop Lettered(string? term, Vector3 at, float width, float height, Color? color = null, float yaw = 0f) =>
-        term == null ? this : this with { Letterings = [.. Letterings, new(term, at, new(width, height), color ?? Color.White, yaw)] };
+        term == null
+            ? this
+            : this with
+            {
+                Letterings = [.. Letterings, new(term, at, new(width, height), color ?? Color.White, yaw)],
+            };
 
     /// <summary>Makes a copy. It is static only under a static parent, so one made without may move.</summary>
     public SceneObject Create(SceneObject? parent = null, Vector3 at = default, float yaw = 0f, float scale = 1f)
     {
-        var copy = new SceneObject(Name, parent) { LocalPosition = at, LocalAngles = new(0, yaw, 0), LocalScale = new(scale) };
+        var copy = new SceneObject(Name, parent)
+        {
+            LocalPosition = at,
+            LocalAngles = new(0, yaw, 0),
+            LocalScale = new(scale),
+        };
         var seenFrom = MathF.Max(40f, Mesh.Bounds.Size.Length() * scale * MetresSeenPerMetreOfSize);
-        copy.Add(new MeshRenderer { Mesh = Mesh, CastsShadow = CastsShadow, MaxDistance = copy.IsStatic ? float.PositiveInfinity : seenFrom });
+        copy.Add(
+            new MeshRenderer
+            {
+                Mesh = Mesh,
+                CastsShadow = CastsShadow,
+                MaxDistance = copy.IsStatic ? float.PositiveInfinity : seenFrom,
+            }
+        );
         if (Solids.Length > 0)
         {
             var solid = copy.AddChild("Solid");

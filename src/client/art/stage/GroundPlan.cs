@@ -47,28 +47,39 @@ public sealed class GroundPlan : Component
 
     /// <summary>Whether there is open ground with nothing on it within <paramref name="clearance"/>.</summary>
     public bool IsOpen(Vector2 point, float clearance) =>
-        Outlines.Circle(clearance, 6).Append(default).All(offset => Shapes.FindLast(shape => shape.Contains(point + offset))?.Kind is null or PlanKind.Land);
+        Outlines
+            .Circle(clearance, 6)
+            .Append(default)
+            .All(offset => Shapes.FindLast(shape => shape.Contains(point + offset))?.Kind is null or PlanKind.Land);
 
     /// <summary>A map of <see cref="Area"/> with +z up.</summary>
     public PixelPicture Paint(int side = 1024) =>
-        PixelPicture.Paint(side, side, canvas =>
-        {
-            var area = Area;
-            canvas.Clear((Shapes.FirstOrDefault()?.Kind is PlanKind.Land or PlanKind.Water ? Shapes[0].Color : Hues.Iron).ToSkia());
-            canvas.Scale(side / area.Width, -side / area.Height);
-            canvas.Translate(-area.X, -area.Max.Y);
-            using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
-            foreach (var shape in Shapes.OrderBy(shape => shape.Kind >= PlanKind.Building))
+        PixelPicture.Paint(
+            side,
+            side,
+            canvas =>
             {
-                using var outline = new SKPathBuilder();
-                outline.AddPoly([.. shape.Outline.Select(point => new SKPoint(point.X, point.Y))]);
-                using var path = outline.Detach();
-                (paint.Style, paint.Color) = (SKPaintStyle.Fill, shape.Color.ToSkia());
-                canvas.DrawPath(path, paint);
-                var isBuilding = shape.Kind == PlanKind.Building;
-                (paint.Style, paint.StrokeWidth) = (SKPaintStyle.Stroke, isBuilding ? 0.4f : 0.15f);
-                paint.Color = shape.Color.Darker(isBuilding ? 0.25f : 0f).ToSkia();
-                canvas.DrawPath(path, paint);
+                var area = Area;
+                canvas.Clear(
+                    (
+                        Shapes.FirstOrDefault()?.Kind is PlanKind.Land or PlanKind.Water ? Shapes[0].Color : Hues.Iron
+                    ).ToSkia()
+                );
+                canvas.Scale(side / area.Width, -side / area.Height);
+                canvas.Translate(-area.X, -area.Max.Y);
+                using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+                foreach (var shape in Shapes.OrderBy(shape => shape.Kind >= PlanKind.Building))
+                {
+                    using var outline = new SKPathBuilder();
+                    outline.AddPoly([.. shape.Outline.Select(point => new SKPoint(point.X, point.Y))]);
+                    using var path = outline.Detach();
+                    (paint.Style, paint.Color) = (SKPaintStyle.Fill, shape.Color.ToSkia());
+                    canvas.DrawPath(path, paint);
+                    var isBuilding = shape.Kind == PlanKind.Building;
+                    (paint.Style, paint.StrokeWidth) = (SKPaintStyle.Stroke, isBuilding ? 0.4f : 0.15f);
+                    paint.Color = shape.Color.Darker(isBuilding ? 0.25f : 0f).ToSkia();
+                    canvas.DrawPath(path, paint);
+                }
             }
-        });
+        );
 }

@@ -40,7 +40,8 @@ public sealed record Paving(Color First, Color Second, PavingPattern Pattern = P
         {
             var shift = Pattern is PavingPattern.Stones or PavingPattern.Planks ? (row & 1) * 0.5f : 0f;
             for (var column = (int)MathF.Floor(area.X / stone.X) - 1; column * stone.X < area.Max.X; column++)
-                Paint(mesh, column, row).Tile(new(0, y, 0), Shapes.Clip(outline, new(new Vector2(column + shift, row) * stone, stone)));
+                Paint(mesh, column, row)
+                    .Tile(new(0, y, 0), Shapes.Clip(outline, new(new Vector2(column + shift, row) * stone, stone)));
         }
     }
 
@@ -49,7 +50,9 @@ public sealed record Paving(Color First, Color Second, PavingPattern Pattern = P
         Pattern switch
         {
             PavingPattern.Checks => mesh.Paint((column + row & 1) == 0 ? First : Second),
-            PavingPattern.Mottled => mesh.Shade(point => Color.Lerp(First, Second, Dice.At(Maths.RoundToInt(point.X / Size), Maths.RoundToInt(point.Z / Size)))),
+            PavingPattern.Mottled => mesh.Shade(point =>
+                Color.Lerp(First, Second, Dice.At(Maths.RoundToInt(point.X / Size), Maths.RoundToInt(point.Z / Size)))
+            ),
             _ => mesh.Paint(Color.Lerp(First, Second, Dice.At(column, row) * 0.7f + (column & 1) * 0.3f)),
         };
 }

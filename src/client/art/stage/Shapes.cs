@@ -16,12 +16,23 @@ public static class Shapes
     public static Vector3[] Curve(params Vector3[] points)
     {
         for (var pass = 0; pass < 2; pass++)
-            points = [points[0], .. points.Zip(points[1..]).SelectMany(leg => (Vector3[])[Vector3.Lerp(leg.First, leg.Second, 0.25f), Vector3.Lerp(leg.First, leg.Second, 0.75f)]), points[^1]];
+            points =
+            [
+                points[0],
+                .. points
+                    .Zip(points[1..])
+                    .SelectMany(leg =>
+                        (Vector3[])
+                            [Vector3.Lerp(leg.First, leg.Second, 0.25f), Vector3.Lerp(leg.First, leg.Second, 0.75f)]
+                    ),
+                points[^1],
+            ];
         return points;
     }
 
     /// <summary>An outline as a line of points that ends where it began.</summary>
-    public static Vector3[] Loop(this Vector2[] outline, float y = 0f) => [.. outline.Append(outline[0]).Select(point => point.OnGround(y))];
+    public static Vector3[] Loop(this Vector2[] outline, float y = 0f) =>
+        [.. outline.Append(outline[0]).Select(point => point.OnGround(y))];
 
     public static Rect Around(IEnumerable<Vector2> points)
     {
@@ -57,7 +68,14 @@ public static class Shapes
             leg = closed ? (leg + legs) % legs : Math.Clamp(leg, 0, legs - 1);
             return Vector3.Cross(Vector3.Up, line[leg + 1] - line[leg]).Normalized;
         }
-        return [.. line.Select((point, i) => point + (Right(i - 1) + Right(i)) * distance / MathF.Max(0.5f, 1f + Vector3.Dot(Right(i - 1), Right(i))))];
+        return
+        [
+            .. line.Select(
+                (point, i) =>
+                    point
+                    + (Right(i - 1) + Right(i)) * distance / MathF.Max(0.5f, 1f + Vector3.Dot(Right(i - 1), Right(i)))
+            ),
+        ];
     }
 
     /// <summary>Points at even steps of about <paramref name="spacing"/> along a line, with the heading at each.</summary>

@@ -1,7 +1,7 @@
 namespace Qelvora.Art;
 
 /// <summary>What has been laid in a scene so far.</summary>
-internal sealed class Layout
+internal sealed class SceneryDraft
 {
     // Enough to keep two layers of paving from flickering, too little for feet to sink in.
     private const float LayerGap = 0.004f;
@@ -23,9 +23,14 @@ internal sealed class Layout
         foreach (var solid in prop.Solids)
         {
             var size = Vector3.Abs(solid.Size) * scale;
-            var outline = solid.Shape == SolidShape.Round ? Outlines.Circle(MathF.Max(size.X / 2f, 0.5f), 12) : Outlines.Rectangle(size.X, size.Z);
+            var outline =
+                solid.Shape == SolidShape.Round
+                    ? Outlines.Circle(MathF.Max(size.X / 2f, 0.5f), 12)
+                    : Outlines.Rectangle(size.X, size.Z);
             var kind = prop.MapColor == null ? PlanKind.Obstacle : PlanKind.Building;
-            Plan.Shapes.Add(new(kind, outline.Moved(placed.ToWorld(solid.Foot), yaw), prop.MapColor ?? Hues.Ink.WithAlpha(0.18f)));
+            Plan.Shapes.Add(
+                new(kind, outline.Moved(placed.ToWorld(solid.Foot), yaw), prop.MapColor ?? Hues.Ink.WithAlpha(0.18f))
+            );
         }
         return placed;
     }
@@ -34,7 +39,13 @@ internal sealed class Layout
     public float Above(IEnumerable<Vector2> outline, float y)
     {
         var bounds = Shapes.Around(outline);
-        var level = 1 + layers.Where(layer => layer.Y == y && layer.Bounds.Overlaps(bounds)).Select(layer => layer.Level).DefaultIfEmpty().Max();
+        var level =
+            1
+            + layers
+                .Where(layer => layer.Y == y && layer.Bounds.Overlaps(bounds))
+                .Select(layer => layer.Level)
+                .DefaultIfEmpty()
+                .Max();
         layers.Add((bounds, y, level));
         return y + level * LayerGap;
     }
