@@ -1,0 +1,82 @@
+namespace Qelvora.Presence;
+
+/// <summary>A view from behind a target, which looks the way the target does and keeps out of walls.</summary>
+public sealed class FollowCamera : Component
+{
+    public float distance = 5f;
+
+    /// <summary>Raises the view, so that the avatar stands low in the picture and the place fills it.</summary>
+    public float lift = 0.45f;
+
+    /// <summary>Seconds in which the height catches up, which smooths stairs and jumps.</summary>
+    public float heightDamping = 0.14f;
+
+    /// <summary>Seconds in which it backs off again after a wall has pushed it in.</summary>
+    public float recoveryDamping = 0.3f;
+    public float lensDamping = 0.05f;
+    public int obstacleLayers = Layers.Mask(Layers.Default);
+
+    // Wide enough to hold the near plane's corners, narrower than an avatar.
+    private const float Clearance = 0.26f;
+    private const float MostHeightLag = 0.8f;
+    private const float WidestPost = 0.9f;
+
+    // With a wall this close behind, it starts to rise, so that it ends above the head and not inside it.
+    private const float CrampedDistance = 1.6f;
+    private const float CrampedRise = 0.6f;
+
+    private float height,
+        heightSpeed;
+    private float share,
+        shareSpeed;
+    private float lens,
+        lensSpeed;
+
+    public SceneObject? Follow { get; set; }
+    public float FieldOfView { get; set; } = 50f;
+
+    /// <summary>Clear it after a teleport: the next picture then cuts to the target instead of gliding there.</summary>
+    public bool PreviousStateIsValid { get; set; }
+
+    internal (Vector3 Position, Quaternion Rotation, float FieldOfView)? Advance(float seconds)
+    {
+        if (Follow == null)
+            return null;
+        var (target, rotation) = (Follow.Position, Follow.Rotation);
+        if (!PreviousStateIsValid)
+            (height, heightSpeed, share, shareSpeed, lens, lensSpeed) = (target.Y, 0, 1, 0, FieldOfView, 0);
+        PreviousStateIsValid = true;
+
+        lens = Maths.SmoothDamp(lens, FieldOfView, ref lensSpeed, lensDamping, seconds);
+        height = Maths.SmoothDamp(height, target.Y, ref heightSpeed, heightDamping, seconds);
+        height = Math.Clamp(height, target.Y - MostHeightLag, target.Y + MostHeightLag);
+
+        var arm = rotation * new Vector3(0, lift, -distance) + Vector3.Up * (height - target.Y);
+        var free = FreeShare(target, arm);
+        if (free <= share)
+            (share, shareSpeed) = (free, 0f);
+        else
+            share = Maths.SmoothDamp(share, free, ref shareSpeed, recoveryDamping, seconds);
+
+        var position = target + arm * share;
+        var rise = Vector3.Up * (CrampedRise * Maths.InverseLerp(CrampedDistance, 0.3f, arm.Length() * share));
+        return (position + rise * FreeShare(position, rise), rotation, lens);
+    }
+
+    /// <summary>Lamps and trunks pass through the picture in a moment; dodging them would make it lurch.</summary>
+    private static bool IsPost(Collider collider) => collider.Bounds.Size is { X: < WidestPost, Z: < WidestPost };
+
+    private float FreeShare(Vector3 from, Vector3 path) =>
+        path != Vector3.Zero
+        && Physics.SphereCast(
+            new(from, path),
+            Clearance,
+            out var hit,
+            path.Length(),
+            obstacleLayers,
+            Triggers.Ignore,
+            static collider => IsPost(collider)
+        )
+            ? hit.Distance / path.Length()
+            : 1f;
+}
