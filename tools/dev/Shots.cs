@@ -11,7 +11,7 @@ internal sealed class Shots(GameWindow window, string folder)
     public void Take(IEnumerable<string> scenes)
     {
         Directory.CreateDirectory(folder);
-        window.Device.AntiAliasing = true;
+        window.Device.AntiAliasing = AntiAliasing.Multisample;
         foreach (var scene in scenes)
         {
             Runtime.Reset();

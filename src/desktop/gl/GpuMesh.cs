@@ -67,12 +67,24 @@ internal sealed unsafe class GpuMesh : IDisposable
             gpu.Gl.BufferSubData<int>(GLEnum.ElementArrayBuffer, parts[i].First * sizeof(int), subMeshes[i]);
     }
 
-    public void Upload(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
+    public void Upload(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, int spareIndices = 0)
     {
         parts.Clear();
         parts.Add((0, indices.Length));
         UploadVertices(vertices);
-        gpu.Gl.BufferData(GLEnum.ElementArrayBuffer, indices, GLEnum.StaticDraw);
+        gpu.Gl.BufferData(
+            GLEnum.ElementArrayBuffer,
+            (nuint)((indices.Length + spareIndices) * sizeof(int)),
+            null,
+            GLEnum.StaticDraw
+        );
+        ReplaceIndices(0, indices);
+    }
+
+    public void ReplaceIndices(int first, ReadOnlySpan<int> indices)
+    {
+        gpu.Gl.BindVertexArray(VertexArray);
+        gpu.Gl.BufferSubData(GLEnum.ElementArrayBuffer, first * sizeof(int), indices);
     }
 
     public void Dispose()

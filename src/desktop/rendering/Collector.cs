@@ -10,6 +10,9 @@ internal sealed class Collector(
     // A shadow shows no detail, so it may use the mesh meant for a camera this many times as far away.
     private const float ShadowCoarseness = 3f;
     private const ulong AfterLoose = 1ul << 62;
+
+    // Bodies have many vertices and few pixels: the scenery's pixels are filled while they are worked on.
+    private const ulong AfterChunks = 1ul << 63;
     private const ulong OnTop = 1ul << 63;
 
     private readonly QuadList quads = new();
@@ -22,11 +25,11 @@ internal sealed class Collector(
 
     public void LookThrough(Camera next) => (camera, eye, forward) = (next, next.Self.Position, next.Self.Forward);
 
-    public void CollectSeen(in Frustum frustum)
+    public void CollectSeen(in Frustum frustum, bool frontsOnly)
     {
         foreach (var chunk in scenery.Chunks)
             if (Shows(chunk.Layer) && frustum.Touches(chunk.Bounds))
-                AddChunk(chunk, forShadow: false);
+                AddChunk(chunk, forShadow: false, frontsOnly);
         foreach (var (renderer, bounds, _) in scenery.Loose)
         {
             if (!Shows(renderer.Self.Layer) || !frustum.Touches(bounds))
@@ -92,17 +95,19 @@ internal sealed class Collector(
     private bool Casts(Renderer renderer) =>
         renderer is MeshRenderer { CastsShadow: true } && Shows(renderer.Self.Layer);
 
-    private void AddChunk(SceneryChunk chunk, bool forShadow)
+    private void AddChunk(SceneryChunk chunk, bool forShadow, bool frontsOnly = false)
     {
         // Near to far, so that hidden pixels are not shaded. Flat ground hides nothing and goes last.
         var key =
             AfterLoose | (ulong)(Vector3.Distance(eye, chunk.Bounds.Center) + (chunk.Bounds.Size.Y < 1f ? 1e4f : 0f));
-        foreach (var (material, first, count) in chunk.Runs)
+        if (frontsOnly)
+            chunk.Face(eye);
+        foreach (var (material, all, fronts) in chunk.Runs)
         {
             var draw = new Draw
             {
                 Mesh = chunk.Mesh,
-                Indices = (first, count),
+                Indices = frontsOnly && !material.TwoSided ? fronts : all,
                 Surface = Surface.Of(material),
                 Instance = new(Matrix4x4.Identity, material.Color),
                 Bounds = chunk.Bounds,
@@ -134,7 +139,7 @@ internal sealed class Collector(
             };
             if (renderer.Tint.A < 1f && !draw.Surface.IsBlended)
                 draw.Surface.Blend = Blend.Alpha;
-            var key = (draw.Skin is null ? 1ul << 60 : 0) | (ulong)uploaded.Id << 8 | (byte)part;
+            var key = (draw.Skin is null ? 0 : AfterChunks) | (ulong)uploaded.Id << 8 | (byte)part;
             Add(draw, key, renderer.SortingOrder, forShadow);
         }
     }

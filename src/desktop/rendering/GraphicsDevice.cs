@@ -25,17 +25,19 @@ public sealed class GraphicsDevice : IGraphicsDevice
     private readonly Painter painter;
     private readonly Sky sky;
     private readonly Overlay overlay;
+    private readonly EdgeFilter edgeFilter;
     private readonly Lamps lamps = new();
     private readonly ShadowMap screenShadows;
     private readonly Lazy<ShadowMap> textureShadows;
     private readonly List<Camera> drawing = [];
     private readonly List<Camera> textureCameras = [];
-    private readonly Dictionary<(int Width, int Height), (RenderTarget Target, int LastUsed)> multisampled = [];
+    private readonly Dictionary<(int Width, int Height, int Samples), (RenderTarget Target, int LastUsed)> scratch = [];
 
     internal GraphicsDevice(GL gl)
     {
         (this.gl, gpu) = (gl, new(gl));
-        AntiAliasing = !gpu.IsSoftware;
+        AntiAliasing = gpu.IsSoftware ? AntiAliasing.Filter : AntiAliasing.Multisample;
+        edgeFilter = new(gpu);
         meshes = new(gpu, _ => new(gpu));
         shapes = new(gpu, _ => new(gpu));
         (textures, scenery, overlay) = (new(gpu), new(gpu), new(gpu));
@@ -49,15 +51,14 @@ public sealed class GraphicsDevice : IGraphicsDevice
             gpu.IsSoftware ? 2048 : Math.Min(4096, gpu.MaxTextureSize)
         );
         textureShadows = new(() => new(gpu, scenery, collector, painter, gpu.IsSoftware ? 1024 : 2048));
-        gl.BlendFunc(GLEnum.One, GLEnum.OneMinusSrcAlpha);
         gl.DepthFunc(GLEnum.Lequal);
     }
 
     public string Name => gpu.Name;
     public bool IsSoftware => gpu.IsSoftware;
 
-    /// <summary>Multisampling of the screen; by default on a graphics card only.</summary>
-    public bool AntiAliasing { get; set; }
+    /// <summary>By default multisampling on a graphics card, and the filter without one.</summary>
+    public AntiAliasing AntiAliasing { get; set; }
 
     /// <summary>The buffers, vertex arrays, textures and framebuffers that exist now.</summary>
     public int LiveObjects => gpu.LiveObjects;
@@ -72,8 +73,8 @@ public sealed class GraphicsDevice : IGraphicsDevice
             return;
         Announce(camera);
         var target = textures.TargetOf(texture);
-        var smooth = AntiAliasing || target.Width * target.Height <= SmallTexturePixels;
-        var canvas = smooth ? Multisampled(target.Width, target.Height) : target;
+        var smooth = AntiAliasing == AntiAliasing.Multisample || target.Width * target.Height <= SmallTexturePixels;
+        var canvas = smooth ? Scratch(target.Width, target.Height, Samples) : target;
         DrawView(camera, canvas.Framebuffer, SKRectI.Create(target.Width, target.Height), textureShadows.Value);
         if (smooth)
             canvas.CopyTo(target.Framebuffer);
@@ -105,17 +106,25 @@ public sealed class GraphicsDevice : IGraphicsDevice
             Announce(camera);
 
         var view = SKRectI.Create(left, 0, Screen.Width, Screen.Height);
-        var canvas = AntiAliasing && camera != null ? Multisampled(width, Screen.Height) : null;
+        var filtered = AntiAliasing == AntiAliasing.Filter;
+        var canvas =
+            AntiAliasing == AntiAliasing.Off || camera == null
+                ? null
+                : Scratch(width, Screen.Height, filtered ? 0 : Samples);
         if (camera == null || view.Width < width)
             Clear(canvas?.Framebuffer ?? framebuffer, Letterbox);
         if (camera != null)
-            DrawView(camera, canvas?.Framebuffer ?? framebuffer, view, screenShadows, opaque: true);
+            DrawView(camera, canvas?.Framebuffer ?? framebuffer, view, screenShadows);
         else
             scenery.Survey();
-        canvas?.CopyTo(framebuffer);
+        if (canvas != null && filtered)
+            edgeFilter.Copy(canvas, framebuffer);
+        else
+            canvas?.CopyTo(framebuffer);
 
         gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
         gl.Viewport(view.Left, 0, (uint)view.Width, (uint)view.Height);
+        painter.Flush();
         UiSurface.Paint();
         overlay.Upload(UiSurface.Pixels, UiSurface.Dirty);
         overlay.Paint(UiSurface.Covered);
@@ -145,8 +154,9 @@ public sealed class GraphicsDevice : IGraphicsDevice
         drawing.Remove(camera);
     }
 
-    private void DrawView(Camera camera, uint framebuffer, SKRectI view, ShadowMap shadows, bool opaque = false)
+    private void DrawView(Camera camera, uint framebuffer, SKRectI view, ShadowMap shadows)
     {
+        var onScreen = shadows == screenShadows;
         var air = camera.Atmosphere ?? Scenes.Active.Atmosphere;
         var pass = new Pass
         {
@@ -163,7 +173,7 @@ public sealed class GraphicsDevice : IGraphicsDevice
         lamps.Gather(camera, frustum);
         if (air is { ShadowStrength: > 0f, SunIntensity: > 0f })
             shadows.Update(camera, air, frustum, ref pass);
-        collector.CollectSeen(frustum);
+        collector.CollectSeen(frustum, frontsOnly: onScreen && gpu.IsSoftware && !camera.Orthographic);
 
         gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
         gl.Viewport(view.Left, 0, (uint)view.Width, (uint)view.Height);
@@ -172,10 +182,19 @@ public sealed class GraphicsDevice : IGraphicsDevice
         {
             gl.Scissor(view.Left, 0, (uint)view.Width, (uint)view.Height);
             gpu.Switch(EnableCap.ScissorTest, view.Left > 0);
-            Clear(framebuffer, opaque ? background.WithAlpha(1f) : background);
+            Clear(framebuffer, onScreen ? background.WithAlpha(1f) : background);
             gl.Disable(EnableCap.ScissorTest);
         }
         painter.Paint(collector.Opaque, pass);
+
+        // Transparent things lower the alpha for the edge filter, which then leaves them alone: text stays sharp.
+        var marksTransparent = onScreen && AntiAliasing == AntiAliasing.Filter;
+        gl.BlendFuncSeparate(
+            GLEnum.One,
+            GLEnum.OneMinusSrcAlpha,
+            marksTransparent ? GLEnum.Zero : GLEnum.One,
+            GLEnum.OneMinusSrcAlpha
+        );
         if (camera.Background == null)
             sky.Paint(camera, air);
         painter.Paint(collector.Transparent, pass);
@@ -188,12 +207,12 @@ public sealed class GraphicsDevice : IGraphicsDevice
         gl.Clear(ClearBufferMask.ColorBufferBit);
     }
 
-    private RenderTarget Multisampled(int width, int height)
+    private RenderTarget Scratch(int width, int height, int samples)
     {
-        var target = multisampled.TryGetValue((width, height), out var kept)
+        var target = scratch.TryGetValue((width, height, samples), out var kept)
             ? kept.Target
-            : new(gpu, width, height, Samples);
-        multisampled[(width, height)] = (target, gpu.Frame);
+            : new(gpu, width, height, samples);
+        scratch[(width, height, samples)] = (target, gpu.Frame);
         return target;
     }
 
@@ -204,12 +223,12 @@ public sealed class GraphicsDevice : IGraphicsDevice
         textures.Sweep(unusedFrames);
 
         // These are large, and dragging the window's edge leaves one behind at each size.
-        foreach (var (size, (target, lastUsed)) in multisampled)
+        foreach (var (size, (target, lastUsed)) in scratch)
         {
             if (gpu.Frame - lastUsed <= Math.Min(unusedFrames, 2))
                 continue;
             target.Dispose();
-            multisampled.Remove(size);
+            scratch.Remove(size);
         }
     }
 }

@@ -65,6 +65,7 @@ internal sealed unsafe class Overlay
         gl.BindTexture(GLEnum.Texture2D, texture);
         gl.BindSampler(0, 0);
         gl.Enable(EnableCap.Blend);
+        gl.BlendFunc(GLEnum.One, GLEnum.OneMinusSrcAlpha);
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
         var (width, height) = ((float)size.Width, (float)size.Height);

@@ -6,12 +6,17 @@ namespace Qelvora.Desktop;
 /// <summary>Turns lists of draws into OpenGL calls. Neighbours that differ only in pose and colour become one call.</summary>
 internal sealed unsafe class Painter(Gpu gpu, Textures textures)
 {
+    // A software renderer fills pixels on other threads only once it is flushed. Small helpings keep them busy while
+    // this thread goes on with the vertices.
+    private const int FlushTriangles = 10_000;
+
     private readonly GL gl = gpu.Gl;
     private readonly uint instanceBuffer = gpu.NewBuffer();
     private readonly Dictionary<Shading, SurfaceShader> shaders = [];
     private readonly List<Instance> instances = [];
     private readonly Vector4[] bones = new Vector4[SkinnedMeshRenderer.MaxBones * 3];
     private int passNumber;
+    private int unflushed;
 
     /// <summary>Draws the list and empties it.</summary>
     public void Paint(DrawList list, in Pass pass)
@@ -38,6 +43,13 @@ internal sealed unsafe class Painter(Gpu gpu, Textures textures)
         }
         gl.DepthMask(true);
         list.Clear();
+    }
+
+    /// <summary>Sets the driver to work on what was drawn so far, without waiting for it.</summary>
+    public void Flush()
+    {
+        unflushed = 0;
+        gl.Flush();
     }
 
     private void SetShader(in Draw draw, in Bounds bounds, in Pass pass)
@@ -109,6 +121,8 @@ internal sealed unsafe class Painter(Gpu gpu, Textures textures)
         );
         gpu.Draws++;
         gpu.Triangles += count / 3 * copies;
+        if (gpu.IsSoftware && (unflushed += count / 3 * copies) > FlushTriangles)
+            Flush();
     }
 
     private ReadOnlySpan<Vector4> Pose(SkinnedMeshRenderer skin)

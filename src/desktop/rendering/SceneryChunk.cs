@@ -8,8 +8,11 @@ internal sealed class SceneryChunk(Gpu gpu, int layer, bool castsShadow) : IDisp
     private static readonly List<Vertex> vertices = [];
     private static readonly List<int> indices = [];
 
+    private (Plane Plane, int A, int B, int C)[] faces = [];
+    private (Vector3 Eye, float Leeway) faced;
+
     public List<StaticPiece> Pieces { get; } = [];
-    public List<(Material Material, int First, int Count)> Runs { get; } = [];
+    public List<(Material Material, (int First, int Count) All, (int First, int Count) Fronts)> Runs { get; } = [];
     public GpuMesh Mesh { get; } = new(gpu);
     public int Layer => layer;
     public bool CastsShadow => castsShadow;
@@ -32,13 +35,50 @@ internal sealed class SceneryChunk(Gpu gpu, int layer, bool castsShadow) : IDisp
         Runs.Clear();
         foreach (var (material, triangles) in byMaterial)
         {
-            Runs.Add((material, indices.Count, triangles.Count));
+            Runs.Add((material, (indices.Count, triangles.Count), default));
             indices.AddRange(triangles);
         }
-        Mesh.Upload(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices));
+        (faces, faced) = (new (Plane, int, int, int)[indices.Count / 3], default);
+        for (var i = 0; i < faces.Length; i++)
+        {
+            var (a, b, c) = (indices[i * 3], indices[i * 3 + 1], indices[i * 3 + 2]);
+            faces[i] = (
+                Plane.CreateFromVertices(vertices[a].Position, vertices[b].Position, vertices[c].Position),
+                a,
+                b,
+                c
+            );
+        }
+        Mesh.Upload(
+            CollectionsMarshal.AsSpan(vertices),
+            CollectionsMarshal.AsSpan(indices),
+            spareIndices: indices.Count
+        );
         vertices.Clear();
         indices.Clear();
         IsStale = false;
+    }
+
+    /// <summary>
+    /// Brings each run's fronts up to date: the triangles that face some point near the eye. A software renderer
+    /// pays nearly as much for a triangle that it throws away as for one that it draws, and almost half are such.
+    /// </summary>
+    public void Face(Vector3 eye)
+    {
+        if (Vector3.Distance(eye, faced.Eye) < faced.Leeway)
+            return;
+        faced = (eye, 1f + 0.05f * Vector3.Distance(eye, Bounds.Center));
+        var start = faces.Length * 3;
+        foreach (ref var run in CollectionsMarshal.AsSpan(Runs))
+        {
+            var before = indices.Count;
+            foreach (ref readonly var face in faces.AsSpan(run.All.First / 3, run.All.Count / 3))
+                if (Plane.DotCoordinate(face.Plane, eye) > -faced.Leeway)
+                    indices.AddRange(face.A, face.B, face.C);
+            run.Fronts = (start + before, indices.Count - before);
+        }
+        Mesh.ReplaceIndices(start, CollectionsMarshal.AsSpan(indices));
+        indices.Clear();
     }
 
     public void Dispose() => Mesh.Dispose();

@@ -14,6 +14,11 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
     private readonly WindowEvents events;
+    private readonly (Func<string>, Action<string>, Action<Uri>) withoutWindow = (
+        Platform.ReadClipboard,
+        Platform.WriteClipboard,
+        Platform.Browser
+    );
 
     /// <summary>Opens the window and makes it the engine's screen, graphics device, clipboard and browser.</summary>
     /// <exception cref="WindowException">There is no display, or no OpenGL 3.3.</exception>
@@ -31,8 +36,8 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowMinimumSize(window, 640, 360);
         Graphics.Device = Device = new(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
         SDL_GL_SetSwapInterval(Device.IsSoftware || !visible ? 0 : 1);
-        if (Settings.Get("ANTIALIASING") is { } choice)
-            Device.AntiAliasing = choice.ToLowerInvariant() is "on" or "true" or "1";
+        if (Enum.TryParse(Settings.Get("ANTIALIASING"), ignoreCase: true, out AntiAliasing choice))
+            Device.AntiAliasing = choice;
         Log.Info($"Drawing with {Device.Name}");
 
         events = new(window);
@@ -97,6 +102,7 @@ public sealed unsafe class GameWindow : IDisposable
     public void Dispose()
     {
         Graphics.Device = null;
+        (Platform.ReadClipboard, Platform.WriteClipboard, Platform.Browser) = withoutWindow;
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
