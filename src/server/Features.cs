@@ -27,6 +27,7 @@ internal static class Features
 
     public static void MapRoutes(WebApplication app, ApiRoutes api)
     {
+        app.MapContent();
         api.Add<MemberRoutes>();
         api.Add<WordFilterRoutes>();
         api.Add<PreferenceRoutes>();

@@ -1,0 +1,4 @@
+namespace Qelvora.Shell;
+
+/// <summary>The music of one scene.</summary>
+public sealed record BGMDataa(SoundManager.InGameBGM clip);

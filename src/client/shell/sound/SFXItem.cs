@@ -1,0 +1,3 @@
+namespace Qelvora.Shell;
+
+public sealed record SFXItem(string SFXName, AudioClip SFXFile);
