@@ -28,6 +28,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         Attribute(3, 4, GLEnum.UnsignedByte, nameof(Vertex.Color));
         Attribute(4, 4, GLEnum.UnsignedByte, nameof(Vertex.Glow));
         Attribute(5, 1, GLEnum.Float, nameof(Vertex.BoneBlend));
+        Attribute(10, 4, GLEnum.UnsignedByte, nameof(Vertex.NightColor));
         for (var row = 0u; row < Instance.Rows; row++)
         {
             gl.EnableVertexAttribArray(Instance.FirstAttribute + row);

@@ -8,6 +8,7 @@ layout(location = 6) in vec4 modelX;
 layout(location = 7) in vec4 modelY;
 layout(location = 8) in vec4 modelZ;
 layout(location = 9) in vec4 tint;
+layout(location = 10) in vec4 nightColor;
 
 uniform mat4 viewProjection;
 uniform mat4 toShadow;
@@ -89,7 +90,7 @@ void main()
 
     float glow = min(glowAndBones.x + glowAndBones.y * ambientSky.w, 1.0);
     vec3 matte = paint.rgb * (1.0 - glow);
-    vec3 result = matte * dark + paint.rgb * glow + emission.rgb;
+    vec3 result = matte * dark + mix(paint.rgb, nightColor.rgb, nightColor.a * ambientSky.w) * glow + emission.rgb;
 #if LAMPS > 0
     worldPoint = world.xyz;
     worldNormal = n;

@@ -24,6 +24,9 @@ public struct Vertex
 
     /// <summary>The share of <see cref="BoneB"/>, 0..1.</summary>
     public float BoneBlend;
+
+    /// <summary>The colour that the vertex shines in at night, as far as it is opaque; at 0 it keeps its own.</summary>
+    public uint NightColor;
 }
 
 /// <summary>Triangles with clockwise front faces.</summary>

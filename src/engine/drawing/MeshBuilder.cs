@@ -32,6 +32,14 @@ public sealed class MeshBuilder
     public MeshBuilder Paint(Color color, float glow = 0f, float nightGlow = 0f)
     {
         (style.Color, style.Glow, style.NightGlow, shade) = (color.ToRgba(), Byte(glow), Byte(nightGlow), null);
+        style.NightColor = 0;
+        return this;
+    }
+
+    /// <summary>Makes the current paint shine in another colour at night, as a window does.</summary>
+    public MeshBuilder AtNight(Color color)
+    {
+        (style.NightColor, style.NightGlow) = (color.ToRgba(), byte.MaxValue);
         return this;
     }
 

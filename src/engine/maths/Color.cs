@@ -23,6 +23,10 @@ public record struct Color(float R, float G, float B, float A = 1f)
             Maths.Lerp(from.A, to.A, t)
         );
 
+    /// <summary>The reverse of <see cref="ToRgba"/>.</summary>
+    public static Color FromRgba(uint bits) =>
+        new((bits & 255) / 255f, (bits >> 8 & 255) / 255f, (bits >> 16 & 255) / 255f, (bits >> 24) / 255f);
+
     /// <summary>From hue, saturation and value, each 0..1.</summary>
     public static Color FromHsv(float hue, float saturation, float value)
     {

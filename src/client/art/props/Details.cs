@@ -3,18 +3,21 @@ namespace Qelvora.Art;
 /// <summary>The parts that many props share. Those for a wall are drawn on the plane z = 0 and face -z.</summary>
 public static class Details
 {
+    /// <summary>Lighter and warmer; adding white alone would turn leaves grey.</summary>
+    public static Color Sunlit(Color color) => new(color.R + 0.19f, color.G + 0.15f, color.B + 0.03f);
+
     extension(MeshBuilder m)
     {
         /// <summary>The paint of a window pane, behind which a lamp may burn at night.</summary>
         public MeshBuilder Glass(bool lit = true) =>
-            lit ? m.Paint(Hues.Lamplight, 0.1f, 1f) : m.Paint(Hues.Glass, 0.15f);
+            lit ? m.Paint(Hues.Glass, 0.15f).AtNight(0xFFD883) : m.Paint(Hues.Glass.Darker(0.14f), 0.1f);
 
         /// <summary>The paint of a lamp.</summary>
         public MeshBuilder Bulb(Color? color = null) => m.Paint(color ?? Hues.Lamplight, 0.5f, 1f);
 
         /// <summary>A lumpy, faceted ball that is lighter on top: leaves, a rock, a cloud. 36 triangles.</summary>
         public MeshBuilder Clump(Vector3 center, Vector3 radii, Color color, int seed = 0, int sides = 6) =>
-            m.Gradient(color.Darker(0.14f), color.Lighter(0.16f), center.Y - radii.Y, center.Y + radii.Y)
+            m.Gradient(color, Sunlit(color), center.Y - radii.Y, center.Y + radii.Y)
                 .Surface(
                     sides,
                     4,

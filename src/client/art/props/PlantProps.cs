@@ -48,7 +48,7 @@ public static class PlantProps
                         m.Paint(Hues.Bark).Lathe(default, 5, (0.3f, 0f), (0.2f, 1.6f));
                         for (var tier = 0; tier < 3; tier++)
                             m.Push(new(0, 1.2f + tier * step, 0), tier * 25f)
-                                .Gradient(color, snowy ? Hues.Snow : color.Lighter(0.25f), 0f, snowy ? 1f : 2.2f)
+                                .Gradient(color, snowy ? Hues.Snow : Details.Sunlit(color), 0f, snowy ? 1f : 2.2f)
                                 .Lathe(default, 7, (0f, 0.15f), (1.7f - tier * 0.4f, 0f), (0f, 2.3f - tier * 0.2f))
                                 .Pop();
                     }
@@ -63,7 +63,7 @@ public static class PlantProps
                         var (color, height) = (new Dice(seed).Vary(leaves ?? Hues.Pine), 4f + seed * 0.2f);
                         m.Paint(Hues.Bark)
                             .Lathe(default, 5, (0.18f, 0f), (0.14f, 0.8f))
-                            .Gradient(color, color.Lighter(0.25f), 0.5f, height)
+                            .Gradient(color, Details.Sunlit(color), 0.5f, height)
                             .Lathe(
                                 default,
                                 6,

@@ -7,6 +7,8 @@ internal sealed class SceneryDraft
     private const float LayerGap = 0.004f;
     private const float PoolStrength = 0.8f;
 
+    private static readonly Color PoolColor = 0xFFE0A8;
+
     private readonly List<(Rect Bounds, float Y, int Level)> layers = [];
     private readonly List<(Vector3 At, float Reach)> lamps = [];
     private readonly List<Mesh> floors = [];
@@ -68,6 +70,8 @@ internal sealed class SceneryDraft
                 var light = 0f;
                 foreach (var (at, reach) in lamps)
                     light += Maths.SmoothStep(1f - Vector2.Distance(at.XZ, vertex.Position.XZ) / reach);
+                if (vertex.NightGlow == 0)
+                    vertex.NightColor = (Color.FromRgba(vertex.Color) * PoolColor).ToRgba();
                 vertex.NightGlow = Math.Max(vertex.NightGlow, (byte)(Maths.Clamp01(light) * PoolStrength * 255f));
             }
             floor.Set(floor.Vertices, floor.SubMeshes);

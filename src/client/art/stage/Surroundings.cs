@@ -37,7 +37,7 @@ internal static class Surroundings
         if (style.Ceiling is { } ceiling)
         {
             mesh.Push(new(0, y + height, 0), scale: new(1, -1, 1))
-                .Paint(ceiling, 0.35f)
+                .Paint(ceiling, 0.55f)
                 .Tile(default, outline)
                 .Paint(style.Lights.Lighter(0.5f), 1f);
             mesh.Across(
@@ -63,7 +63,7 @@ internal static class Surroundings
     {
         var bays = Math.Max(1, Maths.RoundToInt(length / style.BayWidth));
         var bay = length / bays;
-        m.Shade(point => style.Wall.Darker(0.1f * (1f - point.Y / height)), 0.25f)
+        m.Shade(point => style.Wall.Darker(0.1f * (1f - point.Y / height)), 0.45f)
             .Panel(new(0, height / 2f, 0), length, height)
             .Paint(style.Trim, 0.15f)
             .Panel(new(0, 0.55f, -0.02f), length, 1.1f)
@@ -79,7 +79,7 @@ internal static class Surroundings
             var x = (i + 0.5f) * bay - length / 2f;
             m.Paint(style.Trim.Lighter(0.14f), 0.15f).Panel(new(x, 0.63f, -0.04f), bay - 0.9f, 0.56f);
             if (i > 0)
-                m.Paint(Color.Lerp(style.Wall, style.Trim, 0.4f), 0.2f)
+                m.Paint(style.Wall.Lighter(0.35f), 0.4f)
                     .Panel(new(x - bay / 2f, height / 2f, -0.04f), 0.5f, height)
                     .Paint(style.Lights, 1f)
                     .Panel(new(x - bay / 2f, height * 0.55f, -0.07f), Outlines.Rectangle(0.24f, 0.6f, 0.11f, 2));
