@@ -1,0 +1,7 @@
+namespace Qelvora.Services;
+
+public enum PushStatus
+{
+    Available,
+    Unavailable,
+}

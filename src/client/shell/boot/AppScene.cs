@@ -1,0 +1,18 @@
+namespace Qelvora.Shell;
+
+/// <summary>The base of the application's scenes: each gets the managers and a UI root.</summary>
+public abstract class AppScene : SceneBuilder
+{
+    /// <summary>This scene's UI root. <see cref="ViewController.instance"/> points at it only once the build is over.</summary>
+    protected ViewController Ui { get; private set; } = null!;
+
+    /// <summary>False for a scene that is loaded beside another and must not take over its UI root.</summary>
+    protected virtual bool HasUiRoot => true;
+
+    protected override void Prepare()
+    {
+        new SceneObject(nameof(ManagersLoader)).Add(new ManagersLoader());
+        if (HasUiRoot)
+            Ui = ViewController.Build();
+    }
+}

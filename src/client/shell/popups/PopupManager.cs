@@ -1,0 +1,104 @@
+namespace Qelvora.Shell;
+
+/// <summary>Makes the shared popups and holds the one loading layer.</summary>
+public sealed class PopupManager : Singleton<PopupManager>
+{
+    public Template<PopupWindows> generalPopupPrefab = PopupTemplates.Window;
+    public Template<Button> generalbuttonPrefab = PopupTemplates.OptionButton;
+    public Template loadingLayerPrefab = PopupTemplates.LoadingLayer;
+
+    public SceneObject? loadingLayer { get; private set; }
+
+    public SceneObject? GetParentTransform(SceneObject? inputParent = null) =>
+        inputParent != null ? inputParent
+        : ViewController.instance != null ? ViewController.instance.popupViewLayer_T
+        : SceneObject.FindAll<Canvas>().FirstOrDefault(canvas => canvas is not WorldCanvas)?.Self;
+
+    /// <summary>The window comes hidden: give it its actions with SetBtnCallbacks, then call ShowPopup.</summary>
+    public PopupWindows CreateGeneralPopup(
+        string popupText,
+        int optionButtonCount,
+        IReadOnlyList<string> btnTextList,
+        bool crossButtonIsOn,
+        SceneObject? parent = null,
+        int popupPrefabNum = -1
+    )
+    {
+        var window = CreateWindow(GetParentTransform(parent), popupPrefabNum).Hidden();
+        (window.crossButtonIsOn, window.popupText) = (crossButtonIsOn, popupText);
+        (window.optionButtonCount, window.buttonText) = (optionButtonCount, btnTextList);
+        return window;
+    }
+
+    /// <summary>Shows a text with an OK button, which closes the window and runs <paramref name="ok"/>.</summary>
+    public PopupWindows ShowNotice(string text, Action? ok = null, bool cross = true, SceneObject? parent = null) =>
+        ShowChoice(text, cross, parent, ("General/O2", ok));
+
+    /// <summary>Asks a question with OK and Cancel, or with Yes and No. Either button closes the window.</summary>
+    public PopupWindows ShowPrompt(string text, Action? confirm, Action? cancel = null, bool yesNo = false) =>
+        ShowChoice(text, false, null, (yesNo ? "General/O0" : "General/O2", confirm), (yesNo ? "General/O1" : "General/O3", cancel));
+
+    /// <summary>
+    /// The popup of an exhibit. "CloseBtn" among the arguments gives it a cross; every other one gives a button, which
+    /// opens the argument if that is a web address.
+    /// </summary>
+    public void CreateExpoPopup(string id, SceneObject? parent = null, IReadOnlyList<string>? args = null)
+    {
+        var options = args?.ToList() ?? [];
+        // Without any button the cross is the only way out.
+        var cross = options.Remove("CloseBtn") || options.Count == 0;
+        var labels = options.Select((_, index) => Localization.Get($"General/O{index}")).ToList();
+        var window = CreateGeneralPopup(Localization.Get("popup/" + id), options.Count, labels, cross, parent, 0);
+        if (cross)
+            window.closeFunction += () => window.ClosePopup();
+        window.SetBtnCallbacks(options.ConvertAll<PopupWindows.PopUpButtonDelegate?>(option => () => window.ClosePopup(() => Follow(option))));
+        window.ShowPopup();
+    }
+
+    /// <summary>Covers the screen while a server call runs. Calls are not counted: the first hide removes it.</summary>
+    public void ShowLoadingLayer(SceneObject? parent = null)
+    {
+        if (loadingLayer == null)
+            loadingLayer = loadingLayerPrefab.Create(GetParentTransform(parent));
+    }
+
+    public void HideLoadingLayer()
+    {
+        if (loadingLayer != null)
+            loadingLayer.Hidden().Destroy();
+        loadingLayer = null;
+    }
+
+    private void Follow(string option)
+    {
+        if (option.StartsWith("http", StringComparison.Ordinal))
+            Platform.OpenAddress(Helper.URLFormatter(option));
+    }
+
+    private PopupWindows CreateWindow(SceneObject? parent, int theme)
+    {
+        var setting = ViewController.instance != null ? ViewController.instance.popupViewLayer_T.Get<PopupSetting>() : null;
+        if (setting?.popup.ElementAtOrDefault(theme) is not { } look)
+            return generalPopupPrefab.Create(parent);
+        Log.Info("PopupPrefabNum: " + theme);
+        var window = look.popupPrefab.Create(parent);
+        window.popupPrefab = theme;
+        window.SetTheme(setting);
+        return window;
+    }
+
+    private PopupWindows ShowChoice(string text, bool cross, SceneObject? parent, params (string Term, Action? Chosen)[] options)
+    {
+        var window = CreateGeneralPopup(text, options.Length, [.. options.Select(option => Localization.Get(option.Term))], cross, parent);
+        window.SetBtnCallbacks([.. options.Select(option => Closing(option.Chosen))]);
+        window.ShowPopup();
+        return window;
+
+        PopupWindows.PopUpButtonDelegate Closing(Action? chosen) =>
+            () =>
+            {
+                window.ClosePopup();
+                chosen?.Invoke();
+            };
+    }
+}

@@ -1,0 +1,171 @@
+using System.Collections;
+using Qel.Api;
+
+namespace Qelvora.Shell;
+
+/// <summary>The stage hub: what happens at every change of scene, and the shared hold on the avatar, the map and the music.</summary>
+public sealed class StageSceneManager : Singleton<StageSceneManager>
+{
+    private const int RoomSize = 50;
+    private const float CameraLift = 3f;
+
+    public readonly List<string> bgmPauser = [];
+
+    /// <summary>For working on a scene alone: no visit log, room, chat or token timers, and a local test avatar.</summary>
+    public bool isTestingMode;
+
+    /// <summary>The map suffix of the arrival, until a mini map has used it.</summary>
+    public string? overrideMapID;
+    public MapData MapDB = Resources.Load<MapData>(nameof(MapData)) ?? new();
+    public MapData.Map? currentMapData;
+
+    /// <summary>Keeps the mini map closed until the next arrival.</summary>
+    public bool disableMap;
+    public int layerMaskInt = 737;
+    public StringSceneTypeDictionary sceneTypeDict = SceneKinds.Table();
+    public bool isRespawn;
+    public Vector3 lastSpawnPos;
+    public Quaternion lastSpawnRot = Quaternion.Identity;
+
+    public StageObj? stageObj { get; set; }
+
+    public StageObj? GetCurrentStage() => SceneObject.FindByTag(StageObj.Tag)?.Get<StageObj>();
+
+    public SceneObject? GetSpawnPointTransform() =>
+        stageObj == null ? null : stageObj.GetSpawnPointInfo(SceneLoadingManager.instance.prevScene).spawnPointT;
+
+    public EnumSceneType KindOf(string scene) => sceneTypeDict.GetValueOrDefault(scene, EnumSceneType.SCENE);
+
+    public void InstantiateMiniMap(string? index = null)
+    {
+        var name = Scenes.Active.Name + (string.IsNullOrEmpty(overrideMapID) ? index : overrideMapID);
+        if (MapDB.mapDataList.Find(map => map.ID.ToString() == name) is not { } record)
+            return;
+        DestroyMiniMap();
+        (overrideMapID, currentMapData) = (null, record);
+    }
+
+    public void DestroyMiniMap() => currentMapData = null;
+
+    public void PlayerStopMove()
+    {
+        if (stageObj == null)
+            return;
+    }
+
+    public void PlayerReMove()
+    {
+        if (stageObj == null)
+            return;
+    }
+
+    /// <summary>Pauses the music for one holder. It plays again when every holder has switched it back on.</summary>
+    public void ToggleBGMOnOff(string id, bool on)
+    {
+        if (!on && !bgmPauser.Contains(id))
+        {
+            bgmPauser.Add(id);
+            SoundManager.instance.PauseBGM(true);
+        }
+        else if (on && bgmPauser.Remove(id) && bgmPauser.Count == 0)
+            SoundManager.instance.PauseBGM(false);
+    }
+
+    public void ResetStage()
+    {
+        DestroyMiniMap();
+        stageObj = null;
+        Addressable_Handle.instance.ReleaseSketch();
+    }
+
+    /// <summary>Leaves the world. With <paramref name="resetToken"/> it also signs the device out.</summary>
+    public void ResetAll(bool resetToken = false)
+    {
+        ApiManager.instance.StopRenewRepeat();
+        if (!resetToken)
+            return;
+        ApiGlobalSession.Instance.UserInfo = null;
+        GameSaveManager.instance.Reset();
+    }
+
+    public void CheckActionPermission(string venueName, Action action) => VenueAccess.Check(venueName, action);
+
+    public void ChangedActiveScene(Scene previous, Scene next)
+    {
+        if (previous.Name is not ("" or SceneLoadingManager.LoadingScene))
+            LogVisit(previous.Name, EnumActionType.LEAVE);
+        if (next.Name == SceneLoadingManager.LoadingScene)
+            return;
+        Log.Info($"OnSceneLoaded: {previous.Name} {next.Name}");
+        stageObj = GetCurrentStage();
+        if (stageObj != null)
+            Arrive(stageObj, next.Name);
+        LogVisit(next.Name, EnumActionType.ENTER);
+        if (next.Name == SceneLoadingManager.TitleScene)
+            return;
+        if (!isTestingMode)
+            ApiManager.instance.StartRenewTokenRepeat(OnTokenRefused);
+        StartRoutine(SoundManager.instance.GetBGMCoroutine(next.Name));
+    }
+
+    protected override void OnCreateInstance() => Scenes.ActiveChanged += ChangedActiveScene;
+
+    protected override void OnDestroy() => Scenes.ActiveChanged -= ChangedActiveScene;
+
+    private static string RoomName(string scene)
+    {
+        if (scene != "HomePlay")
+            return scene;
+        if (SceneLoadingManager.instance.GetLoadSceneData()?.GetValueOrDefault("LandUID") is { } land)
+            return $"HomeSystem_{land}";
+        Log.Warning("HomePlay was opened without a LandUID.");
+        return scene;
+    }
+
+    private void Arrive(StageObj stage, string scene)
+    {
+        isRespawn = false;
+        var spawn = stage.GetSpawnPointInfo(SceneLoadingManager.instance.prevScene);
+        overrideMapID = spawn.mapSuffix;
+        var (position, rotation) = spawn.spawnPointT != null ? (spawn.spawnPointT.Position, spawn.spawnPointT.Rotation) : (Vector3.UnitY, Quaternion.Identity);
+        if (Camera.Main?.Self is { } camera)
+            (camera.Position, camera.Rotation) = (position + Vector3.Up * CameraLift, rotation);
+        if (isTestingMode)
+        {
+            Resources.Load<Template>("TestPlayer")?.Create(position, rotation);
+            SoundManager.instance.mainListener.Enabled = false;
+        }
+        else
+        {
+            disableMap = false;
+            var room = RoomName(scene);
+            Log.Info("EnterRoom name : " + room);
+        }
+    }
+
+    private void LogVisit(string scene, EnumActionType action)
+    {
+        if (isTestingMode || !ApiManager.instance.isAvaliable())
+            return;
+        var line = $"InsertkGameVenueAccessLog {KindOf(scene)} {action} {scene}";
+        ApiManager.instance.InsertkGameVenueAccessLog(
+            scene,
+            KindOf(scene),
+            action,
+            reply => Log.Info($"{line} isLogged? {reply.isLogged}"),
+            error => Log.Info($"{line} Failed {error.message}")
+        );
+    }
+
+    private void OnTokenRefused() => StartRoutine(SignOut());
+
+    private IEnumerator SignOut()
+    {
+        // In the middle of a load the notice would go down with the old scene, and the new one would join its room.
+        var loader = SceneLoadingManager.instance;
+        while (loader.isLoading)
+            yield return null;
+        ResetAll(resetToken: true);
+        PopupManager.instance.ShowNotice(Localization.Get("Menu/Renew_Fail_Text"), loader.BackToTitle, cross: false);
+    }
+}

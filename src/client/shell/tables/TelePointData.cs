@@ -1,0 +1,6 @@
+namespace Qelvora.Shell;
+
+public sealed class TelePointData
+{
+    public SceneObject[] transforms = [];
+}

@@ -1,0 +1,6 @@
+namespace Qelvora.Shell;
+
+public interface IBackButtonFunction
+{
+    void OnBackButtonClick();
+}
