@@ -1,9 +1,11 @@
+using Qelvora.Shell;
+
 namespace Qelvora.Art;
 
 /// <summary>
 /// The base of every scene that shows a place. Headings and yaws are in degrees: 0 is +z and 90 is +x.
 /// </summary>
-public abstract class SceneryBuilder : SceneBuilder
+public abstract class SceneryBuilder : AppScene
 {
     private readonly SceneryDraft draft = new();
 

@@ -12,8 +12,8 @@ public sealed class SceneLoadingManager : Singleton<SceneLoadingManager>
     private const string CityShop = "City_Shop";
 
     private Dictionary<string, object>? _loadSceneData;
-    private ContentHandle<Scene>? cityShopScene;
-    private ContentHandle<Scene>? lastAsyncOperation;
+    private SceneChange? cityShopScene;
+    private SceneChange? lastAsyncOperation;
 
     public enum LoadingSceneMode
     {
@@ -70,10 +70,10 @@ public sealed class SceneLoadingManager : Singleton<SceneLoadingManager>
 
     private void LoadAtOnce(string sceneName)
     {
-        lastAsyncOperation = Catalogue.LoadScene(sceneName);
+        lastAsyncOperation = Scenes.Load(sceneName);
         lastAsyncOperation.Completed += load =>
         {
-            previousLoadedScene = load.Result;
+            previousLoadedScene = load.Scene;
             Log.Info($"JustLoad {previousLoadedScene?.Name}");
             if (!load.Succeeded)
                 Fail();
@@ -88,7 +88,7 @@ public sealed class SceneLoadingManager : Singleton<SceneLoadingManager>
         var loading = Scenes.Load(LoadingScene, additive: true);
         yield return loading;
         if (withImage && target == City)
-            cityShopScene = Catalogue.LoadScene(CityShop, additive: true);
+            cityShopScene = Scenes.Load(CityShop, additive: true);
 
         Scenes.SetActive(loading.Scene!);
         var cover = LoadingSceneController.instance;
@@ -99,8 +99,8 @@ public sealed class SceneLoadingManager : Singleton<SceneLoadingManager>
         Log.Info($"Unloaded {old.Name}");
 
         yield return cover.LoadAddessrable(target);
-        yield return lastAsyncOperation = Catalogue.LoadScene(target, additive: true);
-        if (lastAsyncOperation.Result is not { } arrived)
+        yield return lastAsyncOperation = Scenes.Load(target, additive: true);
+        if (lastAsyncOperation.Scene is not { } arrived)
         {
             Fail();
             yield break;
@@ -110,9 +110,9 @@ public sealed class SceneLoadingManager : Singleton<SceneLoadingManager>
         yield return withImage ? cover.FadeOutLoadingImage() : cover.FadeOutBlackLayer();
 
         // The city has no shop scene after a return behind the black layer.
-        if (old.Name == City && oldShop?.Result is { IsLoaded: true })
+        if (old.Name == City && oldShop?.Scene is { IsLoaded: true } shop)
         {
-            yield return Catalogue.UnloadScene(oldShop);
+            yield return Scenes.Unload(shop);
             yield return Wait.RealSeconds(1);
         }
         yield return Scenes.Unload(loading.Scene!);
