@@ -1,0 +1,86 @@
+using Qelvora.Presence;
+
+namespace Qelvora.Tests;
+
+public sealed class CameraTests : AvatarTest
+{
+    private static readonly Vector2 Middle = new(640, 400);
+
+    private static float Lens => Camera.Main!.FieldOfView;
+
+    [Theory]
+    [InlineData(30)]
+    [InlineData(120)]
+    public void A_drag_turns_equally_far_at_any_frame_rate_and_stops_with_the_hand(int rate)
+    {
+        Point(InputKind.MouseDown, Middle, frame: 1f / rate);
+        for (var i = 1; i <= 18; i++)
+            Point(InputKind.MouseMove, Middle + new Vector2(10 * i, 0), frame: 1f / rate);
+        StepSeconds(1);
+        Assert.Equal(30f, Eye.Angles.Y, 0.1f);
+
+        Point(InputKind.MouseMove, Middle + new Vector2(180, -5000));
+        Point(InputKind.MouseUp, Middle + new Vector2(180, -5000));
+        StepSeconds(1);
+        Assert.Equal(70f, avatar._vistrelTargetPitch);
+        Assert.Equal(30f, Eye.Angles.Y, 0.1f);
+    }
+
+    [Fact]
+    public void The_wheel_zooms_by_the_notch_within_limits()
+    {
+        Input.Send(new(InputKind.Wheel, new(0, 1)));
+        StepSeconds(1);
+        Assert.Equal(46f, Lens, 0.1f);
+        Input.Send(new(InputKind.Wheel, new(0, -90)));
+        StepSeconds(1);
+        Assert.Equal(avatar._fovMax, Lens, 0.1f);
+    }
+
+    [Theory]
+    [InlineData(0, 44f, 0f)]
+    [InlineData(5, 50f, 350f)]
+    public void Two_fingers_pinch_only_when_they_land_together(int framesBetween, float lens, float yaw)
+    {
+        Point(InputKind.FingerDown, Middle, finger: 1);
+        Step(framesBetween);
+        Point(InputKind.FingerDown, Middle + new Vector2(100, 0), finger: 2);
+        Step();
+        Point(InputKind.FingerMove, Middle - new Vector2(60, 0), finger: 1);
+        StepSeconds(1);
+        Assert.Equal(lens, Lens, 0.1f);
+        Assert.Equal(yaw, Eye.Angles.Y, 0.1f);
+    }
+
+    [Fact]
+    public void It_keeps_out_of_a_wall_at_once_ignores_a_post_and_backs_off_again()
+    {
+        var open = Eye.Position;
+        Box(new(0, 2, -2), new(0.3f, 4, 0.3f));
+        Step();
+        Near(open, Eye.Position);
+
+        var wall = Box(new(0, 2, -0.81f), new(8, 4, 1));
+        Step();
+        Assert.False(Physics.CheckSphere(Eye.Position, 0.25f, Layers.Mask(Layers.Default)));
+        Assert.True(Eye.Position is { Y: > 1.8f, Z: > -0.31f }, $"It is at {Eye.Position}.");
+        wall.Enabled = false;
+        StepSeconds(2);
+        Near(open, Eye.Position);
+    }
+
+    [Fact]
+    public void It_cuts_after_a_teleport_and_yields_to_a_camera_of_the_scene()
+    {
+        var behind = Eye.Position - At;
+        avatar.Self.Position = new(50, 20, 0);
+        avatar.StopMove();
+        Step();
+        Near(behind, Eye.Position - At);
+
+        var own = Make(new Camera());
+        Assert.Same(own, Camera.Main);
+        own.Self.DestroyNow();
+        Assert.Same(ThirdPersonCamera.instance.brain.camera, Camera.Main);
+    }
+}
