@@ -1,5 +1,6 @@
 using Qelvora.Art;
 using Qelvora.Presence;
+using Qelvora.Shell;
 
 namespace Qelvora.Tests;
 
@@ -16,7 +17,7 @@ public abstract class AvatarTest : PhysicsTest
     {
         Floor();
         ThirdPersonCamera.Template.Create();
-        hud = Panels.Canvas().Area().Fill();
+        hud = ViewController.Build().viewLayer_T.Area().Fill();
         input = hud.AddAvatarInput();
         stick = hud.MoveStick(input).At(Anchor.BottomLeft, 64, 64);
         jumpButton = hud.JumpButton(input).At(Anchor.BottomRight, 64, 64);
@@ -36,7 +37,7 @@ public abstract class AvatarTest : PhysicsTest
     protected static SceneObject MakeBody(SceneObject parent)
     {
         string[] names = ["Speed", "Grounded", "Jump", "FreeFall", "Action", "Action1", "Sit", "Sleep"];
-        var graph = new AnimatorGraph([.. names.Select(name => AnimatorParameter.Float(name))]);
+        var graph = new AnimatorGraph([.. names.Select(name => new AnimatorParameter(name, ParameterKind.Float))]);
         var idle = graph.State("Idle", new Clip(1f));
         var jump = graph.State("Jump", new Clip(0.4f) { Events = [new(0.05f, "Jump")] });
         idle.To(jump, 0f, When.On("Jump"));
@@ -48,9 +49,11 @@ public abstract class AvatarTest : PhysicsTest
         return body;
     }
 
-    protected static void Hold(params Key[] keys) => Array.ForEach(keys, key => Input.Send(new(InputKind.KeyDown, Key: key)));
+    protected static void Hold(params Key[] keys) =>
+        Array.ForEach(keys, key => Input.Send(new(InputKind.KeyDown, Key: key)));
 
-    protected static void LetGo(params Key[] keys) => Array.ForEach(keys, key => Input.Send(new(InputKind.KeyUp, Key: key)));
+    protected static void LetGo(params Key[] keys) =>
+        Array.ForEach(keys, key => Input.Send(new(InputKind.KeyUp, Key: key)));
 
     /// <summary>Reports a pointer event at a screen pixel, and lets a frame pass.</summary>
     protected static void Point(InputKind kind, Vector2 at, long finger = 0, float frame = FrameSeconds)

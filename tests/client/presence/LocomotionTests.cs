@@ -9,7 +9,11 @@ public sealed class LocomotionTests : AvatarTest
     [InlineData(0f, 0f, Key.W)]
     [InlineData(0f, 225f, Key.Down, Key.Left)]
     [InlineData(90f, 180f, Key.D)]
-    public void Keys_run_the_avatar_relative_to_the_camera_until_they_are_let_go(float view, float heading, params Key[] keys)
+    public void Keys_run_the_avatar_relative_to_the_camera_until_they_are_let_go(
+        float view,
+        float heading,
+        params Key[] keys
+    )
     {
         avatar.Init(true, view);
         Step();
@@ -137,7 +141,14 @@ public sealed class LocomotionTests : AvatarTest
     {
         var puppet = new SceneObject("Puppet");
         var body = MakeBody(puppet);
-        var tester = puppet.Add(new NPCInputTester { input = NPCController.AddTo(puppet, body), avatarPosition = new(3, 0, 0), action = 2 });
+        var tester = puppet.Add(
+            new NPCInputTester
+            {
+                input = NPCController.AddTo(puppet, body),
+                avatarPosition = new(3, 0, 0),
+                action = 2,
+            }
+        );
         StepSeconds(1);
         Near(new(3, 0, 0), puppet.Position);
 

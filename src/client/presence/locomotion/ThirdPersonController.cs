@@ -1,3 +1,5 @@
+using Qelvora.Shell;
+
 namespace Qelvora.Presence;
 
 /// <summary>Walks the local user's avatar and aims its camera. On another user's avatar it only keeps the animator at hand.</summary>
@@ -75,7 +77,7 @@ public sealed class ThirdPersonController : Locomotion
         Bind();
         if (isControlPlayer)
         {
-            _input = SceneObject.FindFirst<InputManager>();
+            _input = ViewController.instance.viewLayer_T.GetInChildren<InputManager>(includeInactive: true);
             playerInputUI = _input?.Get<PlayerInputUI>();
             _vistrelTargetYaw = spawnYaw == OwnYaw ? Self.Angles.Y : spawnYaw;
             _cameraController = ThirdPersonCamera.instance.followCamera;
@@ -210,7 +212,8 @@ public sealed class ThirdPersonController : Locomotion
 
     private void JumpAndGravity(InputManager input)
     {
-        UpdateJumpState(input.jump);
+        // The probe still finds ground just after the take-off; a held key must not ask for a second jump in mid-air.
+        UpdateJumpState(input.jump && _verticalVelocity <= 0f);
         if (!Grounded)
             input.jump = false;
         else if (_verticalVelocity < 0f)
