@@ -71,6 +71,8 @@ void main()
     vec3 ambient = mix(ambientGround.rgb, ambientSky.rgb, n.y * 0.5 + 0.5);
     ambient *= 0.92 + 0.07 * dot(n.xz, vec2(toSun.z, -toSun.x) * 0.9 + toSun.xz * 0.5) + 0.08 * (1.0 - n.y * n.y);
 #ifdef SKINNED
+    // People stay readable at night, and a darker rim rounds them off against the scenery.
+    ambient = mix(ambient, max(ambient, vec3(0.66, 0.63, 0.72)), 0.6);
     float edge = 1.0 - max(dot(n, normalize(eye.xyz - world.xyz)), 0.0);
     ambient *= 1.14 - 0.16 * edge;
 #endif

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using SDL;
 using Silk.NET.OpenGL;
 using SkiaSharp;
@@ -58,6 +59,8 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Runs frames in real time until the window is closed or the game quits.</summary>
     public void Run()
     {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitOnce);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitOnce);
         var last = Stopwatch.GetTimestamp();
         while (!Runtime.QuitRequested)
         {
@@ -108,8 +111,16 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
+    // The first signal closes the game in good order; should it hang, a second one ends it.
+    private static void QuitOnce(PosixSignalContext signal)
+    {
+        signal.Cancel = !Runtime.QuitRequested;
+        Runtime.Quit();
+    }
+
     private static void StartVideo()
     {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");

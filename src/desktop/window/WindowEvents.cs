@@ -1,3 +1,4 @@
+using System.Text;
 using SDL;
 using static SDL.SDL_EventType;
 using static SDL.SDL3;
@@ -25,6 +26,8 @@ internal sealed unsafe class WindowEvents(SDL_Window* window)
                 ReadSize();
             else if (Translate(next) is { } input)
                 Input.Send(input);
+            if (next.Type == SDL_EVENT_KEY_DOWN && typingInto == null)
+                TypeAhead(next.key);
             if (next.Type == SDL_EVENT_MOUSE_MOTION && (next.motion.state & SDL_MouseButtonFlags.SDL_BUTTON_RMASK) != 0)
                 Input.Send(new(InputKind.RightDrag, new Vector2(next.motion.xrel, next.motion.yrel) * density));
         }
@@ -61,6 +64,21 @@ internal sealed unsafe class WindowEvents(SDL_Window* window)
             SDL_EVENT_WINDOW_FOCUS_LOST => new(InputKind.FocusLost),
             _ => null,
         };
+
+    // SDL makes text only once a field has the focus, which is some frames after the click that gives it. Keys struck
+    // in between would be lost; Input drops this text if no field has the focus when its turn comes.
+    private static void TypeAhead(in SDL_KeyboardEvent key)
+    {
+        const SDL_Keymod Shortcuts = SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_ALT | SDL_Keymod.SDL_KMOD_GUI;
+        var code = (uint)SDL_GetKeyFromScancode(key.scancode, key.mod, false);
+        if (
+            !key.repeat
+            && (key.mod & Shortcuts) == 0
+            && Rune.TryCreate(code, out var letter)
+            && !Rune.IsControl(letter)
+        )
+            Input.Send(new(InputKind.Text, Text: letter.ToString()));
+    }
 
     // A touch pad reports fingers too, but those move the mouse.
     private static InputEvent? Finger(InputKind kind, in SDL_TouchFingerEvent finger) =>
