@@ -97,7 +97,7 @@ public sealed class AvatarKit : Component
             return;
         (changed, building) = (false, true);
         var look = new Look(setup);
-        MainThread.Await(Task.Run(() => AvatarMesh.BuildAll(look)), built => Wear(look, built));
+        MainThread.Await(Task.Run(() => AvatarMesh.BuildAll(look)), Wear);
     }
 
     private static BlendShape Clamped(BlendShapeKind kind, float value) =>
@@ -113,16 +113,14 @@ public sealed class AvatarKit : Component
         return record;
     }
 
-    private void Wear(Look look, Task<Mesh[]> built)
+    private void Wear( Task<Mesh[]> built)
     {
         building = false;
         if (IsDestroyed)
             return;
         var nearest = Math.Clamp(setup.MinLod, 0, built.Result.Length - 1);
         Skeleton.Show(skin, built.Result[nearest..(Math.Clamp(setup.MaxLod, nearest, built.Result.Length - 1) + 1)]);
-        var eyes = Eyes.Pivot(look);
-        skin.BindPoses[(int)Bone.Eyes] = Matrix4x4.CreateTranslation(-eyes);
-        animator.SetRest((int)Bone.Eyes, eyes - Skeleton.Joint(Bone.Head), Vector3.One);
+        
     }
 
     private void Proportion()

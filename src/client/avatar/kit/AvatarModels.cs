@@ -26,7 +26,7 @@ public static class AvatarModels
         body.IsStatic = false;
         var skeleton = new Skeleton(body);
         var animator = body.Add(skeleton.NewAnimator());
-        body.Add(new Blinker { eyes = skeleton[Bone.Eyes] });
+        body.Add(new Blinker { skeleton = skeleton });
         return (skeleton, animator, body.AddChild("Skin").Add(skeleton.NewSkin()));
     }
 

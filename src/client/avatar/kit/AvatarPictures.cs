@@ -38,7 +38,7 @@ public static class AvatarPictures
             {
                 Yaw = 186f,
                 Pitch = 0f,
-                Frame = (HeadCenter, 0.38f),
+                Frame = (HeadCenter with { Y = 1.23f }, preset.slot == AvatarPartType.Eyes ? 0.24f : 0.3f),
             },
             AvatarPartType.Item1 => new MeshPicture(() => Shown(preset)) { Yaw = 28f },
             AvatarPartType.Shoes => new MeshPicture(() => Shown(preset)) { Yaw = 222f, Pitch = 22f },

@@ -61,7 +61,7 @@ public sealed class BackItems(Sculptor sculptor, Figure figure)
 
     private void Tail()
     {
-        sculptor.On(Bone.Hips).Shade(point => Color.Lerp(main, trim, Maths.InverseLerp(-0.06f, -0.02f, point.Y)));
+        sculptor.On(Bone.Hips).Shade(point => Color.Lerp(main, trim, Maths.InverseLerp(-0.04f, 0.02f, point.Y)));
         sculptor.Strand(new(0f, -0.22f, 0.03f), new(0f, -0.3f, -0.3f), new(0.05f, 0.12f, -0.34f), 0.11f, 0.25f);
     }
 

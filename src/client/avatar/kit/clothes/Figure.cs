@@ -16,7 +16,7 @@ public sealed class Figure(Sculptor sculptor, Look look)
     private static readonly (float Y, float Radius)[] Outline =
     [
         (Crotch, 0.03f),
-        (0.46f, 0.15f),
+        (0.46f, 0.135f),
         (Hem, 0.17f),
         (0.66f, 0.162f),
         (0.79f, 0.164f),
@@ -59,7 +59,7 @@ public sealed class Figure(Sculptor sculptor, Look look)
     public Decals Front(float ease, float yaw = 0f)
     {
         OnTrunk();
-        return new(sculptor, (at, lift) => At(yaw + at.X / 0.165f * Maths.RadToDeg, at.Y, ease + lift + 0.002f));
+        return new(sculptor, (at, lift) => At(yaw + at.X / 0.165f * Maths.RadToDeg, at.Y, ease + lift + 0.002f + Maths.InverseLerp(0.8f, 0.9f, at.Y) * 0.007f));
     }
 
     public Sculptor OnTrunk() => sculptor.On(Bone.Hips, Bone.Chest, 0.56f, 0.76f);

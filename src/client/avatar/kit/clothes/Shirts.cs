@@ -144,7 +144,7 @@ public sealed class Shirts(Sculptor sculptor, Figure figure)
 
     private void Blouse()
     {
-        figure.Trunk(main, 0.56f, Figure.Collar, Snug, hemmed: true);
+        figure.Trunk(main, Figure.Hem, Figure.Collar, Snug, hemmed: true);
         sculptor.BothSides(() =>
         {
             figure.Arm(main, (-0.2f, 0f), (-0.1f, 0.058f), (0.1f, 0.082f), (0.28f, 0.072f), (0.36f, 0.044f));

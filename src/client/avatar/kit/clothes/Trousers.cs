@@ -5,20 +5,15 @@ public sealed class Trousers(Sculptor sculptor, Figure figure)
 {
     public void Draw(AvatarPreset pants)
     {
-        var skirt = pants.style is "Skirt" or "LongSkirt" or "Tutu";
-        figure.Trunk(
-            skirt ? figure.Look[BodyColorPart.Underpants] : pants.main,
-            Figure.Crotch,
-            skirt ? 0.5f : 0.58f,
-            skirt ? -0.012f : 0.002f
-        );
+        if (pants.style is not ("Skirt" or "LongSkirt" or "Tutu"))
+figure.Trunk(pants.main, Figure.Crotch, 0.58f, 0.002f);
         sculptor.BothSides(() => Leg(pants));
         if (pants.style == "Skirt")
-            Skirt(pants, 0.345f, 0.085f);
+            Skirt(pants, 0.335f, 0.08f);
         else if (pants.style == "LongSkirt")
             Skirt(pants, 0.2f, 0.11f);
         else if (pants.style == "Tutu")
-            Skirt(pants, 0.4f, 0.17f);
+            Skirt(pants, 0.385f, 0.15f);
     }
 
     private void Leg(AvatarPreset pants)
@@ -27,22 +22,22 @@ public sealed class Trousers(Sculptor sculptor, Figure figure)
         switch (pants.style)
         {
             case "Jeans":
-                figure.Leg(main, (-0.14f, 0.055f), (0.06f, 0.086f), (0.4f, 0.076f), (0.6f, 0.072f), (0.9f, 0.068f));
+                figure.Leg(main, (-0.14f, 0.07f), (0.06f, 0.086f), (0.4f, 0.076f), (0.6f, 0.072f), (0.9f, 0.068f));
                 Cuff(trim, 0.78f, 0.077f);
                 break;
             case "Shorts":
-                figure.Leg(main, (-0.14f, 0.055f), (0.06f, 0.088f), (0.4f, 0.088f));
+                figure.Leg(main, (-0.14f, 0.07f), (0.06f, 0.088f), (0.4f, 0.088f));
                 Cuff(trim, 0.32f, 0.094f);
                 figure.BareLeg(0.35f);
                 break;
             case "Joggers":
-                figure.Leg(main, (-0.14f, 0.055f), (0.06f, 0.09f), (0.4f, 0.088f), (0.7f, 0.084f), (0.84f, 0.055f));
+                figure.Leg(main, (-0.14f, 0.07f), (0.06f, 0.09f), (0.4f, 0.088f), (0.7f, 0.084f), (0.84f, 0.055f));
                 Cuff(trim, 0.82f, 0.06f);
                 break;
             case "Cargo":
                 figure.Leg(
                     main,
-                    (-0.14f, 0.055f),
+                    (-0.14f, 0.07f),
                     (0.06f, 0.09f),
                     (0.4f, 0.085f),
                     (0.6f, 0.084f),
@@ -56,12 +51,12 @@ public sealed class Trousers(Sculptor sculptor, Figure figure)
                         .Mesh.Box(new(0.175f, 0.355f, 0f), new(0.04f, 0.1f, 0.095f), sculptor.IsNear ? 0.012f : 0f);
                 break;
             case "Flares":
-                figure.Leg(main, (-0.14f, 0.055f), (0.06f, 0.084f), (0.4f, 0.068f), (0.6f, 0.068f), (0.88f, 0.094f));
+                figure.Leg(main, (-0.14f, 0.07f), (0.06f, 0.084f), (0.4f, 0.068f), (0.6f, 0.068f), (0.88f, 0.094f));
                 Cuff(trim, 0.85f, 0.099f);
                 break;
             case "Skirt" or "LongSkirt" or "Tutu":
-                figure.BareLeg(0.05f);
-                Cuff(Color.White, 0.8f, 0.058f);
+                figure.BareLeg(pants.style == "LongSkirt" ? 0.45f : 0.1f);
+                Cuff(figure.Look[BodyColorPart.Underpants], 0.8f, 0.058f);
                 break;
             default:
                 throw AvatarMesh.Unknown(pants);
@@ -82,30 +77,24 @@ public sealed class Trousers(Sculptor sculptor, Figure figure)
     private void Skirt(AvatarPreset skirt, float hem, float flare)
     {
         var sides = sculptor.Detail(20, 10, 6);
-        // From the lining up the outside: the share of the way down, and of the flare.
-        (float Down, float Out)[] profile = sculptor.IsFar
-            ? [(1f, 1f), (0f, 0f)]
-            : [(0.6f, -0.8f), (1f, 1f), (0.88f, 0.93f), (0.86f, 0.92f), (0.35f, 0.42f), (0f, 0f)];
+        // From the lining up the outside: the height, and the share of the flare. The waist stays under any top.
+        (float Y, float Out)[] profile = sculptor.IsFar ? [(hem, 1f), (0.56f, 0f)] : [(hem + 0.03f, -0.125f / flare), (hem, 1f), (hem + 0.026f, 0.94f), (hem + 0.028f, 0.93f), (0.51f, 0.06f), (0.58f, -0.1f)];
         sculptor.Around(
             sides,
             profile.Length - 1,
             (yaw, row) =>
             {
-                var (down, outward) = profile[row];
-                var pleat = sculptor.IsNear ? Math.Abs(Maths.RoundToInt(yaw / 360f * sides)) % 2 * 0.02f * down : 0f;
-                return figure.At(yaw, 0.56f, 0.006f + flare * outward - pleat) with
-                {
-                    Y = Maths.Lerp(0.575f, hem, down),
-                };
+                var (y, outward) = profile[row];
+                var pleat = sculptor.IsNear ? Math.Abs(Maths.RoundToInt(yaw / 360f * sides)) % 2 * 0.02f * Maths.Clamp01(outward) : 0f;
+                return figure.At(yaw, 0.55f, flare * outward - pleat) with { Y = y };
             },
             styleRow: row =>
             {
                 sculptor.Paint(row is 1 or 2 && !sculptor.IsFar ? skirt.trim : skirt.main);
                 // The hem rides on both thighs, so it swings with a stride and lies on the lap of a sitter.
-                if (profile[row].Down > 0.5f)
+                if (profile[row].Y < 0.5f)
                     sculptor.Mesh.Bones(
-                        (int)Bone.LeftThigh,
-                        (int)Bone.RightThigh,
+                        (int)Bone.LeftHem, (int)Bone.RightHem,
                         point => Maths.InverseLerp(-0.14f, 0.14f, point.X)
                     );
                 else

@@ -12,12 +12,7 @@ public sealed class Eyes(Sculptor sculptor, Skull skull)
     private float tilt;
     private float lid;
 
-    /// <summary>The line that the eyes shut on, in the body's space.</summary>
-    public static Vector3 Pivot(Look look)
-    {
-        var skull = new Skull(new(0), look);
-        return (skull.Center + skull.OnFace(Center(look))) with { X = 0f };
-    }
+    
 
     public void Draw(string style)
     {
@@ -37,9 +32,9 @@ public sealed class Eyes(Sculptor sculptor, Skull skull)
         lid = Maths.Lerp(lid, -0.7f, look[Eye_Close] + look[Angry] * 0.2f + look[Sadness] * 0.12f);
         sculptor.BothSides(() =>
         {
-            sculptor.On(Bone.Eyes);
+            sculptor.On(sculptor.IsFar ? Bone.Head : Bone.Eyes);
             Eye(style);
-            sculptor.On(Bone.Head);
+            sculptor.Hidden(Bone.ShutEyes, () => Shut(-0.02f));sculptor.Hidden(Bone.Joy, () => Shut(0.032f));
             if (!sculptor.IsFar)
                 Brow();
         });
@@ -55,9 +50,9 @@ public sealed class Eyes(Sculptor sculptor, Skull skull)
             Disc(
                 Color.Lerp(iris, Ink, 0.75f),
                 default,
-                new(style == "Button" ? 1f : 0.8f, 1f),
+                style == "Button" ? Vector2.One : new(0.72f, 0.9f),
                 1,
-                sculptor.Detail(12, 7, 5)
+                sculptor.Detail(12, 7, 6)
             );
         else
         {
@@ -92,6 +87,12 @@ public sealed class Eyes(Sculptor sculptor, Skull skull)
             }
         if (!sculptor.IsFar && lid > 0f)
             Glints(style == "Starry");
+    }
+
+    private void Shut(float arch)
+    {
+        sculptor.Paint(Ink);
+        skull.Face.Stroke(t => Center(look) + new Vector2((2f * t - 1f) * 0.05f, arch * (4f * t * (1f - t) - 0.5f) - 0.006f), 0.015f, sculptor.Detail(6, 2, 0));
     }
 
     private void Glints(bool starry)

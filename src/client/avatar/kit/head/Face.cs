@@ -15,19 +15,19 @@ public sealed class Face(Sculptor sculptor, Skull skull)
         // The crown is always under hair, so the rings are spent on the face.
         float[] rings =
             sculptor.IsNear ? [-90, -68, -52, -38, -24, -10, 6, 24, 46]
-            : sculptor.IsFar ? [-90, -48, -10, 46]
+            : sculptor.IsFar ? [-90, -56, -22, 12, 46]
             : [-90, -58, -32, -6, 20, 46];
         sculptor
             .Paint(look.Skin, SkinGlow)
             .Around(
-                sculptor.Detail(16, 10, 7),
+                sculptor.Detail(16, 10, 8),
                 rings.Length - 1,
                 (yaw, row) => skull.At(yaw - 20f * Maths.Sin(yaw), rings[row])
             );
         if (sculptor.IsFar)
             return;
-        sculptor.BothSides(Ear);
-        Mouth();
+        if (!Hairdos.CoversEars(look[AvatarPartType.Hair]))
+sculptor.BothSides(Ear); Mouth(); sculptor.Hidden(Bone.Joy, Laugh);
         if (!sculptor.IsNear)
             return;
         Nose();
@@ -97,9 +97,21 @@ public sealed class Face(Sculptor sculptor, Skull skull)
         );
     }
 
+    // Wide enough to cover the everyday mouth, which stays where it is.
+    private void Laugh()
+    {
+        var top = new Vector2(0f, -0.122f + look[Mouth_Offset] * 0.018f);
+        Vector2 At(float t, float depth) => top + new Vector2(-Maths.Cos(t * 180f) * 0.07f, 0.008f - Maths.Sin(t * 180f) * depth);
+        sculptor.Paint(look[BodyColorPart.OralCavity], 0.35f);
+        skull.Face.Strip(t => (At(t, 0.006f), At(t, 0.08f)), sculptor.Detail(8, 3, 0), 4);
+        sculptor.Paint(Rose.Lighter(0.15f), 0.35f);
+        if (sculptor.IsNear)
+            skull.Face.Oval(At(0.5f, 0.058f), new(0.032f, 0.017f), 5, 7);
+    }
+
     private void Mouth()
     {
-        var size = 1f + look[Mouth_Size] * 0.35f;
+        var size = 1.15f + look[Mouth_Size] * 0.35f;
         var half =
             0.046f
             * size
@@ -115,7 +127,7 @@ public sealed class Face(Sculptor sculptor, Skull skull)
                 + look[Smile] * 0.012f
                 + look[Surprise] * 0.03f
             );
-        var center = new Vector2(look[Thoughtful] * 0.025f, -0.142f + look[Mouth_Offset] * 0.018f);
+        var center = new Vector2(look[Thoughtful] * 0.025f, -0.138f + look[Mouth_Offset] * 0.018f);
         // A place in the mouth: across from 0 to 1, and down from the upper lip (0) to the lower (1).
         Vector2 At(float across, float down)
         {

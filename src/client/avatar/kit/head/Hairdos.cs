@@ -9,7 +9,9 @@ public sealed class Hairdos(Sculptor sculptor, Skull skull, bool covered)
     private const float Volume = 0.04f;
     private static readonly Color Ribbon = 0xFF6B6B;
 
-    public void Draw(AvatarPreset hair)
+    public static bool CoversEars(AvatarPreset hair) => hair.style is "Bob" or "HatBob" or "Long" or "HatLong";
+
+public void Draw(AvatarPreset hair)
     {
         Dye();
         switch (hair.style)
@@ -20,8 +22,7 @@ public sealed class Hairdos(Sculptor sculptor, Skull skull, bool covered)
                 Lock((42, 66), (-16, 17), 0.095f, 12f);
                 Lock((44, 64), (16, 22), 0.075f, 8f);
                 Lock((46, 62), (58, 12), 0.07f);
-                Temples(-16f);
-                Cowlick();
+                Temples(-16f); Nape(); Cowlick();
                 break;
             case "Spiky":
                 Cap();
@@ -41,7 +42,7 @@ public sealed class Hairdos(Sculptor sculptor, Skull skull, bool covered)
                 );
                 break;
             case "Quiff":
-                Cap(0.028f);
+                Cap(0.028f); Nape();
                 Temples(-16f);
                 if (!covered)
                     for (var i = -1; i <= 1; i++)
@@ -92,9 +93,7 @@ public sealed class Hairdos(Sculptor sculptor, Skull skull, bool covered)
                 Temples(-34f);
                 Tail(
                     skull.At(180f, covered ? 0f : 36f, 0.03f),
-                    new(0f, 0.14f, -0.26f),
-                    new(0f, -0.42f, -0.14f),
-                    0.115f
+                    new(0f, 0.2f, -0.34f), new(0.03f, -0.44f, -0.2f), 0.115f
                 );
                 break;
             case "Twintails":
@@ -126,23 +125,23 @@ public sealed class Hairdos(Sculptor sculptor, Skull skull, bool covered)
         }
     }
 
-    // Darker below and a sheen above the brow give plain colour some depth.
+    // Darker below, streaks and a sheen above the brow give plain colour some depth.
     private void Dye()
     {
         var color = skull.Look.Hair;
         sculptor.Shade(point =>
-            Color
-                .Lerp(color.Darker(0.16f), color, Maths.InverseLerp(-0.2f, 0.15f, point.Y))
-                .Lighter(0.13f * Bump(point.Y, 0.24f, 0.06f))
-        );
+        {
+            var streak = sculptor.IsNear ? (1f - Maths.Cos(point.Yaw * 9f)) * Maths.InverseLerp(0.33f, 0.1f, point.Y) : 0.5f;
+            return color.Darker(0.14f * Maths.InverseLerp(0.15f, -0.2f, point.Y) + 0.045f * streak).Lighter(0.13f * Bump(point.Y, 0.24f, 0.06f));
+        });
     }
 
     private void Cap(float volume = Volume, float fringe = 32f, float sides = -2f)
     {
         volume = MathF.Max(covered ? MathF.Min(volume, 0.03f) : volume, sculptor.IsFar ? 0.04f : 0f);
-        var rows = sculptor.Detail(6, 4, 3);
+        var rows = sculptor.Detail(6, 4, 4);
         sculptor.Around(
-            sculptor.Detail(18, 10, 7),
+            sculptor.Detail(18, 10, 8),
             rows,
             (yaw, row) =>
             {
@@ -153,8 +152,9 @@ public sealed class Hairdos(Sculptor sculptor, Skull skull, bool covered)
                     (80, sides),
                     (100, sides - 6f),
                     (125, -36f),
-                    (180, -46f)
-                );
+                    (180, -46f));
+if (sculptor.IsNear && MathF.Abs(yaw) > 110f)
+edge += Maths.Cos(yaw * 9f) * 6f;
                 return row == 0
                     ? skull.At(yaw, edge - 2f, -0.02f)
                     : skull.At(
@@ -218,6 +218,12 @@ public sealed class Hairdos(Sculptor sculptor, Skull skull, bool covered)
         });
 
     private void Temples(float latitude) => sculptor.BothSides(() => Lock((72, 44), (68, latitude), 0.052f, -3f));
+
+    private void Nape()
+    {
+        for (var i = -1; i <= 1 && sculptor.IsNear; i++)
+            Lock((180f + i * 30f, 58f), (180f + i * 38f, -20f + i * i * 6f), 0.115f, i * -4f);
+    }
 
     private void Cowlick()
     {

@@ -1,11 +1,14 @@
 namespace Qelvora.Avatar;
 
-/// <summary>Shuts the eyes for a moment now and then. It stands after the animator, whose pose it adds to.</summary>
+/// <summary>
+/// Shuts the eyes for a moment now and then, and shows exactly one face while two clips with different faces are mixed.
+/// It stands after the animator, whose pose it corrects.
+/// </summary>
 public sealed class Blinker : Component
 {
-    private const float BlinkSeconds = 0.16f;
+    private const float BlinkSeconds = 0.12f;
 
-    public required SceneObject eyes;
+    public required Skeleton skeleton;
 
     // Bodies made one after another get different rhythms, without drawing on the rules' random source.
     private static int made;
@@ -19,11 +22,12 @@ public sealed class Blinker : Component
 
     protected override void OnAnimate()
     {
-        var since = (Time.Now + 1f + rhythm * 2f) % (3.4f + rhythm);
-        if (since > BlinkSeconds || !Get<Animator>()!.IsRunning)
-            return;
-        var shut = Maths.Sin(180f * since / BlinkSeconds);
-        eyes.LocalScale *= new Vector3(1f, 1f - 0.9f * shut, 1f);
-        eyes.LocalPosition += Vector3.Forward * Poser.LidLift * shut;
+        var blinking = (Time.Now + 1f + rhythm * 2f) % (3.4f + rhythm) < BlinkSeconds;
+        var shown = IsOut(Bone.Joy) ? Bone.Joy : blinking || IsOut(Bone.ShutEyes) ? Bone.ShutEyes : Bone.Eyes;
+        skeleton[Bone.Eyes].LocalPosition = shown == Bone.Eyes ? default : Vector3.Back * Skeleton.FaceDepth;
+        skeleton[Bone.ShutEyes].LocalPosition = shown == Bone.ShutEyes ? Vector3.Forward * Skeleton.FaceDepth : default;
+        skeleton[Bone.Joy].LocalPosition = shown == Bone.Joy ? Vector3.Forward * Skeleton.FaceDepth : default;
     }
+
+    private bool IsOut(Bone face) => skeleton[face].LocalPosition.Z > Skeleton.FaceDepth / 2f;
 }

@@ -6,7 +6,11 @@ public enum Bone
     Hips,
     Chest,
     Head,
+    
+    /// <summary>The three faces: one shows while the others wait inside the head.</summary>
     Eyes,
+    ShutEyes,
+    Joy,
 
     /// <summary>What hangs from the head and swings: a ponytail, long ears.</summary>
     Hair,
@@ -25,4 +29,8 @@ public enum Bone
     LeftThigh,
     LeftShin,
     LeftFoot,
+
+    /// <summary>A skirt's hem follows these, so that it can lie flat on a lap.</summary>
+    RightHem,
+    LeftHem,
 }

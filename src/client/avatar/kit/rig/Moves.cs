@@ -67,7 +67,7 @@ public static class Moves
         body.Leg(1, 55f, 80f, 15f);
         body.Leg(-1, -12f, 22f, 30f);
         body.Arm(1, -35f, 25f, 30f);
-        body.Arm(-1, 10f, 95f, 0f, 35f);
+        body.Arm(-1, 0f, 72f, 0f, 30f, 15f);
     }
 
     public static void Fall(float phase, Span<BonePose> pose)
@@ -79,7 +79,7 @@ public static class Moves
         foreach (var side in Sides)
         {
             body.Leg(side, 18f + Wave(phase) * side * 14f, 32f, 15f, 7f);
-            body.Arm(side, 0f, 72f + Wave(phase, 2f) * 10f, 10f, 20f);
+            body.Arm(side, 0f, 60f + Wave(phase, 2f) * 10f, 10f, 20f);
         }
     }
 
@@ -88,7 +88,7 @@ public static class Moves
     {
         var body = new Poser(pose);
         body.Hips(new(0f, -0.05f, 0.1f), -3f);
-        body.Chest(4f);
+        body.Chest(4f);body.FlattenSkirt();
         body.Breathe(Wave(phase));
         body.Head(-2f, 0f, Wave(phase) * 4f);
         foreach (var side in Sides)
@@ -106,7 +106,7 @@ public static class Moves
         body.Chest(6f);
         body.Breathe(Wave(phase) * 2f);
         body.Head(16f, 12f, 4f);
-        body.ShutEyes(1f);
+        body.Face(Bone.ShutEyes);body.FlattenSkirt();
         foreach (var side in Sides)
         {
             body.Leg(side, -2f, 4f, 25f, 4f);
@@ -141,8 +141,8 @@ public static class Moves
     public static void RideSeated(float phase, Span<BonePose> pose)
     {
         Ride(phase, pose);
-        foreach (var side in Sides)
-            new Poser(pose).Leg(side, 66f, 58f, 6f, 6f);
+        new Poser(pose).FlattenSkirt();
+foreach (var side in Sides) new Poser(pose).Leg(side, 66f, 58f, 6f, 6f);
     }
 
     private static void Dip(Span<BonePose> pose, float bend, float armSwing)

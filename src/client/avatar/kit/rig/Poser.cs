@@ -3,8 +3,7 @@ namespace Qelvora.Avatar;
 /// <summary>Poses an avatar in plain words. Angles are in degrees; a side is 1 for the right and -1 for the left.</summary>
 public readonly ref struct Poser(Span<BonePose> pose)
 {
-    /// <summary>Shut eyes move out this far, or the curve of the face would swallow them.</summary>
-    public const float LidLift = 0.016f;
+    
 
     public static readonly int[] Sides = [1, -1];
 
@@ -37,11 +36,14 @@ public readonly ref struct Poser(Span<BonePose> pose)
         pose[(int)Bone.Chest].Scale = new(1f + 0.006f * depth);
     }
 
-    public void ShutEyes(float share)
+    /// <summary>Shows <see cref="Bone.ShutEyes"/> or <see cref="Bone.Joy"/> in place of the open eyes.</summary>
+    public void Face(Bone face)
     {
-        pose[(int)Bone.Eyes].Scale = new(1f, 1f - 0.88f * share, 1f);
-        pose[(int)Bone.Eyes].Offset = Vector3.Forward * LidLift * share;
+        pose[(int)Bone.Eyes].Offset = Vector3.Back * Skeleton.FaceDepth;
+        pose[(int)face].Offset = Vector3.Forward * Skeleton.FaceDepth;
     }
+
+    public void FlattenSkirt() => pose[(int)Bone.RightHem].Scale = pose[(int)Bone.LeftHem].Scale = new(1f, 1.1f, 0.52f);
 
     /// <param name="fold">Bends the forearm sideways, as a wave does.</param>
     /// <param name="inward">Turns the whole arm towards the middle of the chest.</param>

@@ -62,6 +62,14 @@ public sealed class Sculptor(int level)
         return this;
     }
 
+    /// <summary>Draws a face that waits inside the head until its bone brings it out.</summary>
+    public void Hidden(Bone face, Action draw)
+    {
+        if (!IsFar)
+            On(face).Placed(Vector3.Back * Skeleton.FaceDepth, default, draw);
+        On(Bone.Head);
+    }
+
     /// <summary>Draws the right half of something, then its mirror image.</summary>
     public void BothSides(Action draw)
     {
