@@ -25,9 +25,9 @@ public abstract class Collectable
     protected virtual Vector3 HeadRadii => new(0.33f, 0.28f, 0.29f);
 
     protected virtual Vector3 BellyRadii => new(0.235f, 0.32f, 0.205f);
-private Vector3 BellyCenter => new(0f, 1.02f - BellyRadii.Y, 0f);
+    private Vector3 BellyCenter => new(0f, 1.02f - BellyRadii.Y, 0f);
 
-public static Collectable? Find(string id) => Array.Find(All, character => character.Id == id);
+    public static Collectable? Find(string id) => Array.Find(All, character => character.Id == id);
 
     public Material[] Materials(string rarity)
     {
@@ -54,7 +54,8 @@ public static Collectable? Find(string id) => Array.Find(All, character => chara
 
     protected void Head(Sculptor sculptor) => sculptor.On(Bone.Head).Ball(HeadCenter, HeadRadii);
 
-    protected void Belly(Sculptor sculptor) => sculptor.On(Bone.Hips, Bone.Chest, 0.52f, 0.8f).Ball(BellyCenter, BellyRadii);
+    protected void Belly(Sculptor sculptor) =>
+        sculptor.On(Bone.Hips, Bone.Chest, 0.52f, 0.8f).Ball(BellyCenter, BellyRadii);
 
     protected void BellyPatch(Sculptor sculptor, Color color, float y, Vector2 radii)
     {
@@ -66,47 +67,84 @@ public static Collectable? Find(string id) => Array.Find(All, character => chara
 
     /// <summary>A stretch of both arms, from the shoulder (0) to the wrist (1).</summary>
     protected static void Arms(Sculptor sculptor, params (float At, float Radius)[] profile) =>
-        sculptor.BothSides(() => sculptor.On(Bone.RightArm, Bone.RightForearm, 0.78f, 0.67f).Turned(Skeleton.Joint(Bone.RightArm), Skeleton.Joint(Bone.RightHand), profile));
+        sculptor.BothSides(() =>
+            sculptor
+                .On(Bone.RightArm, Bone.RightForearm, 0.78f, 0.67f)
+                .Turned(Skeleton.Joint(Bone.RightArm), Skeleton.Joint(Bone.RightHand), profile)
+        );
 
     /// <summary>A stretch of both legs, from the hip (0) to the ankle (1).</summary>
     protected static void Legs(Sculptor sculptor, params (float At, float Radius)[] profile) =>
-        sculptor.BothSides(() => sculptor.On(Bone.RightThigh, Bone.RightShin, 0.35f, 0.23f).Turned(Skeleton.Joint(Bone.RightThigh), Skeleton.Joint(Bone.RightFoot), profile));
+        sculptor.BothSides(() =>
+            sculptor
+                .On(Bone.RightThigh, Bone.RightShin, 0.35f, 0.23f)
+                .Turned(Skeleton.Joint(Bone.RightThigh), Skeleton.Joint(Bone.RightFoot), profile)
+        );
 
     protected static void Hands(Sculptor sculptor, float radius) =>
         sculptor.BothSides(() => sculptor.On(Bone.RightHand).Ball(new(0.312f, 0.535f, 0f), radius));
 
     protected static void Feet(Sculptor sculptor, float height = 0.068f) =>
-        sculptor.BothSides(() => sculptor.On(Bone.RightFoot).Ball(new(0.105f, height, 0.035f), new Vector3(0.085f, height, 0.124f)));
+        sculptor.BothSides(() =>
+            sculptor.On(Bone.RightFoot).Ball(new(0.105f, height, 0.035f), new Vector3(0.085f, height, 0.124f))
+        );
 
     protected static void Collar(Sculptor sculptor, float radius, float thickness) =>
-        sculptor.On(Bone.Chest).Mesh.Torus(new(0f, 0.96f, 0f), radius, thickness, sculptor.Detail(12, 7, 5), sculptor.Detail(5, 3, 3));
+        sculptor
+            .On(Bone.Chest)
+            .Mesh.Torus(new(0f, 0.96f, 0f), radius, thickness, sculptor.Detail(12, 7, 5), sculptor.Detail(5, 3, 3));
 
     /// <summary>For drawings on the front of the head, measured from its middle.</summary>
     protected Decals FaceOf(Sculptor sculptor) => Front(sculptor, HeadCenter, HeadRadii);
 
     /// <summary>Bead eyes that blink and smile.</summary>
-    protected static void Eyes(Sculptor sculptor, Decals face, Vector2 at, Vector2 radii, Color color, float glow = 0.2f) =>
+    protected static void Eyes(
+        Sculptor sculptor,
+        Decals face,
+        Vector2 at,
+        Vector2 radii,
+        Color color,
+        float glow = 0.2f
+    ) =>
         sculptor.BothSides(() =>
         {
-            void Shut(float arch) => face.Stroke(t => at + new Vector2((2f * t - 1f) * 0.048f, arch * (4f * t * (1f - t) - 0.5f)), 0.018f, sculptor.Detail(6, 2, 0), 2);
+            void Shut(float arch) =>
+                face.Stroke(
+                    t => at + new Vector2((2f * t - 1f) * 0.048f, arch * (4f * t * (1f - t) - 0.5f)),
+                    0.018f,
+                    sculptor.Detail(6, 2, 0),
+                    2
+                );
             sculptor.Paint(color, glow).Hidden(Bone.ShutEyes, () => Shut(-0.02f));
             sculptor.Hidden(Bone.Joy, () => Shut(0.034f));
             sculptor.On(sculptor.IsFar ? Bone.Head : Bone.Eyes);
             face.Oval(at, radii, 2, sculptor.Detail(14, 8, 6));
             sculptor.Paint(Color.White, 1f);
             if (!sculptor.IsFar)
-                face.Oval(at + radii * new Vector2(0.28f * sculptor.Mesh.Matrix.M11, 0.38f), new(radii.X * 0.36f), 4, sculptor.Detail(8, 4, 0));
+                face.Oval(
+                    at + radii * new Vector2(0.28f * sculptor.Mesh.Matrix.M11, 0.38f),
+                    new(radii.X * 0.36f),
+                    4,
+                    sculptor.Detail(8, 4, 0)
+                );
             sculptor.On(Bone.Head);
         });
 
     protected static void Cheeks(Sculptor sculptor, Decals face, Vector2 at, Color color)
     {
         if (!sculptor.IsFar)
-            sculptor.On(Bone.Head).Paint(color, 0.3f).BothSides(() => face.Oval(at, new(0.04f, 0.025f), 1, sculptor.Detail(10, 5, 0)));
+            sculptor
+                .On(Bone.Head)
+                .Paint(color, 0.3f)
+                .BothSides(() => face.Oval(at, new(0.04f, 0.025f), 1, sculptor.Detail(10, 5, 0)));
     }
 
     private static Decals Front(Sculptor sculptor, Vector3 center, Vector3 radii) =>
-        new(sculptor, (at, lift) => center + at.WithZ(radii.Z * MathF.Sqrt(MathF.Max(1f - (at / radii.XY).LengthSquared(), 0f)) + lift));
+        new(
+            sculptor,
+            (at, lift) =>
+                center + at.WithZ(radii.Z * MathF.Sqrt(MathF.Max(1f - (at / radii.XY).LengthSquared(), 0f)) + lift)
+        );
 
     private Mesh Build(int level)
     {

@@ -6,7 +6,8 @@ public sealed class Tessra : Collectable
     private static readonly Color Glow = 0x6FF5E0;
     private static readonly Color Steel = 0x6B7396;
 
-    protected override (Color Coat, Color Dress)[] Dyes => [(0xF2F4FA, 0x3D8FE8), (0xFFD0DF, 0xE8475F), (0x565C8C, 0x2ED3A7), (0xFFD866, 0x6C5CE7)];
+    protected override (Color Coat, Color Dress)[] Dyes =>
+        [(0xF2F4FA, 0x3D8FE8), (0xFFD0DF, 0xE8475F), (0x565C8C, 0x2ED3A7), (0xFFD866, 0x6C5CE7)];
 
     protected override void Features(Sculptor sculptor)
     {
@@ -16,11 +17,19 @@ public sealed class Tessra : Collectable
         Eyes(sculptor, screen, new(0.11f, 0.02f), new(0.042f, 0.062f), Glow, 1f);
         Cheeks(sculptor, screen, new(0.17f, -0.075f), 0xFF7FA8);
         sculptor.Paint(Glow, 1f);
-        screen.Stroke(t => new(t * 0.1f - 0.05f, -0.068f - Maths.Sin(t * 180f) * 0.028f), 0.016f, sculptor.Detail(6, 3, 2));
+        screen.Stroke(
+            t => new(t * 0.1f - 0.05f, -0.068f - Maths.Sin(t * 180f) * 0.028f),
+            0.016f,
+            sculptor.Detail(6, 3, 2)
+        );
         sculptor.On(Bone.Hair).Ball(new(0f, 1.7f, -0.02f), 0.055f);
-        sculptor.On(Bone.Chest).Mesh.Extrude(new(0f, 0.78f, 0.16f), 0.02f, Outlines.Heart(0.062f, sculptor.Detail(14, 8, 6)));
+        sculptor
+            .On(Bone.Chest)
+            .Mesh.Extrude(new(0f, 0.78f, 0.16f), 0.02f, Outlines.Heart(0.062f, sculptor.Detail(14, 8, 6)));
         sculptor.Paint(Steel).Turned(new(0f, 0.44f, 0f), new(0f, 1.04f, 0f), (0f, 0.1f), (1f, 0.07f));
-        sculptor.On(Bone.Head, Bone.Hair, 1.5f, 1.66f).Turned(new(0f, 1.46f, -0.02f), new(0f, 1.68f, -0.02f), (0f, 0.03f), (0.3f, 0.014f), (1f, 0.012f));
+        sculptor
+            .On(Bone.Head, Bone.Hair, 1.5f, 1.66f)
+            .Turned(new(0f, 1.46f, -0.02f), new(0f, 1.68f, -0.02f), (0f, 0.03f), (0.3f, 0.014f), (1f, 0.012f));
         Arms(sculptor, (0f, 0.034f), (0.5f, 0.034f), (1f, 0.034f));
         Legs(sculptor, (0f, 0.042f), (0.5f, 0.042f), (1f, 0.042f));
         Hands(sculptor, 0.06f);
@@ -39,9 +48,20 @@ public sealed class Tessra : Collectable
     {
         sculptor.BothSides(() =>
         {
-            sculptor.On(Bone.Head).Turned(new(0.31f, 1.24f, 0f), new(0.4f, 1.24f, 0f), (0f, 0.13f), (0.65f, 0.115f), (1f, 0f));
+            sculptor
+                .On(Bone.Head)
+                .Turned(new(0.31f, 1.24f, 0f), new(0.4f, 1.24f, 0f), (0f, 0.13f), (0.65f, 0.115f), (1f, 0f));
             sculptor.On(Bone.RightArm).Ball(new(0.195f, 0.86f, 0f), 0.078f);
-            sculptor.On(Bone.Chest).Turned(new(0.08f, 0.62f, -0.19f), new(0.08f, 0.92f, -0.19f), (0f, 0f), (0.05f, 0.065f), (0.8f, 0.065f), (1f, 0f));
+            sculptor
+                .On(Bone.Chest)
+                .Turned(
+                    new(0.08f, 0.62f, -0.19f),
+                    new(0.08f, 0.92f, -0.19f),
+                    (0f, 0f),
+                    (0.05f, 0.065f),
+                    (0.8f, 0.065f),
+                    (1f, 0f)
+                );
         });
         sculptor.On(Bone.Hips).Ball(new(0f, 0.515f, 0f), new Vector3(0.175f, 0.09f, 0.14f));
         Feet(sculptor);

@@ -113,14 +113,13 @@ public sealed class AvatarKit : Component
         return record;
     }
 
-    private void Wear( Task<Mesh[]> built)
+    private void Wear(Task<Mesh[]> built)
     {
         building = false;
         if (IsDestroyed)
             return;
         var nearest = Math.Clamp(setup.MinLod, 0, built.Result.Length - 1);
         Skeleton.Show(skin, built.Result[nearest..(Math.Clamp(setup.MaxLod, nearest, built.Result.Length - 1) + 1)]);
-        
     }
 
     private void Proportion()

@@ -1,3 +1,5 @@
+using Qelvora.Presence;
+
 namespace Qelvora.Avatar;
 
 /// <summary>Animated bodies that stand by themselves: previews, shopkeepers, passers-by.</summary>
@@ -26,6 +28,7 @@ public static class AvatarModels
         body.IsStatic = false;
         var skeleton = new Skeleton(body);
         var animator = body.Add(skeleton.NewAnimator());
+        body.Add(new AnimationEvent());
         body.Add(new Blinker { skeleton = skeleton });
         return (skeleton, animator, body.AddChild("Skin").Add(skeleton.NewSkin()));
     }

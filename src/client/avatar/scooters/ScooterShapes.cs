@@ -16,7 +16,15 @@ internal static class ScooterShapes
     {
         var half = radius * 0.3f;
         var mesh = new MeshBuilder().Push(angles: new(0f, 0f, 90f)).Smooth().Paint(Ink);
-        mesh.Lathe(default, 12, (radius * 0.6f, -half), (radius * 0.9f, -half), (radius, 0f), (radius * 0.9f, half), (radius * 0.6f, half));
+        mesh.Lathe(
+            default,
+            12,
+            (radius * 0.6f, -half),
+            (radius * 0.9f, -half),
+            (radius, 0f),
+            (radius * 0.9f, half),
+            (radius * 0.6f, half)
+        );
         mesh.Flat().Paint(hub, glow).Cylinder(Vector3.Down * half * 0.8f, radius * 0.64f, half * 1.6f);
         return mesh.Paint(Color.White, glow).Box(default, new(radius * 1.1f, half * 1.9f, radius * 0.2f)).Pop().Build();
     }
@@ -50,7 +58,9 @@ internal static class ScooterShapes
     public static void NightComet(MeshBuilder mesh)
     {
         Frame(mesh, 0x4A3F9E, 0x4A3F9E, 0.3f);
-        mesh.Paint(0x6C5CE7).Push(new(0f, 0.55f, 0.45f), new Vector3(-16f, 0f, 0f)).Ellipsoid(default, new(0.15f, 0.3f, 0.08f));
+        mesh.Paint(0x6C5CE7)
+            .Push(new(0f, 0.55f, 0.45f), new Vector3(-16f, 0f, 0f))
+            .Ellipsoid(default, new(0.15f, 0.3f, 0.08f));
         mesh.Paint(0x6FF5E0, 1f).Extrude(new(0f, 0.06f, 0.075f), 0.02f, Outlines.Star(0.075f, 0.034f)).Pop();
         mesh.Mirror(() =>
         {
@@ -65,13 +75,28 @@ internal static class ScooterShapes
     {
         Frame(mesh, 0x6C5CE7, Chrome, 0.36f);
         mesh.Smooth().Paint(Cream).Ellipsoid(new(0f, 0.37f, -0.3f), new(0.22f, 0.2f, 0.4f), 10);
-        mesh.Push(new(0f, 0.47f, 0.41f), new Vector3(-14f, 0f, 0f)).Ellipsoid(default, new(0.23f, 0.36f, 0.07f), 10).Pop();
+        mesh.Push(new(0f, 0.47f, 0.41f), new Vector3(-14f, 0f, 0f))
+            .Ellipsoid(default, new(0.23f, 0.36f, 0.07f), 10)
+            .Pop();
         mesh.Paint(0x6C5CE7).Ellipsoid(new(0f, 0.535f, -0.17f), new(0.17f, 0.06f, 0.28f));
         Mudguard(mesh, 0.54f, 0.19f);
         mesh.Paint(0xFFF3B0, 1f).Sphere(new(0f, 0.9f, 0.35f), 0.07f).Flat();
         mesh.Paint(0xFFC247, 0.5f).Extrude(new(0f, 0.57f, 0.46f), 0.03f, Outlines.Star(0.1f, 0.05f));
-        mesh.Mirror(() => mesh.Push(new(0.17f, 0.42f, -0.36f), new Vector3(0f, 52f, 0f))
-            .Extrude(default, 0.03f, new(0f, -0.06f), new(0f, 0.08f), new(0.42f, 0.28f), new(0.32f, 0.12f), new(0.37f, 0.1f), new(0.24f, 0.01f), new(0.27f, -0.03f)).Pop());
+        mesh.Mirror(() =>
+            mesh.Push(new(0.17f, 0.42f, -0.36f), new Vector3(0f, 52f, 0f))
+                .Extrude(
+                    default,
+                    0.03f,
+                    new(0f, -0.06f),
+                    new(0f, 0.08f),
+                    new(0.42f, 0.28f),
+                    new(0.32f, 0.12f),
+                    new(0.37f, 0.1f),
+                    new(0.24f, 0.01f),
+                    new(0.27f, -0.03f)
+                )
+                .Pop()
+        );
     }
 
     private static void Frame(MeshBuilder mesh, Color paint, Color stem, float width)
@@ -81,13 +106,19 @@ internal static class ScooterShapes
         mesh.Beam(new(0f, Deck - 0.03f, 0.28f), new(0f, 0.36f, 0.44f), 0.07f, 0.06f);
         Mudguard(mesh, -0.44f, 0.17f);
         mesh.Paint(Ink).Tile(new(0f, Deck - 0.002f, -0.02f), Outlines.Rectangle(width - 0.07f, 0.5f, 0.04f, 2));
-        mesh.Paint(stem).Rod(new(0f, 0.3f, 0.455f), bar, 0.028f).Paint(Chrome).Rod(bar - Vector3.Right * 0.2f, bar + Vector3.Right * 0.2f, 0.02f);
+        mesh.Paint(stem)
+            .Rod(new(0f, 0.3f, 0.455f), bar, 0.028f)
+            .Paint(Chrome)
+            .Rod(bar - Vector3.Right * 0.2f, bar + Vector3.Right * 0.2f, 0.02f);
         mesh.Mirror(() =>
         {
-            mesh.Paint(Chrome).Beam(new(0.055f, 0.32f, 0.45f), new(0.055f, 0.12f, 0.5f), 0.018f, 0.035f).Beam(new(0.055f, 0.13f, -0.3f), new(0.055f, 0.13f, -0.46f), 0.018f, 0.035f);
+            mesh.Paint(Chrome)
+                .Beam(new(0.055f, 0.32f, 0.45f), new(0.055f, 0.12f, 0.5f), 0.018f, 0.035f)
+                .Beam(new(0.055f, 0.13f, -0.3f), new(0.055f, 0.13f, -0.46f), 0.018f, 0.035f);
             mesh.Paint(paint.Darker(0.2f)).Rod(Grip - Vector3.Right * 0.06f, Grip + Vector3.Right * 0.085f, 0.03f);
         });
     }
 
-    private static void Mudguard(MeshBuilder mesh, float z, float radius) => mesh.Dome(new(0f, 0.17f, z), new(0.075f, radius * 0.85f, radius));
+    private static void Mudguard(MeshBuilder mesh, float z, float radius) =>
+        mesh.Dome(new(0f, 0.17f, z), new(0.075f, radius * 0.85f, radius));
 }

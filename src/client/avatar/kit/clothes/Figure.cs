@@ -59,7 +59,15 @@ public sealed class Figure(Sculptor sculptor, Look look)
     public Decals Front(float ease, float yaw = 0f)
     {
         OnTrunk();
-        return new(sculptor, (at, lift) => At(yaw + at.X / 0.165f * Maths.RadToDeg, at.Y, ease + lift + 0.002f + Maths.InverseLerp(0.8f, 0.9f, at.Y) * 0.007f));
+        return new(
+            sculptor,
+            (at, lift) =>
+                At(
+                    yaw + at.X / 0.165f * Maths.RadToDeg,
+                    at.Y,
+                    ease + lift + 0.002f + Maths.InverseLerp(0.8f, 0.9f, at.Y) * 0.007f
+                )
+        );
     }
 
     public Sculptor OnTrunk() => sculptor.On(Bone.Hips, Bone.Chest, 0.56f, 0.76f);

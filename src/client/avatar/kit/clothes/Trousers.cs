@@ -6,7 +6,7 @@ public sealed class Trousers(Sculptor sculptor, Figure figure)
     public void Draw(AvatarPreset pants)
     {
         if (pants.style is not ("Skirt" or "LongSkirt" or "Tutu"))
-figure.Trunk(pants.main, Figure.Crotch, 0.58f, 0.002f);
+            figure.Trunk(pants.main, Figure.Crotch, 0.58f, 0.002f);
         sculptor.BothSides(() => Leg(pants));
         if (pants.style == "Skirt")
             Skirt(pants, 0.335f, 0.08f);
@@ -78,14 +78,26 @@ figure.Trunk(pants.main, Figure.Crotch, 0.58f, 0.002f);
     {
         var sides = sculptor.Detail(20, 10, 6);
         // From the lining up the outside: the height, and the share of the flare. The waist stays under any top.
-        (float Y, float Out)[] profile = sculptor.IsFar ? [(hem, 1f), (0.56f, 0f)] : [(hem + 0.03f, -0.125f / flare), (hem, 1f), (hem + 0.026f, 0.94f), (hem + 0.028f, 0.93f), (0.51f, 0.06f), (0.58f, -0.1f)];
+        (float Y, float Out)[] profile = sculptor.IsFar
+            ? [(hem, 1f), (0.56f, 0f)]
+            :
+            [
+                (hem + 0.03f, -0.125f / flare),
+                (hem, 1f),
+                (hem + 0.026f, 0.94f),
+                (hem + 0.028f, 0.93f),
+                (0.51f, 0.06f),
+                (0.58f, -0.1f),
+            ];
         sculptor.Around(
             sides,
             profile.Length - 1,
             (yaw, row) =>
             {
                 var (y, outward) = profile[row];
-                var pleat = sculptor.IsNear ? Math.Abs(Maths.RoundToInt(yaw / 360f * sides)) % 2 * 0.02f * Maths.Clamp01(outward) : 0f;
+                var pleat = sculptor.IsNear
+                    ? Math.Abs(Maths.RoundToInt(yaw / 360f * sides)) % 2 * 0.02f * Maths.Clamp01(outward)
+                    : 0f;
                 return figure.At(yaw, 0.55f, flare * outward - pleat) with { Y = y };
             },
             styleRow: row =>
@@ -94,7 +106,8 @@ figure.Trunk(pants.main, Figure.Crotch, 0.58f, 0.002f);
                 // The hem rides on both thighs, so it swings with a stride and lies on the lap of a sitter.
                 if (profile[row].Y < 0.5f)
                     sculptor.Mesh.Bones(
-                        (int)Bone.LeftHem, (int)Bone.RightHem,
+                        (int)Bone.LeftHem,
+                        (int)Bone.RightHem,
                         point => Maths.InverseLerp(-0.14f, 0.14f, point.X)
                     );
                 else

@@ -12,8 +12,6 @@ public sealed class Eyes(Sculptor sculptor, Skull skull)
     private float tilt;
     private float lid;
 
-    
-
     public void Draw(string style)
     {
         (radii, tilt, lid) = style switch
@@ -34,7 +32,8 @@ public sealed class Eyes(Sculptor sculptor, Skull skull)
         {
             sculptor.On(sculptor.IsFar ? Bone.Head : Bone.Eyes);
             Eye(style);
-            sculptor.Hidden(Bone.ShutEyes, () => Shut(-0.02f));sculptor.Hidden(Bone.Joy, () => Shut(0.032f));
+            sculptor.Hidden(Bone.ShutEyes, () => Shut(-0.02f));
+            sculptor.Hidden(Bone.Joy, () => Shut(0.032f));
             if (!sculptor.IsFar)
                 Brow();
         });
@@ -92,7 +91,11 @@ public sealed class Eyes(Sculptor sculptor, Skull skull)
     private void Shut(float arch)
     {
         sculptor.Paint(Ink);
-        skull.Face.Stroke(t => Center(look) + new Vector2((2f * t - 1f) * 0.05f, arch * (4f * t * (1f - t) - 0.5f) - 0.006f), 0.015f, sculptor.Detail(6, 2, 0));
+        skull.Face.Stroke(
+            t => Center(look) + new Vector2((2f * t - 1f) * 0.05f, arch * (4f * t * (1f - t) - 0.5f) - 0.006f),
+            0.015f,
+            sculptor.Detail(6, 2, 0)
+        );
     }
 
     private void Glints(bool starry)

@@ -27,7 +27,9 @@ public sealed class Face(Sculptor sculptor, Skull skull)
         if (sculptor.IsFar)
             return;
         if (!Hairdos.CoversEars(look[AvatarPartType.Hair]))
-sculptor.BothSides(Ear); Mouth(); sculptor.Hidden(Bone.Joy, Laugh);
+            sculptor.BothSides(Ear);
+        Mouth();
+        sculptor.Hidden(Bone.Joy, Laugh);
         if (!sculptor.IsNear)
             return;
         Nose();
@@ -101,7 +103,8 @@ sculptor.BothSides(Ear); Mouth(); sculptor.Hidden(Bone.Joy, Laugh);
     private void Laugh()
     {
         var top = new Vector2(0f, -0.122f + look[Mouth_Offset] * 0.018f);
-        Vector2 At(float t, float depth) => top + new Vector2(-Maths.Cos(t * 180f) * 0.07f, 0.008f - Maths.Sin(t * 180f) * depth);
+        Vector2 At(float t, float depth) =>
+            top + new Vector2(-Maths.Cos(t * 180f) * 0.07f, 0.008f - Maths.Sin(t * 180f) * depth);
         sculptor.Paint(look[BodyColorPart.OralCavity], 0.35f);
         skull.Face.Strip(t => (At(t, 0.006f), At(t, 0.08f)), sculptor.Detail(8, 3, 0), 4);
         sculptor.Paint(Rose.Lighter(0.15f), 0.35f);

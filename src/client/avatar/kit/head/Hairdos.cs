@@ -11,7 +11,7 @@ public sealed class Hairdos(Sculptor sculptor, Skull skull, bool covered)
 
     public static bool CoversEars(AvatarPreset hair) => hair.style is "Bob" or "HatBob" or "Long" or "HatLong";
 
-public void Draw(AvatarPreset hair)
+    public void Draw(AvatarPreset hair)
     {
         Dye();
         switch (hair.style)
@@ -22,7 +22,9 @@ public void Draw(AvatarPreset hair)
                 Lock((42, 66), (-16, 17), 0.095f, 12f);
                 Lock((44, 64), (16, 22), 0.075f, 8f);
                 Lock((46, 62), (58, 12), 0.07f);
-                Temples(-16f); Nape(); Cowlick();
+                Temples(-16f);
+                Nape();
+                Cowlick();
                 break;
             case "Spiky":
                 Cap();
@@ -42,7 +44,8 @@ public void Draw(AvatarPreset hair)
                 );
                 break;
             case "Quiff":
-                Cap(0.028f); Nape();
+                Cap(0.028f);
+                Nape();
                 Temples(-16f);
                 if (!covered)
                     for (var i = -1; i <= 1; i++)
@@ -93,7 +96,9 @@ public void Draw(AvatarPreset hair)
                 Temples(-34f);
                 Tail(
                     skull.At(180f, covered ? 0f : 36f, 0.03f),
-                    new(0f, 0.2f, -0.34f), new(0.03f, -0.44f, -0.2f), 0.115f
+                    new(0f, 0.2f, -0.34f),
+                    new(0.03f, -0.44f, -0.2f),
+                    0.115f
                 );
                 break;
             case "Twintails":
@@ -131,8 +136,12 @@ public void Draw(AvatarPreset hair)
         var color = skull.Look.Hair;
         sculptor.Shade(point =>
         {
-            var streak = sculptor.IsNear ? (1f - Maths.Cos(point.Yaw * 9f)) * Maths.InverseLerp(0.33f, 0.1f, point.Y) : 0.5f;
-            return color.Darker(0.14f * Maths.InverseLerp(0.15f, -0.2f, point.Y) + 0.045f * streak).Lighter(0.13f * Bump(point.Y, 0.24f, 0.06f));
+            var streak = sculptor.IsNear
+                ? (1f - Maths.Cos(point.Yaw * 9f)) * Maths.InverseLerp(0.33f, 0.1f, point.Y)
+                : 0.5f;
+            return color
+                .Darker(0.14f * Maths.InverseLerp(0.15f, -0.2f, point.Y) + 0.045f * streak)
+                .Lighter(0.13f * Bump(point.Y, 0.24f, 0.06f));
         });
     }
 
@@ -152,9 +161,10 @@ public void Draw(AvatarPreset hair)
                     (80, sides),
                     (100, sides - 6f),
                     (125, -36f),
-                    (180, -46f));
-if (sculptor.IsNear && MathF.Abs(yaw) > 110f)
-edge += Maths.Cos(yaw * 9f) * 6f;
+                    (180, -46f)
+                );
+                if (sculptor.IsNear && MathF.Abs(yaw) > 110f)
+                    edge += Maths.Cos(yaw * 9f) * 6f;
                 return row == 0
                     ? skull.At(yaw, edge - 2f, -0.02f)
                     : skull.At(

@@ -48,7 +48,7 @@ public static class AvatarGraph
 
     private static AnimatorState AddJump(AnimatorGraph graph, AnimatorState move)
     {
-        var takeOff = graph.State("TakeOff", new Clip(0.12f, Moves.TakeOff) { Events = [new(0.7f, "Jump")] });
+        var takeOff = graph.State("TakeOff", new Clip(0.1f, Moves.TakeOff) { Events = [new(0.6f, "Jump")] });
         var air = graph.State(
             "Air",
             new BlendTree("VerticalVelocity", (-4f, new(0.7f, Moves.Fall)), (2f, new(0.7f, Moves.Rise)))
@@ -58,7 +58,7 @@ public static class AvatarGraph
         );
         var land = graph.State("Land", new Clip(0.28f, Moves.Land));
         When[] down = [When.On("Grounded"), When.Below("VerticalVelocity", 0.1f)];
-        move.To(takeOff, 0.07f, When.On("Jump"))
+        move.To(takeOff, 0.06f, When.On("Jump"))
             .To(air, 0.2f, When.On("FreeFall"), When.Off("Grounded"))
             // Another player's "Jump" can come and go between two updates.
             .To(air, 0.1f, When.Off("Grounded"), When.Above("VerticalVelocity", 1f));

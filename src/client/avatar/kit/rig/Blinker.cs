@@ -23,7 +23,10 @@ public sealed class Blinker : Component
     protected override void OnAnimate()
     {
         var blinking = (Time.Now + 1f + rhythm * 2f) % (3.4f + rhythm) < BlinkSeconds;
-        var shown = IsOut(Bone.Joy) ? Bone.Joy : blinking || IsOut(Bone.ShutEyes) ? Bone.ShutEyes : Bone.Eyes;
+        var shown =
+            IsOut(Bone.Joy) ? Bone.Joy
+            : blinking || IsOut(Bone.ShutEyes) ? Bone.ShutEyes
+            : Bone.Eyes;
         skeleton[Bone.Eyes].LocalPosition = shown == Bone.Eyes ? default : Vector3.Back * Skeleton.FaceDepth;
         skeleton[Bone.ShutEyes].LocalPosition = shown == Bone.ShutEyes ? Vector3.Forward * Skeleton.FaceDepth : default;
         skeleton[Bone.Joy].LocalPosition = shown == Bone.Joy ? Vector3.Forward * Skeleton.FaceDepth : default;

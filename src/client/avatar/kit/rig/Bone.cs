@@ -6,7 +6,7 @@ public enum Bone
     Hips,
     Chest,
     Head,
-    
+
     /// <summary>The three faces: one shows while the others wait inside the head.</summary>
     Eyes,
     ShutEyes,

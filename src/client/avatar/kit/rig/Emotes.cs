@@ -34,7 +34,8 @@ public static class Emotes
         var body = new Poser(pose);
         var bounce = Wave(phase, 3f, -0.25f);
         body.Crouch(MathF.Max(0f, -bounce) * 32f, MathF.Max(0f, bounce) * 0.17f);
-        body.Head(-5f - bounce * 3f);body.Face(Bone.Joy);
+        body.Head(-5f - bounce * 3f);
+        body.Face(Bone.Joy);
         body.Trail(14f - bounce * 12f);
         foreach (var side in Sides)
             body.Arm(side, 0f, 66f + bounce * 22f, 0f, 36f - bounce * 20f, 22f);
@@ -116,7 +117,8 @@ public static class Emotes
         var body = new Poser(pose);
         var height = Maths.Sin(180f * Maths.Clamp01(phase * 1.2f));
         body.Hips(Vector3.Up * 0.05f * height, turn: 720f * Maths.SmoothStep(phase * 1.2f));
-        body.Head(-8f, 0f, 8f);body.Face(Bone.Joy);
+        body.Head(-8f, 0f, 8f);
+        body.Face(Bone.Joy);
         body.Trail(50f * height);
         body.Leg(1, toe: 22f * height);
         body.Leg(-1, -10f, 75f, 25f);

@@ -88,7 +88,8 @@ public static class Moves
     {
         var body = new Poser(pose);
         body.Hips(new(0f, -0.05f, 0.1f), -3f);
-        body.Chest(4f);body.FlattenSkirt();
+        body.Chest(4f);
+        body.FlattenSkirt();
         body.Breathe(Wave(phase));
         body.Head(-2f, 0f, Wave(phase) * 4f);
         foreach (var side in Sides)
@@ -106,7 +107,8 @@ public static class Moves
         body.Chest(6f);
         body.Breathe(Wave(phase) * 2f);
         body.Head(16f, 12f, 4f);
-        body.Face(Bone.ShutEyes);body.FlattenSkirt();
+        body.Face(Bone.ShutEyes);
+        body.FlattenSkirt();
         foreach (var side in Sides)
         {
             body.Leg(side, -2f, 4f, 25f, 4f);
@@ -142,7 +144,8 @@ public static class Moves
     {
         Ride(phase, pose);
         new Poser(pose).FlattenSkirt();
-foreach (var side in Sides) new Poser(pose).Leg(side, 66f, 58f, 6f, 6f);
+        foreach (var side in Sides)
+            new Poser(pose).Leg(side, 66f, 58f, 6f, 6f);
     }
 
     private static void Dip(Span<BonePose> pose, float bend, float armSwing)

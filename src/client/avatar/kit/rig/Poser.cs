@@ -3,8 +3,6 @@ namespace Qelvora.Avatar;
 /// <summary>Poses an avatar in plain words. Angles are in degrees; a side is 1 for the right and -1 for the left.</summary>
 public readonly ref struct Poser(Span<BonePose> pose)
 {
-    
-
     public static readonly int[] Sides = [1, -1];
 
     private readonly Span<BonePose> pose = pose;

@@ -5,8 +5,8 @@ public sealed class Skeleton
 {
     public const int ToLeft = 3;
 
-/// <summary>How far inside the head a face waits while another shows.</summary>
-public const float FaceDepth = 0.06f;
+    /// <summary>How far inside the head a face waits while another shows.</summary>
+    public const float FaceDepth = 0.06f;
 
     /// <summary>The camera distances from which the second and the third mesh are shown.</summary>
     private static readonly float[] LighterFrom = [7.5f, 16f];
@@ -17,9 +17,8 @@ public const float FaceDepth = 0.06f;
         (Bone.Hips, new(0, 0.62f, 0)),
         (Bone.Chest, new(0, 0.99f, 0)),
         (Bone.Head, new(0, 0.99f, 0)),
-(Bone.Head, new(0, 0.99f, 0)),
-(Bone.Head, new(0, 0.99f, 0)),
-
+        (Bone.Head, new(0, 0.99f, 0)),
+        (Bone.Head, new(0, 0.99f, 0)),
         (Bone.Head, new(0, 1.36f, -0.16f)),
         (Bone.Chest, new(0, 0.92f, -0.1f)),
         (Bone.Chest, new(0.165f, 0.875f, 0)),
@@ -33,7 +32,9 @@ public const float FaceDepth = 0.06f;
         (Bone.RightShin, new(0.1f, 0.09f, 0)),
         (Bone.Hips, new(-0.088f, 0.49f, 0)),
         (Bone.LeftThigh, new(-0.094f, 0.29f, 0)),
-        (Bone.LeftShin, new(-0.1f, 0.09f, 0)),(Bone.RightThigh, new(0.088f, 0.49f, 0)),(Bone.LeftThigh, new(-0.088f, 0.49f, 0)),
+        (Bone.LeftShin, new(-0.1f, 0.09f, 0)),
+        (Bone.RightThigh, new(0.088f, 0.49f, 0)),
+        (Bone.LeftThigh, new(-0.088f, 0.49f, 0)),
     ];
 
     private readonly SceneObject[] bones = new SceneObject[Joints.Length];
