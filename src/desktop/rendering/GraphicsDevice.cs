@@ -7,6 +7,7 @@ namespace Qelvora.Desktop;
 public sealed class GraphicsDevice : IGraphicsDevice
 {
     private const int Samples = 4;
+    private const int CoresForFilter = 6;
     private const int SweepInterval = 30;
     private const int UnusedFrames = 240;
 
@@ -36,7 +37,10 @@ public sealed class GraphicsDevice : IGraphicsDevice
     internal GraphicsDevice(GL gl)
     {
         (this.gl, gpu) = (gl, new(gl));
-        AntiAliasing = gpu.IsSoftware ? AntiAliasing.Filter : AntiAliasing.Multisample;
+        AntiAliasing =
+            !gpu.IsSoftware ? AntiAliasing.Multisample
+            : Environment.ProcessorCount >= CoresForFilter ? AntiAliasing.Filter
+            : AntiAliasing.Off;
         edgeFilter = new(gpu);
         meshes = new(gpu, _ => new(gpu));
         shapes = new(gpu, _ => new(gpu));
@@ -57,7 +61,7 @@ public sealed class GraphicsDevice : IGraphicsDevice
     public string Name => gpu.Name;
     public bool IsSoftware => gpu.IsSoftware;
 
-    /// <summary>By default multisampling on a graphics card, and the filter without one.</summary>
+    /// <summary>By default multisampling on a graphics card, and without one the filter if there are cores to spare.</summary>
     public AntiAliasing AntiAliasing { get; set; }
 
     /// <summary>The buffers, vertex arrays, textures and framebuffers that exist now.</summary>
@@ -186,17 +190,13 @@ public sealed class GraphicsDevice : IGraphicsDevice
             gl.Disable(EnableCap.ScissorTest);
         }
         painter.Paint(collector.Opaque, pass);
-
-        // Transparent things lower the alpha for the edge filter, which then leaves them alone: text stays sharp.
-        var marksTransparent = onScreen && AntiAliasing == AntiAliasing.Filter;
-        gl.BlendFuncSeparate(
-            GLEnum.One,
-            GLEnum.OneMinusSrcAlpha,
-            marksTransparent ? GLEnum.Zero : GLEnum.One,
-            GLEnum.OneMinusSrcAlpha
-        );
+        gl.BlendFunc(GLEnum.One, GLEnum.OneMinusSrcAlpha);
         if (camera.Background == null)
             sky.Paint(camera, air);
+
+        // Transparent things lower the alpha for the edge filter, which then leaves them alone: text stays sharp.
+        if (onScreen && AntiAliasing == AntiAliasing.Filter)
+            gl.BlendFuncSeparate(GLEnum.One, GLEnum.OneMinusSrcAlpha, GLEnum.Zero, GLEnum.OneMinusSrcAlpha);
         painter.Paint(collector.Transparent, pass);
     }
 
