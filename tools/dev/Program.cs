@@ -1,50 +1,64 @@
-using System.Reflection;
 using Qelvora.Desktop;
 using Qelvora.Dev;
 
 const string Usage = """
     Usage: ./dev scenes
            ./dev open SCENE [--language en|zh|ja]
-           ./dev shots DIR [SCENE...] [--language en|zh|ja]
+           ./dev shots DIR [SCENE[.PANEL]...] [--language en|zh|ja] [--bare]
+           ./dev bench [NAME...]
+    --bare loads the scene by itself, without server, sign-in or panels.
     """;
 
 var words = args.ToList();
-var language = "en";
-if (words.IndexOf("--language") is >= 0 and var option && option + 1 < words.Count)
-{
-    language = words[option + 1];
-    words.RemoveRange(option, 2);
-}
+var language = TakeOption("--language") ?? "en";
+var onlyTour = TakeOption(Shots.TourOption);
+var bare = words.Remove("--bare");
 
-Runtime.Register(Assembly.Load("Qelvora.Client"));
-if (words is ["scenes"])
-{
-    Console.WriteLine(string.Join('\n', Scenes.Names));
-    return 0;
-}
-if (words is not (["open", _] or ["shots", _, ..]))
-    return Fail(Usage);
-var scenes = words[(words[0] == "open" ? 1 : 2)..];
-if (scenes.Find(scene => !Scenes.Exists(scene)) is { } unknown)
+Runtime.Register(typeof(Qelvora.Art.Theme).Assembly);
+Runtime.Register(typeof(Shots).Assembly);
+bare |= !Scenes.Exists("BootScene");
+var named = words is ["open", .. var opened] ? opened : words is ["shots", _, .. var pictured] ? pictured : [];
+if (named.Select(name => name.Split('.')[0]).FirstOrDefault(scene => !Scenes.Exists(scene)) is { } unknown)
     return Fail($"There is no scene named {unknown}; ./dev scenes lists them.");
 
 try
 {
-    using var device = new ThrowawayDevice(language);
-    using var window = new GameWindow(visible: words[0] == "open");
-    if (words[0] == "open")
+    switch (words)
     {
-        Scenes.Load(scenes[0]);
-        window.Run();
+        case ["scenes"]:
+            Console.WriteLine(string.Join('\n', Scenes.Names));
+            return 0;
+        case ["open", var scene]:
+            using (var session = new Session(language, visible: true))
+            {
+                Tour.Of(scene)[0].Begin(session.Guest);
+                session.World.Clock.FollowRealTime();
+                session.Window.Run();
+            }
+            return 0;
+        case ["shots", var folder, ..]:
+            var shots = new Shots(folder, language);
+            if (bare)
+                return shots.TakeBare(named);
+            return onlyTour != null ? shots.TakeTour(named[0], int.Parse(onlyTour)) : shots.TakeAll(named.Count > 0 ? named : Scenes.Names);
+        case ["bench", .. var names]:
+            return Benchmark.RunAll(names);
+        default:
+            return Fail(Usage);
     }
-    else
-        new Shots(window, words[1]).Take(scenes.Count > 0 ? scenes : [.. Scenes.Names]);
-    Runtime.Reset();
-    return device.Errors == 0 ? 0 : Fail($"{device.Errors} errors were logged.");
 }
-catch (WindowException error)
+catch (Exception error) when (error is WindowException or JourneyException)
 {
     return Fail(error.Message);
+}
+
+string? TakeOption(string name)
+{
+    if (words.IndexOf(name) is not (>= 0 and var at) || at + 1 == words.Count)
+        return null;
+    var value = words[at + 1];
+    words.RemoveRange(at, 2);
+    return value;
 }
 
 static int Fail(string message)
