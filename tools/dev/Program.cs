@@ -17,7 +17,10 @@ var bare = words.Remove("--bare");
 Runtime.Register(typeof(Qelvora.Art.Theme).Assembly);
 Runtime.Register(typeof(Shots).Assembly);
 bare |= !Scenes.Exists("BootScene");
-var named = words is ["open", .. var opened] ? opened : words is ["shots", _, .. var pictured] ? pictured : [];
+var named =
+    words is ["open", .. var opened] ? opened
+    : words is ["shots", _, .. var pictured] ? pictured
+    : [];
 if (named.Select(name => name.Split('.')[0]).FirstOrDefault(scene => !Scenes.Exists(scene)) is { } unknown)
     return Fail($"There is no scene named {unknown}; ./dev scenes lists them.");
 
@@ -40,7 +43,9 @@ try
             var shots = new Shots(folder, language);
             if (bare)
                 return shots.TakeBare(named);
-            return onlyTour != null ? shots.TakeTour(named[0], int.Parse(onlyTour)) : shots.TakeAll(named.Count > 0 ? named : Scenes.Names);
+            return onlyTour != null
+                ? shots.TakeTour(named[0], int.Parse(onlyTour))
+                : shots.TakeAll(named.Count > 0 ? named : Scenes.Names);
         case ["bench", .. var names]:
             return Benchmark.RunAll(names);
         default:

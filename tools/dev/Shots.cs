@@ -1,3 +1,5 @@
+using Qelvora.Desktop;
+
 namespace Qelvora.Dev;
 
 /// <summary>Writes the pictures of scenes and their panels into a folder.</summary>
@@ -17,7 +19,9 @@ internal sealed class Shots(string folder, string language)
             .ToList()
             .AsParallel()
             .WithDegreeOfParallelism(Math.Clamp(Environment.ProcessorCount / 3, 1, 4))
-            .Select(tour => Session.InNewProcess("shots", folder, tour.Scene, "--language", language, TourOption, $"{tour.Index}"))
+            .Select(tour =>
+                Session.InNewProcess("shots", folder, tour.Scene, "--language", language, TourOption, $"{tour.Index}")
+            )
             .DefaultIfEmpty(1)
             .Max();
     }
@@ -47,12 +51,14 @@ internal sealed class Shots(string folder, string language)
     {
         var (window, path) = (session.Window, Path.Combine(folder, name + ".png"));
         Directory.CreateDirectory(folder);
-        window.Device.AntiAliasing = true;
+        window.Device.AntiAliasing = AntiAliasing.Multisample;
 
         // The steps so far were not drawn, and what cameras draw into textures shows a frame later.
         window.Draw();
         session.World.Step();
         window.SaveScreen(path);
-        Console.WriteLine($"{path} ({window.Device.Triangles} triangles in {window.Device.DrawCalls} draws, shadows included)");
+        Console.WriteLine(
+            $"{path} ({window.Device.Triangles} triangles in {window.Device.DrawCalls} draws, shadows included)"
+        );
     }
 }

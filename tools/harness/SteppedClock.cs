@@ -18,5 +18,6 @@ public sealed class SteppedClock(StrongBox<long> ticks) : TimeProvider
 
     public void Advance(TimeSpan span) => Interlocked.Add(ref ticks.Value, span.Ticks);
 
-    public override DateTimeOffset GetUtcNow() => Interlocked.Read(ref ticks.Value) is var now and not RealTime ? new(now, TimeSpan.Zero) : DateTimeOffset.UtcNow;
+    public override DateTimeOffset GetUtcNow() =>
+        Interlocked.Read(ref ticks.Value) is var now and not RealTime ? new(now, TimeSpan.Zero) : DateTimeOffset.UtcNow;
 }

@@ -10,13 +10,16 @@ internal abstract class Benchmark(string name)
 
     public static int RunAll(List<string> names)
     {
-        var all = typeof(Benchmark).Assembly.GetTypes()
+        var all = typeof(Benchmark)
+            .Assembly.GetTypes()
             .Where(type => type.IsSubclassOf(typeof(Benchmark)) && !type.IsAbstract)
             .Select(type => (Benchmark)Activator.CreateInstance(type)!)
             .ToDictionary(benchmark => benchmark.Name);
         if (names.Find(wanted => !all.ContainsKey(wanted)) is { } unknown)
         {
-            Console.Error.WriteLine($"There is no benchmark {unknown}; there are {string.Join(", ", all.Keys.Order())}.");
+            Console.Error.WriteLine(
+                $"There is no benchmark {unknown}; there are {string.Join(", ", all.Keys.Order())}."
+            );
             return 1;
         }
         if (names is not [var only])
