@@ -1,0 +1,139 @@
+using Qelvora.Events;
+using Qelvora.World;
+using static Qelvora.World.Enums;
+
+namespace Qelvora.Shell;
+
+/// <summary>What a tapped object of the world opens.</summary>
+internal static class TapDispatch
+{
+    private const float Reach = 100f;
+    private const int FirewallPanel = 4;
+
+    private static SceneObject? Layer => PopupManager.instance.GetParentTransform();
+
+    /// <summary>The item that this frame's press landed on, if the avatar stands near it.</summary>
+    public static DetectedItem? Tapped(int layerMask)
+    {
+        if (!Input.PointerDown || Camera.Main is not { } camera || Helper.IsPointerOverGameObject())
+            return null;
+        Log.Info("buttonDown");
+        if (!Physics.Raycast(camera.ScreenToRay(Input.Touches[0].Position), out var hit, Reach, layerMask, Triggers.Hit))
+            return null;
+        var target = hit.Collider.Self;
+        Log.Info("Raycast");
+        Log.Info(target.Name);
+        Log.Info("Hit" + target.Name);
+        if (target.Get<DetectedItem>() is not { } item)
+            return null;
+        Log.Info("DetectedItem");
+        if (item.isDetecting < 1)
+            return null;
+        Log.Info("DetectedItem>0");
+        return item;
+    }
+
+    public static void Open(DetectedItem item, EventItemType type, string id)
+    {
+        switch (type)
+        {
+            case EventItemType.Event:
+                item.OnDetectedClick();
+                break;
+            case EventItemType.AR:
+                Guarded(item, () => OpenAr(id));
+                break;
+            case EventItemType.ChangeScene:
+                SceneLoadingManager.instance.LoadScene(id, SceneLoadingManager.LoadingSceneMode.ImageLoad);
+                if (item.infoString != "")
+                    SoundManager.instance.PlaySFX(item.infoString);
+                break;
+            case EventItemType.Popup:
+                OpenPopup(item, id);
+                break;
+            case EventItemType.ActiveObj:
+                Activate(item);
+                break;
+        }
+    }
+
+    private static void Guarded(DetectedItem item, Action action)
+    {
+        if (item.infoString == "")
+            action();
+        else
+            VenueAccess.Check(item.infoString, action);
+    }
+
+    private static void OpenAr(string id)
+    {
+        if (SceneLoadingManager.instance.LoadScene("AR", SceneLoadingManager.LoadingSceneMode.BlackLayer, new() { [""] = id }))
+            PopupManager.instance.ShowLoadingLayer();
+    }
+
+    private static void Activate(DetectedItem item)
+    {
+        var shown = item.boolCase ? item.popupObj?.Create(Layer) : item.popupSceneObj;
+        if (shown == null)
+            return;
+        if (!item.boolCase)
+            shown.SetActive(true);
+        shown.Get<DetectedItemPopupManager>()?.Boot(item.Self, intCase: item.intCase);
+    }
+
+    private static void OpenPopup(DetectedItem item, string id)
+    {
+        switch (item.popupType)
+        {
+            case EventPopupType.PopupGame:
+                OpenPopupGame(item, id);
+                break;
+            case EventPopupType.WebView:
+                PopupManager.instance.CreateWebviewUI(id, isFullScreen: item.boolCase);
+                break;
+            case EventPopupType.ExpoPopup:
+                PopupManager.instance.CreateExpoPopup(id, Layer, item.args);
+                break;
+            case EventPopupType.InfoPopup:
+                OpenInfo(item, id);
+                break;
+        }
+    }
+
+    private static void OpenPopupGame(DetectedItem item, string id)
+    {
+        item.popupObj?.Create(Layer)
+            .Get<DetectedItemPopupManager>()
+            ?.Boot(item.Self, id, item.infoString, false, item.intCase, item.transformCase, null, item.onEnaleAction, item.onDisaleAction, item.onDestroyAction);
+        switch (id)
+        {
+            case "Cyber_Office" when Named<FirewallXGameManager>("FirewallXGameManager") is { } firewall:
+                item.Self.Layer = Layers.IgnoreRaycast;
+                firewall.startGameObj = item.Self;
+                firewall.OpenPanel(0);
+                break;
+            case "Cyber_DarkWeb" when Named<DarkWebPanelManager>("DarkWebPanel") is { } panels:
+                panels.OpenPanel(item.intCase);
+                if (item.intCase == FirewallPanel)
+                    panels.controller.onClickFirewall();
+                break;
+        }
+    }
+
+    private static void OpenInfo(DetectedItem item, string id)
+    {
+        switch (item.infoPopupPanel)
+        {
+            case EventInfoPopupPanel.Seravel when SeravelView.instance != null && item.popupObj != null:
+                SeravelView.instance.CreatePopup(id, Layer, item.popupObj);
+                break;
+            case EventInfoPopupPanel.CarInfo when item.popupObj != null:
+                item.popupObj.Create(Layer).Require<CarInfoPopUp>().UpdateCarInfo(id);
+                StageSceneManager.instance.PlayerStopMove();
+                break;
+        }
+    }
+
+    private static T? Named<T>(string name)
+        where T : class => SceneObject.FindByName(name)?.Get<T>();
+}
