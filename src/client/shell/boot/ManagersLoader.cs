@@ -5,20 +5,24 @@ public sealed class ManagersLoader : Component
 {
     public Template loadManager = Carrying<SceneLoadingManager>();
     public Template stageManager = Carrying<StageSceneManager>();
+    public Template soundManager = Carrying<SoundManager>();
     public Template popupManager = Carrying<PopupManager>();
     public Template gameSaveManager = GameSaveManager.Template;
     public Template apiManager = ApiManager.Template;
     public Template kindlorManager = Carrying<KindlorController>();
+    public Template addressable_Handle = Carrying<Addressable_Handle>();
     public Template itemUIManager = Carrying<ItemUIManager>();
 
     protected override void OnCreate()
     {
         Ensure(SceneLoadingManager.instance, loadManager);
         Ensure(StageSceneManager.instance, stageManager);
+        Ensure(SoundManager.instance, soundManager);
         Ensure(PopupManager.instance, popupManager);
         Ensure(GameSaveManager.instance, gameSaveManager);
         Ensure(ApiManager.instance, apiManager);
         Ensure(KindlorController.instance, kindlorManager);
+        Ensure(Addressable_Handle.instance, addressable_Handle);
         Ensure(ItemUIManager.instance, itemUIManager);
     }
 

@@ -8,7 +8,7 @@ internal static class DownloadText
     public static string Size(float megabytes) => megabytes.ToString("F2", CultureInfo.InvariantCulture);
 
     public static string SoFar(long bytes, float totalMegabytes) =>
-        $"{Size(MathF.Min(bytes / 1_048_576f, totalMegabytes))}MB / {Size(totalMegabytes)}MB";
+        $"{Size(MathF.Min(Catalogue.Megabytes(bytes), totalMegabytes))}MB / {Size(totalMegabytes)}MB";
 
     public static int Percent(float fraction) => Maths.RoundToInt(fraction * 100f);
 }

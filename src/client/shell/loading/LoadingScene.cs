@@ -30,6 +30,7 @@ public sealed class LoadingScene : SceneBuilder
                 loadingScreen = screen.Add(new UiGroup()),
                 loadingImage = picture,
                 blackLayer = black,
+                videoPlayer = canvas.Add(new VideoPlayer { Loop = true }),
                 downloadPanel = download.Card,
                 loadingTextImg = caption,
                 bar = download.Bar,

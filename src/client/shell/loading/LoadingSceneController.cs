@@ -8,6 +8,7 @@ public sealed class LoadingSceneController : Singleton<LoadingSceneController>
     public required UiGroup loadingScreen;
     public required Image loadingImage;
     public required Graphic blackLayer;
+    public required VideoPlayer videoPlayer;
     public required SceneObject downloadPanel;
     public required SceneObject loadingTextImg;
     public required Slider bar;
@@ -17,6 +18,7 @@ public sealed class LoadingSceneController : Singleton<LoadingSceneController>
     public required Label DownloadSize_Txt;
     public List<Picture> imageRandomList = [];
     public StringSpriteDictionary loadingSpriteFromSceneDict = [];
+    public StringVideoClipDictionary loadingClipsFromSceneDict = [];
     public bool needDownload;
 
     /// <summary>Raised with true when a download has finished.</summary>
@@ -28,6 +30,14 @@ public sealed class LoadingSceneController : Singleton<LoadingSceneController>
 
     public void SetLoadingImage(string target) =>
         loadingImage.Picture = loadingSpriteFromSceneDict.Choose(target, GameConstant.GetIPBySceneName(target));
+
+    public void SetLoadingVideo(string from, string target)
+    {
+        if (loadingClipsFromSceneDict.Choose(from, target) is not { } clip)
+            return;
+        (videoPlayer.Clip, loadingImage.Picture) = (clip, videoPlayer.Picture);
+        videoPlayer.Play();
+    }
 
     public void SetProgressbar(float fraction) => progressTxt.Text = $"{DownloadText.Percent(fraction)}%";
 
@@ -53,13 +63,22 @@ public sealed class LoadingSceneController : Singleton<LoadingSceneController>
     public IEnumerator LoadAddessrable(string sceneName)
     {
         Log.Info("LoadAddessrable " + sceneName);
+        var (key, content) = (sceneName + "Preload", Addressable_Handle.instance);
         needDownload = true;
         ShowProgress(0);
+        yield return content.IsKeyExists(key);
+        if (content.refCount > 0)
+        {
+            yield return content.GetDownloadSize(key);
+            var megabytes = Catalogue.Megabytes(content.downSize);
+            Log.Info($"{key} needs {DownloadText.Size(megabytes)} MB");
+            if (content.downSize > 0)
+                yield return Download(key, megabytes);
+        }
         yield return Wait.RealSeconds(1);
         downloadPanel.SetActive(false);
         loadingTextImg.SetActive(true);
         needDownload = false;
-        CompletionEvent?.Invoke(true);
     }
 
     // Real time, because a game may be left while it is paused.
@@ -67,6 +86,30 @@ public sealed class LoadingSceneController : Singleton<LoadingSceneController>
     {
         setAlpha(from);
         yield return Tween.Run(this, seconds, t => setAlpha(Maths.Lerp(from, to, t))).InRealTime();
+    }
+
+    private IEnumerator Download(string key, float megabytes)
+    {
+        var download = Catalogue.Download(key);
+        downloadPanel.SetActive(true);
+        loadingTextImg.SetActive(false);
+        statusTxt.Term = "Menu/Download_StatusTxt_Loading";
+        while (!download.IsDone)
+        {
+            ShowProgress(download.Progress);
+            DownloadSize_Txt.Text = DownloadText.SoFar(download.DownloadedBytes, megabytes);
+            yield return null;
+        }
+        if (download.Succeeded)
+        {
+            ShowProgress(1);
+            progressTxt.Text = "100 %";
+            statusTxt.Term = "Menu/Download_StatusTxt_Complete";
+            foreach (var figure in new Component[] { progressTxt, bar, DownloadSize_Txt })
+                figure.Self.SetActive(false);
+            CompletionEvent?.Invoke(true);
+        }
+        download.Release();
     }
 
     private void ShowProgress(float fraction)

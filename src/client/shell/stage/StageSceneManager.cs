@@ -65,15 +65,17 @@ public sealed class StageSceneManager : Singleton<StageSceneManager>
         if (!on && !bgmPauser.Contains(id))
         {
             bgmPauser.Add(id);
+            SoundManager.instance.PauseBGM(true);
         }
         else if (on && bgmPauser.Remove(id) && bgmPauser.Count == 0)
-            Log.Info("The music is released");
+            SoundManager.instance.PauseBGM(false);
     }
 
     public void ResetStage()
     {
         DestroyMiniMap();
         stageObj = null;
+        Addressable_Handle.instance.ReleaseSketch();
     }
 
     /// <summary>Leaves the world. With <paramref name="resetToken"/> it also signs the device out.</summary>
@@ -103,6 +105,7 @@ public sealed class StageSceneManager : Singleton<StageSceneManager>
             return;
         if (!isTestingMode)
             ApiManager.instance.StartRenewTokenRepeat(OnTokenRefused);
+        StartRoutine(SoundManager.instance.GetBGMCoroutine(next.Name));
     }
 
     protected override void OnCreateInstance() => Scenes.ActiveChanged += ChangedActiveScene;
@@ -124,15 +127,13 @@ public sealed class StageSceneManager : Singleton<StageSceneManager>
         isRespawn = false;
         var spawn = stage.GetSpawnPointInfo(SceneLoadingManager.instance.prevScene);
         overrideMapID = spawn.mapSuffix;
-        var (position, rotation) =
-            spawn.spawnPointT != null
-                ? (spawn.spawnPointT.Position, spawn.spawnPointT.Rotation)
-                : (Vector3.UnitY, Quaternion.Identity);
+        var (position, rotation) = spawn.spawnPointT != null ? (spawn.spawnPointT.Position, spawn.spawnPointT.Rotation) : (Vector3.UnitY, Quaternion.Identity);
         if (Camera.Main?.Self is { } camera)
             (camera.Position, camera.Rotation) = (position + Vector3.Up * CameraLift, rotation);
         if (isTestingMode)
         {
             Resources.Load<Template>("TestPlayer")?.Create(position, rotation);
+            SoundManager.instance.mainListener.Enabled = false;
         }
         else
         {

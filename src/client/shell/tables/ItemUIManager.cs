@@ -12,26 +12,25 @@ public sealed class ItemUIManager : Singleton<ItemUIManager>
 
     public IEnumerator CallItemUIMesh() => Load<ItemUIData>("ItemUIAsset", table => itemuidata = table);
 
-    public IEnumerator CallItemUIFurnitureMesh() =>
-        Load<ItemUIData>("ItemUIAsset_Furniture", table => itemuidata_furniture = table);
+    public IEnumerator CallItemUIFurnitureMesh() => Load<ItemUIData>("ItemUIAsset_Furniture", table => itemuidata_furniture = table);
 
-    public IEnumerator CallCurrencyUIAsset() =>
-        Load<CurrencyUIData>("CurrencyUIAsset", table => currencyuidata = table);
+    public IEnumerator CallCurrencyUIAsset() => Load<CurrencyUIData>("CurrencyUIAsset", table => currencyuidata = table);
 
     public IEnumerator CallTeamUIAssets() => Load<TeamUIData>("TeamUIAssets", table => teamUIdata = table);
 
-    public void ReleaseItemUIMesh() => Log.Info($"Released {itemuidata}");
+    public void ReleaseItemUIMesh() => Catalogue.Release(itemuidata);
 
-    public void ReleaseItemUIFurnitureMesh() => Log.Info($"Released {itemuidata_furniture}");
+    public void ReleaseItemUIFurnitureMesh() => Catalogue.Release(itemuidata_furniture);
 
-    public void ReleaseCurrencyUIAsset() => Log.Info($"Released {currencyuidata}");
+    public void ReleaseCurrencyUIAsset() => Catalogue.Release(currencyuidata);
 
-    public void ReleaseTeamUIAssets() => Log.Info($"Released {teamUIdata}");
+    public void ReleaseTeamUIAssets() => Catalogue.Release(teamUIdata);
 
     private static IEnumerator Load<T>(string key, Action<T?> store)
         where T : class
     {
-        yield return null;
-        store(Resources.Load<T>(key));
+        var load = Catalogue.Load<T>(key);
+        load.Completed += _ => store(load.Result);
+        yield return load;
     }
 }

@@ -10,6 +10,8 @@ public sealed class StringSceneTypeDictionary : OrderedDictionary<string, EnumSc
 
 public sealed class StringSpawnPointInfoDictionary : OrderedDictionary<string, StageObj.SpawnPointInfo>;
 
+public sealed class StringVideoClipDictionary : OrderedDictionary<string, VideoClip>;
+
 public static class TextDictionaries
 {
     /// <summary>The entry of the first key that has one, else of "default", else the first entry.</summary>
