@@ -1,5 +1,6 @@
 using Qel.Api;
 using Qelvora.Avatar;
+using Qelvora.World;
 
 namespace Qelvora.Shell;
 
@@ -51,6 +52,10 @@ public sealed class GameSaveManager : Singleton<GameSaveManager>
 
     /// <summary>The current character without its rarity, such as "Avatar_Male_".</summary>
     public string GetCharacterID() => currentCharacter[..(currentCharacter.LastIndexOf('_') + 1)];
+
+    /// <summary>None also when the character's name ends in no rarity.</summary>
+    public Enums.AvatarRarity GetCharacterRarity() =>
+        Enum.TryParse(currentCharacter[GetCharacterID().Length..], out Enums.AvatarRarity rarity) && Enum.IsDefined(rarity) ? rarity : Enums.AvatarRarity.None;
 
     /// <summary>Signs the device out: the token, the sound settings and every counter go.</summary>
     public void Reset()

@@ -1,3 +1,5 @@
+using Qelvora.Presence;
+
 namespace Qelvora.Shell;
 
 /// <summary>Makes each process-wide manager that does not exist yet. A later one may rely on the earlier ones.</summary>
@@ -5,7 +7,8 @@ public sealed class ManagersLoader : Component
 {
     public Template loadManager = Carrying<SceneLoadingManager>();
     public Template stageManager = Carrying<StageSceneManager>();
-    public Template soundManager = Carrying<SoundManager>();
+    public Template soundManager = new(nameof(SoundManager), root => root.Add(new SoundManager()).Self.Add(new ClickSound()));
+    public Template cameraController = ThirdPersonCamera.Template;
     public Template popupManager = Carrying<PopupManager>();
     public Template gameSaveManager = GameSaveManager.Template;
     public Template apiManager = ApiManager.Template;
@@ -18,6 +21,7 @@ public sealed class ManagersLoader : Component
         Ensure(SceneLoadingManager.instance, loadManager);
         Ensure(StageSceneManager.instance, stageManager);
         Ensure(SoundManager.instance, soundManager);
+        Ensure(ThirdPersonCamera.instance, cameraController);
         Ensure(PopupManager.instance, popupManager);
         Ensure(GameSaveManager.instance, gameSaveManager);
         Ensure(ApiManager.instance, apiManager);

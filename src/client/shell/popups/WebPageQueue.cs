@@ -7,7 +7,7 @@ internal sealed class WebPageQueue(PopupManager popups)
     private WebviewPanel? open;
 
     public WebviewPanel? Open => open != null ? open : null;
-    public int Waiting => waiting.Count;
+    public IEnumerable<WebviewPanel.WebviewData> Waiting => waiting.Select(entry => entry.Page);
 
     public void Request(WebviewPanel.WebviewData page)
     {
@@ -62,6 +62,7 @@ internal sealed class WebPageQueue(PopupManager popups)
             closed = (() => (camera.CullingMask, camera.Background) = (mask, null)) + closed;
         }
         open = template.Create(popups.GetParentTransform(page.parent));
+        open.Gone += popups.onLastWebViewClosed;
         open.Setup(page.url, closed, page.onReceiveMessage, opened);
     }
 }

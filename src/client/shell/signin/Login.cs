@@ -273,7 +273,7 @@ public sealed class Login : Component
         else if (int.Parse(VersionCode) >= needed)
             continuation();
         else
-            Refuse(Localization.Get("Login/Version_Fail"), () => Platform.OpenAddress(Settings.Get("STORE_URL", $"https://{Site.Host}/")));
+            Refuse(Localization.Get("Login/Version_Fail"), () => Platform.OpenAddress(Settings.Get("STORE_URL", Settings.ServerUrl + "/")));
     }
 
     private void Refuse(string text, Action? ok = null)

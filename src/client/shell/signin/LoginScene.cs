@@ -20,8 +20,8 @@ public sealed class LoginScene : SceneryBuilder
         Plaza(Paving.Flagstones, Square, radius: 7f, accent: Hues.Coral);
         Town();
         Seaside();
-        Greeter("FemaleNPC", "ann", new(-3.4f, 0, -13.2f), emote: 0);
-        Greeter("MaleNPC", "bo", new(1f, 0, -13.4f), emote: 3);
+        Greeter(AvatarKitSettings.Female, new(-3.4f, 0, -13.2f), emote: 0);
+        Greeter(AvatarKitSettings.Male, new(1f, 0, -13.4f), emote: 3);
         SignInScreen.Build(Ui.viewLayer_T);
     }
 
@@ -58,11 +58,10 @@ public sealed class LoginScene : SceneryBuilder
     private static void Float(Prop prop, Vector3 at, float scale, Vector3 sway, float yaw = 0) =>
         prop.Create(null, at, yaw, scale).Add(new Drift { reach = sway });
 
-    private static void Greeter(string body, string look, Vector3 at, int emote)
+    private void Greeter(AvatarKitSettings settings, Vector3 at, int emote)
     {
-        var kit = Resources.Load<Template>(body)!.Create(at, Quaternion.Euler(0, 195, 0)).Require<AvatarKit>();
-        kit.Self.LocalScale = new(2.1f);
-        kit.Apply(AvatarSetupRecord.FromJson(System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(DataFolder.PathOf("tables/avatar-looks.json")))![look]!.ToJsonString()));
-        kit.animator.SetInt("Action1", emote + 1);
+        var body = Spot("Greeter", at, yaw: 195);
+        body.LocalScale = new(2.1f);
+        AvatarModels.Build(body, settings, RandomLook.For(settings)).animator.SetInt("Action1", emote + 1);
     }
 }

@@ -58,11 +58,11 @@ internal static class SignInScreen
         };
 
         var help = form.Row().Tall(72);
-        Link(help, login, "Login/Register", "app/register/", Theme.Paper);
-        Link(help, login, "Login/Forgot", "app/forgot-password/", Theme.Paper);
+        Link(help, login, "Login/Register", "register", Theme.Paper);
+        Link(help, login, "Login/Forgot", "forgot-password", Theme.Paper);
         var legal = column.Row().Sized(480, 56).At(Anchor.Bottom, 0, 8);
-        Link(legal, login, "Login/Terms", "app/terms/", Theme.Glass);
-        Link(legal, login, "Login/Privacy", "app/privacy/", Theme.Glass);
+        Link(legal, login, "Login/Terms", "terms", Theme.Glass);
+        Link(legal, login, "Login/Privacy", "privacy", Theme.Glass);
         screen.Text("v" + Login.VersionCode, Theme.Small).Outlined().At(Anchor.BottomRight, 32, 24);
         Languages(screen);
         return login;

@@ -1,5 +1,7 @@
 using System.Collections;
 using Qel.Api;
+using Qelvora.Presence;
+using Qelvora.World;
 
 namespace Qelvora.Shell;
 
@@ -27,6 +29,9 @@ public sealed class StageSceneManager : Singleton<StageSceneManager>
     public Vector3 lastSpawnPos;
     public Quaternion lastSpawnRot = Quaternion.Identity;
 
+    /// <summary>The item that was tapped last.</summary>
+    public DetectedItem? detectingObj;
+
     public StageObj? stageObj { get; set; }
 
     public StageObj? GetCurrentStage() => SceneObject.FindByTag(StageObj.Tag)?.Get<StageObj>();
@@ -51,12 +56,19 @@ public sealed class StageSceneManager : Singleton<StageSceneManager>
     {
         if (stageObj == null)
             return;
+        if (OnScreen<TouchManager>() is { } touch)
+        {
+            touch.Look3();
+            touch.Enabled = false;
+        }
+        OnScreen<Joystick>()?.Release();
     }
 
     public void PlayerReMove()
     {
         if (stageObj == null)
             return;
+        OnScreen<TouchManager>()?.Enabled = true;
     }
 
     /// <summary>Pauses the music for one holder. It plays again when every holder has switched it back on.</summary>
@@ -88,6 +100,12 @@ public sealed class StageSceneManager : Singleton<StageSceneManager>
         GameSaveManager.instance.Reset();
     }
 
+    public void OnEventItemObjectDetected(Enums.EventItemType type, string itemID)
+    {
+        if (detectingObj != null)
+            TapDispatch.Open(detectingObj, type, itemID);
+    }
+
     public void CheckActionPermission(string venueName, Action action) => VenueAccess.Check(venueName, action);
 
     public void ChangedActiveScene(Scene previous, Scene next)
@@ -110,7 +128,18 @@ public sealed class StageSceneManager : Singleton<StageSceneManager>
 
     protected override void OnCreateInstance() => Scenes.ActiveChanged += ChangedActiveScene;
 
+    protected override void OnUpdate()
+    {
+        if (TapDispatch.Tapped(layerMaskInt) is not { } item)
+            return;
+        detectingObj = item;
+        OnEventItemObjectDetected(item.itemType, item.itemID);
+    }
+
     protected override void OnDestroy() => Scenes.ActiveChanged -= ChangedActiveScene;
+
+    private static T? OnScreen<T>()
+        where T : class => ViewController.instance != null ? ViewController.instance.viewLayer_T.GetInChildren<T>(includeInactive: true) : null;
 
     private static string RoomName(string scene)
     {
@@ -134,6 +163,7 @@ public sealed class StageSceneManager : Singleton<StageSceneManager>
         {
             Resources.Load<Template>("TestPlayer")?.Create(position, rotation);
             SoundManager.instance.mainListener.Enabled = false;
+            ThirdPersonCamera.instance.brain.Enabled = true;
         }
         else
         {
@@ -141,6 +171,7 @@ public sealed class StageSceneManager : Singleton<StageSceneManager>
             var room = RoomName(scene);
             Log.Info("EnterRoom name : " + room);
         }
+        ArrivalPages.Open(stage, scene);
     }
 
     private void LogVisit(string scene, EnumActionType action)
