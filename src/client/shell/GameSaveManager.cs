@@ -55,7 +55,10 @@ public sealed class GameSaveManager : Singleton<GameSaveManager>
 
     /// <summary>None also when the character's name ends in no rarity.</summary>
     public Enums.AvatarRarity GetCharacterRarity() =>
-        Enum.TryParse(currentCharacter[GetCharacterID().Length..], out Enums.AvatarRarity rarity) && Enum.IsDefined(rarity) ? rarity : Enums.AvatarRarity.None;
+        Enum.TryParse(currentCharacter[GetCharacterID().Length..], out Enums.AvatarRarity rarity)
+        && Enum.IsDefined(rarity)
+            ? rarity
+            : Enums.AvatarRarity.None;
 
     /// <summary>Signs the device out: the token, the sound settings and every counter go.</summary>
     public void Reset()

@@ -12,7 +12,11 @@ public sealed class SeravelView : Singleton<SeravelView>
     /// <summary>The template shows the picture in its image named "Picture".</summary>
     public void CreatePopup(string pictureNumber, SceneObject? parent, Template template)
     {
-        if (popup != null || !int.TryParse(pictureNumber, out var index) || pictures.ElementAtOrDefault(index) is not { } picture)
+        if (
+            popup != null
+            || !int.TryParse(pictureNumber, out var index)
+            || pictures.ElementAtOrDefault(index) is not { } picture
+        )
             return;
         popup = template.Create(parent);
         popup.GetAllInChildren<Image>().First(image => image.Self.Name == "Picture").Picture = picture;

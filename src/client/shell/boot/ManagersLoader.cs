@@ -7,7 +7,10 @@ public sealed class ManagersLoader : Component
 {
     public Template loadManager = Carrying<SceneLoadingManager>();
     public Template stageManager = Carrying<StageSceneManager>();
-    public Template soundManager = new(nameof(SoundManager), root => root.Add(new SoundManager()).Self.Add(new ClickSound()));
+    public Template soundManager = new(
+        nameof(SoundManager),
+        root => root.Add(new SoundManager()).Self.Add(new ClickSound())
+    );
     public Template cameraController = ThirdPersonCamera.Template;
     public Template popupManager = Carrying<PopupManager>();
     public Template gameSaveManager = GameSaveManager.Template;

@@ -50,7 +50,8 @@ public static class Helper
 
     /// <summary>Whether the pointer, or the press of this frame, is over the user interface.</summary>
     public static bool IsPointerOverGameObject() =>
-        Input.Touches is [{ Phase: TouchPhase.Began, StartedOverUi: true }, ..] || UiEvents.IsOverUi(Input.PointerPosition);
+        Input.Touches is [{ Phase: TouchPhase.Began, StartedOverUi: true }, ..]
+        || UiEvents.IsOverUi(Input.PointerPosition);
 
     public static void Shuffle<T>(this IList<T> list)
     {

@@ -13,7 +13,10 @@ internal sealed record DownloadCard(SceneObject Card, Slider Bar, Label Status, 
             card,
             card.ProgressBar().AlongTop(28, 96, 40),
             card.Label(null, align: Anchor.Left).Strong().Sized(540, 48).At(Anchor.TopLeft, 96, 30),
-            card.Text("", Theme.Body, Theme.Violet, Anchor.Right).Strong().Sized(160, 44).At(Anchor.BottomRight, 40, 22),
+            card.Text("", Theme.Body, Theme.Violet, Anchor.Right)
+                .Strong()
+                .Sized(160, 44)
+                .At(Anchor.BottomRight, 40, 22),
             card.Text("", Theme.Small, Theme.Muted, Anchor.Left).Sized(400, 44).At(Anchor.BottomLeft, 40, 22)
         );
     }

@@ -12,7 +12,8 @@ public sealed class Loading_View : Component
     public void UpdateByProgress(float fraction)
     {
         bar.FillAmount = fraction;
-        percentage.Text = fraction <= Loaded ? $"{fraction * 100f}% loaded..." : $"{fraction * 1000f - 900f}% initialized...";
+        percentage.Text =
+            fraction <= Loaded ? $"{fraction * 100f}% loaded..." : $"{fraction * 1000f - 900f}% initialized...";
         status.Text = fraction switch
         {
             0f => "Loading...",

@@ -50,8 +50,10 @@ public sealed class SceneLoadingManager : Singleton<SceneLoadingManager>
         return true;
     }
 
-    public bool LoadPrevScene(LoadingSceneMode mode = LoadingSceneMode.BlackLayer, Dictionary<string, object>? data = null) =>
-        LoadScene(prevScene, mode, data);
+    public bool LoadPrevScene(
+        LoadingSceneMode mode = LoadingSceneMode.BlackLayer,
+        Dictionary<string, object>? data = null
+    ) => LoadScene(prevScene, mode, data);
 
     /// <summary>Leaves the world for the sign-in screen. The user stays signed in.</summary>
     public void BackToTitle() => LoadTitle();

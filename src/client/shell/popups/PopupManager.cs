@@ -35,7 +35,13 @@ public sealed class PopupManager : Singleton<PopupManager>
 
     /// <summary>Asks a question with OK and Cancel, or with Yes and No. Either button closes the window.</summary>
     public PopupWindows ShowPrompt(string text, Action? confirm, Action? cancel = null, bool yesNo = false) =>
-        ShowChoice(text, false, null, (yesNo ? "General/O0" : "General/O2", confirm), (yesNo ? "General/O1" : "General/O3", cancel));
+        ShowChoice(
+            text,
+            false,
+            null,
+            (yesNo ? "General/O0" : "General/O2", confirm),
+            (yesNo ? "General/O1" : "General/O3", cancel)
+        );
 
     /// <summary>
     /// The popup of an exhibit. "CloseBtn" among the arguments gives it a cross; every other one gives a button, which
@@ -50,7 +56,11 @@ public sealed class PopupManager : Singleton<PopupManager>
         var window = CreateGeneralPopup(Localization.Get("popup/" + id), options.Count, labels, cross, parent, 0);
         if (cross)
             window.closeFunction += () => window.ClosePopup();
-        window.SetBtnCallbacks(options.ConvertAll<PopupWindows.PopUpButtonDelegate?>(option => () => window.ClosePopup(() => Follow(option))));
+        window.SetBtnCallbacks(
+            options.ConvertAll<PopupWindows.PopUpButtonDelegate?>(option =>
+                () => window.ClosePopup(() => Follow(option))
+            )
+        );
         window.ShowPopup();
     }
 
@@ -79,7 +89,8 @@ public sealed class PopupManager : Singleton<PopupManager>
 
     private PopupWindows CreateWindow(SceneObject? parent, int theme)
     {
-        var setting = ViewController.instance != null ? ViewController.instance.popupViewLayer_T.Get<PopupSetting>() : null;
+        var setting =
+            ViewController.instance != null ? ViewController.instance.popupViewLayer_T.Get<PopupSetting>() : null;
         if (setting?.popup.ElementAtOrDefault(theme) is not { } look)
             return generalPopupPrefab.Create(parent);
         Log.Info("PopupPrefabNum: " + theme);
@@ -89,9 +100,20 @@ public sealed class PopupManager : Singleton<PopupManager>
         return window;
     }
 
-    private PopupWindows ShowChoice(string text, bool cross, SceneObject? parent, params (string Term, Action? Chosen)[] options)
+    private PopupWindows ShowChoice(
+        string text,
+        bool cross,
+        SceneObject? parent,
+        params (string Term, Action? Chosen)[] options
+    )
     {
-        var window = CreateGeneralPopup(text, options.Length, [.. options.Select(option => Localization.Get(option.Term))], cross, parent);
+        var window = CreateGeneralPopup(
+            text,
+            options.Length,
+            [.. options.Select(option => Localization.Get(option.Term))],
+            cross,
+            parent
+        );
         window.SetBtnCallbacks([.. options.Select(option => Closing(option.Chosen))]);
         window.ShowPopup();
         return window;

@@ -14,7 +14,11 @@ public static class PopupTemplates
         root.Fill().Hidden().Veil();
         var card = root.Card().Sized(880, 360).At(Anchor.Center).Named("Content").AsColumn(24, 56).Snug();
         var background = card.Image(null).Named("Background").At(Anchor.Center);
-        card.Box(Theme.Violet, Theme.Round).Sized(104).At(Anchor.Top, 0, -52).Named("Badge").Self.Icon("chat", 56, Color.White);
+        card.Box(Theme.Violet, Theme.Round)
+            .Sized(104)
+            .At(Anchor.Top, 0, -52)
+            .Named("Badge")
+            .Self.Icon("chat", 56, Color.White);
         card.Area("Gap").Tall(16);
         var text = card.Text().Wide(768).Named("Message");
         card.Area("Gap").Tall(8);
@@ -38,7 +42,15 @@ public static class PopupTemplates
 
     private static void BuildOption(SceneObject root)
     {
-        root.Sized(280, Theme.ControlHeight).Add(new Box { Color = Theme.Violet, Radius = Theme.TileRadius + 4, Lip = 6 });
+        root.Sized(280, Theme.ControlHeight)
+            .Add(
+                new Box
+                {
+                    Color = Theme.Violet,
+                    Radius = Theme.TileRadius + 4,
+                    Lip = 6,
+                }
+            );
         root.Image(null).Fill();
         root.Label("General/O2", color: Color.White).Strong().Fill(16, 4, 16, 10).RichText = true;
         root.Clickable(null);

@@ -48,7 +48,10 @@ public sealed class PopupWindows : Component
             popupBackground.Sized(background.Size.X, background.Size.Y).Picture = background;
         if (theme.crossImage is { } cross)
         {
-            var image = crossButton.Sized(cross.Size.X, cross.Size.Y).Self.GetInChildren<Image>(includeInactive: true)!.Fill();
+            var image = crossButton
+                .Sized(cross.Size.X, cross.Size.Y)
+                .Self.GetInChildren<Image>(includeInactive: true)!
+                .Fill();
             (image.Picture, image.Color) = (cross, Color.White);
             crossButton.Self.Require<Box>().Color = Color.Clear;
             crossButton.Self.Rect.AnchoredPosition = theme.crossBtnAnchoredPosition;

@@ -10,5 +10,12 @@ public sealed class Drift : Component
     protected override void OnStart() => home = Self.LocalPosition;
 
     protected override void OnUpdate() =>
-        Self.LocalPosition = home + reach * new Vector3(Maths.Sin(Time.Now * 11f), Maths.Sin(Time.Now * 47f + home.X * 30f), Maths.Cos(Time.Now * 11f));
+        Self.LocalPosition =
+            home
+            + reach
+                * new Vector3(
+                    Maths.Sin(Time.Now * 11f),
+                    Maths.Sin(Time.Now * 47f + home.X * 30f),
+                    Maths.Cos(Time.Now * 11f)
+                );
 }

@@ -83,7 +83,12 @@ public sealed class Login : Component
                 Keep(member);
                 CheckLogin(() => StartRoutine(DownloadPreloadAsset()));
             },
-            error => Refuse(error.code == "0" || string.IsNullOrEmpty(error.message) ? Localization.Get("Login/Renew_Fail_Text") : error.message)
+            error =>
+                Refuse(
+                    error.code == "0" || string.IsNullOrEmpty(error.message)
+                        ? Localization.Get("Login/Renew_Fail_Text")
+                        : error.message
+                )
         );
     }
 
@@ -165,7 +170,10 @@ public sealed class Login : Component
             {
                 var avatar = Api.GetPrefValueByKey(reply.preference, "AVATARJSON");
                 if (avatar != "")
-                    (Save.avatarJson, Save.currentCharacter) = (avatar, Api.GetPrefValueByKey(reply.preference, "CURRENT_CHAR"));
+                    (Save.avatarJson, Save.currentCharacter) = (
+                        avatar,
+                        Api.GetPrefValueByKey(reply.preference, "CURRENT_CHAR")
+                    );
                 Leave(toEditor: avatar == "");
             },
             _ => Leave(toEditor: true)
@@ -273,7 +281,10 @@ public sealed class Login : Component
         else if (int.Parse(VersionCode) >= needed)
             continuation();
         else
-            Refuse(Localization.Get("Login/Version_Fail"), () => Platform.OpenAddress(Settings.Get("STORE_URL", Settings.ServerUrl + "/")));
+            Refuse(
+                Localization.Get("Login/Version_Fail"),
+                () => Platform.OpenAddress(Settings.Get("STORE_URL", Settings.ServerUrl + "/"))
+            );
     }
 
     private void Refuse(string text, Action? ok = null)

@@ -70,7 +70,11 @@ internal static class SignInScreen
 
     // The slot stays when the warning is hidden, so that the form does not jump under the pointer.
     private static Label Warning(SceneObject form, string term) =>
-        form.Area("Warning").Tall(32).Label(term, Theme.Small, Theme.Coral.Darker(0.18f), Anchor.Left).Fill(8, 0, 0, 0).Hidden();
+        form.Area("Warning")
+            .Tall(32)
+            .Label(term, Theme.Small, Theme.Coral.Darker(0.18f), Anchor.Left)
+            .Fill(8, 0, 0, 0)
+            .Hidden();
 
     private static void Link(SceneObject row, Login login, string term, string page, Color face)
     {
@@ -86,7 +90,10 @@ internal static class SignInScreen
             .Area("Languages")
             .Sized(480, 72)
             .At(Anchor.TopRight, 32, 32)
-            .Tabs(["Login/English", "Login/Chinese", "Login/Japanese"], index => Localization.Language = languages[index]);
+            .Tabs(
+                ["Login/English", "Login/Chinese", "Login/Japanese"],
+                index => Localization.Language = languages[index]
+            );
         tabs[(int)Localization.Language].SetSilently(true);
     }
 }

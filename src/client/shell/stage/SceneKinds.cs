@@ -7,10 +7,31 @@ internal static class SceneKinds
 {
     private static readonly string[] Venues =
     [
-        "HallScene", "BellomyScene", "SkarowScene", "CrumbitScene", "BrasslanceScene", "MazeScene",
-        "OrvennaCastle", "OrvennaCastleTenshu", "OrvennaQuillgardNew", "OrvennaEmberveil", "Orvenna_Talsundura_TalsundmachiScene",
-        "DovraMainHubScene", "DovraGameHub", "DovraGameCenter", "DovraMainBuilding", "Dovra_RewardBuilding",
-        "Tamberlow", "Ostrel", "Drennick", "Velliport", "Casino", "ForestScene", "OfficeScene", "DarkWebScene", "marzipoScene",
+        "HallScene",
+        "BellomyScene",
+        "SkarowScene",
+        "CrumbitScene",
+        "BrasslanceScene",
+        "MazeScene",
+        "OrvennaCastle",
+        "OrvennaCastleTenshu",
+        "OrvennaQuillgardNew",
+        "OrvennaEmberveil",
+        "Orvenna_Talsundura_TalsundmachiScene",
+        "DovraMainHubScene",
+        "DovraGameHub",
+        "DovraGameCenter",
+        "DovraMainBuilding",
+        "Dovra_RewardBuilding",
+        "Tamberlow",
+        "Ostrel",
+        "Drennick",
+        "Velliport",
+        "Casino",
+        "ForestScene",
+        "OfficeScene",
+        "DarkWebScene",
+        "marzipoScene",
     ];
 
     public static StringSceneTypeDictionary Table()

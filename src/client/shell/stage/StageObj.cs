@@ -21,5 +21,9 @@ public sealed class StageObj : Component
 
     /// <param name="mapSuffix">Follows the scene's name to choose the mini map for this arrival.</param>
     /// <param name="portal">The portal that the avatar arrives on, which must not send it straight back.</param>
-    public readonly record struct SpawnPointInfo(SceneObject? spawnPointT, string? mapSuffix = null, SceneObject? portal = null);
+    public readonly record struct SpawnPointInfo(
+        SceneObject? spawnPointT,
+        string? mapSuffix = null,
+        SceneObject? portal = null
+    );
 }

@@ -139,7 +139,10 @@ public sealed class StageSceneManager : Singleton<StageSceneManager>
     protected override void OnDestroy() => Scenes.ActiveChanged -= ChangedActiveScene;
 
     private static T? OnScreen<T>()
-        where T : class => ViewController.instance != null ? ViewController.instance.viewLayer_T.GetInChildren<T>(includeInactive: true) : null;
+        where T : class =>
+        ViewController.instance != null
+            ? ViewController.instance.viewLayer_T.GetInChildren<T>(includeInactive: true)
+            : null;
 
     private static string RoomName(string scene)
     {
@@ -156,7 +159,10 @@ public sealed class StageSceneManager : Singleton<StageSceneManager>
         isRespawn = false;
         var spawn = stage.GetSpawnPointInfo(SceneLoadingManager.instance.prevScene);
         overrideMapID = spawn.mapSuffix;
-        var (position, rotation) = spawn.spawnPointT != null ? (spawn.spawnPointT.Position, spawn.spawnPointT.Rotation) : (Vector3.UnitY, Quaternion.Identity);
+        var (position, rotation) =
+            spawn.spawnPointT != null
+                ? (spawn.spawnPointT.Position, spawn.spawnPointT.Rotation)
+                : (Vector3.UnitY, Quaternion.Identity);
         if (Camera.Main?.Self is { } camera)
             (camera.Position, camera.Rotation) = (position + Vector3.Up * CameraLift, rotation);
         if (isTestingMode)

@@ -18,7 +18,9 @@ internal static class TapDispatch
         if (!Input.PointerDown || Camera.Main is not { } camera || Helper.IsPointerOverGameObject())
             return null;
         Log.Info("buttonDown");
-        if (!Physics.Raycast(camera.ScreenToRay(Input.Touches[0].Position), out var hit, Reach, layerMask, Triggers.Hit))
+        if (
+            !Physics.Raycast(camera.ScreenToRay(Input.Touches[0].Position), out var hit, Reach, layerMask, Triggers.Hit)
+        )
             return null;
         var target = hit.Collider.Self;
         Log.Info("Raycast");
@@ -67,7 +69,13 @@ internal static class TapDispatch
 
     private static void OpenAr(string id)
     {
-        if (SceneLoadingManager.instance.LoadScene("AR", SceneLoadingManager.LoadingSceneMode.BlackLayer, new() { [""] = id }))
+        if (
+            SceneLoadingManager.instance.LoadScene(
+                "AR",
+                SceneLoadingManager.LoadingSceneMode.BlackLayer,
+                new() { [""] = id }
+            )
+        )
             PopupManager.instance.ShowLoadingLayer();
     }
 
@@ -104,7 +112,18 @@ internal static class TapDispatch
     {
         item.popupObj?.Create(Layer)
             .Get<DetectedItemPopupManager>()
-            ?.Boot(item.Self, id, item.infoString, false, item.intCase, item.transformCase, null, item.onEnaleAction, item.onDisaleAction, item.onDestroyAction);
+            ?.Boot(
+                item.Self,
+                id,
+                item.infoString,
+                false,
+                item.intCase,
+                item.transformCase,
+                null,
+                item.onEnaleAction,
+                item.onDisaleAction,
+                item.onDestroyAction
+            );
         switch (id)
         {
             case "Cyber_Office" when Named<FirewallXGameManager>("FirewallXGameManager") is { } firewall:

@@ -34,6 +34,9 @@ public static class VenueAccess
     public static void ShowRefusal(string? saleEvent)
     {
         var text = Localization.Find("Menu/NoAccess_" + saleEvent) ?? Localization.Get("Menu/NoAccess_text");
-        PopupManager.instance.ShowNotice(text, () => PopupManager.instance.CreateWebviewUI(GameConstant.GetURLOfNFTShop(saleEvent)));
+        PopupManager.instance.ShowNotice(
+            text,
+            () => PopupManager.instance.CreateWebviewUI(GameConstant.GetURLOfNFTShop(saleEvent))
+        );
     }
 }

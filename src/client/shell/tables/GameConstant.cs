@@ -18,12 +18,46 @@ public static class GameConstant
     public static string GetIPBySceneName(string? scene) =>
         scene switch
         {
-            "LianLianKanScene" or "MirvellVanIntScene" or "SnakeScene" or "QPlazaScene" or "CustomizerScene" or "LoginScene" or "LoadingScene" or "BrickScene" or "CityScene" => IP_QEL,
-            "CrumbitScene" or "CrumbitMinigame" or "CrumbitMinigameLoop" or "GenieScene" or "BellomyScene" or "MazeScene" or "BrasslanceScene" or "BrasslanceMinigame" or "SkarowScene" or "ZigZagScene" or "HallScene" => IP_Wrenlow,
-            "Tamberlow" or "Ostrel" or "Drennick" or "Velliport" or "Casino" or "TessraPropsShooting" or "TessraFoodShop" or "TessraCardFishing" or "TessraDiceShaking" => IP_Corvane,
-            "OrvennaCastle" or "OrvennaCastleTenshu" or "OrvennaQuillgardNew" or "OrvennaEmberveil" or "Orvenna_Talsundura_TalsundmachiScene" or "FishingGameScene" or "CardGameScene" or "ShootingGameScene" => IP_Orvenna,
+            "LianLianKanScene"
+            or "MirvellVanIntScene"
+            or "SnakeScene"
+            or "QPlazaScene"
+            or "CustomizerScene"
+            or "LoginScene"
+            or "LoadingScene"
+            or "BrickScene"
+            or "CityScene" => IP_QEL,
+            "CrumbitScene"
+            or "CrumbitMinigame"
+            or "CrumbitMinigameLoop"
+            or "GenieScene"
+            or "BellomyScene"
+            or "MazeScene"
+            or "BrasslanceScene"
+            or "BrasslanceMinigame"
+            or "SkarowScene"
+            or "ZigZagScene"
+            or "HallScene" => IP_Wrenlow,
+            "Tamberlow"
+            or "Ostrel"
+            or "Drennick"
+            or "Velliport"
+            or "Casino"
+            or "TessraPropsShooting"
+            or "TessraFoodShop"
+            or "TessraCardFishing"
+            or "TessraDiceShaking" => IP_Corvane,
+            "OrvennaCastle"
+            or "OrvennaCastleTenshu"
+            or "OrvennaQuillgardNew"
+            or "OrvennaEmberveil"
+            or "Orvenna_Talsundura_TalsundmachiScene"
+            or "FishingGameScene"
+            or "CardGameScene"
+            or "ShootingGameScene" => IP_Orvenna,
             "ForestScene" or "OfficeScene" or "DarkWebScene" => IP_Gorrask,
-            "DovraGameHub" or "DovraGameCenter" or "DovraGoldMining" or "DovraMainBuilding" or "DovraMainHubScene" => IP_Dovra,
+            "DovraGameHub" or "DovraGameCenter" or "DovraGoldMining" or "DovraMainBuilding" or "DovraMainHubScene" =>
+                IP_Dovra,
             "marzipoScene" => IP_MARZIPO,
             _ => "",
         };
@@ -35,7 +69,8 @@ public static class GameConstant
     /// <summary>The web shop's page of a collection; the site's home for any other text.</summary>
     public static string GetURLOfNFTShop(string? collectionName) =>
         collectionName is COLLECTION_WRENLOW_001 or COLLECTION_ORVENNA_001
-            ? Settings.Get("SHOP_URL", $"https://shop.{Site.Host}/") + $"{Helper.GetCurrentAPILanguageCodeByUiLanguage()}/mystery-box/details/{collectionName}/"
+            ? Settings.Get("SHOP_URL", $"https://shop.{Site.Host}/")
+                + $"{Helper.GetCurrentAPILanguageCodeByUiLanguage()}/mystery-box/details/{collectionName}/"
             : Settings.Get("HOME_URL", $"https://{Site.Host}/");
 
     /// <summary>The events of the ranking log.</summary>

@@ -12,9 +12,11 @@ public sealed class ItemUIManager : Singleton<ItemUIManager>
 
     public IEnumerator CallItemUIMesh() => Load<ItemUIData>("ItemUIAsset", table => itemuidata = table);
 
-    public IEnumerator CallItemUIFurnitureMesh() => Load<ItemUIData>("ItemUIAsset_Furniture", table => itemuidata_furniture = table);
+    public IEnumerator CallItemUIFurnitureMesh() =>
+        Load<ItemUIData>("ItemUIAsset_Furniture", table => itemuidata_furniture = table);
 
-    public IEnumerator CallCurrencyUIAsset() => Load<CurrencyUIData>("CurrencyUIAsset", table => currencyuidata = table);
+    public IEnumerator CallCurrencyUIAsset() =>
+        Load<CurrencyUIData>("CurrencyUIAsset", table => currencyuidata = table);
 
     public IEnumerator CallTeamUIAssets() => Load<TeamUIData>("TeamUIAssets", table => teamUIdata = table);
 

@@ -17,7 +17,13 @@ public sealed class AlphaBreathTween : Component
         if (Get<Image>() is { } image)
             return image.FadeTo(minAlpha, fadeDuration);
         if (Get<SpriteRenderer>() is { } sprite)
-            return Tween.To(sprite, () => sprite.Color.A, a => sprite.Color = sprite.Color.WithAlpha(a), minAlpha, fadeDuration);
+            return Tween.To(
+                sprite,
+                () => sprite.Color.A,
+                a => sprite.Color = sprite.Color.WithAlpha(a),
+                minAlpha,
+                fadeDuration
+            );
         return Get<Label>()?.FadeTo(minAlpha, fadeDuration);
     }
 }
