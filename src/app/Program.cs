@@ -41,6 +41,7 @@ AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
 try
 {
     using var window = new GameWindow();
+    using var sound = new AudioOutput();
     Runtime.Register(Assembly.Load("Qelvora.Client"));
     Scenes.Load("BootScene");
     window.Run();

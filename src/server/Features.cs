@@ -28,6 +28,7 @@ internal static class Features
     public static void MapRoutes(WebApplication app, ApiRoutes api)
     {
         app.MapContent();
+        app.MapPages();
         api.Add<MemberRoutes>();
         api.Add<WordFilterRoutes>();
         api.Add<PreferenceRoutes>();

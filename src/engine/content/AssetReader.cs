@@ -4,10 +4,10 @@ using SkiaSharp;
 
 namespace Qelvora.Engine;
 
-/// <summary>Turns the files of a pack into assets, by their extensions.</summary>
-internal static class AssetReader
+/// <summary>Turns files into assets, by their extensions.</summary>
+public static class AssetReader
 {
-    public static Type TypeOf(string file) =>
+    internal static Type TypeOf(string file) =>
         Path.GetExtension(file) switch
         {
             ".svg" => typeof(VectorPicture),
@@ -17,13 +17,19 @@ internal static class AssetReader
             _ => typeof(string),
         };
 
-    public static object Read(byte[] pack, string file)
+    internal static object Read(byte[] pack, string file)
     {
         using var archive = new ZipArchive(new MemoryStream(pack));
         using var entry = (archive.GetEntry(file) ?? throw new InvalidDataException($"{file} is missing.")).Open();
         using var copy = new MemoryStream();
         entry.CopyTo(copy);
-        var (name, bytes, type) = (Path.GetFileNameWithoutExtension(file), copy.ToArray(), TypeOf(file));
+        return Decode(file, copy.ToArray());
+    }
+
+    /// <exception cref="InvalidDataException">The bytes are not what the name says.</exception>
+    public static object Decode(string file, byte[] bytes)
+    {
+        var (name, type) = (Path.GetFileNameWithoutExtension(file), TypeOf(file));
         if (type == typeof(VideoClip))
             return new VideoClip(name, bytes);
         if (type == typeof(PixelPicture))

@@ -36,29 +36,39 @@ public sealed class ContentPacks(ServerOptions options)
                 Directory
                     .GetFiles(pack, "*", SearchOption.AllDirectories)
                     .Order(StringComparer.Ordinal)
-                    .Select(path => new Source(Path.GetRelativePath(pack, path).Replace('\\', '/'), path))
+                    .SelectMany(path => Sources(data, Path.GetRelativePath(pack, path).Replace('\\', '/'), path))
                     .ToArray()
         );
     }
 
+    /// <summary>A ".clips" file stands for a folder of the films that it lists; any other for itself.</summary>
+    private static IEnumerable<Source> Sources(string data, string name, string path) =>
+        Path.GetExtension(name) != ".clips"
+            ? [new(name, path, IsClip: false)]
+            : File.ReadAllText(path)
+                .Split([' ', '\r', '\n'], StringSplitOptions.RemoveEmptyEntries)
+                .Select(clip => new Source($"{Path.ChangeExtension(name, null)}/{clip}.webp", Path.Combine(data, "clips", clip + ".svg"), IsClip: true));
+
     private static Pack Build(Source[] files)
     {
+        var contents = new byte[files.Length][];
+        Parallel.For(0, files.Length, i => contents[i] = files[i].IsClip ? ClipEncoder.Encode(files[i].Path) : File.ReadAllBytes(files[i].Path));
         using var stream = new MemoryStream();
         using (var archive = new ZipArchive(stream, ZipArchiveMode.Create))
         {
-            foreach (var file in files)
+            foreach (var (file, bytes) in files.Zip(contents))
             {
                 var entry = archive.CreateEntry(file.Name, CompressionLevel.NoCompression);
                 entry.LastWriteTime = FixedDate;
                 using var content = entry.Open();
-                content.Write(File.ReadAllBytes(file.Path));
+                content.Write(bytes);
             }
         }
-        var bytes = stream.ToArray();
-        return new(bytes, Convert.ToHexStringLower(SHA256.HashData(bytes)));
+        var pack = stream.ToArray();
+        return new(pack, Convert.ToHexStringLower(SHA256.HashData(pack)));
     }
 
     public sealed record Pack(byte[] Bytes, string Sha256);
 
-    private sealed record Source(string Name, string Path);
+    private sealed record Source(string Name, string Path, bool IsClip);
 }

@@ -1,0 +1,3 @@
+namespace Qelvora.Shell;
+
+public sealed record WebViewLiveResponseData(string? position, string? url, string? startDateTime, string? endDateTime);
