@@ -26,7 +26,9 @@ public static class ClipEncoder
         var recipe = $"{Width} {Height} {Frames} {FrameMilliseconds} {Quality} {svg}";
         var sum = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(recipe)));
         var kept = Path.GetFullPath($"../../artifacts/clips/{sum}.webp", Path.GetDirectoryName(sourcePath)!);
-        return films.GetOrAdd(sum, _ => new(() => File.Exists(kept) ? File.ReadAllBytes(kept) : Keep(kept, Film(svg)))).Value;
+        return films
+            .GetOrAdd(sum, _ => new(() => File.Exists(kept) ? File.ReadAllBytes(kept) : Keep(kept, Film(svg))))
+            .Value;
     }
 
     private static byte[] Keep(string path, byte[] film)

@@ -47,12 +47,20 @@ public sealed class ContentPacks(ServerOptions options)
             ? [new(name, path, IsClip: false)]
             : File.ReadAllText(path)
                 .Split([' ', '\r', '\n'], StringSplitOptions.RemoveEmptyEntries)
-                .Select(clip => new Source($"{Path.ChangeExtension(name, null)}/{clip}.webp", Path.Combine(data, "clips", clip + ".svg"), IsClip: true));
+                .Select(clip => new Source(
+                    $"{Path.ChangeExtension(name, null)}/{clip}.webp",
+                    Path.Combine(data, "clips", clip + ".svg"),
+                    IsClip: true
+                ));
 
     private static Pack Build(Source[] files)
     {
         var contents = new byte[files.Length][];
-        Parallel.For(0, files.Length, i => contents[i] = files[i].IsClip ? ClipEncoder.Encode(files[i].Path) : File.ReadAllBytes(files[i].Path));
+        Parallel.For(
+            0,
+            files.Length,
+            i => contents[i] = files[i].IsClip ? ClipEncoder.Encode(files[i].Path) : File.ReadAllBytes(files[i].Path)
+        );
         using var stream = new MemoryStream();
         using (var archive = new ZipArchive(stream, ZipArchiveMode.Create))
         {

@@ -22,9 +22,15 @@ public sealed partial class PageLibrary(string folder)
     /// <summary>The page at a path, or else the "default" page of its folder.</summary>
     public string? Render(string locale, string path)
     {
-        var (language, name) = (Array.IndexOf(Locales, locale), path.Trim('/') is { Length: > 0 } named ? named : "home");
+        var (language, name) = (
+            Array.IndexOf(Locales, locale),
+            path.Trim('/') is { Length: > 0 } named ? named : "home"
+        );
         var fallback = name[..(name.LastIndexOf('/') + 1)] + "default";
-        if (language < 0 || (files.Value.GetValueOrDefault(name) ?? files.Value.GetValueOrDefault(fallback)) is not { } file)
+        if (
+            language < 0
+            || (files.Value.GetValueOrDefault(name) ?? files.Value.GetValueOrDefault(fallback)) is not { } file
+        )
             return null;
         var slots = File.ReadLines(file)
             .Select(line => line.Split(':', 2, StringSplitOptions.TrimEntries))

@@ -17,10 +17,19 @@ public static partial class PageRoutes
         Map("/icons/{name}.svg", name => Serve("pictures/icons", name, ".svg", "image/svg+xml"));
         Map("/music/{name}.score", name => Serve("pages/music", name, ".score", "text/plain"));
         Map("/clips/{name}.svg", name => Serve("clips", name, ".svg", "image/svg+xml"));
-        Map("/clips/{name}.webp", name => Find("clips", name, ".svg") is { } source ? Results.Bytes(ClipEncoder.Encode(source), "image/webp") : null);
+        Map(
+            "/clips/{name}.webp",
+            name =>
+                Find("clips", name, ".svg") is { } source
+                    ? Results.Bytes(ClipEncoder.Encode(source), "image/webp")
+                    : null
+        );
 
         void Map(string route, Func<string, IResult?> answer) =>
-            app.MapGet(route, http => (answer(http.GetRouteValue("name") as string ?? "") ?? Results.NotFound()).ExecuteAsync(http));
+            app.MapGet(
+                route,
+                http => (answer(http.GetRouteValue("name") as string ?? "") ?? Results.NotFound()).ExecuteAsync(http)
+            );
 
         IResult? Page(string locale, string path) =>
             library.Render(locale, path) is { } html ? Results.Text(html, "text/html; charset=utf-8") : null;
@@ -29,7 +38,11 @@ public static partial class PageRoutes
             Find(folder, name, extension) is { } path ? Results.File(path, type) : null;
 
         string? Find(string folder, string name, string extension) =>
-            PlainName().IsMatch(name) && Path.GetFullPath(Path.Combine(data, folder, name + extension)) is var path && File.Exists(path) ? path : null;
+            PlainName().IsMatch(name)
+            && Path.GetFullPath(Path.Combine(data, folder, name + extension)) is var path
+            && File.Exists(path)
+                ? path
+                : null;
     }
 
     [GeneratedRegex(@"^[\w-]+$")]

@@ -28,8 +28,14 @@ public static class PageClient
             .Select(element => element.GetAttribute("src")!)
             .Distinct()
             .Take(MostMedia);
-        var media = await Task.WhenAll(sources.Select(async source => (source, item: await LoadMedia(address, source))));
-        return new(address, document, media.Where(pair => pair.item != null).ToDictionary(pair => pair.source, pair => pair.item!));
+        var media = await Task.WhenAll(
+            sources.Select(async source => (source, item: await LoadMedia(address, source)))
+        );
+        return new(
+            address,
+            document,
+            media.Where(pair => pair.item != null).ToDictionary(pair => pair.source, pair => pair.item!)
+        );
     }
 
     private static async Task<object?> LoadMedia(Uri page, string source)
@@ -40,7 +46,8 @@ public static class PageClient
         {
             return AssetReader.Decode(address.AbsolutePath, await Get(address));
         }
-        catch (Exception error) when (error is HttpRequestException or TaskCanceledException or InvalidDataException or FormatException)
+        catch (Exception error)
+            when (error is HttpRequestException or TaskCanceledException or InvalidDataException or FormatException)
         {
             Log.Warning($"{address.AbsolutePath} is left out of its page: {error.Message}");
             return null;

@@ -91,7 +91,10 @@ public sealed class PageView : Component
     /// <summary>Posts the message that an element declares, and follows its link.</summary>
     internal void Activate(IElement element)
     {
-        var target = element.GetAttribute("href") is { } href && Uri.TryCreate(page?.Address, href, out var uri) ? uri.AbsoluteUri : null;
+        var target =
+            element.GetAttribute("href") is { } href && Uri.TryCreate(page?.Address, href, out var uri)
+                ? uri.AbsoluteUri
+                : null;
         if (element.GetAttribute("data-post") is { } message)
             MessageEmitted?.Invoke(message);
         else if (target != null && element.GetAttribute("target") == "_blank")
@@ -103,8 +106,12 @@ public sealed class PageView : Component
     private void Show(Page arrived)
     {
         page = arrived;
-        Accent = page.Meta("theme-color").FirstOrDefault() is ['#', .. var hex] && hex.Length == 6
-            && int.TryParse(hex, System.Globalization.NumberStyles.HexNumber, null, out var rgb) ? (Color)rgb : Theme.Violet;
+        Accent =
+            page.Meta("theme-color").FirstOrDefault() is ['#', .. var hex]
+            && hex.Length == 6
+            && int.TryParse(hex, System.Globalization.NumberStyles.HexNumber, null, out var rgb)
+                ? (Color)rgb
+                : Theme.Violet;
         var body = page.Document.Body ?? page.Document.DocumentElement;
         sheets = body.Children.Any(IsSheet) ? [.. body.Children.Where(IsSheet)] : [body];
         ShowSheet(0);
@@ -137,7 +144,8 @@ public sealed class PageView : Component
         {
             var dots = Self.Row(12).AlongBottom(16).Named("Dots");
             for (var i = 0; i < SheetCount; i++)
-                dots.Box(i == index ? Accent : Theme.Muted.WithAlpha(0.3f), Theme.Round).Sized(i == index ? 48 : 16, 16);
+                dots.Box(i == index ? Accent : Theme.Muted.WithAlpha(0.3f), Theme.Round)
+                    .Sized(i == index ? 48 : 16, 16);
         }
         Changed?.Invoke();
     }

@@ -26,7 +26,14 @@ public sealed class WebviewLiveController : Component
         content.Add(new WorldCanvas { Resolution = 0.6f });
         content.Box(Theme.Paper).Fill();
         var view = content.Area("Page").Fill(28, 24, 8, 24).Add(new PageView());
-        return at.Add(new WebviewLiveController { positionStr = position, webviewPrefab = view, content = content });
+        return at.Add(
+            new WebviewLiveController
+            {
+                positionStr = position,
+                webviewPrefab = view,
+                content = content,
+            }
+        );
     }
 
     public IEnumerator CheckShowWebview()
@@ -50,7 +57,11 @@ public sealed class WebviewLiveController : Component
     public void LoadWeb(string url)
     {
         content.SetActive(true);
-        webviewPrefab.PostMessage(JsonSerializer.Serialize(new WebViewResponse("GAME_VOLUME", $"{GameSaveManager.instance.LoadKey("BGM_Vol", 100f) / 100f}")));
+        webviewPrefab.PostMessage(
+            JsonSerializer.Serialize(
+                new WebViewResponse("GAME_VOLUME", $"{GameSaveManager.instance.LoadKey("BGM_Vol", 100f) / 100f}")
+            )
+        );
         webviewPrefab.LoadUrl(url);
         StageSceneManager.instance.ToggleBGMOnOff(pauseId, false);
         SceneObject.FindFirst<StageObj>()?.OnOffAudioSources(false);
@@ -80,7 +91,9 @@ public sealed class WebviewLiveController : Component
             Log.Info($"Status Code: {(int)reply.StatusCode}");
             var body = await reply.EnsureSuccessStatusCode().Content.ReadAsStringAsync();
             Log.Info(body);
-            return JsonSerializer.Deserialize<WebViewLiveResponse>(body) is { result: true } live ? live.data?.url : null;
+            return JsonSerializer.Deserialize<WebViewLiveResponse>(body) is { result: true } live
+                ? live.data?.url
+                : null;
         }
         catch (Exception error) when (error is HttpRequestException or TaskCanceledException or JsonException)
         {
