@@ -12,7 +12,9 @@ public abstract class AppScene : SceneBuilder
     protected override void Prepare()
     {
         new SceneObject(nameof(ManagersLoader)).Add(new ManagersLoader());
-        if (HasUiRoot)
-            Ui = ViewController.Build();
+        if (!HasUiRoot)
+            return;
+        Ui = ViewController.Build();
+        Game.GameController.AddTo(Ui.UIRoot);
     }
 }

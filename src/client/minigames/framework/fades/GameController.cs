@@ -1,0 +1,28 @@
+using Qelvora.Art;
+
+namespace Game;
+
+/// <summary>The fades of the scene. Every scene with a UI root has one.</summary>
+public sealed class GameController : GameBase
+{
+    /// <summary>The controller made last.</summary>
+    public static new GameController instance { get; private set; } = null!;
+
+    /// <summary>Puts the overlay and the blocker over all else on a canvas.</summary>
+    public static GameController AddTo(SceneObject canvas)
+    {
+        var blocker = canvas.Veil(Color.Black.WithAlpha(0f)).Named("TouchBlock").Hidden().Clickable(null);
+        blocker.ShowsState = false;
+        return canvas.Add(
+            new GameController
+            {
+                rootCanvas = canvas.Require<Canvas>(),
+                UIRoot_T = canvas,
+                touchBlock = blocker,
+                overlay_Black = canvas.Veil(Color.Black.WithAlpha(0f)).Named("Overlay").Hidden().Require<Box>(),
+            }
+        );
+    }
+
+    protected override void OnCreate() => instance = this;
+}
