@@ -93,9 +93,13 @@ public sealed class AvatarKit : Component
 
     protected override void OnLateUpdate()
     {
-        if (!changed || building)
-            return;
-        (changed, building) = (false, true);
+        if (changed && !building)
+Rebuild();
+}
+
+private void Rebuild()
+{
+(changed, building) = (false, true);
         var look = new Look(setup);
         MainThread.Await(Task.Run(() => AvatarMesh.BuildAll(look)), Wear);
     }

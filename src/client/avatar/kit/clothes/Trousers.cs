@@ -3,17 +3,19 @@ namespace Qelvora.Avatar;
 /// <summary>Trousers and skirts, with the legs that come out of them.</summary>
 public sealed class Trousers(Sculptor sculptor, Figure figure)
 {
-    public void Draw(AvatarPreset pants)
+    private const float Knee = 0.27f;
+
+public void Draw(AvatarPreset pants)
     {
         if (pants.style is not ("Skirt" or "LongSkirt" or "Tutu"))
             figure.Trunk(pants.main, Figure.Crotch, 0.58f, 0.002f);
         sculptor.BothSides(() => Leg(pants));
         if (pants.style == "Skirt")
-            Skirt(pants, 0.335f, 0.08f);
+            Skirt(pants, 0.3f, 0.095f);
         else if (pants.style == "LongSkirt")
-            Skirt(pants, 0.2f, 0.11f);
+            Skirt(pants, 0.17f, 0.11f);
         else if (pants.style == "Tutu")
-            Skirt(pants, 0.385f, 0.15f);
+            Skirt(pants, 0.34f, 0.16f);
     }
 
     private void Leg(AvatarPreset pants)
@@ -55,7 +57,7 @@ public sealed class Trousers(Sculptor sculptor, Figure figure)
                 Cuff(trim, 0.85f, 0.099f);
                 break;
             case "Skirt" or "LongSkirt" or "Tutu":
-                figure.BareLeg(pants.style == "LongSkirt" ? 0.45f : 0.1f);
+                figure.BareLeg(pants.style == "LongSkirt" ? 0.52f : 0.3f);
                 Cuff(figure.Look[BodyColorPart.Underpants], 0.8f, 0.058f);
                 break;
             default:
@@ -76,19 +78,10 @@ public sealed class Trousers(Sculptor sculptor, Figure figure)
 
     private void Skirt(AvatarPreset skirt, float hem, float flare)
     {
-        var sides = sculptor.Detail(20, 10, 6);
+        var sides = sculptor.Detail(16, 10, 6);
         // From the lining up the outside: the height, and the share of the flare. The waist stays under any top.
-        (float Y, float Out)[] profile = sculptor.IsFar
-            ? [(hem, 1f), (0.56f, 0f)]
-            :
-            [
-                (hem + 0.03f, -0.125f / flare),
-                (hem, 1f),
-                (hem + 0.026f, 0.94f),
-                (hem + 0.028f, 0.93f),
-                (0.51f, 0.06f),
-                (0.58f, -0.1f),
-            ];
+        (float Y, float Out)[] knees = hem < Knee ? [(0.3f, 0.8f)] : [];
+(float Y, float Out)[] profile = sculptor.IsFar ? [(hem, 1f), (0.56f, 0f)] : [(hem + 0.05f, -0.125f / flare), (hem, 1f), (hem + 0.002f, 1f), (hem + 0.026f, 0.96f), (hem + 0.028f, 0.95f), .. knees, (0.51f, 0.06f), (0.58f, -0.1f)];
         sculptor.Around(
             sides,
             profile.Length - 1,
@@ -102,12 +95,10 @@ public sealed class Trousers(Sculptor sculptor, Figure figure)
             },
             styleRow: row =>
             {
-                sculptor.Paint(row is 1 or 2 && !sculptor.IsFar ? skirt.trim : skirt.main);
-                // The hem rides on both thighs, so it swings with a stride and lies on the lap of a sitter.
-                if (profile[row].Y < 0.5f)
-                    sculptor.Mesh.Bones(
-                        (int)Bone.LeftHem,
-                        (int)Bone.RightHem,
+                sculptor.Paint(sculptor.IsFar || row > 3 ? skirt.main : row < 2 ? skirt.main.Darker(0.25f) : skirt.trim);
+                // The hem rides on both legs, so it swings with a stride and lies on the lap of a sitter.
+                var (left, right) = profile[row].Y < Knee ? (Bone.LeftShin, Bone.RightShin) : (Bone.LeftHem, Bone.RightHem);
+if (profile[row].Y < 0.5f) sculptor.Mesh.Bones((int)left, (int)right,
                         point => Maths.InverseLerp(-0.14f, 0.14f, point.X)
                     );
                 else

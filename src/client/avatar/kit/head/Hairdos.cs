@@ -147,7 +147,8 @@ public sealed class Hairdos(Sculptor sculptor, Skull skull, bool covered)
 
     private void Cap(float volume = Volume, float fringe = 32f, float sides = -2f)
     {
-        volume = MathF.Max(covered ? MathF.Min(volume, 0.03f) : volume, sculptor.IsFar ? 0.04f : 0f);
+        // The lightest mesh casts the shadows, so it must not stand out from the others.
+volume = (covered ? MathF.Min(volume, 0.03f) : volume) - (sculptor.IsFar ? 0.008f : 0f);
         var rows = sculptor.Detail(6, 4, 4);
         sculptor.Around(
             sculptor.Detail(18, 10, 8),
@@ -253,7 +254,7 @@ public sealed class Hairdos(Sculptor sculptor, Skull skull, bool covered)
 
     private void Curls()
     {
-        Cap(covered || sculptor.IsNear ? 0.05f : 0.08f, fringe: 28f);
+        Cap(sculptor.IsFar && !covered ? 0.07f : 0.05f, fringe: 28f);
         (float Latitude, int Count, float From)[] rings = [(36f, 9, 0f), (68f, 4, 45f), (2f, 5, 96f)];
         foreach (
             var (latitude, count, from) in rings.Where(ring => !sculptor.IsFar && (!covered || ring.Latitude < 10f))

@@ -41,7 +41,11 @@ public readonly ref struct Poser(Span<BonePose> pose)
         pose[(int)face].Offset = Vector3.Forward * Skeleton.FaceDepth;
     }
 
-    public void FlattenSkirt() => pose[(int)Bone.RightHem].Scale = pose[(int)Bone.LeftHem].Scale = new(1f, 1.1f, 0.52f);
+    public void FlattenSkirt()
+    {
+        foreach (var hem in (ReadOnlySpan<Bone>)[Bone.RightHem, Bone.LeftHem])
+            pose[(int)hem] = new(Vector3.Zero, Quaternion.Euler(7f, 0f, 0f), new(0.9f, 1.1f, 0.5f));
+    }
 
     /// <param name="fold">Bends the forearm sideways, as a wave does.</param>
     /// <param name="inward">Turns the whole arm towards the middle of the chest.</param>
