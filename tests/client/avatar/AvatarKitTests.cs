@@ -21,8 +21,14 @@ public sealed class AvatarKitTests : EngineTest
         var json = kit.GetSetup().ToJson();
 
         var stored = JsonNode.Parse(json)!.AsObject();
-        Assert.Equal("settingsName selectedElements blendshapes MinLod MaxLod SkinColor EyeColor HairColor UnderpantsColor TeethColor OralCavityColor Height HeadSize", string.Join(' ', stored.Select(member => member.Key)));
-        Assert.Equal("Hair Eyes Beard Hat Shirt Pants Shoes Accessory Item1", string.Join(' ', stored["selectedElements"]!.AsObject().Select(member => member.Key)));
+        Assert.Equal(
+            "settingsName selectedElements blendshapes MinLod MaxLod SkinColor EyeColor HairColor UnderpantsColor TeethColor OralCavityColor Height HeadSize",
+            string.Join(' ', stored.Select(member => member.Key))
+        );
+        Assert.Equal(
+            "Hair Eyes Beard Hat Shirt Pants Shoes Accessory Item1",
+            string.Join(' ', stored["selectedElements"]!.AsObject().Select(member => member.Key))
+        );
         Assert.Contains("""{"blendshapeName":"BackpackOffset","type":50,"group":2,"value":0.0}]""", json);
         Assert.Contains("""OralCavityColor":[1.0,0.5,0.0,1.0],"Height":0.10000000149011612,""", json);
         Assert.Equal(look.selectedElements, kit.GetSetup().selectedElements);
@@ -71,7 +77,13 @@ public sealed class AvatarKitTests : EngineTest
             {
                 setup.blendshapes = [BlendShape.Of(kind, weight)];
                 var shaped = Shape(setup);
-                Assert.True(shaped.Length != plain.Length || shaped.Zip(plain).Any(pair => Vector3.Distance(pair.First.Position, pair.Second.Position) > 0.003f), $"{kind} at {weight}");
+                Assert.True(
+                    shaped.Length != plain.Length
+                        || shaped
+                            .Zip(plain)
+                            .Any(pair => Vector3.Distance(pair.First.Position, pair.Second.Position) > 0.003f),
+                    $"{kind} at {weight}"
+                );
             }
         }
     }
@@ -90,7 +102,10 @@ public sealed class AvatarKitTests : EngineTest
                 var meshes = AvatarMesh.BuildAll(new(setup));
                 Assert.False(Shape(settings.DefaultSetup()).SequenceEqual(meshes[0].Vertices), preset.name);
                 Assert.True(meshes[0].TriangleCount < 3000 && meshes[^1].TriangleCount < 500, preset.name);
-                Assert.DoesNotContain(meshes.SelectMany(mesh => mesh.Vertices), vertex => !float.IsFinite((vertex.Position + vertex.Normal).Length()));
+                Assert.DoesNotContain(
+                    meshes.SelectMany(mesh => mesh.Vertices),
+                    vertex => !float.IsFinite((vertex.Position + vertex.Normal).Length())
+                );
             }
         }
     }

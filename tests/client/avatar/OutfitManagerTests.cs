@@ -75,7 +75,8 @@ public sealed class OutfitManagerTests : RecordedApiTest
     public void Overlapping_checks_each_get_their_own_answer_and_spare_a_newer_look()
     {
         Wear(Defaults with { Shirt = SpaceSuit });
-        bool? parts = null, collectable = null;
+        bool? parts = null,
+            collectable = null;
         OutfitManager.instance.Sync(true, replaced => parts = replaced);
         OutfitManager.instance.Sync(false, replaced => collectable = replaced);
         var newer = Wear(Defaults with { Hair = Ponytail });

@@ -94,12 +94,12 @@ public sealed class AvatarKit : Component
     protected override void OnLateUpdate()
     {
         if (changed && !building)
-Rebuild();
-}
+            Rebuild();
+    }
 
-private void Rebuild()
-{
-(changed, building) = (false, true);
+    private void Rebuild()
+    {
+        (changed, building) = (false, true);
         var look = new Look(setup);
         MainThread.Await(Task.Run(() => AvatarMesh.BuildAll(look)), Wear);
     }

@@ -117,8 +117,8 @@ internal sealed class OutfitCheck(OutfitManager manager, GameSaveManager save, b
     private void Fail(Error error)
     {
         Log.Warning($"The outfit could not be checked: {error.code} {error.message}");
-if (PopupManager.instance != null)
-PopupManager.instance.ShowNotice(Localization.Get("Avatar/Check_Fail"));
-done(false);
+        if (PopupManager.instance != null)
+            PopupManager.instance.ShowNotice(Localization.Get("Avatar/Check_Fail"));
+        done(false);
     }
 }

@@ -83,7 +83,13 @@ public sealed class Accessories(Sculptor sculptor, Figure figure, Skull skull)
         sculptor.Paint(frame);
         glass.Stroke(t => Rim(t * 360f), 0.014f, sculptor.Detail(14, 8, 0), 1, 0f);
         glass.Line(new(0f, center.Y + 0.018f), Rim(172f), 0.013f);
-        glass.Line(Rim(10f), new(Hairdos.CoversEars(skull.Look[AvatarPartType.Hair]) ? 0.33f : 0.44f, center.Y + 0.01f), 0.013f, 1, 4);
+        glass.Line(
+            Rim(10f),
+            new(Hairdos.CoversEars(skull.Look[AvatarPartType.Hair]) ? 0.33f : 0.44f, center.Y + 0.01f),
+            0.013f,
+            1,
+            4
+        );
     }
 
     private void Headphones(Color main, Color trim)

@@ -5,7 +5,7 @@ public sealed class Trousers(Sculptor sculptor, Figure figure)
 {
     private const float Knee = 0.27f;
 
-public void Draw(AvatarPreset pants)
+    public void Draw(AvatarPreset pants)
     {
         if (pants.style is not ("Skirt" or "LongSkirt" or "Tutu"))
             figure.Trunk(pants.main, Figure.Crotch, 0.58f, 0.002f);
@@ -81,7 +81,19 @@ public void Draw(AvatarPreset pants)
         var sides = sculptor.Detail(16, 10, 6);
         // From the lining up the outside: the height, and the share of the flare. The waist stays under any top.
         (float Y, float Out)[] knees = hem < Knee ? [(0.3f, 0.8f)] : [];
-(float Y, float Out)[] profile = sculptor.IsFar ? [(hem, 1f), (0.56f, 0f)] : [(hem + 0.05f, -0.125f / flare), (hem, 1f), (hem + 0.002f, 1f), (hem + 0.026f, 0.96f), (hem + 0.028f, 0.95f), .. knees, (0.51f, 0.06f), (0.58f, -0.1f)];
+        (float Y, float Out)[] profile = sculptor.IsFar
+            ? [(hem, 1f), (0.56f, 0f)]
+            :
+            [
+                (hem + 0.05f, -0.125f / flare),
+                (hem, 1f),
+                (hem + 0.002f, 1f),
+                (hem + 0.026f, 0.96f),
+                (hem + 0.028f, 0.95f),
+                .. knees,
+                (0.51f, 0.06f),
+                (0.58f, -0.1f),
+            ];
         sculptor.Around(
             sides,
             profile.Length - 1,
@@ -95,12 +107,16 @@ public void Draw(AvatarPreset pants)
             },
             styleRow: row =>
             {
-                sculptor.Paint(sculptor.IsFar || row > 3 ? skirt.main : row < 2 ? skirt.main.Darker(0.25f) : skirt.trim);
+                sculptor.Paint(
+                    sculptor.IsFar || row > 3 ? skirt.main
+                    : row < 2 ? skirt.main.Darker(0.25f)
+                    : skirt.trim
+                );
                 // The hem rides on both legs, so it swings with a stride and lies on the lap of a sitter.
-                var (left, right) = profile[row].Y < Knee ? (Bone.LeftShin, Bone.RightShin) : (Bone.LeftHem, Bone.RightHem);
-if (profile[row].Y < 0.5f) sculptor.Mesh.Bones((int)left, (int)right,
-                        point => Maths.InverseLerp(-0.14f, 0.14f, point.X)
-                    );
+                var (left, right) =
+                    profile[row].Y < Knee ? (Bone.LeftShin, Bone.RightShin) : (Bone.LeftHem, Bone.RightHem);
+                if (profile[row].Y < 0.5f)
+                    sculptor.Mesh.Bones((int)left, (int)right, point => Maths.InverseLerp(-0.14f, 0.14f, point.X));
                 else
                     sculptor.On(Bone.Hips);
             }

@@ -22,7 +22,12 @@ public sealed class Face(Sculptor sculptor, Skull skull)
             .Around(
                 sculptor.Detail(16, 10, 8),
                 rings.Length - 1,
-                (yaw, row) => skull.At(yaw - 20f * Maths.Sin(yaw), rings[row], sculptor.IsFar && rings[row] > -30f ? -0.01f - MathF.Abs(yaw) / 6000f : 0f)
+                (yaw, row) =>
+                    skull.At(
+                        yaw - 20f * Maths.Sin(yaw),
+                        rings[row],
+                        sculptor.IsFar && rings[row] > -30f ? -0.01f - MathF.Abs(yaw) / 6000f : 0f
+                    )
             );
         if (sculptor.IsFar)
             return;

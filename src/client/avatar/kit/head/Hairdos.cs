@@ -147,8 +147,8 @@ public sealed class Hairdos(Sculptor sculptor, Skull skull, bool covered)
 
     private void Cap(float volume = Volume, float fringe = 32f, float sides = -2f)
     {
-        // The lightest mesh casts the shadows, so it must not stand out from the others.
-volume = (covered ? MathF.Min(volume, 0.03f) : volume) - (sculptor.IsFar ? 0.008f : 0f);
+        // A lighter mesh casts the shadows, so it must not stand out from the others.
+        volume = (covered ? MathF.Min(volume, 0.03f) : volume) - (sculptor.IsNear ? 0f : 0.008f);
         var rows = sculptor.Detail(6, 4, 4);
         sculptor.Around(
             sculptor.Detail(18, 10, 8),
@@ -188,7 +188,7 @@ volume = (covered ? MathF.Min(volume, 0.03f) : volume) - (sculptor.IsFar ? 0.008
         if (sculptor.IsFar)
             return;
         var (columns, rows) = (sculptor.Detail(3, 2, 0), sculptor.Detail(5, 3, 0));
-        var height = covered ? 0.042f : 0.062f;
+        var height = (covered ? 0.042f : 0.062f) - (sculptor.IsNear ? 0f : 0.016f);
         Vector3 Spine(float t) =>
             skull.At(
                 tip.Yaw + (root.Yaw - tip.Yaw) * t - curl * Maths.Sin(t * 180f),
@@ -277,7 +277,7 @@ volume = (covered ? MathF.Min(volume, 0.03f) : volume) - (sculptor.IsFar ? 0.008
         var sides = sculptor.Detail(14, 8, 4);
         (float Down, float Reach)[] profile = sculptor.IsNear
             ? [(0.45f, 0.6f), (1f, 0.86f), (0.95f, 1.08f), (0.72f, 1.19f), (0.36f, 1.19f), (0.12f, 1.1f), (0f, 0.9f)]
-            : [(0.45f, 0.6f), (1f, 1.06f), (0.4f, 1.22f), (0f, 0.95f)];
+            : [(0.45f, 0.6f), (1f, 1.06f), (0.4f, 1.18f), (0f, 0.9f)];
         sculptor.Around(
             sides,
             profile.Length - 1,

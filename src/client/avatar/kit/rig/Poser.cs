@@ -44,7 +44,7 @@ public readonly ref struct Poser(Span<BonePose> pose)
     public void FlattenSkirt()
     {
         foreach (var hem in (ReadOnlySpan<Bone>)[Bone.RightHem, Bone.LeftHem])
-            pose[(int)hem] = new(Vector3.Zero, Quaternion.Euler(7f, 0f, 0f), new(0.9f, 1.1f, 0.5f));
+            pose[(int)hem] = new(Vector3.Zero, Quaternion.Euler(2f, 0f, 0f), new(0.92f, 1.15f, 0.52f));
     }
 
     /// <param name="fold">Bends the forearm sideways, as a wave does.</param>
