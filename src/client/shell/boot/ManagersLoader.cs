@@ -1,3 +1,4 @@
+using Qelvora.Avatar;
 using Qelvora.Presence;
 
 namespace Qelvora.Shell;
@@ -16,6 +17,7 @@ public sealed class ManagersLoader : Component
     public Template gameSaveManager = GameSaveManager.Template;
     public Template apiManager = ApiManager.Template;
     public Template kindlorManager = Carrying<KindlorController>();
+    public Template outfitManager = OutfitManager.Template;
     public Template addressable_Handle = Carrying<Addressable_Handle>();
     public Template itemUIManager = Carrying<ItemUIManager>();
 
@@ -29,6 +31,7 @@ public sealed class ManagersLoader : Component
         Ensure(GameSaveManager.instance, gameSaveManager);
         Ensure(ApiManager.instance, apiManager);
         Ensure(KindlorController.instance, kindlorManager);
+        Ensure(OutfitManager.instance, outfitManager);
         Ensure(Addressable_Handle.instance, addressable_Handle);
         Ensure(ItemUIManager.instance, itemUIManager);
     }

@@ -6,6 +6,17 @@ public sealed class PopupManager : Singleton<PopupManager>
     public Template<PopupWindows> generalPopupPrefab = PopupTemplates.Window;
     public Template<Button> generalbuttonPrefab = PopupTemplates.OptionButton;
     public Template loadingLayerPrefab = PopupTemplates.LoadingLayer;
+    public Template<WebviewPanel> webViewUIPrefab = WebviewPanel.Landscape;
+    public Template<WebviewPanel> webViewUIPrefab_Vertical = WebviewPanel.Portrait;
+    public Template<WebviewPanel> webViewUIPrefab_Full = WebviewPanel.FullScreen;
+
+    private readonly WebPageQueue pages;
+
+    public PopupManager() => pages = new(this);
+
+    /// <summary>The open web page panel, if there is one.</summary>
+    public WebviewPanel? webviewUI => pages.Open;
+    public IEnumerable<WebviewPanel.WebviewData> pendingWebviews => pages.Waiting;
     public SceneObject? loadingLayer { get; private set; }
 
     public SceneObject? GetParentTransform(SceneObject? inputParent = null) =>
@@ -23,6 +34,7 @@ public sealed class PopupManager : Singleton<PopupManager>
         int popupPrefabNum = -1
     )
     {
+        CloseWebViewUI();
         var window = CreateWindow(GetParentTransform(parent), popupPrefabNum).Hidden();
         (window.crossButtonIsOn, window.popupText) = (crossButtonIsOn, popupText);
         (window.optionButtonCount, window.buttonText) = (optionButtonCount, btnTextList);
@@ -64,8 +76,23 @@ public sealed class PopupManager : Singleton<PopupManager>
         window.ShowPopup();
     }
 
-    public void CreateWebviewUI(string url, SceneObject? parent = null, bool isFullScreen = false) =>
-        Platform.OpenAddress(url);
+    /// <summary>Opens a page, or lets it wait until the open one is closed.</summary>
+    public void CreateWebviewUI(
+        string url,
+        SceneObject? parent = null,
+        bool isVertical = false,
+        Action? onWebViewClosed = null,
+        Action<WebViewResponse>? onReceiveMessage = null,
+        Action? onWebViewOpened = null,
+        bool isFullScreen = false
+    ) => pages.Request(new(url, parent, isVertical, onWebViewClosed, onReceiveMessage, onWebViewOpened, isFullScreen));
+
+    public void CreateWebviewUI(WebviewPanel.WebviewData page) => pages.Request(page);
+
+    /// <summary>Closes the open page and drops the waiting ones.</summary>
+    public void CloseWebViewUI() => pages.CloseAll();
+
+    public void onLastWebViewClosed(WebviewPanel panel) => pages.OnClosed(panel);
 
     /// <summary>Covers the screen while a server call runs. Calls are not counted: the first hide removes it.</summary>
     public void ShowLoadingLayer(SceneObject? parent = null)
