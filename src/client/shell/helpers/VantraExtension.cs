@@ -60,4 +60,15 @@ public static class VantraExtension
     public static Renderer? GetRenderer(this SceneObject self) => self.Get<Renderer>();
 
     public static Renderer? GetRenderer(this Component component) => component.Get<Renderer>();
+
+    public static void CopySetting(this WorldText text, WorldText source)
+    {
+        (text.Text, text.Term, text.Size, text.MaxWidth, text.Color, text.Outline, text.Plate) = SettingOf(source);
+        text.AlwaysOnTop = source.AlwaysOnTop;
+    }
+
+    public static bool isSameSetting(this WorldText text, WorldText other) => SettingOf(text) == SettingOf(other);
+
+    private static (string, string?, float, float, Color, Color?, Color?) SettingOf(WorldText text) =>
+        (text.Text, text.Term, text.Size, text.MaxWidth, text.Color, text.Outline, text.Plate);
 }

@@ -8,6 +8,9 @@ public static class UiEvents
     private static readonly List<Gesture> gestures = [];
     private static IPressHandler? hovered;
 
+    /// <summary>While false, no pointer or shortcut reaches the user interface.</summary>
+    public static bool Enabled { get; set; } = true;
+
     /// <summary>Whether the pointer rests on a control that would answer a click.</summary>
     public static bool PointerOnControl => hovered is Control { Responds: true };
 
@@ -16,6 +19,8 @@ public static class UiEvents
     /// <summary>The topmost object that stops the pointer at a screen pixel.</summary>
     public static SceneObject? HitTest(Vector2 screenPoint)
     {
+        if (!Enabled)
+            return null;
         for (var i = Canvas.Running.Count - 1; i >= 0; i--)
         {
             var canvas = Canvas.Running[i];
@@ -47,6 +52,7 @@ public static class UiEvents
 
     internal static void Reset()
     {
+        Enabled = true;
         gestures.Clear();
         hovered = null;
     }
