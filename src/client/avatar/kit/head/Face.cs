@@ -68,13 +68,13 @@ public sealed class Face(Sculptor sculptor, Skull skull)
 
     private void Nose()
     {
-        var size = 1f + look[Nose_Size] * 0.5f;
-        var at = new Vector2(0f, -0.088f + look[Nose_Offset] * 0.018f);
-        var length = 0.02f + look[Nose_Length] * (look[Nose_Length] > 0f ? 0.03f : 0.008f);
-        sculptor.Paint(Color.Lerp(look.Skin, Rose, 0.16f), SkinGlow);
+        var size = 1f + look[Nose_Size] * 0.6f;
+        var at = new Vector2(0f, -0.085f + look[Nose_Offset] * 0.022f);
+        var length = 0.024f + look[Nose_Length] * (look[Nose_Length] > 0f ? 0.03f : 0.008f);
+        sculptor.Paint(Color.Lerp(look.Skin, Rose, 0.2f).Darker(0.04f));
         sculptor
             .Mesh.Push(skull.OnFace(at), new Vector3(8f - look[Nose_Angle] * 35f, 0f, 0f))
-            .Ellipsoid(Vector3.Forward * length * 0.25f, new Vector3(0.023f, 0.017f, length) * size, 7)
+            .Ellipsoid(Vector3.Forward * length * 0.25f, new Vector3(0.026f, 0.019f, length) * size, 7)
             .Pop();
         if (look[Nose_Bridge] == 0f && look[Nose_Hump] == 0f)
             return;
@@ -82,9 +82,9 @@ public sealed class Face(Sculptor sculptor, Skull skull)
         var (bridge, hump) = (look[Nose_Bridge], look[Nose_Hump]);
         var rise = MathF.Max(MathF.Abs(bridge), MathF.Abs(hump));
         sculptor
-            .Paint(look.Skin, SkinGlow)
+            .Paint(Color.Lerp(look.Skin, Rose, 0.12f))
             .Mesh.Push(
-                skull.OnFace(at + new Vector2(0f, 0.026f), rise * 0.016f - 0.018f + MathF.Max(hump, 0f) * 0.008f),
+                skull.OnFace(at + new Vector2(0f, 0.026f), rise * 0.019f - 0.016f + MathF.Max(hump, 0f) * 0.008f),
                 new Vector3(hump * 16f - 6f, 0f, 0f)
             )
             .Ellipsoid(default, new(0.016f + bridge * 0.007f, 0.04f, 0.016f), 6)
