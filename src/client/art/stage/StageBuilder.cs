@@ -1,11 +1,17 @@
 using Qelvora.Shell;
+using Qelvora.World;
 
 namespace Qelvora.Art;
 
 /// <summary>The base of the places that avatars walk about in.</summary>
 public abstract class StageBuilder : SceneryBuilder
 {
+    public string Name => Scene.Name;
     public List<SpawnPoint> SpawnPoints { get; } = [];
+
+    /// <summary>What the mini map lists, and its areas by their suffixes.</summary>
+    public List<MapData.Icon> MapIcons { get; } = [];
+    public Dictionary<string, (Vector2 Center, int Radius)> MapAreas { get; } = [];
 
     /// <summary>The stage's descriptor, for its guide page and its sounds. The spawn points are entered at the end.</summary>
     public StageObj Stage { get; } = new();
@@ -24,6 +30,7 @@ public abstract class StageBuilder : SceneryBuilder
         foreach (var point in SpawnPoints)
             Stage.spawnTransformDict[point.from ?? "default"] = new(point.Self, point.mapSuffix, point.portal);
         new SceneObject("Stage") { Tag = StageObj.Tag }.Add(Stage);
+        MiniMaps.Publish(this);
         base.Finish();
     }
 }

@@ -6,9 +6,14 @@ namespace Qelvora.Avatar;
 public static class AvatarModels
 {
     /// <summary>Makes an object a customisable body, in the given look or the gender's default one.</summary>
-    public static AvatarKit Build(SceneObject body, AvatarKitSettings settings, AvatarSetupRecord? look = null)
+    public static AvatarKit Build(
+        SceneObject body,
+        AvatarKitSettings settings,
+        AvatarSetupRecord? look = null,
+        AnimatorGraph? graph = null
+    )
     {
-        var (skeleton, animator, skin) = Rig(body);
+        var (skeleton, animator, skin) = Rig(body, graph);
         var kit = body.Add(
             new AvatarKit
             {
@@ -23,11 +28,14 @@ public static class AvatarModels
         return kit;
     }
 
-    internal static (Skeleton Skeleton, Animator Animator, SkinnedMeshRenderer Skin) Rig(SceneObject body)
+    internal static (Skeleton Skeleton, Animator Animator, SkinnedMeshRenderer Skin) Rig(
+        SceneObject body,
+        AnimatorGraph? graph = null
+    )
     {
         body.IsStatic = false;
         var skeleton = new Skeleton(body);
-        var animator = body.Add(skeleton.NewAnimator());
+        var animator = body.Add(skeleton.NewAnimator(graph));
         body.Add(new AnimationEvent());
         body.Add(new Blinker { skeleton = skeleton });
         return (skeleton, animator, body.AddChild("Skin").Add(skeleton.NewSkin()));

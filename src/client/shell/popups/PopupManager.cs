@@ -1,3 +1,5 @@
+using Qelvora.World;
+
 namespace Qelvora.Shell;
 
 /// <summary>Makes the shared popups and holds the one loading layer.</summary>
@@ -6,6 +8,8 @@ public sealed class PopupManager : Singleton<PopupManager>
     public Template<PopupWindows> generalPopupPrefab = PopupTemplates.Window;
     public Template<Button> generalbuttonPrefab = PopupTemplates.OptionButton;
     public Template loadingLayerPrefab = PopupTemplates.LoadingLayer;
+    public Template<Intro> intro = Intro.Template;
+    public Template<ChangeSketchView> sketchViewUIPrefab = ChangeSketchView.Template;
     public Template<WebviewPanel> webViewUIPrefab = WebviewPanel.Landscape;
     public Template<WebviewPanel> webViewUIPrefab_Vertical = WebviewPanel.Portrait;
     public Template<WebviewPanel> webViewUIPrefab_Full = WebviewPanel.FullScreen;

@@ -20,6 +20,8 @@ public sealed class StageSceneManager : Singleton<StageSceneManager>
     public string? overrideMapID;
     public MapData MapDB = Resources.Load<MapData>(nameof(MapData)) ?? new();
     public MapData.Map? currentMapData;
+    public Template<MapMini> mapMini = MapMini.Template;
+    public MapMini? miniMap;
 
     /// <summary>Keeps the mini map closed until the next arrival.</summary>
     public bool disableMap;
@@ -44,13 +46,20 @@ public sealed class StageSceneManager : Singleton<StageSceneManager>
     public void InstantiateMiniMap(string? index = null)
     {
         var name = Scenes.Active.Name + (string.IsNullOrEmpty(overrideMapID) ? index : overrideMapID);
-        if (MapDB.mapDataList.Find(map => map.ID.ToString() == name) is not { } record)
+        if (MapDB.Find(name) is not { } record)
             return;
         DestroyMiniMap();
         (overrideMapID, currentMapData) = (null, record);
+        miniMap = mapMini.Create(ViewController.instance.viewLayer_T);
+        miniMap.Boot(record);
     }
 
-    public void DestroyMiniMap() => currentMapData = null;
+    public void DestroyMiniMap()
+    {
+        if (miniMap != null)
+            miniMap.CloseMapPopUp(isDestroyCompletely: true);
+        (miniMap, currentMapData) = (null, null);
+    }
 
     public void PlayerStopMove()
     {
@@ -159,6 +168,7 @@ public sealed class StageSceneManager : Singleton<StageSceneManager>
         isRespawn = false;
         var spawn = stage.GetSpawnPointInfo(SceneLoadingManager.instance.prevScene);
         overrideMapID = spawn.mapSuffix;
+        spawn.portal?.Get<Portal>()?.canTransfer = false;
         var (position, rotation) =
             spawn.spawnPointT != null
                 ? (spawn.spawnPointT.Position, spawn.spawnPointT.Rotation)

@@ -42,6 +42,12 @@ internal static class TapDispatch
             case EventItemType.Event:
                 item.OnDetectedClick();
                 break;
+            case EventItemType.Dialogue:
+                item.Self.Parent?.Get<CharDialogue>()?.OnClickBubbleBtn();
+                break;
+            case EventItemType.SitSleep:
+                UseSeat(item);
+                break;
             case EventItemType.AR:
                 Guarded(item, () => OpenAr(id));
                 break;
@@ -79,6 +85,26 @@ internal static class TapDispatch
             PopupManager.instance.ShowLoadingLayer();
     }
 
+    private static void UseSeat(DetectedItem item)
+    {
+        if (
+            LocalAvatar.Controller is not { } player
+            || item.Self.Parent?.Get<Sit>() is not { } seat
+            || item.transformCase is not { } pose
+        )
+            return;
+        if (item.boolCase)
+            seat.Sleep(player.Self, pose);
+        else
+            seat.Sitdown(player.Self, pose);
+    }
+
+    private static void OpenGallery(DetectedItem item, string id)
+    {
+        var view = PopupManager.instance.sketchViewUIPrefab.Create(Layer);
+        (view.isPlayVideo, view.ArtNum, view.SketchNum) = (item.boolCase, id, item.intCase);
+    }
+
     private static void Activate(DetectedItem item)
     {
         var shown = item.boolCase ? item.popupObj?.Create(Layer) : item.popupSceneObj;
@@ -95,6 +121,9 @@ internal static class TapDispatch
         {
             case EventPopupType.PopupGame:
                 OpenPopupGame(item, id);
+                break;
+            case EventPopupType.PictureVideo:
+                Guarded(item, () => OpenGallery(item, id));
                 break;
             case EventPopupType.WebView:
                 PopupManager.instance.CreateWebviewUI(id, isFullScreen: item.boolCase);
@@ -143,6 +172,12 @@ internal static class TapDispatch
     {
         switch (item.infoPopupPanel)
         {
+            case EventInfoPopupPanel.Intro:
+                PopupManager.instance.intro.Create(Layer).Boot(id, item.boolCase);
+                break;
+            case EventInfoPopupPanel.ItemPopup:
+                GuiItemControl.Open(item, Layer);
+                break;
             case EventInfoPopupPanel.Seravel when SeravelView.instance != null && item.popupObj != null:
                 SeravelView.instance.CreatePopup(id, Layer, item.popupObj);
                 break;

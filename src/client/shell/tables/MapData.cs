@@ -1,10 +1,11 @@
 namespace Qelvora.Shell;
 
-/// <summary>The mini maps. A scene may have several, told apart by a suffix on its name.</summary>
+/// <summary>What each mini map shows.</summary>
 public sealed class MapData
 {
-    public List<Map> mapDataList = [];
+    public readonly List<Map> mapDataList = [];
 
+    /// <summary>A map is named after its scene; a number behind the name marks another area of that scene.</summary>
     public enum MapID
     {
         CityScene,
@@ -43,23 +44,52 @@ public sealed class MapData
         City_MediaZone,
         City_TravelZone,
         City_QPlazaZone,
+        QPlazaScene,
+        MirvellVanIntScene,
+    }
+
+    /// <summary>Filled by the scenes as they are built.</summary>
+    [Resource(nameof(MapData))]
+    public static MapData Shared { get; } = new();
+
+    public Map? Find(string name) => mapDataList.Find(map => map.ID.ToString() == name);
+
+    public void Put(Map map)
+    {
+        mapDataList.RemoveAll(old => old.ID == map.ID);
+        mapDataList.Add(map);
     }
 
     public sealed class Map
     {
-        public MapID ID;
+        public required MapID ID;
         public bool hideObjectsTaggedMapSeeThru;
 
-        /// <summary>The height of the map camera in the world.</summary>
-        public int spawnAxisY;
-        public int orthographicSize;
+        /// <summary>The height from which the ground under a picked place is looked for.</summary>
+        public int spawnAxisY = 60;
 
-        /// <summary>The middle of the map while its popup is open.</summary>
+        /// <summary>Half the side of the square that the enlarged map shows.</summary>
+        public int orthographicSize = 30;
+
+        /// <summary>The middle of that square, as world x and z.</summary>
         public Vector2 positionForPopUp;
-        public Icon[] iconList = [];
+        public List<Icon> iconList = [];
+
+        /// <summary>The place from above, with +z up, and the world x and z that it covers.</summary>
+        public Lazy<Picture>? picture;
+        public Rect pictureArea;
     }
 
-    /// <param name="logo">The name of the picture, which also selects the label.</param>
-    /// <param name="position">World x and z.</param>
-    public sealed record Icon(string logo, Vector2 position, MapID targetIDIfPortal = default);
+    /// <summary>Its name is "IO" for a portal, "IP_" and a key for an area, and anything else for a place.</summary>
+    public sealed record Icon(string name, Picture logo, Vector2 position, MapID targetIDIfPortal = default)
+    {
+        public const string PortalName = "IO";
+
+        public bool IsArea => name.StartsWith("IP_", StringComparison.Ordinal);
+
+        public string Term =>
+            name == PortalName ? "Scene/" + targetIDIfPortal
+            : IsArea ? "IP/" + name.Split('_')[1]
+            : "Map/" + name;
+    }
 }

@@ -102,10 +102,10 @@ public sealed class Skeleton
             BindPoses = Array.ConvertAll(Joints, joint => Matrix4x4.CreateTranslation(-joint.At)),
         };
 
-    public Animator NewAnimator() =>
+    public Animator NewAnimator(AnimatorGraph? graph = null) =>
         new()
         {
-            Graph = AvatarGraph.Shared,
+            Graph = graph ?? AvatarGraph.Shared,
             Bones = bones,
             IK = new()
             {

@@ -1,0 +1,130 @@
+using System.Globalization;
+using Qelvora.Art;
+using Qelvora.Presence;
+using Qelvora.Shell;
+
+namespace Qelvora.World;
+
+/// <summary>The exhibit viewer: turns a model before a camera of its own, and zooms that camera.</summary>
+public sealed class GuiItemControl : Component
+{
+    private const float NarrowestView = 30f;
+    private const float WidestView = 60f;
+    private const float KeyTurn = 3f;
+    private const float WheelZoom = 4f;
+
+    public required ActionMap inputActions;
+    public SceneObject? item;
+    public required SceneObject popupWindows;
+    public required Camera cam;
+    public Vector2 rotate;
+    public float zoom;
+    public float fov = 60f;
+    public Vector3 itemRotate;
+
+    public static Template<GuiItemControl> Template { get; } = new("ItemPopup", Build);
+
+    /// <summary>Opens the viewer that an item asks for. An item that names no model, distance or scale opens nothing.</summary>
+    public static void Open(DetectedItem exhibit, SceneObject? layer)
+    {
+        if (
+            exhibit is not { popupObj: { } viewer, args: [var first, var second, ..] }
+            || !float.TryParse(first, CultureInfo.InvariantCulture, out var distance)
+            || !float.TryParse(second, CultureInfo.InvariantCulture, out var scale)
+            || Resources.Load<Template>(exhibit.itemID) is not { } model
+        )
+        {
+            Log.Error($"{exhibit} needs a viewer, a model, a distance and a scale.");
+            return;
+        }
+        var control = viewer.Create(layer).Require<GuiItemControl>();
+        var item = control.item = model.Create(control.cam.Self);
+        item.SetLayerOfTree(Layers.UI);
+        (item.LocalScale, item.LocalPosition) = (new(scale), new(0, 0, distance));
+    }
+
+    public void Close() => popupWindows.Destroy();
+
+    public void Reset()
+    {
+        cam.FieldOfView = fov;
+        item?.Angles = itemRotate;
+    }
+
+    public void RotateInput(Vector2 value) => rotate = value;
+
+    public void ZoomInput(float value) => zoom = value;
+
+    protected override void OnCreate()
+    {
+        inputActions["Rotate"].Changed += action => rotate = action.Value * KeyTurn;
+        inputActions["Zoom"].Changed += action => zoom = action.Value.X;
+        inputActions["Reset"].Changed += action =>
+        {
+            if (action.IsPressed)
+                Reset();
+        };
+    }
+
+    protected override void OnEnable() => AllowAvatarInput(false);
+
+    protected override void OnDisable() => AllowAvatarInput(true);
+
+    protected override void OnLateUpdate()
+    {
+        if (item != null)
+            item.Rotation = Quaternion.Euler(rotate.Y, -rotate.X, 0) * item.Rotation;
+        cam.FieldOfView = Math.Clamp(cam.FieldOfView + zoom, NarrowestView, WidestView);
+    }
+
+    private static void AllowAvatarInput(bool allowed)
+    {
+        if (ViewController.instance != null)
+            ViewController.instance.viewLayer_T.GetInChildren<InputManager>()?.Enabled = allowed;
+    }
+
+    private static void Build(SceneObject root)
+    {
+        GuiItemControl Control() => root.Require<GuiItemControl>();
+
+        var body = root.Fill().Dialog("World/Exhibit", 1100, 940, () => Control().Close(), icon: "eye").Body;
+        var view = new RenderTexture(828, 540);
+        var picture = body.Image(view, ImageFit.Cover, Theme.TileRadius).Fill(0, 0, 0, 96).Named("Picture");
+        picture.BlocksPointer = true;
+        var foot = body.Row().AlongBottom(80);
+        foot.Label("World/ExhibitHint", Theme.Small, Theme.Muted, Anchor.Left).Grow();
+        foreach (var (icon, step) in new[] { ("zoom-out", 1f), ("zoom-in", -1f) })
+            foot.IconButton(icon, null, Theme.Mist, 80).Held += down => Control().ZoomInput(down ? step : 0f);
+        foot.Button("World/Reset", () => Control().Reset(), icon: "retry");
+
+        // Far behind the canvas, where no other camera looks.
+        var camera = root.AddChild("Camera", new(0, 0, -1500))
+            .Add(
+                new Camera
+                {
+                    Target = view,
+                    FieldOfView = WidestView,
+                    Far = 30f,
+                    CullingMask = Layers.Mask(Layers.UI),
+                    Background = 0x343A66,
+                    Atmosphere = new() { ShadowStrength = 0f, SunAngles = new(35, 30, 0) },
+                }
+            );
+        var actions = root.Add(new ActionMap());
+        actions.BindDirections("Rotate");
+        actions.Bind("Zoom", () => new(-Input.Wheel * WheelZoom, 0));
+        actions.BindButton("Reset", Key.R);
+        var control = root.Add(
+            new GuiItemControl
+            {
+                inputActions = actions,
+                popupWindows = root,
+                cam = camera,
+            }
+        );
+        var touches = root.Add(new PopupTouchManager { control = control, image = picture });
+        picture.Self.Add(
+            new PointerArea { Pressed = _ => touches.PointerEnter(true), Released = _ => touches.PointerEnter(false) }
+        );
+    }
+}

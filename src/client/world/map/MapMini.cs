@@ -1,0 +1,144 @@
+using Qelvora.Art;
+using Qelvora.Shell;
+
+namespace Qelvora.World;
+
+/// <summary>The mini map. It opens the enlarged map, and guides the avatar to the place picked there.</summary>
+public sealed class MapMini : Component
+{
+    // The mini map shows about this many metres to each side, however large the scene is.
+    private const float NearView = 26f;
+
+    public required Button popUpTrigger;
+    public required SceneObject miniMapRT;
+    public float worldMarkerVerticalOffset = 3f;
+    public bool hideGuideMarkers;
+    public int spawnAxisY;
+    public string ID = "";
+    public List<MapData.Icon> iconList = [];
+    public MapRenderer worldMap = null!;
+    public MapPopUp? popUpMap;
+    public SceneObject? footMarker;
+    public SceneObject? worldMarker;
+
+    /// <summary>The place chosen in the open list, as world x and z; none while nothing is picked.</summary>
+    public Vector2? inputPickedPosition;
+
+    /// <summary>The place that the markers lead to.</summary>
+    public Vector2? currentPickedPosition;
+
+    public static Template<MapMini> Template { get; } = new("MapMini", Build);
+
+    public void Boot(MapData.Map currentMapData)
+    {
+        (spawnAxisY, ID, iconList) = (currentMapData.spawnAxisY, currentMapData.ID.ToString(), currentMapData.iconList);
+        worldMap = new(currentMapData);
+        var closeness = MathF.Max(currentMapData.orthographicSize / NearView, 1f);
+        miniMapRT.Add(
+            new MapView
+            {
+                parent = this,
+                closeness = closeness,
+                iconSize = 52f,
+            }
+        );
+    }
+
+    public void InstantiateMapPopUp()
+    {
+        if (popUpMap != null)
+            return;
+        worldMap.SwitchMapRendererFixToWorldCenter();
+        popUpTrigger.Enabled = false;
+        miniMapRT.SetActive(false);
+        popUpMap = MapPopUp.Template.Create(ViewController.instance.popupViewLayer_T);
+        popUpMap.Boot(this, Localization.Get("Scene/" + ID));
+    }
+
+    public void CloseMapPopUp(bool isDestroyCompletely)
+    {
+        var wasOpen = popUpMap != null;
+        if (wasOpen)
+            popUpMap!.Self.Destroy();
+        popUpMap = null;
+        if (isDestroyCompletely)
+        {
+            DestroySpawnedMarkers();
+
+            Self.Destroy();
+        }
+        else if (wasOpen)
+        {
+            worldMap.SwitchMapRendererFixToWorldCenter();
+            miniMapRT.SetActive(true);
+            if (inputPickedPosition != null)
+                inputPickedPosition = currentPickedPosition;
+        }
+    }
+
+    public void SpawnOrUpdateLocationGuideMarkers()
+    {
+        if (hideGuideMarkers || inputPickedPosition is not { } picked || worldMap.Avatar is not { } avatar)
+            return;
+        currentPickedPosition = picked;
+        if (footMarker == null)
+            footMarker = GuideMarkers.Foot.Create(avatar);
+        var down = new Ray(new(picked.X, spawnAxisY, picked.Y), Vector3.Down);
+        if (
+            !Physics.Raycast(down, out var hit, float.PositiveInfinity, ~Layers.Mask(Layers.Player), Triggers.Ignore)
+            || hit.Collider.Self.Tag == "Finish"
+        )
+            return;
+        if (worldMarker == null)
+            worldMarker = GuideMarkers.Destination.Create();
+        worldMarker.Position = hit.Point + Vector3.Up * worldMarkerVerticalOffset;
+    }
+
+    public void DestroySpawnedMarkers()
+    {
+        footMarker?.Destroy();
+        worldMarker?.Destroy();
+        (footMarker, worldMarker, currentPickedPosition) = (null, null, null);
+    }
+
+    public void HideLocationGuideMarkers(bool isHideGuideMarkers)
+    {
+        hideGuideMarkers = isHideGuideMarkers;
+        footMarker?.SetActive(!isHideGuideMarkers);
+        worldMarker?.SetActive(!isHideGuideMarkers);
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (footMarker != null && currentPickedPosition is { } goal)
+            Face(footMarker, goal);
+        if (worldMarker != null && worldMap.Avatar is { } avatar)
+            Face(worldMarker, avatar.Position.XZ);
+        // Only once every finger is up, so that the tap which closed the map cannot open it again.
+        if (popUpMap == null && Input.Touches.Count == 0)
+            popUpTrigger.Enabled = true;
+    }
+
+    private static void Face(SceneObject marker, Vector2 target) =>
+        marker.Angles = new(0, (new Vector3(target.X, 0, target.Y) - marker.Position).Yaw, 0);
+
+    private static void Build(SceneObject root)
+    {
+        root.Sized(264)
+            .At(Anchor.TopRight, 32, 32)
+            .Add(
+                new Box
+                {
+                    Color = Theme.Paper,
+                    Radius = Theme.CardRadius,
+                    Shadow = 16,
+                }
+            );
+        var core = root.Box(MapView.Beyond, Theme.CardRadius - 8).Fill(8).Self;
+        core.Add(new UiClip { Radius = Theme.CardRadius - 8 });
+        var view = core.Area("View").Fill();
+        root.Image(Badge.Round("expand", Theme.Violet)).Sized(56).At(Anchor.BottomLeft, -10, -10);
+        var trigger = root.Clickable(() => root.Require<MapMini>().InstantiateMapPopUp()).OnKey(Key.M);
+        root.Add(new MapMini { popUpTrigger = trigger, miniMapRT = view });
+    }
+}

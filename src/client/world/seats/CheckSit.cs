@@ -1,0 +1,24 @@
+using Qelvora.Presence;
+
+namespace Qelvora.World;
+
+/// <summary>Tells whether anybody is in a seat.</summary>
+public sealed class CheckSit : Component
+{
+    public ThirdPersonController? curPlayer;
+
+    /// <summary>Also false once the sitter has left the room, which no contact reports.</summary>
+    public bool sitting => curPlayer != null;
+
+    protected override void OnTriggerStay(Collider other)
+    {
+        if (other.Get<ThirdPersonController>() is { } player)
+            curPlayer = player;
+    }
+
+    protected override void OnTriggerExit(Collider other)
+    {
+        if (other.Get<ThirdPersonController>() != null)
+            curPlayer = null;
+    }
+}

@@ -1,0 +1,40 @@
+using Qelvora.Art;
+using Qelvora.Shell;
+
+namespace Qelvora.World;
+
+/// <summary>Gives every stage its mini map, painted from its ground plan.</summary>
+public static class MiniMaps
+{
+    extension(StageBuilder stage)
+    {
+        /// <summary>Lists a place on the map under the term "Map/" + name, or "IP/key" for the name "IP_key".</summary>
+        public void MapPlace(string name, Vector3 at, string icon = "star", Color? color = null) =>
+            stage.MapIcons.Add(new(name, Badge.Round(icon, color ?? Theme.Coral), at.XZ));
+
+        /// <summary>A closer map of one area, for the arrivals and teleports that name its suffix.</summary>
+        public void MapArea(string suffix, Vector3 center, int radius) => stage.MapAreas[suffix] = (center.XZ, radius);
+    }
+
+    internal static void Publish(StageBuilder stage)
+    {
+        var (plan, area) = (stage.Plan, stage.Plan.Area);
+        var picture = new Lazy<Picture>(() => plan.Paint());
+        stage.MapAreas.TryAdd("", (area.Center, (int)(area.Width / 2f)));
+        foreach (var (suffix, (center, radius)) in stage.MapAreas)
+            if (Enum.TryParse<MapData.MapID>(stage.Name + suffix, out var id))
+                MapData.Shared.Put(
+                    new()
+                    {
+                        ID = id,
+                        orthographicSize = radius,
+                        positionForPopUp = center,
+                        iconList = stage.MapIcons.FindAll(icon =>
+                            Vector2.Abs(icon.position - center) is var off && MathF.Max(off.X, off.Y) <= radius
+                        ),
+                        picture = picture,
+                        pictureArea = area,
+                    }
+                );
+    }
+}
