@@ -1,0 +1,3 @@
+namespace LSS;
+
+public sealed class LSS_ModelsBase : Component;

@@ -1,0 +1,18 @@
+namespace Qelvora.World;
+
+/// <summary>A boat that carries avatars. Its animation opens and closes the gate.</summary>
+public sealed class ship : SetChild
+{
+    public required SceneObject door;
+    public required SceneObject shipSideCollider;
+
+    public void OpenDoor() => SetShut(false);
+
+    public void CloseDoor() => SetShut(true);
+
+    private void SetShut(bool shut)
+    {
+        door.SetActive(shut);
+        shipSideCollider.SetActive(shut);
+    }
+}
