@@ -17,6 +17,9 @@ public static class Scenes
     /// <summary>Raised with the old and the new scene, after the new one's creation and start steps.</summary>
     public static event Action<Scene, Scene>? ActiveChanged;
 
+    /// <summary>Raised for every scene, additive or not, after its creation and start steps.</summary>
+    public static event Action<Scene>? SceneLoaded;
+
     /// <summary>An additive scene is not yet active during its creation and start steps: ask <c>Self.Scene</c> there.</summary>
     public static Scene Active { get; private set; } = all[1];
     public static IEnumerable<Scene> Loaded => all.Skip(1);
@@ -63,7 +66,7 @@ public static class Scenes
 
     internal static void Reset()
     {
-        ActiveChanged = null;
+        (ActiveChanged, SceneLoaded) = (null, null);
         foreach (var scene in Loaded.ToArray())
             Remove(scene);
         Empty(Persistent);
@@ -113,6 +116,8 @@ public static class Scenes
         }
         if (!additive)
             Announce(old, scene);
+        foreach (var listener in Delegate.EnumerateInvocationList(SceneLoaded))
+            Log.Guard(() => listener(scene));
         return scene;
     }
 

@@ -18,6 +18,7 @@ internal static class Grounds
     {
         var (mesh, shore, area) = (new MeshBuilder(), Clockwise(outline).Loop(), Shapes.Around(outline));
         paving.Cover(mesh, outline);
+        draft.Hide(outline, 0f);
         Vector3[] Lowered(float outwards, float y) =>
             [.. Shapes.Offset(shore, -outwards).Select(point => point with { Y = y })];
         Band(mesh.Paint(paving.Second.Darker(0.1f)), Lowered(0.15f, -0.3f), shore);
@@ -49,7 +50,9 @@ internal static class Grounds
     public static void Patch(SceneryDraft draft, Paving paving, Vector2[] outline, float y, Color? kerb)
     {
         var mesh = new MeshBuilder();
-        paving.Cover(mesh, outline, draft.Above(outline, y));
+        var top = draft.Above(outline, y);
+        paving.Cover(mesh, outline, top);
+        draft.Hide(outline, top);
         if (kerb is { } stone)
             Kerb(mesh.Paint(stone), outline.Loop(y));
         draft.Lay("Paving", mesh);
@@ -89,6 +92,7 @@ internal static class Grounds
                     .Sweep(center, 1, 360f * side / Sides, 360f * (side + 1) / Sides, (outer, 0f), (inner, 0f));
         }
         draft.Lay("Plaza", mesh);
+        draft.Hide(outline, center.Y);
         draft.Plan.Shapes.Add(new(PlanKind.Paving, outline, paving.Average));
     }
 
@@ -145,6 +149,7 @@ internal static class Grounds
                     paving.Average
                 )
             );
+            draft.Hide(draft.Plan.Shapes[^1].Outline, y);
         }
         draft.Lay("Path", mesh);
         return y;
@@ -197,8 +202,8 @@ internal static class Grounds
     )
     {
         var body = new MeshBuilder().Paint(sides).Prism(at, height, outline);
-        var terrace = draft.Lay("Terrace", body);
-        terrace.Require<MeshRenderer>().CastsShadow = true;
+        var terrace = draft.Root.AddChild("Terrace");
+        terrace.Add(new MeshRenderer { Mesh = body.Build() });
         terrace.Add(new MeshCollider { Mesh = body.Build(), Convex = true });
         Patch(draft, paving, outline.Moved(at), at.Y + height, sides.Lighter(0.3f));
     }

@@ -211,6 +211,6 @@ public abstract class SceneryBuilder : AppScene
     protected override void Finish()
     {
         base.Finish();
-        draft.LightTheGround();
+        draft.Finish();
     }
 }

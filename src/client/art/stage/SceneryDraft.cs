@@ -6,11 +6,15 @@ internal sealed class SceneryDraft
     // Enough to keep two layers of paving from flickering, too little for feet to sink in.
     private const float LayerGap = 0.004f;
     private const float PoolStrength = 0.8f;
+    private const float CellSide = 20f;
+    private const int FarthestCell = 3;
+    private const float DeepestHidden = 1.2f;
 
     private static readonly Color PoolColor = 0xFFE0A8;
 
     private readonly List<(Rect Bounds, float Y, int Level)> layers = [];
     private readonly List<(Vector3 At, float Reach)> lamps = [];
+    private readonly List<(PlanShape Shape, float Y)> covers = [];
     private readonly List<Mesh> floors = [];
 
     public SceneObject Root => field ??= new("Scenery") { IsStatic = true };
@@ -52,29 +56,63 @@ internal sealed class SceneryDraft
         return y + level * LayerGap;
     }
 
-    /// <summary>Adds a mesh that casts no shadow and that lamps light at night.</summary>
-    public SceneObject Lay(string name, MeshBuilder shapes)
+    /// <summary>Notes that opaque ground fills an outline, so that what lies just under it need not be drawn.</summary>
+    public void Hide(Vector2[] outline, float y)
     {
-        var piece = Root.AddChild(name);
-        floors.Add(piece.Add(new MeshRenderer { Mesh = shapes.Build(), CastsShadow = false }).Mesh);
-        return piece;
+        if (Shapes.IsConvex(outline))
+            covers.Add((new(PlanKind.Paving, outline, default), y));
     }
 
-    /// <summary>Bakes a pool of light under each lamp into the ground's night glow, which costs nothing to draw.</summary>
-    public void LightTheGround()
+    /// <summary>Adds ground: it casts no shadow, and lamps light it at night. Its meshes are made in <see cref="Finish"/>.</summary>
+    public SceneObject Lay(string name, MeshBuilder shapes)
     {
-        foreach (var floor in floors)
+        floors.Add(shapes.Build());
+        return Root.AddChild(name);
+    }
+
+    /// <summary>Drops the ground that other ground hides, and cuts the rest into cells that can be culled.</summary>
+    public void Finish()
+    {
+        var triangles = floors.SelectMany(floor => floor.SubMeshes[0].Chunk(3).Select(corners => Array.ConvertAll(corners, index => floor.Vertices[index])));
+        foreach (var cell in triangles.Where(triangle => !IsHidden(triangle)).GroupBy(CellOf))
         {
-            foreach (ref var vertex in floor.Vertices.AsSpan())
+            var (numbers, indices) = (new OrderedDictionary<(Vector3, Vector3, uint), Vertex>(), new List<int>());
+            foreach (var vertex in cell.SelectMany(triangle => triangle))
             {
-                var light = 0f;
-                foreach (var (at, reach) in lamps)
-                    light += Maths.SmoothStep(1f - Vector2.Distance(at.XZ, vertex.Position.XZ) / reach);
-                if (vertex.NightGlow == 0)
-                    vertex.NightColor = (Color.FromRgba(vertex.Color) * PoolColor).ToRgba();
-                vertex.NightGlow = Math.Max(vertex.NightGlow, (byte)(Maths.Clamp01(light) * PoolStrength * 255f));
+                numbers.TryAdd((vertex.Position, vertex.Normal, vertex.Color), vertex, out var index);
+                indices.Add(index);
             }
-            floor.Set(floor.Vertices, floor.SubMeshes);
+            Root.AddChild("Ground").Add(new MeshRenderer { Mesh = new([.. numbers.Values.Select(Lit)], [.. indices]), CastsShadow = false });
         }
+        floors.Clear();
+    }
+
+    private static Vector2 CellOf(Vertex[] triangle) =>
+        Vector2.Clamp(Vector2.Round(triangle[0].Position.XZ / CellSide - new Vector2(0.5f)), new(-FarthestCell - 1), new(FarthestCell));
+
+    private bool IsHidden(Vertex[] triangle)
+    {
+        foreach (var (shape, y) in covers)
+        {
+            var hidden = true;
+            foreach (var corner in triangle)
+                hidden = hidden && corner.Normal.Y > 0.99f && y - corner.Position.Y is > LayerGap / 2f and < DeepestHidden && shape.Contains(corner.Position.XZ);
+            if (hidden)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Bakes the lamps' pools of light into the night glow, which costs nothing to draw.</summary>
+    private Vertex Lit(Vertex vertex)
+    {
+        if (vertex.NightGlow > 0)
+            return vertex;
+        var light = 0f;
+        foreach (var (at, reach) in lamps)
+            light += Maths.SmoothStep(1f - Vector2.Distance(at.XZ, vertex.Position.XZ) / reach);
+        vertex.NightColor = (Color.FromRgba(vertex.Color) * PoolColor).ToRgba();
+        vertex.NightGlow = (byte)(Maths.Clamp01(light) * PoolStrength * 255f);
+        return vertex;
     }
 }

@@ -51,6 +51,13 @@ public static class Shapes
         return inside;
     }
 
+    public static bool IsConvex(Vector2[] outline)
+    {
+        Vector2 Edge(int i) => outline[(i + 1) % outline.Length] - outline[i % outline.Length];
+        var turns = outline.Select((_, i) => Vector2.Cross(Edge(i), Edge(i + 1))).ToArray();
+        return turns.All(turn => turn >= -1e-3f) || turns.All(turn => turn <= 1e-3f);
+    }
+
     /// <summary>The part of an outline that lies within a rectangle.</summary>
     public static Vector2[] Clip(Vector2[] outline, Rect area)
     {

@@ -26,7 +26,7 @@ public sealed class CityCarMoveManager : Component
             (follower.speed, stopMoving, stopCount) = (0f, true, stopCount + 1);
         if (stopMoving && (stopTime += Time.Delta) >= HaltSeconds)
             (follower.speed, stopMoving, stopTime) = (moveSpeed, false, 0f);
-        if (follower.distanceTravelled >= follower.path.Length)
+        if (follower.distanceTravelled >= follower.Length)
             (follower.distanceTravelled, stopCount) = (0f, 0);
     }
 }

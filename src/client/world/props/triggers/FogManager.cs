@@ -8,7 +8,7 @@ public sealed class FogManager : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        Log.Debug(other.Self.Name);
+        Log.Info(other.Self.Name);
         if (other.IsLocalAvatar)
             Fog.SetActive(!UpSide);
     }

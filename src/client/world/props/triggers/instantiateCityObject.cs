@@ -14,7 +14,7 @@ public sealed class instantiateCityObject : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        Log.Debug("Name" + other.Self.Name);
+        Log.Info("Name" + other.Self.Name);
         if (!other.IsLocalAvatar || spawnedObject != null)
             return;
         if (isTNF)
