@@ -73,7 +73,9 @@ internal sealed class SceneryDraft
     /// <summary>Drops the ground that other ground hides, and cuts the rest into cells that can be culled.</summary>
     public void Finish()
     {
-        var triangles = floors.SelectMany(floor => floor.SubMeshes[0].Chunk(3).Select(corners => Array.ConvertAll(corners, index => floor.Vertices[index])));
+        var triangles = floors.SelectMany(floor =>
+            floor.SubMeshes[0].Chunk(3).Select(corners => Array.ConvertAll(corners, index => floor.Vertices[index]))
+        );
         foreach (var cell in triangles.Where(triangle => !IsHidden(triangle)).GroupBy(CellOf))
         {
             var (numbers, indices) = (new OrderedDictionary<(Vector3, Vector3, uint), Vertex>(), new List<int>());
@@ -82,13 +84,20 @@ internal sealed class SceneryDraft
                 numbers.TryAdd((vertex.Position, vertex.Normal, vertex.Color), vertex, out var index);
                 indices.Add(index);
             }
-            Root.AddChild("Ground").Add(new MeshRenderer { Mesh = new([.. numbers.Values.Select(Lit)], [.. indices]), CastsShadow = false });
+            Root.AddChild("Ground")
+                .Add(
+                    new MeshRenderer { Mesh = new([.. numbers.Values.Select(Lit)], [.. indices]), CastsShadow = false }
+                );
         }
         floors.Clear();
     }
 
     private static Vector2 CellOf(Vertex[] triangle) =>
-        Vector2.Clamp(Vector2.Round(triangle[0].Position.XZ / CellSide - new Vector2(0.5f)), new(-FarthestCell - 1), new(FarthestCell));
+        Vector2.Clamp(
+            Vector2.Round(triangle[0].Position.XZ / CellSide - new Vector2(0.5f)),
+            new(-FarthestCell - 1),
+            new(FarthestCell)
+        );
 
     private bool IsHidden(Vertex[] triangle)
     {
@@ -96,7 +105,11 @@ internal sealed class SceneryDraft
         {
             var hidden = true;
             foreach (var corner in triangle)
-                hidden = hidden && corner.Normal.Y > 0.99f && y - corner.Position.Y is > LayerGap / 2f and < DeepestHidden && shape.Contains(corner.Position.XZ);
+                hidden =
+                    hidden
+                    && corner.Normal.Y > 0.99f
+                    && y - corner.Position.Y is > LayerGap / 2f and < DeepestHidden
+                    && shape.Contains(corner.Position.XZ);
             if (hidden)
                 return true;
         }

@@ -34,29 +34,79 @@ internal static class CityFair
 
     private static void Piano(StageBuilder city, Vector3 at)
     {
-        Material[] materials = [.. Enumerable.Range(0, 6).Select(i => new Material { Color = Hues.Accent(i), Unlit = true }), new(), Material.Standard];
+        Material[] materials =
+        [
+            .. Enumerable.Range(0, 6).Select(i => new Material { Color = Hues.Accent(i), Unlit = true }),
+            new(),
+            Material.Standard,
+        ];
         AudioClip[] notes = [.. Enumerable.Range(1, Keys).Select(note => Sounds.Get($"PianoKey{note}"))];
         city.Pave(Hues.Iron, at, Outlines.Rectangle(Keys * 1.1f + 0.4f, 3.4f, 0.3f));
         for (var i = 0; i < Keys; i++)
         {
-            var key = CityPark.Zone(city, "Piano key", at + Vector3.Right * (i - (Keys - 1) / 2f) * 1.1f, new(0.5f, 0.5f, 3));
-            key.Add(new MeshRenderer { Mesh = FairProps.PianoKey(sharp: i % 7 is not (2 or 6) && i < Keys - 1).Mesh, CastsShadow = false });
+            var key = CityPark.Zone(
+                city,
+                "Piano key",
+                at + Vector3.Right * (i - (Keys - 1) / 2f) * 1.1f,
+                new(0.5f, 0.5f, 3)
+            );
+            key.Add(
+                new MeshRenderer
+                {
+                    Mesh = FairProps.PianoKey(sharp: i % 7 is not (2 or 6) && i < Keys - 1).Mesh,
+                    CastsShadow = false,
+                }
+            );
             key.Add(new AudioSource { Range = 18f });
-            key.Add(new changeColor { Mat = materials, clip = notes, num = i });
+            key.Add(
+                new changeColor
+                {
+                    Mat = materials,
+                    clip = notes,
+                    num = i,
+                }
+            );
         }
     }
 
     private static void Moles(StageBuilder city, Vector3 at)
     {
         city.Place(FairProps.MoleTable(), at);
-        var (moles, whacks) = (new SceneObject[6], new AnimatorGraph(new AnimatorParameter(RandomNum.Parameter, ParameterKind.Int)));
+        var (moles, whacks) = (
+            new SceneObject[6],
+            new AnimatorGraph(new AnimatorParameter(RandomNum.Parameter, ParameterKind.Int))
+        );
         var aim = whacks.State("Aim", new Clip(0.2f));
         for (var i = 0; i < moles.Length; i++)
         {
             var hole = Shapes.Polar(i * 60, FairProps.HoleRing);
             moles[i] = FairProps.Mole().Create(null, at + hole + Vector3.Up * 0.8f, 70);
-            moles[i].Add(new SphereCollider { Center = Vector3.Up * 0.2f, Radius = 0.2f, IsTrigger = true });
-            var whack = whacks.State($"Whack{i + 1}", new Clip(1.4f) { Tracks = [new(0, Channel.Offset, (0f, default), (0.45f, hole), (0.6f, hole + Vector3.Down * 0.85f), (1f, default))] });
+            moles[i]
+                .Add(
+                    new SphereCollider
+                    {
+                        Center = Vector3.Up * 0.2f,
+                        Radius = 0.2f,
+                        IsTrigger = true,
+                    }
+                );
+            var whack = whacks.State(
+                $"Whack{i + 1}",
+                new Clip(1.4f)
+                {
+                    Tracks =
+                    [
+                        new(
+                            0,
+                            Channel.Offset,
+                            (0f, default),
+                            (0.45f, hole),
+                            (0.6f, hole + Vector3.Down * 0.85f),
+                            (1f, default)
+                        ),
+                    ],
+                }
+            );
             aim.To(whack, 0f, When.Is(RandomNum.Parameter, i + 1));
             whack.After(1f, aim, 0f);
         }
@@ -72,7 +122,14 @@ internal static class CityFair
         var swing = city.Spot("Swing boat", at + Vector3.Up * FairProps.SwingHeight);
         FairProps.SwingBoat().Create(swing);
         swing.Add(new Body { IsKinematic = true });
-        swing.Add(new SwingPlatform { negRotationDir = new(-16, 0, 0), posRotationDir = new(16, 0, 0), rotateSpeed = 18f });
+        swing.Add(
+            new SwingPlatform
+            {
+                negRotationDir = new(-16, 0, 0),
+                posRotationDir = new(16, 0, 0),
+                rotateSpeed = 18f,
+            }
+        );
     }
 
     private static void RolyPoly(Vector3 at)
@@ -89,13 +146,41 @@ internal static class CityFair
         const float Rise = 0.22f;
         var bounce = new AnimatorGraph();
         bounce.State(NewYearStair.EndState, new Clip(1f));
-        bounce.State(NewYearStair.StepState, new Clip(0.7f) { Tracks = [.. Enumerable.Range(0, 2).Select(star => new Track(star, Channel.Offset, (0f, default), (0.5f, Vector3.Up * 0.9f), (1f, default)))] });
+        bounce.State(
+            NewYearStair.StepState,
+            new Clip(0.7f)
+            {
+                Tracks =
+                [
+                    .. Enumerable
+                        .Range(0, 2)
+                        .Select(star => new Track(
+                            star,
+                            Channel.Offset,
+                            (0f, default),
+                            (0.5f, Vector3.Up * 0.9f),
+                            (1f, default)
+                        )),
+                ],
+            }
+        );
         for (var i = 0; i < 3; i++)
         {
             var (foot, top) = (at + Vector3.Back * i * 0.9f, (i + 1) * Rise);
             city.Place(FairProps.Step(top, Hues.Accent(i)), foot);
             var step = CityPark.Zone(city, "Star step", foot + Vector3.Up * top, new(3.6f, 0.4f, 0.4f));
-            step.Add(new Animator { Graph = bounce, Bones = [.. ((int[])[-1, 1]).Select(side => Props.Star().Create(step, new(side * 1.6f, 0.3f, 0), 0, 0.3f))] });
+            step.Add(
+                new Animator
+                {
+                    Graph = bounce,
+                    Bones =
+                    [
+                        .. ((int[])[-1, 1]).Select(side =>
+                            Props.Star().Create(step, new(side * 1.6f, 0.3f, 0), 0, 0.3f)
+                        ),
+                    ],
+                }
+            );
             step.Add(new NewYearStair());
         }
         city.Terrace(Paving.Boards, at + Vector3.Back * 3.75f, Outlines.Rectangle(6, 3, 0.6f), Rise * 4, Hues.Violet);
@@ -107,19 +192,48 @@ internal static class CityFair
     {
         city.Place(FairProps.WheelStand(), at, 90);
         var wheel = FairProps.Wheel().Create(city.Spot("Ferris wheel", at + Vector3.Up * FairProps.WheelHeight, 90));
-        SceneObject[] cabins = [.. Enumerable.Range(0, FairProps.Spokes).Select(i => FairProps.Cabin(Hues.Accent(i)).Create(wheel, Outlines.Circle(FairProps.WheelRadius, FairProps.Spokes)[i].WithZ(0)))];
-        Tween.Run(wheel, 70f, turn =>
-        {
-            wheel.LocalAngles = new(0, 0, turn * 360f);
-            foreach (var cabin in cabins)
-                cabin.LocalAngles = -wheel.LocalAngles;
-        }).SetEase(Ease.Linear).SetLoops(-1);
+        SceneObject[] cabins =
+        [
+            .. Enumerable
+                .Range(0, FairProps.Spokes)
+                .Select(i =>
+                    FairProps
+                        .Cabin(Hues.Accent(i))
+                        .Create(wheel, Outlines.Circle(FairProps.WheelRadius, FairProps.Spokes)[i].WithZ(0))
+                ),
+        ];
+        Tween
+            .Run(
+                wheel,
+                70f,
+                turn =>
+                {
+                    wheel.LocalAngles = new(0, 0, turn * 360f);
+                    foreach (var cabin in cabins)
+                        cabin.LocalAngles = -wheel.LocalAngles;
+                }
+            )
+            .SetEase(Ease.Linear)
+            .SetLoops(-1);
     }
 
     private static void Coaster(StageBuilder city, Vector3 at)
     {
         city.Place(FairProps.CoasterTrack(), at);
-        SceneObject Train(Color color) => FairProps.CoasterCar(color).Create().Add(new PathFollower { path = [.. FairProps.CoasterLine.Select(point => point + at)], speed = 9f }).Self;
-        city.Spot("Roller coaster", at).Add(new RollerCoaster { rollerCoaster1 = Train(Hues.Gold), rollerCoaster2 = Train(Hues.Mint), delayTime = 4f });
+        SceneObject Train(Color color) =>
+            FairProps
+                .CoasterCar(color)
+                .Create()
+                .Add(new PathFollower { path = [.. FairProps.CoasterLine.Select(point => point + at)], speed = 9f })
+                .Self;
+        city.Spot("Roller coaster", at)
+            .Add(
+                new RollerCoaster
+                {
+                    rollerCoaster1 = Train(Hues.Gold),
+                    rollerCoaster2 = Train(Hues.Mint),
+                    delayTime = 4f,
+                }
+            );
     }
 }

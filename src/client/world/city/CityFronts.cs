@@ -66,12 +66,26 @@ internal static class CityFronts
         var doorway = city.Spot("Coin shop door", shop.ToWorld(new(0, 0, 0.25f - Setback)), shop.Angles.Y);
         Vector3 Slot(float x) => doorway.ToWorld(new(x, 0, 0));
         doorway.Layer = Layers.IgnoreRaycast;
-        doorway.Add(new BoxCollider { Center = new(0, 1.4f, -0.6f), Size = new(3, 2, 5), IsTrigger = true });
-        doorway.Add(new AutomaticDoor
-        {
-            doorL = CityProps.DoorLeaf().Create(doorway), doorR = CityProps.DoorLeaf().Create(doorway),
-            closeL = Slot(-0.85f), closeR = Slot(0.85f), openL = Slot(-2.4f), openR = Slot(2.4f), moveTime = 0.45f,
-        });
+        doorway.Add(
+            new BoxCollider
+            {
+                Center = new(0, 1.4f, -0.6f),
+                Size = new(3, 2, 5),
+                IsTrigger = true,
+            }
+        );
+        doorway.Add(
+            new AutomaticDoor
+            {
+                doorL = CityProps.DoorLeaf().Create(doorway),
+                doorR = CityProps.DoorLeaf().Create(doorway),
+                closeL = Slot(-0.85f),
+                closeR = Slot(0.85f),
+                openL = Slot(-2.4f),
+                openR = Slot(2.4f),
+                moveTime = 0.45f,
+            }
+        );
         city.Spawn(doorway.ToWorld(new(0, 0, -3.4f)), shop.Angles.Y + 180, from: "CoinShopScene");
         CityScreens.Logo(city, shop, new(0, 5.9f, -Setback - 0.12f));
     }
@@ -85,11 +99,20 @@ internal static class CityFronts
         public void Gate(string scene, Color color, Prop landmark)
         {
             var at = Next(GateWidth);
-            city.Pave(new(color.Lighter(0.7f), color.Lighter(0.5f), Size: 1.8f), at, Outlines.Rectangle(GateWidth, 20).Moved(Ahead(10), heading));
+            city.Pave(
+                new(color.Lighter(0.7f), color.Lighter(0.5f), Size: 1.8f),
+                at,
+                Outlines.Rectangle(GateWidth, 20).Moved(Ahead(10), heading)
+            );
             CityFronts.Gate(city, scene, color, at + Ahead(0.9f), heading);
             city.Place(landmark, at + Ahead(25), heading);
             foreach (var side in (int[])[-1, 1])
-                city.Row(i => Props.Tree(i), at + Ahead(10) + Shapes.Polar(heading + 90, side * 4.4f), at + Ahead(17) + Shapes.Polar(heading + 90, side * 4.4f), 2);
+                city.Row(
+                    i => Props.Tree(i),
+                    at + Ahead(10) + Shapes.Polar(heading + 90, side * 4.4f),
+                    at + Ahead(17) + Shapes.Polar(heading + 90, side * 4.4f),
+                    2
+                );
         }
 
         private Vector3 Ahead(float distance) => Shapes.Polar(heading, distance);

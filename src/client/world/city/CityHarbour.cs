@@ -19,8 +19,18 @@ internal static class CityHarbour
         CityFronts.Gate(city, "City_TravelZone", Hues.Autumn, new(0, 0, PierEnd + 3.5f), 180);
         foreach (var side in (int[])[-1, 1])
         {
-            city.Line(Props.Railing(5.4f), 5.4f, new(side * CityScene.Reach, 0, Rail), new(side * PierWidth / 2f, 0, Rail));
-            city.Line(Props.Fence(5.7f), 5.7f, new(side * PierWidth / 2f, 0, Rail), new(side * PierWidth / 2f, 0, PierEnd));
+            city.Line(
+                Props.Railing(5.4f),
+                5.4f,
+                new(side * CityScene.Reach, 0, Rail),
+                new(side * PierWidth / 2f, 0, Rail)
+            );
+            city.Line(
+                Props.Fence(5.7f),
+                5.7f,
+                new(side * PierWidth / 2f, 0, Rail),
+                new(side * PierWidth / 2f, 0, PierEnd)
+            );
             city.Place(Props.Fence(5), new(side * CityScene.Reach, 0, CityScene.Shore + 3.3f), 90);
             city.Row(Props.Lamp(Hues.White), new(side * 7, 0, Rail + 0.7f), new(side * 33, 0, Rail + 0.7f), 3);
             city.Row(i => Props.Palm(i), new(side * 6.4f, 0, -51.2f), new(side * 27, 0, -51.2f), 2, side * 70);
@@ -32,7 +42,21 @@ internal static class CityHarbour
         city.Place(Props.Hill(11, 2.6f, Hues.Sand), rock);
         city.Place(Props.Lighthouse(), rock + Vector3.Up * 1.8f, 200);
         city.Ring(i => Props.Rock(i), rock + Vector3.Up * 0.4f, 8.5f, 5, from: -70, arc: 170);
-        foreach (var (i, at) in ((Vector3[])[new(8, Sea, -65), new(-9, Sea, -67), new(26, Sea, -84), new(9, Sea, -104)]).Index())
-            Props.Boat(Hues.Accent(i)).Create(city.Spot("Mooring", at, 20 + i * 55), scale: 1.25f).Add(new Rotate_TwoPosition { maxAngleDeflectionX = 2, maxAngleDeflectionZ = 5, speed = 1f + i * 0.15f });
+        foreach (
+            var (i, at) in (
+                (Vector3[])[new(8, Sea, -65), new(-9, Sea, -67), new(26, Sea, -84), new(9, Sea, -104)]
+            ).Index()
+        )
+            Props
+                .Boat(Hues.Accent(i))
+                .Create(city.Spot("Mooring", at, 20 + i * 55), scale: 1.25f)
+                .Add(
+                    new Rotate_TwoPosition
+                    {
+                        maxAngleDeflectionX = 2,
+                        maxAngleDeflectionZ = 5,
+                        speed = 1f + i * 0.15f,
+                    }
+                );
     }
 }

@@ -19,7 +19,15 @@ public sealed class CityScene : StageBuilder
 
     protected override void Build()
     {
-        Island(Paving.Grass with { Size = 10f }, Outlines.Rectangle(220, 190, 30).Moved(new(0, 0, Shore + 95)), Hues.Water, walled: false);
+        Island(
+            Paving.Grass with
+            {
+                Size = 10f,
+            },
+            Outlines.Rectangle(220, 190, 30).Moved(new(0, 0, Shore + 95)),
+            Hues.Water,
+            walled: false
+        );
         Spawn(at: new(0, 0, -14));
         CityStreets.Lay(this);
         CitySquare.Lay(this);
@@ -36,13 +44,25 @@ public sealed class CityScene : StageBuilder
     {
         const float Wall = Shore + 0.8f;
         const float Pier = CityHarbour.PierWidth / 2f;
-        Vector3[] west = [new(-Pier, 0, CityHarbour.PierEnd), new(-Pier, 0, Wall), new(-Reach, 0, Wall), new(-Reach, 0, North + 5)];
+        Vector3[] west =
+        [
+            new(-Pier, 0, CityHarbour.PierEnd),
+            new(-Pier, 0, Wall),
+            new(-Reach, 0, Wall),
+            new(-Reach, 0, North + 5),
+        ];
         Barrier([.. west, .. Enumerable.Reverse(west).Select(corner => corner with { X = -corner.X }), west[0]]);
 
         foreach (var side in (int[])[-1, 1])
         {
             Line(Props.Hedge(5.3f, 1.3f), 5.2f, new(side * Reach, 0, -20.6f), new(side * Reach, 0, -52));
-            Scatter(i => i % 3 == 0 ? Props.Pine(i) : Props.Tree(i), new(side * 50, 0, -37), Outlines.Rectangle(23, 36), side < 0 ? 18 : 7, 1.3f);
+            Scatter(
+                i => i % 3 == 0 ? Props.Pine(i) : Props.Tree(i),
+                new(side * 50, 0, -37),
+                Outlines.Rectangle(23, 36),
+                side < 0 ? 18 : 7,
+                1.3f
+            );
         }
         Skyline(70, from: -62, arc: 124);
         Hills(84, from: -112, arc: 224);

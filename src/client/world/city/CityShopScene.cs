@@ -23,13 +23,18 @@ public sealed class CityShopScene : SceneryBuilder
         Place(Props.Balloons(3), new(-18, 0, North));
         foreach (var side in (int[])[-1, 1])
             Place(Props.PottedPlant(), new(side * 3.2f, 0, North + 0.6f));
-        CityPark.Zone(this, "Toy display", new(-22.6f, 0, North), new(24, 4, 24)).Add(new instantiateCityObject { isShop = true, cityShop = new("Toys", Toys) });
+        CityPark
+            .Zone(this, "Toy display", new(-22.6f, 0, North), new(24, 4, 24))
+            .Add(new instantiateCityObject { isShop = true, cityShop = new("Toys", Toys) });
     }
 
     private static void Toys(SceneObject root)
     {
         Prop[] toys = [Props.Gift(), Props.Gift(Hues.Mint), Props.Duck(), Props.Gift(Hues.Violet)];
         foreach (var (i, toy) in toys.Index())
-            toy.Create(root, new(i % 3 * 0.8f - 0.8f + i / 3 * 0.4f, i / 3 * 0.63f, 0.6f), i * 25, 0f).TweenScale(1f, 0.4f).SetDelay(i * 0.1f).SetEase(Ease.OutBack);
+            toy.Create(root, new(i % 3 * 0.8f - 0.8f + i / 3 * 0.4f, i / 3 * 0.63f, 0.6f), i * 25, 0f)
+                .TweenScale(1f, 0.4f)
+                .SetDelay(i * 0.1f)
+                .SetEase(Ease.OutBack);
     }
 }

@@ -11,7 +11,12 @@ internal static class CitySquare
 
     public static void Lay(StageBuilder city)
     {
-        city.Pave(new(0xF3C5A6, 0xE8AF8F, Size: 1.3f), default, CityStreets.Round(-CityStreets.RoadWidth / 2f), Hues.White);
+        city.Pave(
+            new(0xF3C5A6, 0xE8AF8F, Size: 1.3f),
+            default,
+            CityStreets.Round(-CityStreets.RoadWidth / 2f),
+            Hues.White
+        );
         city.Plaza(new(0xFBF0DC, 0xEBDABF, Size: 1.1f), default, Radius, accent: 0xB9AEF0);
         StarFountain(city);
         city.Ring(i => Props.FlowerBed(1.15f, i % 2 == 0 ? Hues.Coral : Hues.Gold), default, 7.4f, 4, from: 45);
@@ -35,7 +40,14 @@ internal static class CitySquare
     {
         city.Place(Props.Fountain(), default, 0, 1.1f);
         var hover = city.Spot("Star", Star);
-        hover.Add(new Floating { direction = new(0, 0.3f, 0), duration = 2.2f, loopTimes = -1 });
+        hover.Add(
+            new Floating
+            {
+                direction = new(0, 0.3f, 0),
+                duration = 2.2f,
+                loopTimes = -1,
+            }
+        );
         Props.Star().Create(hover, scale: 1.15f).Add(new Rotate_TwoPosition { maxAngleDeflectionY = 32, speed = 0.7f });
         CityProps.Orbit().Create(hover).Add(new Rotate_TwoPosition { maxAngleDeflectionY = 170, speed = 0.25f });
     }
@@ -46,7 +58,12 @@ internal static class CitySquare
         city.Pave(Paving.Grass with { Size = 1.7f }, at, Outlines.Circle(3.4f, 14), Hues.White);
         foreach (var side in (int[])[-1, 1])
         {
-            city.Place(Props.BlossomTree(side + 2), at + Shapes.Polar(outwards + side * 62, 2.3f), outwards, hasScreen ? 1.3f : 1f + side * 0.1f);
+            city.Place(
+                Props.BlossomTree(side + 2),
+                at + Shapes.Polar(outwards + side * 62, 2.3f),
+                outwards,
+                hasScreen ? 1.3f : 1f + side * 0.1f
+            );
             city.Place(Props.Bush(side + 2, Hues.White), at + Shapes.Polar(outwards + side * 128, 2.4f), outwards);
         }
         city.Scatter(i => Props.Flowers(i), at, 3f, 6);
@@ -58,6 +75,13 @@ internal static class CitySquare
         var (ball, mirror) = (city.Spot("Gazing ball", at + Vector3.Up * 1.65f), new Material { Color = 0xDDF0FF });
         ball.Add(new MeshRenderer { Mesh = CityProps.Ball().Mesh, Material = mirror });
         var probe = city.Spot("Gazing ball probe", ball.Position + Vector3.Right, 90);
-        probe.Add(new ReflectionProbeBake { reflectionProbe = probe.Add(new ReflectionProbe { surface = mirror }), bakeAwake = true, sceneName = "CityScene" });
+        probe.Add(
+            new ReflectionProbeBake
+            {
+                reflectionProbe = probe.Add(new ReflectionProbe { surface = mirror }),
+                bakeAwake = true,
+                sceneName = "CityScene",
+            }
+        );
     }
 }

@@ -10,8 +10,17 @@ internal static class CityTraffic
 
     public static void Start(StageBuilder city)
     {
-        Lane([.. CityStreets.Round(-LaneOffset).Select(point => point.OnGround())], Props.Car(Hues.Coral), Props.Car(Hues.Blue), Props.Van());
-        Lane([.. Enumerable.Reverse(CityStreets.Round(LaneOffset)).Select(point => point.OnGround())], Props.Bus(), Props.Car(Hues.Pink));
+        Lane(
+            [.. CityStreets.Round(-LaneOffset).Select(point => point.OnGround())],
+            Props.Car(Hues.Coral),
+            Props.Car(Hues.Blue),
+            Props.Van()
+        );
+        Lane(
+            [.. Enumerable.Reverse(CityStreets.Round(LaneOffset)).Select(point => point.OnGround())],
+            Props.Bus(),
+            Props.Car(Hues.Pink)
+        );
         Airship(city, height: 19f);
     }
 
@@ -19,11 +28,21 @@ internal static class CityTraffic
     {
         var steps = Shapes.Steps([.. path, path[0]], 0.5f).Select(step => step.At).ToArray();
         float DistanceOf(Vector3 point) => steps.Index().MinBy(step => Vector3.Distance(step.Item, point)).Index * 0.5f;
-        float[] halts = [.. CityStreets.Crossings.Select(crossing => DistanceOf(crossing) - HaltBeforeCrossing).Order()];
+        float[] halts =
+        [
+            .. CityStreets.Crossings.Select(crossing => DistanceOf(crossing) - HaltBeforeCrossing).Order(),
+        ];
         foreach (var (i, vehicle) in vehicles.Index())
         {
             var (car, start) = (vehicle.Create(), steps.Length * 0.5f * i / vehicles.Length);
-            car.Add(new PathFollower { path = path, speed = 4.5f, distanceTravelled = start });
+            car.Add(
+                new PathFollower
+                {
+                    path = path,
+                    speed = 4.5f,
+                    distanceTravelled = start,
+                }
+            );
             car.Add(new CityCarMoveManager { stopMoveLength = halts, stopCount = halts.Count(halt => halt < start) });
         }
     }
@@ -34,7 +53,21 @@ internal static class CityTraffic
             city.Spot(name, new(x, height, z)).Add(new SphereCollider { Radius = radius, IsTrigger = true }).Self;
         var ship = Props.Blimp().Create(null, new(-24, height, 52), 90, 0.9f);
         ship.Add(new SphereCollider { Radius = 1f, IsTrigger = true });
-        SceneObject[] markers = [Marker("Waypoint", 30, 46, 6), Marker("Waypoint", 24, -60, 6), Marker("Waypoint", -45, -55, 6), Marker("Waypoint", -45, 48, 6)];
-        ship.Add(new Airship { speed = 0.07f, rotation = 18f, markers = markers, index = 0 });
+        SceneObject[] markers =
+        [
+            Marker("Waypoint", 30, 46, 6),
+            Marker("Waypoint", 24, -60, 6),
+            Marker("Waypoint", -45, -55, 6),
+            Marker("Waypoint", -45, 48, 6),
+        ];
+        ship.Add(
+            new Airship
+            {
+                speed = 0.07f,
+                rotation = 18f,
+                markers = markers,
+                index = 0,
+            }
+        );
     }
 }

@@ -25,10 +25,18 @@ public sealed class BakedLighting : Component
     public static BakedLighting Rig(Vector3 sunAngles, params Material[] changeable)
     {
         var (rig, sky) = (new SceneObject("Lighting"), new Material { Name = "Sky" });
-        Light Directional(string name) => Tag(rig.AddChild(name), new LSS_Light()).Add(new Light { IsDirectional = true });
+        Light Directional(string name) =>
+            Tag(rig.AddChild(name), new LSS_Light()).Add(new Light { IsDirectional = true });
         rig.Add(new LSS_FrontEnd());
         Tag(rig, new LSS_Material { materials = [sky, .. changeable] });
-        var lighting = rig.Add(new BakedLighting { sun = Directional("Sun"), fill = Directional("Fill"), sky = sky });
+        var lighting = rig.Add(
+            new BakedLighting
+            {
+                sun = Directional("Sun"),
+                fill = Directional("Fill"),
+                sky = sky,
+            }
+        );
         lighting.sun.Self.Angles = sunAngles;
         return lighting;
     }
@@ -53,7 +61,11 @@ public sealed class BakedLighting : Component
         if (Get<LSS_FrontEnd>()?.lightingScenariosData == null)
             return;
         var air = Self.Scene.Atmosphere;
-        (air.SunAngles, air.SunColor, air.SunIntensity) = (sun.Self.Angles, sun.Color, sun.IsRunning ? sun.Intensity : 0f);
+        (air.SunAngles, air.SunColor, air.SunIntensity) = (
+            sun.Self.Angles,
+            sun.Color,
+            sun.IsRunning ? sun.Intensity : 0f
+        );
         air.ShadowStrength = sun.Shadows == LightShadows.None ? 0f : sun.ShadowStrength;
         (air.AmbientSky, air.AmbientGround) = (Ambient(up: 1f), Ambient(up: -1f));
         (air.SkyTop, air.SkyHorizon) = (sky.Color, sky.Emission);

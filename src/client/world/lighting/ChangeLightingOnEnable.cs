@@ -8,5 +8,8 @@ public sealed class ChangeLightingOnEnable : Component
     public required string loadFloader;
 
     protected override void OnCreate() =>
-        Self.Scene.Roots.SelectMany(root => root.GetAllInChildren<LSS_FrontEnd>(includeInactive: true)).FirstOrDefault()?.Load(loadFloader);
+        Self
+            .Scene.Roots.SelectMany(root => root.GetAllInChildren<LSS_FrontEnd>(includeInactive: true))
+            .FirstOrDefault()
+            ?.Load(loadFloader);
 }

@@ -32,7 +32,9 @@ public sealed class LSS_FrontEnd : LSS_FrontEndBase
         Apply(scenario.lightInfos);
         ApplyMaterials(scenario.materials);
         if (baked?.TryReplaceProbes([.. scenario.lightProbes.Select(probe => probe.coefficients)]) != true)
-            Log.Error("Error when trying to load lightprobes for scenario - Did you bake lighting before building the game?");
+            Log.Error(
+                "Error when trying to load lightprobes for scenario - Did you bake lighting before building the game?"
+            );
     }
 
     public void OnSceneLoaded(Scene scene) => Load();
@@ -47,8 +49,13 @@ public sealed class LSS_FrontEnd : LSS_FrontEndBase
 
     private Lightmap ReadLightmap(LSS_Models.LightingScenarioModel scenario, int slot)
     {
-        Picture? Directional(string?[] names) => scenario.lightmapsMode == 0 ? null : ReadPicture(names.ElementAtOrDefault(slot));
-        return new(ReadPicture(scenario.lightmaps[slot]), Directional(scenario.lightmapsDir), Directional(scenario.lightmapsShadow));
+        Picture? Directional(string?[] names) =>
+            scenario.lightmapsMode == 0 ? null : ReadPicture(names.ElementAtOrDefault(slot));
+        return new(
+            ReadPicture(scenario.lightmaps[slot]),
+            Directional(scenario.lightmapsDir),
+            Directional(scenario.lightmapsShadow)
+        );
     }
 
     private void Apply<T>(T[]? records)
@@ -60,7 +67,9 @@ public sealed class LSS_FrontEnd : LSS_FrontEndBase
             if (LSS_UID.Find(record.GetUniqueID()) == null)
                 Complain($"The globla list of unique IDs did not contain: {record.GetUniqueID()}");
             else if (record.GetComponentObject() == null)
-                Complain($"Error in ApplyRendererModel:{typeof(T).Name}\nThe object {record.GetUniqueID()} lacks the component.");
+                Complain(
+                    $"Error in ApplyRendererModel:{typeof(T).Name}\nThe object {record.GetUniqueID()} lacks the component."
+                );
             else
                 try
                 {
@@ -68,7 +77,9 @@ public sealed class LSS_FrontEnd : LSS_FrontEndBase
                 }
                 catch (Exception error)
                 {
-                    Complain($"Error while applying custom function for: {typeof(T).Name} - Was an object removed without updating JSON file?\n{error.Message}");
+                    Complain(
+                        $"Error while applying custom function for: {typeof(T).Name} - Was an object removed without updating JSON file?\n{error.Message}"
+                    );
                 }
     }
 

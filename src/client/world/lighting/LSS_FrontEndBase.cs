@@ -5,7 +5,11 @@ namespace LSS;
 /// <summary>Finds and reads the files of a lighting scenario.</summary>
 public abstract class LSS_FrontEndBase : Component
 {
-    private static readonly JsonSerializerOptions Json = new() { IncludeFields = true, PropertyNameCaseInsensitive = true };
+    private static readonly JsonSerializerOptions Json = new()
+    {
+        IncludeFields = true,
+        PropertyNameCaseInsensitive = true,
+    };
 
     public string m_jsonFileName = "mapconfig.txt";
     public string m_resourceStorageFolder = "LightMapData_1";
@@ -35,9 +39,11 @@ public abstract class LSS_FrontEndBase : Component
     public LSS_Models.LightingScenarioModel? LoadJsonFile() => Read<LSS_Models.LightingScenarioModel>(jsonFileName);
 
     protected T? Read<T>(string fileName)
-        where T : class => TextAt(GetJsonResourcePath(fileName)) is { } text ? JsonSerializer.Deserialize<T>(text, Json) : null;
+        where T : class =>
+        TextAt(GetJsonResourcePath(fileName)) is { } text ? JsonSerializer.Deserialize<T>(text, Json) : null;
 
-    protected Picture? ReadPicture(string? name) => name != null && TextAt($"{resourceFolder}/{name}") is { } svg ? new VectorPicture(svg) : null;
+    protected Picture? ReadPicture(string? name) =>
+        name != null && TextAt($"{resourceFolder}/{name}") is { } svg ? new VectorPicture(svg) : null;
 
     private static string? TextAt(string path) => Resources.Load<string>(path) ?? Resources.Text(path);
 }

@@ -11,11 +11,20 @@ public sealed class LensFlare : Component
     private SpriteRenderer halo = null!;
 
     protected override void OnCreate() =>
-        halo = Self.Add(new SpriteRenderer { Picture = ParticleEffects.Glow, Size = new(size), Additive = true, FacesCamera = true });
+        halo = Self.Add(
+            new SpriteRenderer
+            {
+                Picture = ParticleEffects.Glow,
+                Size = new(size),
+                Additive = true,
+                FacesCamera = true,
+            }
+        );
 
     protected override void OnEnable() => (halo.Enabled, halo.Color) = (true, Color.Clear);
 
     protected override void OnDisable() => halo.Enabled = false;
 
-    protected override void OnUpdate() => halo.Color = color.WithAlpha(Maths.MoveTowards(halo.Color.A, brightness, fadeSpeed * Time.Delta));
+    protected override void OnUpdate() =>
+        halo.Color = color.WithAlpha(Maths.MoveTowards(halo.Color.A, brightness, fadeSpeed * Time.Delta));
 }

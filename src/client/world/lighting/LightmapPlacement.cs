@@ -6,5 +6,6 @@ public sealed class LightmapPlacement : Component
     public int lightmapIndex = -1;
     public Vector4 lightmapScaleOffset = new(1, 1, 0, 0);
 
-    public static LightmapPlacement Of(SceneObject lit) => lit.Get<LightmapPlacement>() ?? lit.Add(new LightmapPlacement());
+    public static LightmapPlacement Of(SceneObject lit) =>
+        lit.Get<LightmapPlacement>() ?? lit.Add(new LightmapPlacement());
 }

@@ -5,7 +5,8 @@ namespace LSS_Components;
 /// <summary>Opens one side of an object to lighting scenarios.</summary>
 public abstract class LSS_ComponentBase : Component
 {
-    public static LSS_FrontEnd? GetScenariosManager() => LSS_UID.managerInstance == null ? null : LSS_UID.managerInstance.Get<LSS_FrontEnd>();
+    public static LSS_FrontEnd? GetScenariosManager() =>
+        LSS_UID.managerInstance == null ? null : LSS_UID.managerInstance.Get<LSS_FrontEnd>();
 
     public virtual object? GetComponentInfo()
     {
@@ -25,5 +26,6 @@ public abstract class LSS_ComponentBase : Component
 
     protected override void OnCreate() => GetComponentInfo();
 
-    private void WarnOfBaseCall() => Log.Warning($"Attempted to run a non-overridden (empty) superclass: {GetType().Name}");
+    private void WarnOfBaseCall() =>
+        Log.Warning($"Attempted to run a non-overridden (empty) superclass: {GetType().Name}");
 }

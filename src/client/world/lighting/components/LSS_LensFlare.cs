@@ -11,6 +11,11 @@ public sealed class LSS_LensFlare : LSS_ComponentBase
     public void SetComponentInfo(LSS_Models.FlareModel record)
     {
         var flare = Self.Require<LensFlare>();
-        (flare.Enabled, flare.color, flare.brightness, flare.fadeSpeed) = (record.enabled, ToColor(record.color), record.brightness, record.fadeSpeed);
+        (flare.Enabled, flare.color, flare.brightness, flare.fadeSpeed) = (
+            record.enabled,
+            ToColor(record.color),
+            record.brightness,
+            record.fadeSpeed
+        );
     }
 }

@@ -11,6 +11,10 @@ public sealed class LSS_Light : LSS_ComponentBase
     {
         var light = Self.Require<Light>();
         (light.Enabled, light.Intensity, light.Range) = (record.enabled, record.intensity, record.range);
-        (light.Shadows, light.ShadowStrength, light.Color) = (record.shadows, record.shadowStrength, ToColor(record.color));
+        (light.Shadows, light.ShadowStrength, light.Color) = (
+            record.shadows,
+            record.shadowStrength,
+            ToColor(record.color)
+        );
     }
 }

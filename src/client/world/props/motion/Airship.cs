@@ -28,7 +28,11 @@ public sealed class Airship : Component
         (turned, uTurn) = (0f, false);
         Self.Position += Self.Forward * speed;
         if (index >= 0 && index < markers.Length)
-            Self.Rotation = Quaternion.Slerp(Self.Rotation, Quaternion.Look(markers[index].Position - Self.Position), Maths.Clamp01(Time.Delta));
+            Self.Rotation = Quaternion.Slerp(
+                Self.Rotation,
+                Quaternion.Look(markers[index].Position - Self.Position),
+                Maths.Clamp01(Time.Delta)
+            );
     }
 
     protected override void OnTriggerEnter(Collider other)

@@ -18,5 +18,7 @@ public sealed class Floating : Component
     public Ease easeType = Ease.InOutQuad;
 
     protected override void OnStart() =>
-        Self.TweenPosition(Self.Position + Self.Rotation * direction, duration).SetLoops(loopTimes == 0 ? 1 : loopTimes, loopType == LoopType.Yoyo).SetEase(easeType);
+        Self.TweenPosition(Self.Position + Self.Rotation * direction, duration)
+            .SetLoops(loopTimes == 0 ? 1 : loopTimes, loopType == LoopType.Yoyo)
+            .SetEase(easeType);
 }

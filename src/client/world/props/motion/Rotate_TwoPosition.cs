@@ -9,5 +9,6 @@ public sealed class Rotate_TwoPosition : Component
     public float speed = 1f;
 
     protected override void OnUpdate() =>
-        Self.LocalAngles = new Vector3(maxAngleDeflectionX, maxAngleDeflectionY, maxAngleDeflectionZ) * MathF.Sin(Time.Now * speed);
+        Self.LocalAngles =
+            new Vector3(maxAngleDeflectionX, maxAngleDeflectionY, maxAngleDeflectionZ) * MathF.Sin(Time.Now * speed);
 }

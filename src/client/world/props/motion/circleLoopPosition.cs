@@ -15,5 +15,9 @@ public sealed class circleLoopPosition : Component
     protected override void OnStart() => pStartPosition = Self.LocalPosition;
 
     protected override void OnUpdate() =>
-        Self.LocalPosition = pStartPosition + new Vector3(xForceDirection, yForceDirection, zForceDirection) * powerMultiplier * MathF.Sin(speedMultiplier * Time.Frame);
+        Self.LocalPosition =
+            pStartPosition
+            + new Vector3(xForceDirection, yForceDirection, zForceDirection)
+                * powerMultiplier
+                * MathF.Sin(speedMultiplier * Time.Frame);
 }

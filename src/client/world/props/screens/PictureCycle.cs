@@ -11,7 +11,8 @@ public abstract class PictureCycle(string property) : Component
     public float ShortWaitTime = 3f;
 
     /// <summary>One round: each picture's index, and how long it stays.</summary>
-    protected virtual IEnumerable<(int Index, float Seconds)> Round() => textureList.Select((_, i) => (i, ShortWaitTime));
+    protected virtual IEnumerable<(int Index, float Seconds)> Round() =>
+        textureList.Select((_, i) => (i, ShortWaitTime));
 
     protected override void OnStart() => StartRoutine(Cycle());
 

@@ -24,7 +24,16 @@ public sealed class ReflectionProbe : Component
     /// <summary>Returns the id of this rendering.</summary>
     public int RenderProbe()
     {
-        var camera = Get<Camera>() ?? Self.Add(new Camera { Enabled = false, Target = picture, FieldOfView = 130f });
+        var camera =
+            Get<Camera>()
+            ?? Self.Add(
+                new Camera
+                {
+                    Enabled = false,
+                    Target = picture,
+                    FieldOfView = 130f,
+                }
+            );
         // A surface cannot show the picture that is being drawn.
         surface.Picture = null;
         camera.Render();

@@ -16,7 +16,10 @@ public sealed class TextureRandomFader : Component
     public void ChangeTexture()
     {
         index = (index + (shuffle ? Rng.Range(1, texList.Length) : 1)) % texList.Length;
-        var (leaving, coming) = secondRenderer.Material[opacityProperty] != 0f ? (secondRenderer, firstRenderer) : (firstRenderer, secondRenderer);
+        var (leaving, coming) =
+            secondRenderer.Material[opacityProperty] != 0f
+                ? (secondRenderer, firstRenderer)
+                : (firstRenderer, secondRenderer);
         Show(coming);
         Fade(leaving, 0f);
         Fade(coming, 1f);

@@ -11,7 +11,10 @@ public sealed class Scan : Component
     {
         if (Input.Touches.Count == 0 || loading is { IsDone: false })
             return;
-        if (Physics.Raycast(Self.Require<Camera>().ScreenToRay(Input.Touches[0].Position), out var hit) && hit.Object.Tag == MarkerTag)
+        if (
+            Physics.Raycast(Self.Require<Camera>().ScreenToRay(Input.Touches[0].Position), out var hit)
+            && hit.Object.Tag == MarkerTag
+        )
             loading = Scenes.Load("AR");
     }
 }

@@ -14,7 +14,8 @@ public sealed class changeColor : Component
     public int num;
     public bool Changed;
 
-    protected override void OnCreate() => (render, audioSource) = (Self.Require<MeshRenderer>(), Self.Require<AudioSource>());
+    protected override void OnCreate() =>
+        (render, audioSource) = (Self.Require<MeshRenderer>(), Self.Require<AudioSource>());
 
     protected override void OnTriggerEnter(Collider other)
     {

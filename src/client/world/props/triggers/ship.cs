@@ -1,5 +1,7 @@
 namespace Qelvora.World;
 
+#pragma warning disable CS8981 // The scenes know it by this name.
+
 /// <summary>A boat that carries avatars. Its animation opens and closes the gate.</summary>
 public sealed class ship : SetChild
 {
