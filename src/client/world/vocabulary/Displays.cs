@@ -38,6 +38,19 @@ public static class Displays
             return board.Tappable(item, new(2.4f, 2.75f, 0.8f), "info", color: accent);
         }
 
+        /// <summary>A terminal, captioned "Booklet/" + id, that opens pages: each a picture over "Booklet/" + id + "_1", "_2"...</summary>
+        public DetectedItem Booklet(string id, Picture[] pages, Vector3 at, float yaw = 0f, Color? color = null)
+        {
+            var item = new DetectedItem
+            {
+                itemType = EventItemType.Popup,
+                popupType = EventPopupType.PopupGame,
+                itemID = id,
+                popupObj = BookletPopup.Of(id, pages, color),
+            };
+            return stage.Usable(Props.Terminal(color), item, at, yaw, "help", "Booklet/" + id);
+        }
+
         /// <summary>A model that turns on a pedestal, and in the viewer under one's own hand. Any size will do.</summary>
         public DetectedItem Exhibit(
             string name,

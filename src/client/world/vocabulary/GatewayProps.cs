@@ -52,6 +52,25 @@ public static class GatewayProps
             .Lettered(term, new(0, 4.3f, -0.2f), 3.7f, 0.62f)
             .Lettered(term, new(0, 4.3f, 0.2f), 3.7f, 0.62f, yaw: 180f);
 
+    public static Prop Doorway(string term, Color color, bool lit) =>
+        Prop.Make(
+                (color, lit),
+                m =>
+                    m.Paint(Hues.White, 0.2f, 0.8f)
+                        .Extrude(default, 0.12f, Outlines.Arch(2.3f, 2.75f))
+                        .Shade(
+                            at => lit ? Color.Lerp(color.Lighter(0.85f), color, at.Y / 2.6f) : Hues.Iron,
+                            lit ? 1f : 0f
+                        )
+                        .Panel(new(0, 0, -0.07f), Outlines.Arch(2f, 2.6f))
+                        .Paint(color.Lighter(0.45f), lit ? 0.7f : 0f)
+                        .Prism(new(0, 0, -0.6f), 0.08f, Outlines.Rectangle(2f, 1.1f, 0.3f))
+                        .Paint(color.Darker(0.4f), 0.4f, 1f)
+                        .Extrude(new(0, 2.85f, -0.05f), 0.2f, Outlines.Rectangle(2.7f, 0.54f, 0.24f))
+            )
+            .Lights(lit ? 4f : 0f)
+            .Lettered(term, new(0, 2.85f, -0.17f), 2.4f, 0.4f);
+
     /// <summary>The arms of light that wheel in a portal, on both of its sides.</summary>
     public static Prop Swirl(Color color) =>
         Prop.Make(
