@@ -7,29 +7,35 @@ internal static class CityFair
 {
     private const int Keys = 8;
 
+    private static readonly Vector3 Center = new(20, 0, -40);
+
     public static void Lay(StageBuilder city)
     {
-        var center = new Vector3(20, 0, -40);
-        city.Pave(Paving.Grass with { Size = 2.2f }, center + Vector3.Left * 0.4f, 33, 24);
+        city.Pave(Paving.Grass with { Size = 2.2f }, Center + Vector3.Left * 0.4f, 33, 24);
         city.Path(Paving.Bricks with { Size = 1.3f }, 3f, new(2.5f, 0, -40.5f), new(12, 0, -40.5f));
         city.Path(Paving.Bricks with { Size = 1.3f }, 3f, new(20, 0, -28), new(20, 0, -32));
-        city.Plaza(new(0xFFF1D0, 0xF7DFAE), center, 9.6f, accent: 0xFF9E9E);
+        city.Plaza(new(0xFFF1D0, 0xF7DFAE), Center, 9.6f, accent: 0xFF9E9E);
         city.Place(Props.Arch("City/Fair", Hues.Coral, 3.4f, 3.6f), new(20, 0, -29.2f));
-        city.Place(Props.Tent(radius: 3.4f), new(31.6f, 0, -32.4f), facing: center);
-        city.Place(Props.MarketStall(4), new(12.6f, 0, -34), facing: center);
+        city.Place(Props.Tent(radius: 3.4f), new(31.6f, 0, -32.4f), facing: Center);
+        city.Place(Props.MarketStall(4), new(12.6f, 0, -34), facing: Center);
         city.Place(Props.Balloons(2), new(15, 0, -32));
-        city.Ring(Props.Lamp(Hues.Coral), center, 10f, 4, from: 28, turn: 0);
+        city.Ring(Props.Lamp(Hues.Coral), Center, 10f, 4, from: 28, turn: 0);
         CityScreens.PaperPoster(city, new(9, 0, -30), 180);
 
-        Piano(city, center);
+        Piano(city, Center);
         Moles(city, new(27.2f, 0, -37.6f));
         SwingBoat(city, new(31, 0, -46.5f));
         RolyPoly(new(13.4f, 0, -45.6f));
         StarSteps(city, new(20, 0, -46.6f));
         Wheel(city, new(44, 0, -42));
         Coaster(city, new(58, 0, -22));
+    }
+
+    /// <summary>Fills the lawn that everything else has left.</summary>
+    public static void Plant(StageBuilder city)
+    {
         city.Scatter(i => Props.Tree(i, i == 1 ? Hues.Autumn : null), new(8, 0, -48), 3f, 2);
-        city.Scatter(i => i % 2 == 0 ? Props.Flowers(i) : Props.Tuft(), center, Outlines.Rectangle(30, 22), 24);
+        city.Scatter(i => i % 2 == 0 ? Props.Flowers(i) : Props.Tuft(), Center, Outlines.Rectangle(30, 22), 24);
     }
 
     private static void Piano(StageBuilder city, Vector3 at)

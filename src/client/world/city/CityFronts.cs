@@ -1,4 +1,5 @@
 using Qelvora.Art;
+using Qelvora.Shell;
 
 namespace Qelvora.World.City;
 
@@ -21,7 +22,7 @@ internal static class CityFronts
     public static void Gate(StageBuilder city, string scene, Color color, Vector3 at, float heading)
     {
         city.Place(Props.Arch($"Planet/{scene}", color, 4.6f), at, heading);
-        city.Spawn(at - Shapes.Polar(heading, 3f), heading + 180, from: scene);
+        city.PortalTo(scene, at + Shapes.Polar(heading, 1.5f), heading, color, Hues.Cream);
     }
 
     private static void NorthRow(StageBuilder city)
@@ -86,7 +87,20 @@ internal static class CityFronts
                 moveTime = 0.45f,
             }
         );
-        city.Spawn(doorway.ToWorld(new(0, 0, -3.4f)), shop.Angles.Y + 180, from: "CoinShopScene");
+        var portal = CityPark
+            .Zone(city, "Portal to CoinShopScene", shop.ToWorld(new(0, 0, -0.4f)), new(1.6f, 3, 3))
+            .Add(new Portal { scene = "CoinShopScene" });
+        var arrival = city.Spawn(doorway.ToWorld(new(0, 0, -5f)), shop.Angles.Y + 180, from: portal.scene);
+        arrival.portal = portal.Self;
+        CityPark.Zone(city, "Border", arrival.Self.Position, new(4, 4, 4)).Add(new PortalBorder { portal = portal });
+        city.MapIcons.Add(
+            new(
+                MapData.Icon.PortalName,
+                Badge.Round("portal", Hues.Gold),
+                doorway.Position.XZ,
+                MapData.MapID.CoinShopScene
+            )
+        );
         CityScreens.Logo(city, shop, new(0, 5.9f, -Setback - 0.12f));
     }
 

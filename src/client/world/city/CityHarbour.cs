@@ -16,7 +16,7 @@ internal static class CityHarbour
         city.Path(Paving.Flagstones, 6f, new(0, 0, CityScene.South), new(0, 0, -52));
         city.Pave(Paving.Boards with { Size = 0.75f }, new(0, 0, CityScene.Shore + 3), CityScene.Reach * 2 + 1, 6);
         city.Place(Props.Pier(12, PierWidth), new(0, 0, CityScene.Shore - 5.9f));
-        CityFronts.Gate(city, "City_TravelZone", Hues.Autumn, new(0, 0, PierEnd + 3.5f), 180);
+        CityFronts.Gate(city, "City_TravelZone", Hues.Autumn, new(0, 0, PierEnd + 4f), 180);
         foreach (var side in (int[])[-1, 1])
         {
             city.Line(
@@ -34,7 +34,7 @@ internal static class CityHarbour
             city.Place(Props.Fence(5), new(side * CityScene.Reach, 0, CityScene.Shore + 3.3f), 90);
             city.Row(Props.Lamp(Hues.White), new(side * 7, 0, Rail + 0.7f), new(side * 33, 0, Rail + 0.7f), 3);
             city.Row(i => Props.Palm(i), new(side * 6.4f, 0, -51.2f), new(side * 27, 0, -51.2f), 2, side * 70);
-            city.Place(Props.Bench(Hues.White), new(side * 13, 0, Rail + 2.4f));
+            city.Seat(new(side * 13, 0, Rail + 2.4f), 0, Props.Bench(Hues.White));
         }
         city.Place(Props.Fence(PierWidth), new(0, 0, PierEnd));
 

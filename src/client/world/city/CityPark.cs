@@ -7,10 +7,11 @@ internal static class CityPark
 {
     public static readonly Vector3 Pond = new(-24, 0, -44);
 
+    private static readonly Vector3 Center = new(-19.6f, 0, -40);
+
     public static void Lay(StageBuilder city)
     {
-        var center = new Vector3(-19.6f, 0, -40);
-        city.Pave(Paving.Grass with { Size = 2.2f }, center, 33, 24);
+        city.Pave(Paving.Grass with { Size = 2.2f }, Center, 33, 24);
         city.Path(
             new(0xF6E3B8, 0xEBD3A0, Size: 1.2f),
             2.6f,
@@ -26,9 +27,11 @@ internal static class CityPark
         city.Pond(Pond, Outlines.Blob(8, 5.8f, 2));
         city.Place(Props.Gazebo(), new(-31, 0, -32.5f));
         city.Place(Props.Sign("City/Park", Hues.Leaf), new(-17.6f, 0, -29), 180);
-        city.Place(Props.Bench(), new(-13.6f, 0, -43), 75);
-        city.Place(Props.Bench(), new(-17, 0, -32), 25);
-        city.Row(i => Props.Lounger(Hues.Accent(i + 3)), new(-12, 0, -49), new(-8.6f, 0, -49), 2);
+        city.Seat(new(-13.6f, 0, -43), 75);
+        city.Seat(new(-17, 0, -32), 25);
+        city.Bed(new(-12, 0, -49), 0, Props.Lounger(Hues.Violet));
+        city.Bed(new(-8.6f, 0, -49));
+        city.PortalTo("HomeStarRing", new(-9.4f, 0, -31.4f), 180, Hues.Gold);
         city.Place(Props.Parasol(Hues.Gold), new(-10.3f, 0, -48.2f));
         foreach (
             var at in (Vector3[])
@@ -51,13 +54,18 @@ internal static class CityPark
                         new(-14.4f, 0, -30.4f),
                         new(-17.6f, 0, -50.2f),
                         new(-33.4f, 0, -24),
-                        new(-7, 0, -37),
+                        new(-7.4f, 0, -36.6f),
                     ]
             ).Index()
         )
             city.Place(i % 2 == 0 ? Props.BlossomTree(i) : Props.Tree(i), at, i * 50, 1.1f);
-        city.Scatter(i => Props.Bush(i, Hues.Accent(i)), center, Outlines.Rectangle(28, 21), 7);
-        city.Scatter(i => i % 2 == 0 ? Props.Flowers(i) : Props.Tuft(), center, Outlines.Rectangle(30, 22), 50);
+    }
+
+    /// <summary>Fills the lawn that everything else has left.</summary>
+    public static void Plant(StageBuilder city)
+    {
+        city.Scatter(i => Props.Bush(i, Hues.Accent(i)), Center, Outlines.Rectangle(28, 21), 7);
+        city.Scatter(i => i % 2 == 0 ? Props.Flowers(i) : Props.Tuft(), Center, Outlines.Rectangle(30, 22), 50);
     }
 
     private static void Ducks(StageBuilder city)

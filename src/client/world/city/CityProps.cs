@@ -83,6 +83,23 @@ internal static class CityProps
             .Lettered("Planet/CoinShopScene", new(0, 4.1f, -Depth / 2f - 0.18f), 5f, 0.8f);
     }
 
+    /// <summary>A van parked side-on, with its door and awning to the front.</summary>
+    public static Prop Camper() =>
+        Prop.Make(
+                0,
+                m =>
+                    m.Push(default, 90f, 1.1f)
+                        .Add(Props.Van(0x4FC3C9).Mesh)
+                        .Pop()
+                        .Door(new(0, 0.2f, -1.04f), Hues.Coral, 0.9f, 1.8f)
+                        .Awning(new(0, 2.6f, -1f), 3.2f, Hues.Coral, 0.9f, 0.25f)
+                        .Paint(Hues.Ink, 0.2f, 0.8f)
+                        .Extrude(new(0, 3.05f, 0), 0.3f, Outlines.Rectangle(3.2f, 0.8f, 0.25f))
+            )
+            .Solid(default, new(4.5f, 2.6f, 2.3f))
+            .Lights(5f)
+            .Lettered("Planet/MirvellVanIntScene", new(0, 3.05f, -0.18f), 2.8f, 0.6f);
+
     public static Prop DoorLeaf() =>
         Prop.Make(
             0,

@@ -1,4 +1,5 @@
 using Qelvora.Art;
+using Qelvora.Shell;
 
 namespace Qelvora.World.City;
 
@@ -29,12 +30,17 @@ public sealed class CityScene : StageBuilder
             walled: false
         );
         Spawn(at: new(0, 0, -14));
+        Stage.tutorialURL = Site.Page("app/guide/CityScene");
         CityStreets.Lay(this);
         CitySquare.Lay(this);
         CityFronts.Lay(this);
         CityPark.Lay(this);
         CityFair.Lay(this);
         CityHarbour.Lay(this);
+        CityAttractions.Place(this);
+        CityPeople.Place(this);
+        CityPark.Plant(this);
+        CityFair.Plant(this);
         Outskirts();
         CityTraffic.Start(this);
         CityLighting.Rig(this);

@@ -1,4 +1,5 @@
 using Qelvora.Art;
+using Qelvora.Shell;
 using SkiaSharp;
 
 namespace Qelvora.World.City;
@@ -32,6 +33,15 @@ internal static class CityScreens
                 shaderProperties = [MaterialPictures.EmissionMap],
             }
         );
+    }
+
+    /// <summary>Plays clips, until a live page takes the screen over.</summary>
+    public static void LiveBanner(StageBuilder city, Vector3 at, float yaw)
+    {
+        var size = new Vector2(5.6f, 3.15f);
+        city.Tv(at, yaw, ["Clips/balloons", "Clips/skyline"], size.X, 1.9f, Hues.Violet);
+        var glass = at + Shapes.Polar(yaw, -0.26f, 1.9f + size.Y / 2f);
+        WebviewLiveController.AddScreen(city.Spot("Live banner", glass, yaw), size, "CitySquare");
     }
 
     public static void Marquee(StageBuilder city, SceneObject building, Vector3 at)

@@ -20,15 +20,16 @@ internal static class CitySquare
         city.Plaza(new(0xFBF0DC, 0xEBDABF, Size: 1.1f), default, Radius, accent: 0xB9AEF0);
         StarFountain(city);
         city.Ring(i => Props.FlowerBed(1.15f, i % 2 == 0 ? Hues.Coral : Hues.Gold), default, 7.4f, 4, from: 45);
-        city.Ring(Props.Lamp(banner: Hues.Violet), default, 11.6f, 4, from: 45 - 19, turn: 180);
-        city.Ring(Props.Lamp(banner: Hues.Coral), default, 11.6f, 4, from: 45 + 19);
+        city.Ring(Props.Lamp(banner: Hues.Violet), default, 12.4f, 4, from: -13, turn: 180);
+        city.Ring(Props.Lamp(banner: Hues.Coral), default, 12.4f, 4, from: 13);
         foreach (var heading in (float[])[45, 135, 225, 315])
-            city.Place(Props.Bench(), Shapes.Polar(heading, 11.4f), heading);
+            city.Seat(Shapes.Polar(heading, 11.4f), heading);
 
         foreach (var x in (int[])[-1, 1])
         foreach (var z in (int[])[-1, 1])
             Lawn(city, new(x * 13.6f, 0, z * 11.6f), hasScreen: z > 0);
-        CityScreens.Adverts(city, new(-13, 0, 11), -42);
+        CityScreens.Adverts(city, new(-12.4f, 0, 10.2f), -42);
+        CityScreens.LiveBanner(city, new(12.4f, 0, 10.2f), 42);
         city.Place(Props.Kiosk("City/Information", Hues.Blue), new(-15.8f, 0, 4.6f), -75);
         city.Place(Props.Cart(), new(15.6f, 0, 4.6f), 70);
         city.Place(Props.Balloons(), new(14.4f, 0, 6));
@@ -60,9 +61,9 @@ internal static class CitySquare
         {
             city.Place(
                 Props.BlossomTree(side + 2),
-                at + Shapes.Polar(outwards + side * 62, 2.3f),
+                at + Shapes.Polar(outwards + side * (hasScreen ? 42 : 62), 2.7f),
                 outwards,
-                hasScreen ? 1.3f : 1f + side * 0.1f
+                hasScreen ? 1.25f : 1f + side * 0.1f
             );
             city.Place(Props.Bush(side + 2, Hues.White), at + Shapes.Polar(outwards + side * 128, 2.4f), outwards);
         }
