@@ -1,0 +1,8 @@
+namespace Qelvora.Services;
+
+public enum ConnectFailure
+{
+    Timeout,
+    ServerFull,
+    ServerRefused,
+}

@@ -1,0 +1,50 @@
+using Microsoft.AspNetCore.Http.Connections;
+using Microsoft.AspNetCore.SignalR;
+using Qelvora.Protocol;
+
+namespace Qelvora.Server;
+
+/// <summary>Hosts the room and chat hubs, and lets only a valid session token connect.</summary>
+internal static class Realtime
+{
+    public static void AddRealtime(this IServiceCollection services) =>
+        services
+            .AddSingleton<Rooms>()
+            .AddSingleton<ChatExchange>()
+            .AddSignalR(hub =>
+            {
+                hub.KeepAliveInterval = HubWire.KeepAlive;
+                hub.ClientTimeoutInterval = HubWire.Timeout;
+                hub.MaximumReceiveMessageSize = RoomWire.MaxBatchBytes + 64;
+                hub.SupportedProtocols = ["messagepack"];
+            })
+            .AddMessagePackProtocol();
+
+    public static void MapRealtime(this WebApplication app)
+    {
+        Map<RoomHub>(app, RoomWire.Path);
+        Map<ChatHub>(app, ChatWire.Path);
+    }
+
+    /// <summary>The account whose token opened this connection.</summary>
+    public static Account Member(this HubCallerContext context) =>
+        (Account)context.GetHttpContext()!.Items[typeof(Account)]!;
+
+    private static void Map<THub>(WebApplication app, string path)
+        where THub : Hub
+    {
+        var sessions = app.Services.GetRequiredService<Sessions>();
+        app.MapHub<THub>(path, options => options.Transports = HttpTransportType.WebSockets)
+            .Finally(endpoint =>
+            {
+                var connect = endpoint.RequestDelegate!;
+                endpoint.RequestDelegate = http =>
+                {
+                    if (sessions.FindMember(http.Request.Headers[HubWire.TokenHeader]) is not { } member)
+                        return Results.Unauthorized().ExecuteAsync(http);
+                    http.Items[typeof(Account)] = member;
+                    return connect(http);
+                };
+            });
+    }
+}
