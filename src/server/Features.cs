@@ -10,6 +10,7 @@ internal static class Features
         services.AddSingleton<Messages>();
         services.AddSingleton<Accounts>();
         services.AddSingleton<Sessions>();
+        services.AddRealtime();
         services.AddSingleton<IDemoSeed, DemoAccounts>();
         services.AddSingleton<IDemoSeed, DemoLooks>();
         services.AddSingleton<WordFilter>();
@@ -29,6 +30,7 @@ internal static class Features
     {
         app.MapContent();
         app.MapPages();
+        app.MapRealtime();
         api.Add<MemberRoutes>();
         api.Add<WordFilterRoutes>();
         api.Add<PreferenceRoutes>();

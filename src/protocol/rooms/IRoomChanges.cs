@@ -8,11 +8,11 @@ public interface IRoomChanges
     /// <summary>Comes after the player's objects have been despawned.</summary>
     void Left(int player) { }
 
-    void Spawned(ushort id, string template, string[] fields, in Motion motion) { }
+    void Spawned(ushort id, string template, string[] fields, in ObjectMotion motion) { }
 
     void Despawned(ushort id) { }
 
     void FieldChanged(ushort id, int slot, string value) { }
 
-    void Moved(ushort id, in Motion motion) { }
+    void Moved(ushort id, in ObjectMotion motion) { }
 }

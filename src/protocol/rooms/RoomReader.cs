@@ -48,10 +48,10 @@ public ref struct RoomReader
         }
     }
 
-    private Motion Body()
+    private ObjectMotion Body()
     {
         var pieces = Below(RoomWriter.HasNumbers * 2);
-        var motion = new Motion { Stamp = (ushort)Bytes(2) };
+        var motion = new ObjectMotion { Stamp = (ushort)Bytes(2) };
         if ((pieces & RoomWriter.HasPosition) != 0)
             motion.Position = new Vector3(Coordinate(), Coordinate(), Coordinate());
         if ((pieces & RoomWriter.HasRotation) != 0)

@@ -17,7 +17,7 @@ public sealed class RoomWriter
 
     public void Left(int player) => Begin(RoomChange.Left, player);
 
-    public void Spawn(ushort id, string template, ReadOnlySpan<string> fields, in Motion motion)
+    public void Spawn(ushort id, string template, ReadOnlySpan<string> fields, in ObjectMotion motion)
     {
         Begin(RoomChange.Spawn, id);
         Text(template);
@@ -36,7 +36,7 @@ public sealed class RoomWriter
         Text(value);
     }
 
-    public void Move(ushort id, in Motion motion)
+    public void Move(ushort id, in ObjectMotion motion)
     {
         Begin(RoomChange.Motion, id);
         Body(motion);
@@ -56,7 +56,7 @@ public sealed class RoomWriter
         Bytes(subject, 2);
     }
 
-    private void Body(in Motion motion)
+    private void Body(in ObjectMotion motion)
     {
         Bytes(
             (motion.Position != null ? HasPosition : 0)

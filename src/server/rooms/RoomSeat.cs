@@ -48,7 +48,7 @@ internal sealed class RoomSeat(Room room, int player, Peer peer, RoomWriter chan
 
     void IRoomChanges.Left(int other) => Require(false, "Only the room announces players.");
 
-    void IRoomChanges.Spawned(ushort id, string template, string[] fields, in Motion motion)
+    void IRoomChanges.Spawned(ushort id, string template, string[] fields, in ObjectMotion motion)
     {
         Require(RoomWire.OwnerOf(id) == player && Find(id) == null, "That id is not its own to give.");
         Require(Math.Max(objects.Count, spawns++) < RoomWire.MaxObjectsPerPlayer, "It spawns too many objects.");
@@ -72,7 +72,7 @@ internal sealed class RoomSeat(Room room, int player, Peer peer, RoomWriter chan
         changes.Field(id, slot, fields[slot] = value);
     }
 
-    void IRoomChanges.Moved(ushort id, in Motion motion)
+    void IRoomChanges.Moved(ushort id, in ObjectMotion motion)
     {
         Own(id).Motion.Merge(motion);
         changes.Move(id, motion);
@@ -107,6 +107,6 @@ internal sealed class RoomSeat(Room room, int player, Peer peer, RoomWriter chan
 
     private sealed record SharedObject(ushort Id, string Template, string[] Fields)
     {
-        public Motion Motion;
+        public ObjectMotion Motion;
     }
 }

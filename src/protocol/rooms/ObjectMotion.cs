@@ -4,7 +4,7 @@ using System.Runtime.CompilerServices;
 namespace Qelvora.Protocol;
 
 /// <summary>What changes often about an object. Only the pieces that are set travel.</summary>
-public struct Motion
+public struct ObjectMotion
 {
     /// <summary>The owner's clock in milliseconds; it wraps.</summary>
     public ushort Stamp;
@@ -26,7 +26,7 @@ public struct Motion
     }
 
     /// <summary>Takes over whatever a later motion sets.</summary>
-    public void Merge(in Motion later)
+    public void Merge(in ObjectMotion later)
     {
         (Stamp, Position, Rotation) = (later.Stamp, later.Position ?? Position, later.Rotation ?? Rotation);
         for (var slot = 0; later.NumberMask >> slot != 0; slot++)
