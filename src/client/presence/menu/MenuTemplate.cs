@@ -1,0 +1,166 @@
+using Qelvora.Art;
+using Qelvora.Shell;
+
+namespace Qelvora.Presence;
+
+/// <summary>How the player menu looks: tabs down the left, the chosen panel beside them.</summary>
+public static class MenuTemplate
+{
+    private const float TabWidth = 320f;
+
+    private static readonly Template<DeleteAcPanel> DeleteAccount = new("DeleteAcPanel", BuildDeleteAccount);
+
+    public static MenuManager Build(SceneObject layer)
+    {
+        var root = layer.Area("Menu").Fill().Hidden();
+        var body = root.Dialog("Menu/Title", 1480, 920, () => root.Require<MenuManager>().CloseButton(), icon: "menu").Body;
+        var menu = root.Add(
+            new MenuManager
+            {
+                windows = root,
+                tabBar = body.Column(8, Anchor.Top).AlongLeft(TabWidth),
+                panelArea = body.Area("Panels").Fill(TabWidth + 32, 0, 0, 0),
+                deleteACPopup = DeleteAccount,
+            }
+        );
+        Profile(menu, menu.AddPanel("Menu/Profile", "user"));
+        Preferences(menu, menu.AddPanel("Menu/Settings", "settings"));
+        Sound(menu.AddPanel("Menu/Sound", "sound"));
+        About(menu, menu.AddPanel("Menu/About", "info"));
+        Account(menu, menu.AddPanel("Menu/Account", "lock"));
+        menu.friendListView = FriendTemplates.BuildPage(menu.AddPanel("Menu/Friends", "friends", place: 1));
+        return menu;
+    }
+
+    /// <summary>Adds a tab, last unless it is given a place, and returns its panel: a hidden column.</summary>
+    public static SceneObject AddPanel(this MenuManager menu, string term, string icon, int place = int.MaxValue)
+    {
+        var index = menu.panels.Count;
+        var tab = menu.tabBar.Tile(Theme.Paper).Named(term).Tall(80);
+        tab.SiblingIndex = place;
+        tab.Clickable(() => menu.Pannel(index));
+        var mark = tab.Box(Theme.Mist, Theme.TileRadius).Fill();
+        mark.Self.Box(Theme.Violet, Theme.Round).AlongLeft(8, 0, 18);
+        tab.Icon(icon, 44, Theme.Violet).At(Anchor.Left, 28);
+        tab.Label(term, align: Anchor.Left).Strong().Fill(92, 4, 12, 4);
+        menu.checkmarks.Add(mark.Self.Hidden());
+        menu.panels.Add(menu.panelArea.Column(16, Anchor.Top).Fill().Hidden());
+        return menu.panels[index];
+    }
+
+    private static void Profile(MenuManager menu, SceneObject panel)
+    {
+        var head = panel.Row(32, Anchor.Left).Tall(216);
+        (_, menu.profileIcon, menu.profileText) = head.ProfileIcon(200);
+        var facts = head.Column(4, Anchor.Left).Tall(216).Grow();
+        var name = facts.Row(16, Anchor.Left).Tall(88);
+        menu.nameSpace = name.Text("", Theme.Title, align: Anchor.Left).Strong().Tall(80).Grow();
+        menu.nameInput = name.Field("Menu/NameHint", maxLength: 24).Grow().Hidden();
+        menu.nameInput.Submitted += _ => menu.NameButton();
+        name.IconButton("edit", menu.NameButton, size: 72).Named("EditName");
+        menu.idText = Fact(facts, "Menu/UserId");
+        menu.emailText = Fact(facts, "Menu/Email");
+
+        var title = panel.Row(16, Anchor.Left).Tall(72);
+        title.Label("Menu/Bio", align: Anchor.Left).Strong().Grow();
+        title.IconButton("edit", menu.IntroButton, size: 72).Named("EditBio");
+        var well = panel.Tile().Grow();
+        menu.introSpace = well.Text("", align: Anchor.TopLeft).Fill(24, 16, 24, 16);
+        menu.introInput = well.Field("Menu/BioHint", maxLength: 300, multiline: true).Fill().Hidden();
+        panel.Row(16, Anchor.Right).Tall(Theme.ControlHeight).Button("Menu/Save", menu.Done, icon: "save");
+    }
+
+    private static Label Fact(SceneObject facts, string term)
+    {
+        var row = facts.Row(16, Anchor.Left).Tall(44);
+        row.Label(term, Theme.Small, Theme.Muted, Anchor.Left).Sized(140, 44);
+        return row.Text("", align: Anchor.Left).Tall(44).Grow();
+    }
+
+    private static void Preferences(MenuManager menu, SceneObject panel)
+    {
+        var languages = Setting(panel, "globe", "Menu/Language")
+            .Area("Languages")
+            .Sized(620, 72)
+            .Tabs(["Menu/English", "Menu/Chinese", "Menu/Japanese"], null);
+        foreach (var (toggle, language) in languages.Zip([Language.English, Language.Chinese, Language.Japanese]))
+            menu.languageToggles.Add(toggle.Named(language.ToString()));
+        menu.doNotDisturbToggle = Setting(panel, "bell", "Menu/DoNotDisturb", "Menu/DoNotDisturbNote")
+            .Switch(false, menu.SetDoNotDisturb)
+            .Named("DoNotDisturbSwitch");
+    }
+
+    private static void Sound(SceneObject panel)
+    {
+        SoundUI Ui() => panel.Require<SoundUI>();
+        Slider Volume(string icon, string term, string name, Action<float> changed) =>
+            Setting(panel, icon, term).Slider(0, 100, 100, changed).Named(name).Wide(560);
+        panel.Add(
+            new SoundUI
+            {
+                onOffToogle = Setting(panel, "sound", "Menu/Sound").Switch(true, on => Ui().OnOff(on)).Named("SoundSwitch"),
+                bgmToogle = Volume("music", "Menu/Music", "MusicVolume", value => Ui().BGM(value)),
+                sfxToogle = Volume("star", "Menu/Effects", "EffectsVolume", value => Ui().SFX(value)),
+            }
+        );
+    }
+
+    private static void About(MenuManager menu, SceneObject panel)
+    {
+        Setting(panel, "gamepad", "Menu/Controls", "Menu/ControlsNote");
+        foreach (
+            var (icon, term, page) in new[]
+            {
+                ("home", "Menu/Website", ""),
+                ("news", "Menu/Terms", "terms"),
+                ("eye", "Menu/Privacy", "privacy"),
+            }
+        )
+        {
+            var link = Setting(panel, icon, term);
+            link.Clickable(() => menu.OpenURL(Site.Page(page)));
+            link.Icon("right", 40, Theme.Muted);
+        }
+    }
+
+    private static void Account(MenuManager menu, SceneObject panel)
+    {
+        Setting(panel, "exit", "Menu/SignOut", "Menu/SignOutNote")
+            .Button("Menu/SignOut", menu.Logout)
+            .Named("SignOutButton")
+            .Wide(280);
+        Setting(panel, "trash", "Menu/DeleteAccount", "Menu/DeleteAccountNote")
+            .Button("Menu/Delete", menu.OnDeleteACClicked, Theme.Coral)
+            .Named("DeleteAccountButton")
+            .Wide(280);
+    }
+
+    /// <summary>A row with an icon and a title; the caller adds the control at its end.</summary>
+    private static SceneObject Setting(SceneObject panel, string icon, string term, string? note = null)
+    {
+        var row = panel.Tile().Tall(136).AsRow(24, 28, Anchor.Left);
+        row.Icon(icon, 56, Theme.Violet);
+        var words = row.Column(0, Anchor.Left).Tall(88).Grow();
+        words.Label(term, align: Anchor.Left).Strong().Tall(44);
+        if (note != null)
+            words.Label(note, Theme.Small, Theme.Muted, Anchor.Left).Tall(40);
+        return row;
+    }
+
+    private static void BuildDeleteAccount(SceneObject root)
+    {
+        var dialog = root.Fill()
+            .Dialog("Menu/DeleteAccount", 880, 660, () => root.Require<DeleteAcPanel>().ClosePopup(), Theme.Coral, "warning");
+        var body = dialog.Body.AsColumn(20);
+        body.Label("Menu/DeleteAccountWarning", align: Anchor.Left).Grow();
+        root.Add(
+            new DeleteAcPanel
+            {
+                content = dialog.Card,
+                pswInput = body.Field("Menu/Password", password: true),
+                confirmPswInput = body.Field("Menu/PasswordAgain", password: true),
+                confirmButton = body.Button("Menu/DeleteForGood", null, Theme.Coral, "trash"),
+            }
+        );
+    }
+}
