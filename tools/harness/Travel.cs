@@ -30,6 +30,7 @@ public static class Travel
                     return guest.Read(() =>
                         Scenes.Find("LoadingScene") == null
                         && (scene == null ? Scenes.Active.Name != "LoginScene" : Scenes.Active.Name == scene)
+                        && (Shell.StageSceneManager.instance.stageObj == null || Presence.Player.Local?.ready == true)
                     );
                 },
                 seconds: 60f

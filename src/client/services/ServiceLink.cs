@@ -11,7 +11,7 @@ namespace Qelvora.Services;
 /// <summary>One connection to a hub of the server, used once. A worker sends what is posted, in order.</summary>
 internal sealed class ServiceLink : IAsyncDisposable
 {
-    private readonly Channel<(string Method, object[] Arguments)> outbox = Channel.CreateUnbounded<(string, object[])>(
+    private readonly Channel<(string Method, object[] Arguments)> outbox = System.Threading.Channels.Channel.CreateUnbounded<(string, object[])>(
         new() { SingleReader = true }
     );
     private readonly CancellationTokenSource opening = new(HubWire.Timeout);

@@ -30,7 +30,7 @@ public sealed class Camera : Component
     public float Near { get; set; } = 0.2f;
     public float Far { get; set; } = 400f;
     public int Depth { get; set; }
-    public int CullingMask { get; set; } = ~Layers.Mask(Layers.Preview);
+    public int CullingMask { get; set; } = ~Layers.Mask(Layers.Preview, Layers.HideFromCharCam);
 
     /// <summary>A plain colour behind everything, in place of the sky; it may be clear for a texture.</summary>
     public Color? Background { get; set; }

@@ -13,6 +13,12 @@ public static class Layers
     /// <summary>Things staged for a camera of their own, such as a preview; other cameras leave it out.</summary>
     public const int Preview = 10;
 
+    /// <summary>Other users' players.</summary>
+    public const int NonControlPlayer = 11;
+
+    /// <summary>A body that is still being dressed; cameras leave it out.</summary>
+    public const int HideFromCharCam = 12;
+
     public const int All = -1;
 
     public static int Mask(params ReadOnlySpan<int> layers)

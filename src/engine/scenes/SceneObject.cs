@@ -144,6 +144,8 @@ public sealed class SceneObject : Entity
     /// <summary>The first active object of that name in any loaded scene.</summary>
     public static SceneObject? FindByName(string name) => Scenes.ActiveObjects().FirstOrDefault(o => o.Name == name);
 
+    public static IEnumerable<SceneObject> FindAllByTag(string tag) => Scenes.ActiveObjects().Where(o => o.Tag == tag);
+
     public static SceneObject? FindByTag(string tag) => Scenes.ActiveObjects().FirstOrDefault(o => o.Tag == tag);
 
     /// <summary>The components of that kind on active objects of all loaded scenes.</summary>

@@ -1,3 +1,4 @@
+using Qelvora.Presence;
 using Qelvora.Shell;
 using Qelvora.World;
 
@@ -31,6 +32,7 @@ public abstract class StageBuilder : SceneryBuilder
             Stage.spawnTransformDict[point.from ?? "default"] = new(point.Self, point.mapSuffix, point.portal);
         new SceneObject("Stage") { Tag = StageObj.Tag }.Add(Stage);
         MiniMaps.Publish(this);
+        Hud.Build(Ui);
         base.Finish();
     }
 }

@@ -37,7 +37,7 @@ public sealed class FriendListView : Component
         };
         if (page == FriendsPage)
             ApiManager.instance.GetFriendList(
-                reply => Answered("GetFriendList Success", () => reply.list?.ForEach(AddFriend)),
+                reply => Answered("GetFriendList Success", () => Array.ForEach(reply.list ?? [], AddFriend)),
                 Failed
             );
         else
@@ -46,7 +46,7 @@ public sealed class FriendListView : Component
                 reply =>
                     Answered(
                         $"GetFriendRequestList {(page == SentPage ? "Sent" : "Received")} Success",
-                        () => reply.list?.ForEach(request => AddRequest(request, page))
+                        () => Array.ForEach(reply.list ?? [], request => AddRequest(request, page))
                     ),
                 Failed
             );

@@ -48,7 +48,7 @@ public static class Hud
         var camera = controls.HudButton("camera", "SelfieButton", () => modes.SelfieMode(true), 96);
         camera.At(Anchor.BottomRight, 72, 256);
         var emotes = controls.HudButton("smile", "ActionButton", null, 96).At(Anchor.BottomRight, 256, 64);
-        var miniMap = controls.Area("MiniMap").Sized(280).At(Anchor.TopRight, 32, 28);
+        var miniMap = controls.Area("MiniMap").Sized(264).At(Anchor.TopRight, 32, 32);
         var chat = ChatBoxTemplate.Build(controls, stick.Self);
         var actions = Actions(controls);
         emotes.Clicked += () => actions.Self.SetActive(true);

@@ -19,7 +19,8 @@ public static class HudWidgets
     {
         var disc = parent.Box(Theme.Violet, Theme.Round).Named("ProfileIcon").Sized(size);
         (disc.BorderWidth, disc.BottomColor, disc.BlocksPointer) = (size / 24f, 0x9B8CFF, true);
-        var picture = disc.Self.Image(null, radius: Theme.Round).Sized(size * 0.9f).At(Anchor.Center);
+        // Profile pictures are placed at half their size.
+        var picture = disc.Self.Image(null, radius: Theme.Round).Sized(size * 1.8f).At(Anchor.Center);
         return (disc.Self, picture, disc.Self.Text("", size * 0.46f, Color.White).Strong().Fill());
     }
 

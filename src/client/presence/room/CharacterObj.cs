@@ -8,7 +8,7 @@ namespace Qelvora.Presence;
 /// <summary>A user's visible body. It finds its player, dresses itself unseen, and then takes the player's controls.</summary>
 public sealed class CharacterObj : NetworkComponent
 {
-    /// <summary>The content that all customisable bodies share.</summary>
+    /// <summary>The content group of all characters.</summary>
     public const string Key = "Avatar";
 
     public List<SkinnedMeshRenderer> mesh = [];
@@ -20,12 +20,6 @@ public sealed class CharacterObj : NetworkComponent
 
     public Player? playerParent { get; private set; }
     public AvatarScriptableObject? avatarScriptableObject { get; private set; }
-
-    /// <summary>The look that a customisable body wears.</summary>
-    public AvatarSetupRecord? Setup => Get<AvatarKit>()?.GetSetup();
-
-    [Resource(Key)]
-    private static IEnumerable<AvatarKitSettings> SharedContent => [AvatarKitSettings.Male, AvatarKitSettings.Female];
 
     private bool IsGone => despawned || IsDestroyed;
 
@@ -56,7 +50,7 @@ public sealed class CharacterObj : NetworkComponent
             return;
         Log.Info("Loadavatarsmesh");
         mesh = [.. Self.GetAllInChildren<SkinnedMeshRenderer>()];
-        Catalogue.LoadAll<AvatarKitSettings>(Key).Completed += group =>
+        Catalogue.LoadAll<AvatarScriptableObject>(Key).Completed += group =>
         {
             player.one_use = group.Succeeded;
             group.Release();
@@ -71,7 +65,6 @@ public sealed class CharacterObj : NetworkComponent
         controller._character = Self;
         controller.Init(player.isSelf, player.lastVistrelTargetYaw);
         controller.AvatarSetting();
-        Get<InstantiateCar>()?.Init(player.isSelf);
         player.AfterCharSpawn();
         ReShowFromCam();
         if (player.isSelf)

@@ -92,9 +92,6 @@ public sealed class Player : NetworkComponent
     public static void OnCarChanged(Player changed)
     {
         Log.Info($"OnCarChanged {changed == Local} {changed.carID}");
-        // A body that is not ready yet takes the scooter up when it is bound.
-        if (changed.ready && changed.playerBody != null)
-            changed.playerBody.Get<InstantiateCar>()?.insCar(changed.isSelf, changed.carID);
     }
 
     public static void OnBeforeCharacterSpawn(RoomRunner runner, NetworkObject spawned) { }
@@ -185,6 +182,8 @@ public sealed class Player : NetworkComponent
         playerInfoBox.SetActive(!isSelf);
         if (isSelf)
         {
+            if (Get<TeleportTraveller>() == null)
+                Self.Add(new TeleportTraveller());
             ThirdPersonCamera.instance.brain.Enabled = true;
             var spawned = RelayaController.instance.OnSelfPlayerSpawned;
             RelayaController.instance.OnSelfPlayerSpawned = null;

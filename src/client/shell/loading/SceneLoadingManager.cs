@@ -1,4 +1,5 @@
 using System.Collections;
+using Qelvora.Presence;
 
 namespace Qelvora.Shell;
 
@@ -96,6 +97,9 @@ public sealed class SceneLoadingManager : Singleton<SceneLoadingManager>
         var cover = LoadingSceneController.instance;
         yield return cover.Cover(withImage);
 
+        var room = RelayaController.instance;
+        room.Shutdown();
+        yield return Wait.Until(() => room.status == RelayaLauncher.ConnectionStatus.Disconnected);
         yield return Scenes.Unload(old);
         previousLoadedScene = null;
         Log.Info($"Unloaded {old.Name}");

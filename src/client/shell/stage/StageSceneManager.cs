@@ -8,7 +8,6 @@ namespace Qelvora.Shell;
 /// <summary>The stage hub: what happens at every change of scene, and the shared hold on the avatar, the map and the music.</summary>
 public sealed class StageSceneManager : Singleton<StageSceneManager>
 {
-    private const int RoomSize = 50;
     private const float CameraLift = 3f;
 
     public readonly List<string> bgmPauser = [];
@@ -65,6 +64,7 @@ public sealed class StageSceneManager : Singleton<StageSceneManager>
     {
         if (stageObj == null)
             return;
+        Player.Local?.Controller.StopMove();
         if (OnScreen<TouchManager>() is { } touch)
         {
             touch.Look3();
@@ -77,6 +77,7 @@ public sealed class StageSceneManager : Singleton<StageSceneManager>
     {
         if (stageObj == null)
             return;
+        Player.Local?.Controller.Remove();
         OnScreen<TouchManager>()?.Enabled = true;
     }
 
@@ -103,6 +104,8 @@ public sealed class StageSceneManager : Singleton<StageSceneManager>
     public void ResetAll(bool resetToken = false)
     {
         ApiManager.instance.StopRenewRepeat();
+        RelayaController.instance.Shutdown();
+        ChatController.instance.Disconnect();
         if (!resetToken)
             return;
         ApiGlobalSession.Instance.UserInfo = null;
@@ -186,6 +189,8 @@ public sealed class StageSceneManager : Singleton<StageSceneManager>
             disableMap = false;
             var room = RoomName(scene);
             Log.Info("EnterRoom name : " + room);
+            RelayaController.instance.EnterRoom(room, RelayaController.RoomSize);
+            ChatController.instance.Connect();
         }
         ArrivalPages.Open(stage, scene);
     }

@@ -87,7 +87,7 @@ public sealed class ControlInputUI : Component
         {
             if (IsDestroyed || check != scooterChecks)
                 return;
-            scooterButton.Self.SetActive(reply.list?.Count > 0);
+            scooterButton.Self.SetActive(reply.list?.Length > 0);
             foreach (var id in reply.list?.Select(item => item.vantraGameItemId ?? "") ?? [])
             {
                 Log.Info(id);

@@ -38,6 +38,9 @@ public sealed class TextField : Graphic, ITextReceiver, IPressHandler, IDragHand
     public Color Accent { get; set; } = 0x3B82F6;
     public Vector2 Padding { get; set; } = new(24, 16);
     public int MaxLength { get; set; } = 1000;
+
+    /// <summary>Given the text, the place and a typed character, returns the character to add, or NUL to drop it.</summary>
+    public Func<string, int, char, char>? Validate { get; set; }
     public bool IsPassword { get; set; }
     public bool Multiline { get; set; }
     public bool ReadOnly { get; set; }
@@ -234,6 +237,8 @@ public sealed class TextField : Graphic, ITextReceiver, IPressHandler, IDragHand
     private void Replace(string typed)
     {
         var (from, to) = Selection;
+        if (Validate != null)
+            typed = string.Concat(typed.Select((letter, index) => Validate(text, from + index, letter)));
         typed = string.Concat(typed.Where(letter => !char.IsControl(letter) || (Multiline && letter == '\n')));
         var room = Math.Max(MaxLength - (text.Length - (to - from)), 0);
         if (typed.Length > room)
