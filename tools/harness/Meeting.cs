@@ -7,7 +7,9 @@ public static class Meeting
 {
     /// <summary>Inside a client: its copy of the player with that user name, once the body stands.</summary>
     public static Player? PlayerNamed(string userName) =>
-        RelayaController.instance.playerList.Values.FirstOrDefault(player => player.ready && player.playerID == userName);
+        RelayaController.instance.playerList.Values.FirstOrDefault(player =>
+            player.ready && player.playerID == userName
+        );
 
     extension(Guest guest)
     {

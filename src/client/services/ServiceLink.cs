@@ -11,9 +11,8 @@ namespace Qelvora.Services;
 /// <summary>One connection to a hub of the server, used once. A worker sends what is posted, in order.</summary>
 internal sealed class ServiceLink : IAsyncDisposable
 {
-    private readonly Channel<(string Method, object[] Arguments)> outbox = System.Threading.Channels.Channel.CreateUnbounded<(string, object[])>(
-        new() { SingleReader = true }
-    );
+    private readonly Channel<(string Method, object[] Arguments)> outbox =
+        System.Threading.Channels.Channel.CreateUnbounded<(string, object[])>(new() { SingleReader = true });
     private readonly CancellationTokenSource opening = new(HubWire.Timeout);
     private readonly TaskCompletionSource closed = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private Task sending = Task.CompletedTask;

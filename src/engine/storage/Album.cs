@@ -4,10 +4,7 @@ namespace Qelvora.Engine;
 public static class Album
 {
     public static string FolderOf(string album) =>
-        Path.Combine(
-            Settings.Get("HOME") is { } home ? Path.Combine(home, "pictures") : UserPictures(),
-            Safe(album)
-        );
+        Path.Combine(Settings.Get("HOME") is { } home ? Path.Combine(home, "pictures") : UserPictures(), Safe(album));
 
     /// <summary>Never overwrites: a name that is taken gets a number. May be called from any thread.</summary>
     public static Outcome Save(string album, string fileName, ReadOnlySpan<byte> bytes)

@@ -124,7 +124,9 @@ public sealed class ChatBoxController : Component
     public void LoadMsg(string playerID)
     {
         chatBoxScrollContent.Clear();
-        foreach (var line in msgDict.GetValueOrDefault(currentChannel == PublicChannels ? PublicChannels : playerID, []))
+        foreach (
+            var line in msgDict.GetValueOrDefault(currentChannel == PublicChannels ? PublicChannels : playerID, [])
+        )
             AddRow(line);
         msgBox.SetActive(true);
         StartRoutine(ForceScrollDown());
@@ -186,7 +188,8 @@ public sealed class ChatBoxController : Component
     }
 
     protected override void OnCreate() =>
-        inputField.Submitted += _ => (currentChannel == PublicChannels ? (Action)OnSendClicked : OnSendPrivateClicked)();
+        inputField.Submitted += _ =>
+            (currentChannel == PublicChannels ? (Action)OnSendClicked : OnSendPrivateClicked)();
 
     private void AddRow(string line) => chatMsgPrefab.Create(chatBoxScrollContent).Text = line;
 

@@ -43,12 +43,14 @@ public static class Hud
 
         var stick = controls.MoveStick(input).At(Anchor.BottomLeft, 248, 56);
         var jump = controls.JumpButton(input).At(Anchor.BottomRight, 72, 72);
-        var scooter = controls.HudButton("scooter", "ScooterButton", null, 96).At(Anchor.BottomRight, 222, 196).Hidden();
+        var scooter = controls
+            .HudButton("scooter", "ScooterButton", null, 96)
+            .At(Anchor.BottomRight, 222, 196)
+            .Hidden();
         scooter.Self.Icon("walk", 54, Theme.Sun).At(Anchor.Center).Hidden();
         var camera = controls.HudButton("camera", "SelfieButton", () => modes.SelfieMode(true), 96);
         camera.At(Anchor.BottomRight, 72, 256);
         var emotes = controls.HudButton("smile", "ActionButton", null, 96).At(Anchor.BottomRight, 256, 64);
-        var miniMap = controls.Area("MiniMap").Sized(264).At(Anchor.TopRight, 32, 32);
         var chat = ChatBoxTemplate.Build(controls, stick.Self);
         var actions = Actions(controls);
         emotes.Clicked += () => actions.Self.SetActive(true);
@@ -59,7 +61,7 @@ public static class Hud
                 joystick = stick.Self,
                 jumpButton = jump.Self,
                 SelfieButton = camera.Self,
-                miniMap = miniMap,
+                miniMap = controls.Area("MiniMapHolder").Fill(),
                 icon = icon,
                 iconImg = picture,
                 userInitial = initial,
@@ -78,7 +80,9 @@ public static class Hud
     {
         var view = modes.selfieUI.Hidden();
         view.Label("Selfie/Hint", Theme.Body, Color.White).Outlined().At(Anchor.Top, 0, 48);
-        view.HudButton("close", "SelfieClose", () => modes.SelfieMode(false)).At(Anchor.TopRight, 40, 32).OnKey(Key.Escape);
+        view.HudButton("close", "SelfieClose", () => modes.SelfieMode(false))
+            .At(Anchor.TopRight, 40, 32)
+            .OnKey(Key.Escape);
         var ring = view.Box(Theme.Glass, Theme.Round).Sized(168).At(Anchor.Right, 64);
         ring.BorderWidth = 6;
         ring.Self.IconButton("camera", () => selfie.ReturnInput(false), Theme.Paper, 132)

@@ -32,5 +32,6 @@ public static class HudWidgets
         initial.Self.SetActive(isAvatar);
     }
 
-    public static string InitialOf(string? nickname) => System.Globalization.StringInfo.GetNextTextElement(nickname ?? "");
+    public static string InitialOf(string? nickname) =>
+        System.Globalization.StringInfo.GetNextTextElement(nickname ?? "");
 }

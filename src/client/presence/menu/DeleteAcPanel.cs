@@ -30,7 +30,8 @@ public sealed class DeleteAcPanel : Component
     protected override void OnStart() => confirmButton.Clicked += Delete;
 
     // A form cannot carry an empty text.
-    protected override void OnUpdate() => confirmButton.Interactable = pswInput.Text != "" && confirmPswInput.Text != "";
+    protected override void OnUpdate() =>
+        confirmButton.Interactable = pswInput.Text != "" && confirmPswInput.Text != "";
 
     private Tween Scale(float to)
     {

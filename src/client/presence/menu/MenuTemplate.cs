@@ -13,7 +13,13 @@ public static class MenuTemplate
     public static MenuManager Build(SceneObject layer)
     {
         var root = layer.Area("Menu").Fill().Hidden();
-        var body = root.Dialog("Menu/Title", 1480, 920, () => root.Require<MenuManager>().CloseButton(), icon: "menu").Body;
+        var body = root.Dialog(
+            "Menu/Title",
+            1480,
+            920,
+            () => root.Require<MenuManager>().CloseButton(),
+            icon: "menu"
+        ).Body;
         var menu = root.Add(
             new MenuManager
             {
@@ -98,7 +104,9 @@ public static class MenuTemplate
         panel.Add(
             new SoundUI
             {
-                onOffToogle = Setting(panel, "sound", "Menu/Sound").Switch(true, on => Ui().OnOff(on)).Named("SoundSwitch"),
+                onOffToogle = Setting(panel, "sound", "Menu/Sound")
+                    .Switch(true, on => Ui().OnOff(on))
+                    .Named("SoundSwitch"),
                 bgmToogle = Volume("music", "Menu/Music", "MusicVolume", value => Ui().BGM(value)),
                 sfxToogle = Volume("star", "Menu/Effects", "EffectsVolume", value => Ui().SFX(value)),
             }
@@ -150,7 +158,14 @@ public static class MenuTemplate
     private static void BuildDeleteAccount(SceneObject root)
     {
         var dialog = root.Fill()
-            .Dialog("Menu/DeleteAccount", 880, 660, () => root.Require<DeleteAcPanel>().ClosePopup(), Theme.Coral, "warning");
+            .Dialog(
+                "Menu/DeleteAccount",
+                880,
+                660,
+                () => root.Require<DeleteAcPanel>().ClosePopup(),
+                Theme.Coral,
+                "warning"
+            );
         var body = dialog.Body.AsColumn(20);
         body.Label("Menu/DeleteAccountWarning", align: Anchor.Left).Grow();
         root.Add(

@@ -49,7 +49,7 @@ public sealed class StageSceneManager : Singleton<StageSceneManager>
             return;
         DestroyMiniMap();
         (overrideMapID, currentMapData) = (null, record);
-        miniMap = mapMini.Create(ViewController.instance.viewLayer_T);
+        miniMap = mapMini.Create(ControlInputUI.Current?.miniMap ?? ViewController.instance.viewLayer_T);
         miniMap.Boot(record);
     }
 

@@ -11,7 +11,7 @@ public sealed class ControlInputUI : Component
         jumpButton,
         SelfieButton;
 
-    /// <summary>The corner that is kept free for the mini map.</summary>
+    /// <summary>Holds the mini map, which so goes and comes with the other controls.</summary>
     public required SceneObject miniMap;
     public required SceneObject icon;
     public required Image iconImg;
