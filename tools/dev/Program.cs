@@ -16,7 +16,6 @@ var bare = words.Remove("--bare");
 
 Runtime.Register(typeof(Qelvora.Art.Theme).Assembly);
 Runtime.Register(typeof(Shots).Assembly);
-bare |= !Scenes.Exists("BootScene");
 var named =
     words is ["open", .. var opened] ? opened
     : words is ["shots", _, .. var pictured] ? pictured

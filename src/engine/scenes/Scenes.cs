@@ -114,6 +114,7 @@ public static class Scenes
         {
             loading = null;
         }
+        Log.Info($"Loaded {name}");
         if (!additive)
             Announce(old, scene);
         foreach (var listener in Delegate.EnumerateInvocationList(SceneLoaded))
