@@ -31,6 +31,7 @@ try
             Console.WriteLine(string.Join('\n', Scenes.Names));
             return 0;
         case ["open", var scene]:
+            using (new AudioOutput())
             using (var session = new Session(language, visible: true))
             {
                 Tour.Of(scene)[0].Begin(session.Guest);
