@@ -6,6 +6,7 @@ internal static class Features
     public static void AddServices(IServiceCollection services)
     {
         services.AddSingleton<Database>();
+        services.AddSingleton<ContentPacks>();
         services.AddSingleton<SeedFiles>();
         services.AddSingleton<Messages>();
         services.AddSingleton<Accounts>();

@@ -37,6 +37,8 @@ internal static class Program
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
         await using var server = await LocalServer.StartAsync(options);
         Console.WriteLine($"Qelvora server listening on {server.Url} (log: {options.LogPath})");
+        // A fault here shows again, and is logged, when a device asks for the pack.
+        _ = Task.Run(server.Services.GetRequiredService<ContentPacks>().Prepare);
         await stopped.Task;
 
         void Stop(PosixSignalContext signal)

@@ -37,6 +37,7 @@ public sealed class Playground : IDisposable
         };
         server = Task.Run(() => LocalServer.StartAsync(options)).GetAwaiter().GetResult();
         Port = server.Port;
+        Service<ContentPacks>().Prepare();
     }
 
     public void StopServer()

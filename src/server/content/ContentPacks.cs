@@ -19,6 +19,9 @@ public sealed class ContentPacks(ServerOptions options)
     public Dictionary<string, string[]> Files =>
         sources.Value.ToDictionary(pack => pack.Key, pack => Array.ConvertAll(pack.Value, file => file.Name));
 
+    /// <summary>Builds the pack that every device asks for first, which on a new installation means filming its clips.</summary>
+    public void Prepare() => Find("Preload");
+
     public Pack? Find(string key)
     {
         if (!sources.Value.TryGetValue(key, out var files))

@@ -8,7 +8,7 @@ public static class ContentRoutes
 {
     public static void MapContent(this IEndpointRouteBuilder app)
     {
-        var packs = new ContentPacks(app.ServiceProvider.GetRequiredService<ServerOptions>());
+        var packs = app.ServiceProvider.GetRequiredService<ContentPacks>();
         app.MapGet("/content/manifest", http => http.Response.WriteAsJsonAsync(new { packs = packs.Files }));
         Map("/content/manifest/{key}", pack => Results.Json(new { size = pack.Bytes.Length, sha256 = pack.Sha256 }));
         Map("/content/packs/{key}", pack => Results.Bytes(pack.Bytes, "application/zip"));

@@ -9,6 +9,7 @@ internal sealed class PageLayout(Page page, PageView view, bool narrow)
 {
     private const int DeepestNesting = 32;
     private const float Gap = 24f;
+    private const float TallestWhenNarrow = 520f;
 
     private readonly List<StackLayout> cardRows = [];
     private int depth;
@@ -122,7 +123,11 @@ internal sealed class PageLayout(Page page, PageView view, bool narrow)
         };
         if (image.Picture == null)
             image.Self.Tile().Fill().Text(element.GetAttribute("alt") ?? "", color: Theme.Muted).Fill(16);
-        return image.Self.Sized(Number(element, "width") ?? 640f, Number(element, "height") ?? 360f);
+        var height = Number(element, "height") ?? 360f;
+        return image.Self.Sized(
+            Number(element, "width") ?? 640f,
+            narrow ? MathF.Min(height, TallestWhenNarrow) : height
+        );
     }
 
     private SceneObject Link(SceneObject parent, IElement element)

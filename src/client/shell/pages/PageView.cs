@@ -89,7 +89,7 @@ public sealed class PageView : Component
     }
 
     /// <summary>Posts the message that an element declares, and follows its link.</summary>
-    internal void Activate(IElement element)
+    public void Activate(IElement element)
     {
         var target =
             element.GetAttribute("href") is { } href && Uri.TryCreate(page?.Address, href, out var uri)

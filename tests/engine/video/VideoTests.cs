@@ -1,0 +1,58 @@
+namespace Qelvora.Tests.Video;
+
+public sealed class VideoTests : ServedTest
+{
+    [Fact]
+    public void Every_clip_moves_and_a_seek_shows_the_same_frame_as_playing_to_it()
+    {
+        var clips = Finish(Catalogue.LoadAll<VideoClip>("Clips")).Result!;
+        Assert.Equal(Directory.GetFiles(DataFolder.PathOf("clips")).Length, clips.Count);
+        foreach (var clip in clips)
+        {
+            var player = Make(new VideoPlayer { Clip = clip });
+            Step();
+            var first = Pixels(player);
+            var played = first;
+            for (var i = 0; i < 8; i++)
+            {
+                Step(3);
+                played = Pixels(player);
+            }
+            Assert.False(first.SequenceEqual(played), $"{clip.Name} stands still.");
+            var position = player.Position;
+            player.Position = 0f;
+            Assert.True(first.SequenceEqual(Pixels(player)));
+            player.Position = position;
+            Assert.True(played.SequenceEqual(Pixels(player)));
+        }
+    }
+
+    [Fact]
+    public void A_player_prepares_pauses_ends_once_and_loops()
+    {
+        var player = Make(new VideoPlayer { Clip = VideoClip.FromKey("Clips/train") });
+        var ends = 0;
+        player.Ended += _ => ends++;
+        player.Prepared += _ => player.Pause();
+        StepUntil(() => player.IsPrepared, seconds: 120f);
+        StepSeconds(1f);
+        Assert.Equal(0f, player.Position);
+
+        player.Play();
+        StepSeconds(player.Length * 2f);
+        Assert.Equal((1, false), (ends, player.IsPlaying));
+        player.Loop = true;
+        player.Play();
+        StepSeconds(player.Length * 2.5f);
+        Assert.Equal((3, true), (ends, player.IsPlaying));
+        player.DestroyNow();
+        Assert.Equal(0, Catalogue.HeldCount);
+    }
+
+    private static byte[] Pixels(VideoPlayer player)
+    {
+        using var image = player.Picture.Rasterize(160, 90);
+        using var pixels = image.PeekPixels();
+        return pixels.GetPixelSpan().ToArray();
+    }
+}
