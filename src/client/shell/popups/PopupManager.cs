@@ -1,3 +1,5 @@
+using QelGameSignature;
+using Qelvora.Minigames;
 using Qelvora.World;
 
 namespace Qelvora.Shell;
@@ -21,6 +23,10 @@ public sealed class PopupManager : Singleton<PopupManager>
     /// <summary>The open web page panel, if there is one.</summary>
     public WebviewPanel? webviewUI => pages.Open;
     public IEnumerable<WebviewPanel.WebviewData> pendingWebviews => pages.Waiting;
+    public Template<Rank> board = BoardLayout.Horizontal;
+    public Template<Rank> boardVert = BoardLayout.Vertical;
+    public Template<Result> team = ResultLayout.Horizontal;
+    public Template<Result> teamVert = ResultLayout.Vertical;
     public SceneObject? loadingLayer { get; private set; }
 
     public SceneObject? GetParentTransform(SceneObject? inputParent = null) =>
@@ -97,6 +103,18 @@ public sealed class PopupManager : Singleton<PopupManager>
     public void CloseWebViewUI() => pages.CloseAll();
 
     public void onLastWebViewClosed(WebviewPanel panel) => pages.OnClosed(panel);
+
+    /// <summary>This month's board. <paramref name="id"/> picks its look, and with <paramref name="ifUseID"/> its game too.</summary>
+    public void CreateLeaderboard(SceneObject? parent, string id, bool vert, bool moveOnClose, bool ifUseID) =>
+        (vert ? boardVert : board).Create(GetParentTransform(parent)).Boot(id, moveOnClose, ifUseID, lastMonth: false);
+
+    /// <summary>The result popup: what the picked avatars earned in a play.</summary>
+    public SceneObject CreateTeamPrefab(SceneObject? parent, UpdateUserGameRankingReturn? data, bool vert)
+    {
+        var popup = (vert ? teamVert : team).Create(GetParentTransform(parent));
+        StartRoutine(popup.Boot(data));
+        return popup.Self;
+    }
 
     /// <summary>Covers the screen while a server call runs. Calls are not counted: the first hide removes it.</summary>
     public void ShowLoadingLayer(SceneObject? parent = null)

@@ -1,0 +1,50 @@
+using Qelvora.Art;
+
+namespace Qelvora.Minigames;
+
+/// <summary>Figures along the top of the screen, from the left in the order made, and a pause button that Escape presses.</summary>
+public sealed class GameHud
+{
+    private const float Height = 104f;
+
+    private readonly SceneObject bar;
+
+    internal GameHud(SceneObject layer, Color accent, Action? pause)
+    {
+        Root = layer.Area("Hud").Fill();
+        bar = Root.Row(16, Anchor.Left).AlongTop(Height, 24, 24);
+        if (pause != null)
+            Root.IconButton("pause", pause, accent, Height).At(Anchor.TopRight, 24, 24).OnKey(Key.Escape);
+    }
+
+    /// <summary>Covers the screen; put the game's own controls on it.</summary>
+    public SceneObject Root { get; }
+
+    public Label Score() => Figure("Score", "Game/Points", "star", "0");
+
+    public Label Time() => Figure("Time", "Game/Time", "clock", "00:00");
+
+    public Label Level() => Figure("Level", "Game/Level", "flag", "1", 208);
+
+    /// <summary>The label of the value gets <paramref name="name"/>.</summary>
+    public Label Figure(string name, string captionTerm, string icon, string value, float width = 256)
+    {
+        var plate = bar.Box(Theme.Glass, Theme.TileRadius + 6).Sized(width, Height).Self;
+        plate.Icon(icon, 52, Theme.Sun).At(Anchor.Left, 20);
+        plate.Label(captionTerm, Theme.Small, Color.White.WithAlpha(0.8f), Anchor.Left).Fill(88, 8, 12, 62);
+        return plate.Text(value, 48, Color.White, Anchor.Left).Fill(88, 34, 12, 4).Named(name);
+    }
+
+    /// <summary>A row of hearts. Hiding or destroying one leaves its outline.</summary>
+    public SceneObject[] Lives(int count)
+    {
+        var plate = bar.Box(Theme.Glass, Theme.TileRadius + 6).Self.Named("Lives").Tall(Height).AsRow(8, 20).Snug();
+        return
+        [
+            .. Enumerable
+                .Range(0, count)
+                .Select(_ => plate.Icon("heart", 56, Color.White.WithAlpha(0.3f)).Self)
+                .Select(slot => slot.Image(Pictures.Get("games/life")).Fill().Named("Life").Self),
+        ];
+    }
+}

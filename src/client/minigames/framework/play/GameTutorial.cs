@@ -1,0 +1,19 @@
+using Qelvora.Shell;
+
+namespace Qelvora.Minigames;
+
+/// <summary>A game's tutorial page, which a device sees once.</summary>
+public static class GameTutorial
+{
+    public static void ShowOnFirstVisit(string? gameId, SceneObject? parent, bool vertical, Action? onClosed = null)
+    {
+        var key = $"TUTORIAL_{gameId}_COUNT";
+        var visits = GameSaveManager.instance.LoadKey(key, 0);
+        if (visits == 0)
+        {
+            var url = Helper.URLFormatter(Site.Page("app/tutorial/game/" + gameId), "", Site.Secret, true);
+            PopupManager.instance.CreateWebviewUI(url, parent, vertical, onClosed);
+        }
+        GameSaveManager.instance.SaveKey(key, visits + 1);
+    }
+}

@@ -1,0 +1,126 @@
+using System.Collections;
+using QelGameSignature;
+using Qelvora.Shell;
+
+namespace Qelvora.Minigames;
+
+/// <summary>
+/// The frame of a ranked game, on its user interface: upload, best score, rewards, leaderboard, tutorial and the way out.
+/// The game is the one of the scene that holds it.
+/// </summary>
+public sealed class MinigameManager : Component
+{
+    public bool isPortrait;
+    public Action? onStart;
+
+    /// <summary>Takes the place of the leaderboard popup.</summary>
+    public Action? onRank;
+    public Action? onQuit;
+    public Image? currencySum;
+    public bool isShowTutorial = true;
+    public Template<Image> currencyData = RewardIcons.Template;
+    public CurrencyUIData? DB;
+
+    /// <summary>The reply to this play's <see cref="SendScore"/>, once it has come.</summary>
+    public UpdateUserGameRankingReturn? data;
+    public int score;
+
+    private string? GameId => GameConstant.Name.Get(Self.Scene.Name);
+
+    /// <summary>Call it whenever a ranked play begins, a retry too; see <see cref="RankedPlay.Begin"/>.</summary>
+    public void BeginPlay()
+    {
+        (data, score) = (null, 0);
+        if (GameId is { } gameId)
+            RankedPlay.Begin(gameId);
+    }
+
+    /// <summary>Uploads the final score and fills a result page as the replies come.</summary>
+    public void UpdateScore(int value, Label scoreText, Label highScoreText, SceneObject? rewardList)
+    {
+        scoreText.Text = Numbers.Text(value);
+        highScoreText.Text = "";
+        Upload(value, reply => ShowResult(value, reply, scoreText, highScoreText, rewardList));
+    }
+
+    /// <summary>Uploads the final score and keeps the reply for <see cref="GetResult"/>.</summary>
+    public void SendScore(int value) => Upload(value, reply => (data, score) = (reply, value));
+
+    public void GetResult(Label scoreText, Label highScoreText, SceneObject? rewardList) =>
+        ShowResult(score, data, scoreText, highScoreText, rewardList);
+
+    public void GameStart() => onStart?.Invoke();
+
+    public void Rank()
+    {
+        if (onRank != null)
+            onRank();
+        else
+            PopupManager.instance.CreateLeaderboard(Self, GameId ?? "", isPortrait, moveOnClose: true, ifUseID: false);
+    }
+
+    public void Quit()
+    {
+        ItemUIManager.instance.ReleaseCurrencyUIAsset();
+        Time.Scale = 1f;
+        onQuit?.Invoke();
+        SceneLoadingManager.instance.LoadPrevScene(SceneLoadingManager.LoadingSceneMode.BlackLayer);
+    }
+
+    public void ShowTutorial() => GameTutorial.ShowOnFirstVisit(GameId, Self, isPortrait);
+
+    public void ChangedActiveScene(Scene previous, Scene next)
+    {
+        if (isShowTutorial)
+            ShowTutorial();
+    }
+
+    protected override void OnCreate()
+    {
+        Scenes.ActiveChanged += ChangedActiveScene;
+        StartRoutine(LoadCurrencies());
+    }
+
+    protected override void OnDestroy()
+    {
+        Scenes.ActiveChanged -= ChangedActiveScene;
+        if (ItemUIManager.instance != null)
+            ItemUIManager.instance.ReleaseCurrencyUIAsset();
+    }
+
+    private IEnumerator LoadCurrencies()
+    {
+        yield return ItemUIManager.instance.CallCurrencyUIAsset();
+        DB = ItemUIManager.instance.currencyuidata;
+    }
+
+    private void Upload(int value, Action<UpdateUserGameRankingReturn> success)
+    {
+        if (GameId is { } gameId)
+            RankedPlay.End(this, gameId, Numbers.Text(value), success);
+        else
+            Log.Warning($"{Self.Scene.Name} has no ranking board.");
+    }
+
+    private void ShowResult(
+        int value,
+        UpdateUserGameRankingReturn? reply,
+        Label scoreText,
+        Label highScoreText,
+        SceneObject? rewardList
+    )
+    {
+        scoreText.Text = Localization.Get("Game/Score") + Numbers.Text(value);
+        if (GameId is not { } gameId)
+            return;
+        RankedPlay.ReadBest(
+            this,
+            gameId,
+            best => highScoreText.Text = Localization.Get("Game/Highscore") + best.scoreString
+        );
+        if (!GameConstant.Name.isQPlaza(gameId))
+            PopupManager.instance.CreateTeamPrefab(Self, reply, vert: false);
+        else if (rewardList != null)
+            currencySum = RewardIcons.Show(reply?.rewardsUser?.rewards, DB, currencyData, rewardList) ?? currencySum;
+    }
+}

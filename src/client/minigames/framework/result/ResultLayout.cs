@@ -1,0 +1,64 @@
+using Qelvora.Art;
+
+namespace Qelvora.Minigames;
+
+/// <summary>What the result popup looks like.</summary>
+public static class ResultLayout
+{
+    private const float BannerWidth = 184f;
+    private const float BannerHeight = 392f;
+
+    public static Template<Result> Horizontal { get; } = new("TeamResult", root => Build(root, portrait: false));
+    public static Template<Result> Vertical { get; } = new("TeamResult", root => Build(root, portrait: true));
+
+    private static Template<Image> Banner { get; } =
+        new(
+            "Banner",
+            root =>
+            {
+                root.Sized(BannerWidth, BannerHeight).Add(new Image { Fit = ImageFit.Stretch });
+                var mask = root.Area("mask").AlongTop(188, 44, 5);
+                mask.Add(new UiClip());
+                mask.Image(null).Sized(176);
+                root.Image(null).Sized(116, 44).Named("rarityIcon").Self.LocalPosition = new(
+                    0,
+                    BannerHeight / 2f - 34,
+                    0
+                );
+                root.AchievedMark().At(Anchor.TopRight, 10, 10).Named("Got");
+                root.Box(Theme.Paper, 16).AlongBottom(148, 12, 12);
+                root.Column(-48, Anchor.Left, stretch: false).AlongBottom(148, 12, 36).Named("Share");
+            }
+        );
+
+    /// <summary>The rosette of an avatar whose achievement reward has been claimed.</summary>
+    internal static SceneObject AchievedMark(this SceneObject parent, float size = 52) =>
+        parent.Image(Pictures.Get("games/achieved")).Sized(size).Named("Achieved").Self;
+
+    private static void Build(SceneObject root, bool portrait)
+    {
+        var (width, height) = portrait ? (856, 1320) : (1640, 820);
+        var body = root.Fill().Dialog("Team/Result", width, height, root.Destroy, Theme.Sun, "gift").Body;
+        var stage = body.Area("Stage").Fill(0, 0, 0, portrait ? 336 : 248);
+        var banners = portrait
+            ? stage.Grid(BannerWidth, BannerHeight, 12).AlongTop(BannerHeight)
+            : stage.Row(12).Fill();
+        var nobody = stage.Column(16, Anchor.Center).Fill(40, 0, 40, 0).Named("Nobody");
+        nobody.Icon("friends", 120, Theme.Muted.WithAlpha(0.45f));
+        nobody.Label("Team/Result_Nobody", color: Theme.Muted);
+
+        var well = body.Tile(Theme.Sun.Lighter(0.75f)).AlongBottom(portrait ? 200 : 136, 96);
+        well.Label("Team/Total", Theme.Heading, Theme.Muted)
+            .At(portrait ? Anchor.Top : Anchor.Left, portrait ? 0 : 40, portrait ? 16 : 0);
+        body.Button("General/O2", root.Destroy).At(Anchor.Bottom).OnKey(Key.Enter);
+        root.Add(
+            new Result
+            {
+                endBanner = Banner,
+                banners = banners.Named("Banners"),
+                totals = well.RewardsInWell().Named("Totals"),
+                nobody = nobody,
+            }
+        );
+    }
+}
