@@ -68,6 +68,7 @@ public static class AvatarBodies
     {
         AvatarModels.Build(body, settings);
         Equip(body, Height);
+        body.Add(new InstantiateCar());
     }
 
     private static void Equip(SceneObject body, float height)

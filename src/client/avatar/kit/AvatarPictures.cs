@@ -27,6 +27,7 @@ public static class AvatarPictures
             {
                 Yaw = emote.Name == "Bow" ? 235f : 196f,
                 Pitch = 2f,
+                Frame = (new(0f, emote.Name == "Cheer" ? 1.2f : 1.08f, 0.05f), 0.66f),
                 Materials = materials,
             }),
         ];

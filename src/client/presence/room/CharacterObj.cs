@@ -65,6 +65,7 @@ public sealed class CharacterObj : NetworkComponent
         controller._character = Self;
         controller.Init(player.isSelf, player.lastVistrelTargetYaw);
         controller.AvatarSetting();
+        Get<InstantiateCar>()?.Init(player.isSelf);
         player.AfterCharSpawn();
         ReShowFromCam();
         if (player.isSelf)

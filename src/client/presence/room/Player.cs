@@ -92,6 +92,8 @@ public sealed class Player : NetworkComponent
     public static void OnCarChanged(Player changed)
     {
         Log.Info($"OnCarChanged {changed == Local} {changed.carID}");
+        if (changed.playerBody != null)
+            changed.playerBody.Get<InstantiateCar>()?.insCar(changed.isSelf, changed.carID);
     }
 
     public static void OnBeforeCharacterSpawn(RoomRunner runner, NetworkObject spawned) { }
