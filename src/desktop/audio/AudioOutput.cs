@@ -21,6 +21,9 @@ public sealed unsafe class AudioOutput : IDisposable
             channels = Channels,
             freq = AudioMixer.SampleRate,
         };
+        // Without a sound card ALSA fills the terminal with complaints, so only the sound servers are tried.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, 0);
         AudioMixer.Main.HasOutput = stream != null && SDL_ResumeAudioStreamDevice(stream);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Qelvora.Engine;
 
 /// <summary>Turns a score into stereo samples, levelled so that all music is about as loud and nothing clips.</summary>
@@ -9,6 +11,10 @@ internal static class Synthesiser
     private const float EffectLevel = 0.15f;
     private const int EchoRepeats = 3;
 
+    // These loops run a few times only, too seldom for the runtime to optimise them by itself before the music is late.
+    private const MethodImplOptions Hot = MethodImplOptions.AggressiveOptimization;
+
+    [MethodImpl(Hot)]
     public static float[] Render(Score score)
     {
         var mix = new float[2 * Math.Max((int)(score.Seconds * Rate), 1)];
@@ -40,6 +46,7 @@ internal static class Synthesiser
         return mix;
     }
 
+    [MethodImpl(Hot)]
     private static float[] Tone(Note note)
     {
         var instrument = note.Instrument;
@@ -86,6 +93,7 @@ internal static class Synthesiser
         return y * (0.775f + 0.225f * MathF.Abs(y));
     }
 
+    [MethodImpl(Hot)]
     private static void AddEcho(Score score, float[] mix, float[] wet)
     {
         if (score.Echo <= 0f)
@@ -100,6 +108,7 @@ internal static class Synthesiser
         }
     }
 
+    [MethodImpl(Hot)]
     private static void Level(float[] mix, float wanted)
     {
         var (peak, energy) = (1e-6f, 1e-12);
