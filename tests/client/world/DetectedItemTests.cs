@@ -1,0 +1,47 @@
+using Qelvora.World;
+
+namespace Qelvora.Tests;
+
+public class DetectedItemTests : EngineTest
+{
+    [Fact]
+    public void The_count_stops_at_zero_and_announces_each_time_it_becomes_two()
+    {
+        var (item, raised) = (Make(new DetectedItem()), 0);
+        item.DetectedCollision += () => raised++;
+        item.isDetecting = -3;
+        Assert.Equal((0, 0), (item.isDetecting, raised));
+        foreach (var count in new[] { 1, 2, 3, 2 })
+            item.isDetecting = count;
+        Assert.Equal(2, raised);
+    }
+
+    [Fact]
+    public void Detectors_count_while_they_are_near_and_while_they_exist()
+    {
+        var item = new SceneObject("Board").Tappable(new(), Vector3.One, "info");
+        var (first, second) = (Detector(), Detector());
+        Step(2);
+        Assert.Equal(2, item.isDetecting);
+        first.Position = new(10, 0, 0);
+        Step(2);
+        Assert.Equal(1, item.isDetecting);
+        second.Destroy();
+        Step(2);
+        Assert.Equal(0, item.isDetecting);
+
+        static SceneObject Detector() =>
+            Make(new Detecter()).Self.Add(new SphereCollider { IsTrigger = true }).Self;
+    }
+
+    [Fact]
+    public void A_page_beyond_the_last_hides_all_and_still_tells_the_opener()
+    {
+        var (popup, opened) = (Make(new DetectedItemPopupManager { pages = [new("A"), new("B")] }), 0);
+        popup.Boot(null, intCase: 1, onEnaleAction: () => opened++);
+        Assert.Equal([false, true], popup.pages.Select(page => page.ActiveSelf));
+        popup.OpenPage(2);
+        Assert.Equal([false, false], popup.pages.Select(page => page.ActiveSelf));
+        Assert.Equal(2, opened);
+    }
+}
