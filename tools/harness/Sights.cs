@@ -10,14 +10,6 @@ public static class Sights
     {
         public bool CanMove => guest.Read(() => LocalAvatar.Controller!.canMove);
 
-        /// <summary>Where the component of that kind is that is nearest to the avatar.</summary>
-        public Vector3 Nearest<T>()
-            where T : Component
-        {
-            var at = guest.Position;
-            return guest.Read(() => SceneObject.FindAll<T>().Select(one => one.Self.Position).MinBy(place => Vector3.Distance(place, at)));
-        }
-
         /// <summary>Walks to the front of the tappable object of that name, turns to it and taps it.</summary>
         public void Use(string name)
         {
@@ -34,6 +26,12 @@ public static class Sights
             guest.TapAt(middle);
         }
 
+        public void GetUp()
+        {
+            guest.TapAt(guest.Position + Vector3.UnitY);
+            guest.Expect("the avatar on its feet", () => guest.CanMove);
+        }
+
         /// <summary>Walks into a portal, agrees to the trip and its download, and arrives.</summary>
         public void TravelTo(string scene)
         {
@@ -44,7 +42,8 @@ public static class Sights
             guest.AwaitAvatar();
         }
 
-        public void AwaitAvatar() => guest.Until("the avatar", () => Player.Local is { ready: true, IsDestroyed: false });
+        public void AwaitAvatar() =>
+            guest.Until("the avatar", () => Player.Local is { ready: true, IsDestroyed: false });
 
         public void StepInto(string name) => guest.StepInto(guest.PositionOf(name));
 

@@ -6,10 +6,12 @@ namespace Qelvora.World;
 public static class LocalAvatar
 {
     public static ThirdPersonController? Controller =>
-        ThirdPersonCamera.instance?.followCamera.Follow?.GetInParents<ThirdPersonController>();
+        Player.Local != null ? Player.Local.Get<ThirdPersonController>() : null;
 
-    public static bool IsReady(Collider other) =>
-        other.Self.Layer == Layers.Player && other.Get<ThirdPersonController>() is { isInit: true };
+    /// <summary>The avatar's own capsule; its detector is on the same layer, but reaches much farther.</summary>
+    public static bool Is(Collider other) => other is CharacterController { Self.Layer: Layers.Player };
+
+    public static bool IsReady(Collider other) => Is(other) && other.Get<Player>() is { ready: true };
 
     /// <summary>Puts an avatar at a point, facing its way, and makes the camera cut to behind it.</summary>
     public static void PlaceAt(this ThirdPersonController controller, SceneObject point)

@@ -31,7 +31,10 @@ public class DetectedItemTests : EngineTest
         Assert.Equal(0, item.isDetecting);
 
         static SceneObject Detector() =>
-            Make(new Detecter()).Self.Add(new Body { IsKinematic = true }).Self.Add(new SphereCollider { IsTrigger = true }).Self;
+            Make(new Detecter())
+                .Self.Add(new Body { IsKinematic = true })
+                .Self.Add(new SphereCollider { IsTrigger = true })
+                .Self;
     }
 
     [Fact]

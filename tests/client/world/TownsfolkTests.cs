@@ -33,11 +33,14 @@ public class TownsfolkTests : EngineTest
                 quizGameData = new() { TipsList = [.. Enumerable.Range(0, 50).Select(i => $"{i}&")] },
             }
         );
-        var tips = Enumerable.Range(0, 200).Select(_ =>
-        {
-            giver.GenerateTips();
-            return int.Parse(giver.text.Text.TrimEnd('\n'));
-        }).ToList();
+        var tips = Enumerable
+            .Range(0, 200)
+            .Select(_ =>
+            {
+                giver.GenerateTips();
+                return int.Parse(giver.text.Text.TrimEnd('\n'));
+            })
+            .ToList();
         Assert.Equal(Enumerable.Range(20, 10), tips.Distinct().Order());
         Assert.DoesNotContain(tips.Zip(tips.Skip(1)), pair => pair.First == pair.Second);
     }
@@ -48,7 +51,14 @@ public class TownsfolkTests : EngineTest
         var npc = new SceneObject("Walker");
         var animator = Townsfolk.Build(npc, Townsfolk.LookOf("Walker"));
         var follower = npc.Add(new PathFollower { path = [default, new(10, 0, 0)], speed = 5f });
-        npc.Add(new NPCWalkingManager { animator = animator, pathFollower = follower, stopDatas = [new(5, 1), new(12, 1)] });
+        npc.Add(
+            new NPCWalkingManager
+            {
+                animator = animator,
+                pathFollower = follower,
+                stopDatas = [new(5, 1), new(12, 1)],
+            }
+        );
         foreach (var x in new[] { 5f, 8f, 5f })
         {
             StepUntil(() => follower.speed == 0f);

@@ -13,8 +13,14 @@ public class ViewerTests : EngineTest
     [InlineData(4, 0, 12, false, true, 0)]
     [InlineData(0, 11, 12, true, false, 4)]
     [InlineData(2, 6, 12, false, false, 2)]
-    public void The_strip_follows_the_selected_picture(int first, int selected, int count, bool left, bool right, int expected) =>
-        Assert.Equal(expected, ChangeSketchView.FirstVisible(first, selected, count, left, right));
+    public void The_strip_follows_the_selected_picture(
+        int first,
+        int selected,
+        int count,
+        bool left,
+        bool right,
+        int expected
+    ) => Assert.Equal(expected, ChangeSketchView.FirstVisible(first, selected, count, left, right));
 
     [Theory]
     [InlineData("CityScene", null)]

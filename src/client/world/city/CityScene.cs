@@ -39,6 +39,7 @@ public sealed class CityScene : StageBuilder
         CityHarbour.Lay(this);
         CityAttractions.Place(this);
         CityPeople.Place(this);
+        CitySights.Place(this);
         CityPark.Plant(this);
         CityFair.Plant(this);
         Outskirts();

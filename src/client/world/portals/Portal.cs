@@ -60,7 +60,7 @@ public sealed class Portal : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Self.Layer != Layers.Player)
+        if (!LocalAvatar.Is(other))
             return;
         if (isComingSoon)
             ShowComingSoon();

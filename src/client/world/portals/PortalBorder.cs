@@ -7,7 +7,7 @@ public sealed class PortalBorder : Component
 
     protected override void OnTriggerExit(Collider other)
     {
-        if (other.Self.Layer == Layers.Player)
+        if (LocalAvatar.Is(other))
             portal.canTransfer = true;
     }
 }

@@ -5,20 +5,20 @@ namespace Qelvora.World;
 /// <summary>Tells whether anybody is in a seat.</summary>
 public sealed class CheckSit : Component
 {
-    public ThirdPersonController? curPlayer;
+    public Player? curPlayer;
 
     /// <summary>Also false once the sitter has left the room, which no contact reports.</summary>
     public bool sitting => curPlayer != null;
 
     protected override void OnTriggerStay(Collider other)
     {
-        if (other.Get<ThirdPersonController>() is { } player)
+        if (other is CharacterController && other.Get<Player>() is { } player)
             curPlayer = player;
     }
 
     protected override void OnTriggerExit(Collider other)
     {
-        if (other.Get<ThirdPersonController>() != null)
+        if (other is CharacterController && other.Get<Player>() == curPlayer)
             curPlayer = null;
     }
 }

@@ -24,7 +24,7 @@ public sealed class teleportPlayer : Component
     protected override void OnTriggerEnter(Collider other)
     {
         Log.Info("Collider" + other.Self.Name);
-        if (other.Self.Layer != Layers.Player)
+        if (!LocalAvatar.Is(other))
             return;
         if (isComingSoon)
         {

@@ -1,5 +1,3 @@
-using Qelvora.World;
-
 namespace Qelvora.Harness;
 
 [Tour("CityScene")]
@@ -8,44 +6,47 @@ public sealed class SightsTour : PanelTour
     protected override void Show()
     {
         Guest.Click("MapMini(Clone)");
-        Guest.Click("Map/Gallery");
-        Shot("Map");
-        Guest.Click("World/Guide");
+        Guest.Click("Map/StarFountain");
+        Close("Map", "World/Guide");
         Shot("Guide");
 
-        Guest.Use("Welcome");
-        Shot("Intro");
-        Guest.Click("close");
-        Guest.Use("Odile");
-        Shot("Story", 3f);
-        Guest.Click("close");
-        Guest.Use("GettingAbout");
-        Shot("Booklet");
-        Guest.Click("close");
-        Guest.Use("Seat");
-        Shot("Seat");
-        Guest.TapAt(Guest.Position + Vector3.UnitY);
-        Guest.Wait(0.5f);
-
-        Guest.StepInto(Guest.Nearest<TeleportPortal>());
-        Guest.Click("down");
-        Shot("Teleport");
-        Guest.Click("close");
-
-        Guest.Use("Bed");
-        Shot("Bed");
-        Guest.TapAt(Guest.Position + Vector3.UnitY);
-        Guest.Wait(0.5f);
-        Guest.Use("Pim");
+        Open("City", "Intro");
+        Open("GettingAbout", "Booklet");
+        Open("Mayor", "Story", 3f);
+        Guest.Use("Guide");
         Shot("Talk");
-        Guest.Use("Artwork 2");
-        Shot("Gallery", 1f);
-        Guest.Click("close");
-        Guest.Use("Lighthouse model");
-        Shot("Exhibit");
-        Guest.Click("close");
+        Rest("Seat");
+        Open("Airship model", "Exhibit");
         Guest.Use("Cinema");
         Guest.Click("play");
-        Shot("Film", 1f);
+        Close("Film");
+
+        Guest.StepInto("Station ClockTower");
+        Guest.Click("IP/SwanPark");
+        Close("Teleport", "World/Go");
+        Guest.Wait(2f);
+        Shot("Promenade");
+        Open("Artwork 2", "Gallery");
+        Rest("Bed");
+    }
+
+    private void Open(string thing, string panel, float settleSeconds = 1f)
+    {
+        Guest.Use(thing);
+        Guest.Wait(settleSeconds);
+        Close(panel);
+    }
+
+    private void Close(string panel, string button = "close")
+    {
+        Shot(panel);
+        Guest.Click(button);
+    }
+
+    private void Rest(string on)
+    {
+        Guest.Use(on);
+        Shot(on, 1f);
+        Guest.GetUp();
     }
 }

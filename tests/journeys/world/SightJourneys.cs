@@ -1,0 +1,209 @@
+using Qelvora.Shell;
+using Qelvora.World;
+
+namespace Qelvora.Journeys;
+
+public class SightJourneys : Journey
+{
+    [Theory]
+    [InlineData("Seat", "Sit")]
+    [InlineData("Bed", "Sleep")]
+    public void Resting_is_seen_by_another_player_who_cannot_take_the_place(string thing, string pose)
+    {
+        var (ann, bo) = (world.SignIn("ann"), world.SignIn("bo"));
+        bo.WalkTo(thing, within: 1.4f);
+
+        var hands = new List<float>();
+        for (var round = 0; round < 2; round++)
+        {
+            ann.Do(() => GameSaveManager.instance.avatarJson = Tall(GameSaveManager.instance));
+            ann.Use(thing);
+            bo.Until(
+                "Ann at rest",
+                () => SceneObject.FindByName("Player ann")!.GetInChildren<Animator>()!.State.Name == pose
+            );
+            Assert.False(ann.CanMove);
+            hands.Add(
+                ann.Read(() =>
+                    SceneObject.FindAll<Sit>().Single(seat => seat.sitting || seat.sleeping).lHand.Position.Y
+                )
+            );
+            var before = ann.Read(() => SceneObject.FindAll<Sit>().Single(seat => seat.sitting || seat.sleeping).dePos);
+
+            bo.Wait(0.5f);
+            bo.TapAt(ann.Position + Vector3.UnitY);
+            bo.Wait(0.3f);
+            Assert.True(bo.Logged.Contains("DetectedItem>0") && bo.CanMove);
+
+            ann.GetUp();
+            Assert.InRange(Vector3.Distance(ann.Position, before), 0f, 0.05f);
+        }
+        Assert.Equal(hands[0], hands[1]);
+
+        static string Tall(GameSaveManager save)
+        {
+            var setup = save.AvatarSetup;
+            setup.Height = 0.1f;
+            return setup.ToJson();
+        }
+    }
+
+    [Fact]
+    public void Each_kind_of_teleport_moves_only_the_one_who_uses_it()
+    {
+        var (bo, ann) = (world.SignIn("bo"), world.SignIn("ann"));
+        var home = bo.Position;
+
+        ann.StepInto("Teleport pad");
+        ArrivesAt("Return pad");
+        ann.WalkTo(ann.Position - new Vector3(0, 0, 3), within: 0.5f);
+        ann.StepInto("Return pad");
+        ArrivesAt("Teleport pad");
+
+        ann.StepInto("Station ClockTower");
+        ann.Click("World/Go");
+        ann.Click("IP/SwanPark");
+        ann.Click("World/Go");
+        ann.Press(Key.Escape);
+        ArrivesAt("Arrival at SwanPark");
+
+        ann.StepInto("City/BackToSquare");
+        ArrivesAt("Arrival at City/BackToSquare");
+        Assert.Equal(home.XZ, bo.Position.XZ);
+
+        void ArrivesAt(string name)
+        {
+            ann.Wait(2f);
+            Assert.InRange(Vector2.Distance(ann.Position.XZ, ann.PositionOf(name).XZ), 0f, 0.9f);
+            Assert.True(ann.CanMove && ann.CanClick("MapMini(Clone)"));
+        }
+    }
+
+    [Fact]
+    public void People_answer_only_from_near_and_boards_open_their_texts()
+    {
+        var ann = world.SignIn("ann");
+        ann.TapAt(ann.PositionOf("Mayor") + Vector3.UnitY);
+        ann.Wait(3f);
+        Assert.False(ann.Shows("Story/Mayor_1"));
+        ann.Use("Mayor");
+        ann.Sees("Story/Mayor_1");
+        ann.Press(Key.Enter);
+        ann.Sees("Story/Mayor_2");
+        ann.Click("close");
+
+        ann.Use("City");
+        ann.Sees("Intro/City");
+        Assert.False(ann.CanMove);
+        ann.Click("close");
+        ann.Use("GettingAbout");
+        ann.Click("right");
+        ann.Sees("Booklet/GettingAbout_2");
+        ann.Click("close");
+
+        ann.Use("Baker");
+        ann.Sees("NPCchar/Baker");
+        ann.StopsSeeing("NPCchar/Baker");
+    }
+
+    [Fact]
+    public void An_exhibit_turns_zooms_and_resets_while_the_avatar_stays_put()
+    {
+        var ann = world.SignIn("ann");
+        ann.Use("Airship model");
+        var (middle, stood) = (ann.Find("Picture"), ann.Position);
+        ann.Drag(middle, middle - new Vector2(90, 0));
+        ann.TurnWheel(2);
+        ann.Wait(0.2f);
+        Assert.InRange(View().X, 60f, 100f);
+        Assert.Equal(52f, View().Y);
+        ann.Press(Key.W, 0.5f);
+        ann.Click("World/Reset");
+        Assert.Equal(new Vector2(0, 60), View());
+        ann.Click("close");
+        Assert.Equal(stood.XZ, ann.Position.XZ);
+        ann.WalkTo(stood - new Vector3(0, 0, 3), within: 1f);
+
+        Vector2 View() =>
+            ann.Read(() =>
+                SceneObject.FindFirst<GuiItemControl>() is { } viewer
+                    ? new Vector2(MathF.Round(viewer.item!.Angles.Y) % 360f, viewer.cam.FieldOfView)
+                    : default
+            );
+    }
+
+    [Fact]
+    public void The_gallery_pages_round_and_a_film_pauses_the_music()
+    {
+        var ann = world.SignIn("ann");
+        ann.Use("Artwork 2");
+        foreach (var (button, shown) in new[] { ("right", "fair"), ("right", "harbour"), ("left", "fair") })
+        {
+            ann.Click(button);
+            Assert.True(
+                ann.Read(() =>
+                    SceneObject.FindFirst<ChangeSketchView>()!.SketchImg.Picture == Pictures.Get("city/" + shown)
+                )
+            );
+        }
+        ann.Click("close");
+
+        ann.Use("Cinema");
+        ann.Until("music", () => SoundManager.instance.bgmSource.IsPlaying);
+        ann.Click("play");
+        ann.Until(
+            "the second film",
+            () => SceneObject.FindFirst<ChangeSketchView>() is { videoIndex: 1, VideoPanel.IsPlaying: true },
+            40f
+        );
+        ann.Click("pause");
+        Assert.False(ann.Read(() => SoundManager.instance.bgmSource.IsPlaying));
+        ann.Click("close");
+        ann.Until("music", () => SoundManager.instance.bgmSource.IsPlaying);
+        Assert.True(ann.CanMove);
+    }
+
+    [Fact]
+    public void A_viewer_with_nothing_to_show_closes_and_frees_the_avatar()
+    {
+        var ann = world.SignIn("ann");
+        foreach (var thing in new[] { "City", "Artwork 1" })
+        {
+            ann.Do(() => SceneObject.FindByName(thing)!.Require<DetectedItem>().itemID = "unknown");
+            ann.Use(thing);
+            ann.Wait(1.5f);
+            Assert.True(ann.CanMove && ann.CanClick("MapMini(Clone)"));
+        }
+        Assert.Equal(2, ann.Logged.Count(line => line == "DetectedItem>0"));
+    }
+
+    [Fact]
+    public void The_map_guides_to_a_picked_place_and_forgets_an_unconfirmed_one()
+    {
+        var ann = world.SignIn("ann");
+        ann.Click("MapMini(Clone)");
+        Assert.False(ann.CanClick("World/Guide"));
+        ann.Click("Map/FloorPiano");
+        ann.Click("World/Guide");
+        ann.Press(Key.M);
+        ann.Click("Map/StarFountain");
+        ann.Click("close");
+
+        var goal = ann.PositionOf("WorldMarker(Clone)");
+        Assert.Equal(new Vector2(20, -40), goal.XZ);
+        ann.WalkTo(new Vector3(0, 0, -30));
+        var heading = ann.Read(() => SceneObject.FindByName("FootMarker(Clone)")!.Angles.Y);
+        Assert.Equal(0f, Maths.DeltaAngle(heading, (goal - ann.Position).Yaw), 1f);
+
+        ann.Click("MapMini(Clone)");
+        ann.Click("Map/FloorPiano");
+        ann.Until(
+            "no markers",
+            () =>
+                SceneObject.FindByName("FootMarker(Clone)") == null
+                && SceneObject.FindByName("WorldMarker(Clone)") == null
+        );
+        ann.Do(() => StageSceneManager.instance.DestroyMiniMap());
+        ann.StopsSeeing("World/Guide");
+    }
+}
