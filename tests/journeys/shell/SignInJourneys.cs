@@ -1,0 +1,167 @@
+using Qelvora.Server;
+using Qelvora.Shell;
+
+namespace Qelvora.Journeys;
+
+public class SignInJourneys : Journey
+{
+    [Fact]
+    public void A_first_run_ends_in_the_city_and_the_second_needs_only_Start()
+    {
+        var ann = Submit();
+        for (var download = 0; download < 2; download++)
+        {
+            ann.Sees(" MB");
+            ann.Click("General/O2");
+            ann.StopsSeeing(" MB");
+            ann.Sees("100 %");
+        }
+        ann.Sees("Menu/Loading");
+        ann.Arrive("CityScene", closePages: false);
+
+        Assert.True(ann.Read(() => SoundManager.instance.bgmSource.IsPlaying));
+        ann.Until("the news waits behind the guide", () => PopupManager.instance.pendingWebviews.Count() == 1);
+        ann.Click("close");
+        ann.Wait(0.5f);
+        ann.Click("close");
+        Assert.Contains("CityScene ENTER", Visits());
+        var validations = ann.Logged.Count(line => line == "ValidateToken");
+        ann.Wait(10.5f);
+        Assert.InRange(ann.Logged.Count(line => line == "ValidateToken") - validations, 2, 3);
+
+        ann = ann.Restart();
+        ann.Click("Start");
+        ann.Until("the city, without a question", () => Scenes.Active.Name == "CityScene" && !SceneLoadingManager.instance.isLoading);
+        ann.Wait(1);
+        Assert.False(ann.CanClick("close"));
+    }
+
+    [Fact]
+    public void The_form_points_out_mistakes_and_can_be_sent_again_with_Enter()
+    {
+        var ann = Submit("ann@example", "   ");
+        ann.Sees("Login/Email_Warning");
+        ann.Sees("Login/Password_Warning");
+        Assert.DoesNotContain(ann.Logged, line => line.Contains("/v1/"));
+
+        ann.Fill("Email", " ann@example.com ");
+        ann.Fill("Password", "not my password");
+        ann.Press(Key.Enter);
+        ann.Sees("password is");
+        ann.Click("General/O2");
+        Assert.False(ann.Shows("Login/Email_Warning"));
+
+        ann.Fill("Password", Playground.Password);
+        ann.Press(Key.Enter);
+        ann.Sees(" MB");
+        Assert.DoesNotContain(ann.Logged, line => line.Contains(Playground.Password));
+    }
+
+    [Theory]
+    [InlineData("CAN_ACCESS_GAME", "true", "Login/Access_Fail", "TRUE")]
+    [InlineData("ANDROID_VERSION_CODE", "47", "Login/Version_Fail", "46")]
+    [InlineData("ANDROID_VERSION_CODE", "soon", "Login/Renew_Fail_Text", "46")]
+    public void A_closed_gate_says_why_and_lets_one_try_again(string gate, string closed, string message, string open)
+    {
+        world.Service<SystemPreferences>().Set(gate, gate, closed);
+        var ann = Submit();
+        ann.Sees(message);
+        ann.Click("General/O2");
+
+        world.Service<SystemPreferences>().Set(gate, gate, open);
+        ann.Click("SignIn");
+        ann.Sees(" MB");
+    }
+
+    [Fact]
+    public void A_server_that_is_down_costs_neither_the_form_nor_the_token()
+    {
+        world.StopServer();
+        var ann = Submit();
+        ann.Sees("Login/Renew_Fail_Text");
+        ann.Click("General/O2");
+        world.StartServer();
+        ann.Click("SignIn");
+        ann.Sees(" MB");
+
+        world.StopServer();
+        ann = ann.Restart();
+        ann.Click("Start");
+        ann.Sees("Login/Renew_Fail_Text");
+        ann.Click("General/O2");
+        world.StartServer();
+        ann.Click("Start");
+        ann.Sees(" MB");
+    }
+
+    [Fact]
+    public void A_failed_or_declined_download_leaves_a_way_on()
+    {
+        var ann = Submit();
+        ann.Sees(" MB");
+        world.StopServer();
+        ann.Click("General/O2");
+        ann.Sees("Menu/Download_FailTxt");
+        world.StartServer();
+        ann.Click("General/O2");
+
+        ann.Click("Start");
+        ann.Sees(" MB");
+        ann.Click("General/O2");
+        ann.Sees("100 %");
+        ann.Sees(" MB");
+        ann.Click("General/O3");
+
+        ann.Click("Start");
+        ann.Arrive("CityScene");
+    }
+
+    [Fact]
+    public void A_token_revoked_in_the_city_leads_back_to_the_form()
+    {
+        var ann = world.SignIn("ann");
+        world.Service<Sessions>().RevokeAll("ann@example.com");
+        ann.Sees("Menu/Renew_Fail_Text");
+        ann.Click("General/O2");
+        ann.SignIn("ann");
+        Assert.Equal("CityScene", ann.Scene);
+
+        ann = ann.Restart();
+        world.Service<Sessions>().RevokeAll("ann@example.com");
+        ann.Click("Start");
+        ann.Sees("Login/Renew_401_Text");
+        ann.Click("General/O2");
+        ann.Find("SignIn");
+    }
+
+    [Fact]
+    public void Leaving_the_city_takes_its_shop_along_and_is_logged()
+    {
+        var ann = world.SignIn("ann");
+        Assert.Equal(["City_Shop", "CityScene"], LoadedScenes());
+
+        // The second time round there is no shop to take down.
+        for (var round = 0; round < 2; round++)
+        {
+            ann.Do(() => SceneLoadingManager.instance.LoadScene("CityScene", SceneLoadingManager.LoadingSceneMode.BlackLayer));
+            ann.Until("the load ends", () => !SceneLoadingManager.instance.isLoading);
+            Assert.Equal(["CityScene"], LoadedScenes());
+        }
+        Assert.Equal(["LoginScene LEAVE", "CityScene ENTER", "CityScene LEAVE", "CityScene ENTER"], Visits().Take(4));
+
+        string[] LoadedScenes() => ann.Read(() => Scenes.Loaded.Select(scene => scene.Name).ToArray());
+    }
+
+    private string[] Visits() =>
+        world.Service<Database>().Read(db => db.Visits.OrderBy(visit => visit.Id).AsEnumerable().Select(visit => $"{visit.Scene} {visit.Action}").ToArray());
+
+    private Guest Submit(string email = "ann@example.com", string password = Playground.Password)
+    {
+        var ann = world.Launch("ann");
+        ann.Click("Start");
+        ann.Fill("Email", email);
+        ann.Fill("Password", password);
+        ann.Click("SignIn");
+        return ann;
+    }
+}
