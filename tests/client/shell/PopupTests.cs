@@ -49,6 +49,7 @@ public class PopupTests : ShellTest
     {
         Popups.CreateExpoPopup("Test", args: args);
         var window = SceneObject.FindFirst<PopupWindows>()!;
+        Assert.Contains("popup/Test", Assert.Single(TakeErrors()));
         Assert.True(window.crossButton.IsRunning);
         Assert.Equal(["Yes", "No"], window.optionButton.Select(option => option.Require<Button>().Caption().Text));
     }

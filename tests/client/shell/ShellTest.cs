@@ -7,11 +7,8 @@ public abstract class ShellTest : EngineTest
 {
     protected ShellTest()
     {
-        Runtime.Register(typeof(AppScene).Assembly);
-        Runtime.Register(typeof(ShellTest).Assembly);
+        Make(new StageSceneManager { isTestingMode = true });
         Enter("BareScene");
-        ApiManager.instance.StopRenewRepeat();
-        StageSceneManager.instance.isTestingMode = true;
     }
 
     protected static PopupManager Popups => PopupManager.instance;
