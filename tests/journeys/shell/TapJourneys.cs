@@ -1,3 +1,4 @@
+using Qelvora.Server;
 using Qelvora.Shell;
 using Qelvora.World;
 
@@ -24,8 +25,9 @@ public class TapJourneys : Journey
     }
 
     [Fact]
-    public void A_guarded_item_names_the_collection_that_is_missing_and_leads_to_its_shop_page()
+    public void A_guarded_item_names_the_collection_that_opens_it_and_leads_to_its_shop_page()
     {
+        world.Service<SystemPreferences>().Set("VENUE_STATE", "BrasslanceScene", "NON_PUBLIC");
         var bo = world.SignIn("bo");
         bo.Do(() =>
         {

@@ -1,5 +1,6 @@
 using System.Collections;
 using Qel.Api;
+using Qelvora.Services;
 
 namespace Qelvora.Shell;
 
@@ -7,6 +8,9 @@ namespace Qelvora.Shell;
 public sealed class Login : Component
 {
     public const string VersionCode = "46";
+
+    /// <summary>Logged after the screen's first frame, which shows how long the start took.</summary>
+    public const string DrawnLine = "The sign-in screen is drawn";
 
     private const string ChooseScene = "ChooseScene";
 
@@ -191,6 +195,7 @@ public sealed class Login : Component
         Log.Info(Settings.DeviceFolder);
         Log.Info(DataFolder.Root);
         FollowLanguage();
+        StartRoutine(LogFirstFrame());
 
         var sound = SoundManager.instance;
         var audioOn = Save.LoadKey("Audio_On", true);
@@ -202,6 +207,12 @@ public sealed class Login : Component
 
         if (autoLogin)
             Go(start_btn.Self);
+    }
+
+    private static IEnumerator LogFirstFrame()
+    {
+        yield return Wait.EndOfFrame;
+        Log.Info(DrawnLine);
     }
 
     private static void FollowLanguage() =>
@@ -283,7 +294,7 @@ public sealed class Login : Component
         else
             Refuse(
                 Localization.Get("Login/Version_Fail"),
-                () => Platform.OpenAddress(Settings.Get("STORE_URL", Settings.ServerUrl + "/"))
+                () => Platform.OpenAddress(Settings.Get("STORE_URL", PageClient.Resolve(Helper.URLFormatter(Site.Page("store")))?.AbsoluteUri ?? ""))
             );
     }
 
