@@ -39,6 +39,7 @@ public sealed class LoadingScene : SceneBuilder
                 statusTxt = download.Status,
                 DownloadSize_Txt = download.Size,
                 imageRandomList = [.. Postcards.Select(Postcard)],
+                loadingClipsFromSceneDict = new() { ["default"] = VideoClip.FromKey("Clips/balloons") },
                 loadingSpriteFromSceneDict = new()
                 {
                     ["default"] = Postcard("city"),
