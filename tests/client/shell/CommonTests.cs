@@ -8,14 +8,27 @@ public class CommonTests
     public void Durations_drop_the_units_that_they_do_not_show() =>
         Assert.Equal(
             ["01:15", "1:02:05", "1:00:00", "02:05", "1'01\"23", "01\"23"],
-            [Common.TimeText(75), Common.TimeText(3725), Common.TimeText(90000), Common.TimeText(3725f), Common.TimeText_Min_S_Ms(61.23f), Common.TimeText_S_Ms(61.239f)]
+            [
+                Common.TimeText(75),
+                Common.TimeText(3725),
+                Common.TimeText(90000),
+                Common.TimeText(3725f),
+                Common.TimeText_Min_S_Ms(61.23f),
+                Common.TimeText_S_Ms(61.239f),
+            ]
         );
 
     [Fact]
     public void Numbers_are_cut_down_or_rounded_to_even() =>
         Assert.Equal(
             [2.67f, -2.68f, 1.2f, 1.8f, 14f],
-            [Common.Round(2.678f, 2), Common.Round(-2.671f, 2), Common.KeepDecimal(1.25f, 0), Common.KeepDecimal(1.75f, 1), Common.GetDigit(-3.14159f, 2)]
+            [
+                Common.Round(2.678f, 2),
+                Common.Round(-2.671f, 2),
+                Common.KeepDecimal(1.25f, 0),
+                Common.KeepDecimal(1.75f, 1),
+                Common.GetDigit(-3.14159f, 2),
+            ]
         );
 
     [Fact]
@@ -36,7 +49,8 @@ public class CommonTests
     [InlineData("a@.c", false)]
     [InlineData("a.b@c", false)]
     [InlineData("a@b.c.", false)]
-    public void An_address_needs_a_name_a_host_and_an_ending(string text, bool valid) => Assert.Equal(valid, Login.IsEmail(text));
+    public void An_address_needs_a_name_a_host_and_an_ending(string text, bool valid) =>
+        Assert.Equal(valid, Login.IsEmail(text));
 
     [Theory]
     [InlineData("SkarowScene", "Wrenlow", "Skarrow")]

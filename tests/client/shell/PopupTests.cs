@@ -117,6 +117,10 @@ public class PopupTests : ShellTest
     private void Open(params string[] pages)
     {
         foreach (var page in pages)
-            Popups.CreateWebviewUI("https://qelvora.test/" + page, onWebViewOpened: () => happened.Add("+" + page), onWebViewClosed: () => happened.Add("-" + page));
+            Popups.CreateWebviewUI(
+                "https://qelvora.test/" + page,
+                onWebViewOpened: () => happened.Add("+" + page),
+                onWebViewClosed: () => happened.Add("-" + page)
+            );
     }
 }

@@ -12,7 +12,9 @@ public class SceneLoadingTests : ShellTest
     [InlineData(BlackLayer)]
     [InlineData(ImageLoad)]
     [InlineData(JustLoad)]
-    public void A_load_replaces_the_scene_refuses_a_second_and_can_be_retraced(SceneLoadingManager.LoadingSceneMode mode)
+    public void A_load_replaces_the_scene_refuses_a_second_and_can_be_retraced(
+        SceneLoadingManager.LoadingSceneMode mode
+    )
     {
         Time.Scale = 0;
         Assert.True(Loader.LoadScene("OtherBareScene", mode, new() { ["LandUID"] = 7 }));
@@ -62,9 +64,31 @@ public class SceneLoadingTests : ShellTest
     }
 
     [Fact]
+    public void In_testing_mode_the_city_can_be_walked_without_an_account()
+    {
+        Enter("CityScene");
+        Popups.CloseWebViewUI();
+        var avatar = SceneObject.FindByTag("Player")!;
+        var start = avatar.Position;
+        Input.Send(new(InputKind.KeyDown) { Key = Key.W });
+        StepSeconds(1);
+        Assert.True(Vector2.Distance(start.XZ, avatar.Position.XZ) > 1);
+    }
+
+    [Fact]
     public void The_music_waits_for_its_last_holder()
     {
-        foreach (var (id, on, paused) in new[] { ("a", false, true), ("b", false, true), ("b", false, true), ("a", true, true), ("c", true, true), ("b", true, false) })
+        foreach (
+            var (id, on, paused) in new[]
+            {
+                ("a", false, true),
+                ("b", false, true),
+                ("b", false, true),
+                ("a", true, true),
+                ("c", true, true),
+                ("b", true, false),
+            }
+        )
         {
             Hub.ToggleBGMOnOff(id, on);
             Assert.Equal(paused, SoundManager.instance.isPausing);

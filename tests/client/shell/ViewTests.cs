@@ -122,7 +122,8 @@ public class ViewTests : ShellTest
         public override void BackButtonClick() => Note("back");
 
         [Resource("Tests/Probe")]
-        private static void Build(SceneObject root) => root.Add(new Probe()).Self.Button<ButtonEx>("General/Back", null).Named("BackButton");
+        private static void Build(SceneObject root) =>
+            root.Add(new Probe()).Self.Button<ButtonEx>("General/Back", null).Named("BackButton");
 
         private void Note(string step) => steps.Add($"{step} {viewIdentifier.id}");
     }

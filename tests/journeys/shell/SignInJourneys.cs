@@ -31,7 +31,10 @@ public class SignInJourneys : Journey
 
         ann = ann.Restart();
         ann.Click("Start");
-        ann.Until("the city, without a question", () => Scenes.Active.Name == "CityScene" && !SceneLoadingManager.instance.isLoading);
+        ann.Until(
+            "the city, without a question",
+            () => Scenes.Active.Name == "CityScene" && !SceneLoadingManager.instance.isLoading
+        );
         ann.Wait(1);
         Assert.False(ann.CanClick("close"));
     }
@@ -143,7 +146,9 @@ public class SignInJourneys : Journey
         // The second time round there is no shop to take down.
         for (var round = 0; round < 2; round++)
         {
-            ann.Do(() => SceneLoadingManager.instance.LoadScene("CityScene", SceneLoadingManager.LoadingSceneMode.BlackLayer));
+            ann.Do(() =>
+                SceneLoadingManager.instance.LoadScene("CityScene", SceneLoadingManager.LoadingSceneMode.BlackLayer)
+            );
             ann.Until("the load ends", () => !SceneLoadingManager.instance.isLoading);
             Assert.Equal(["CityScene"], LoadedScenes());
         }
@@ -152,8 +157,41 @@ public class SignInJourneys : Journey
         string[] LoadedScenes() => ann.Read(() => Scenes.Loaded.Select(scene => scene.Name).ToArray());
     }
 
+    [Fact]
+    public void A_popup_holds_the_avatar_until_it_is_closed()
+    {
+        var ann = world.SignIn("ann");
+        ann.Do(() => PopupManager.instance.ShowNotice("Wait a moment"));
+        var start = ann.Position;
+        ann.Press(Key.W, 0.5f);
+        Assert.True(Vector3.Distance(start, ann.Position) < 0.1f);
+        ann.Press(Key.Escape);
+        ann.StopsSeeing("Wait a moment");
+        ann.Press(Key.W, 0.7f);
+        Assert.True(Vector3.Distance(start, ann.Position) > 0.5f);
+    }
+
+    [Fact]
+    public void A_home_without_a_land_is_joined_under_the_name_of_its_scene()
+    {
+        var ann = world.SignIn("ann");
+        ann.Do(() =>
+        {
+            Presence.RelayaController.instance.Shutdown();
+            StageSceneManager.instance.ChangedActiveScene(Scenes.Active, new("HomePlay"));
+        });
+        Assert.Contains("EnterRoom name : HomePlay", ann.Logged);
+    }
+
     private string[] Visits() =>
-        world.Service<Database>().Read(db => db.Visits.OrderBy(visit => visit.Id).AsEnumerable().Select(visit => $"{visit.Scene} {visit.Action}").ToArray());
+        world
+            .Service<Database>()
+            .Read(db =>
+                db.Visits.OrderBy(visit => visit.Id)
+                    .AsEnumerable()
+                    .Select(visit => $"{visit.Scene} {visit.Action}")
+                    .ToArray()
+            );
 
     private Guest Submit(string email = "ann@example.com", string password = Playground.Password)
     {

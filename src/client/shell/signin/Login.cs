@@ -294,7 +294,13 @@ public sealed class Login : Component
         else
             Refuse(
                 Localization.Get("Login/Version_Fail"),
-                () => Platform.OpenAddress(Settings.Get("STORE_URL", PageClient.Resolve(Helper.URLFormatter(Site.Page("store")))?.AbsoluteUri ?? ""))
+                () =>
+                    Platform.OpenAddress(
+                        Settings.Get(
+                            "STORE_URL",
+                            PageClient.Resolve(Helper.URLFormatter(Site.Page("store")))?.AbsoluteUri ?? ""
+                        )
+                    )
             );
     }
 

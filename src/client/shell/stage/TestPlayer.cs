@@ -17,7 +17,9 @@ public sealed class TestPlayer : Component
     private static void Build(SceneObject root)
     {
         (root.Tag, root.Layer) = ("Player", Layers.Player);
-        ThirdPersonController.AddTo(root, root.AddChild("CameraRoot"))._character = Resources.Load<Template>("Male")!.Create(root);
+        ThirdPersonController.AddTo(root, root.AddChild("CameraRoot"))._character = Resources
+            .Load<Template>("Male")!
+            .Create(root);
         var detector = root.AddChild("Detecter1", Vector3.Up);
         detector.Layer = Layers.Player;
         detector.Add(new SphereCollider { Radius = 1.5f, IsTrigger = true });
