@@ -15,6 +15,7 @@ public abstract class ServerTest : IAsyncLifetime
 
     protected TestClock Clock { get; } = new();
     protected ServerOptions Options { get; }
+    protected string Url => server.Url;
     protected Caller Ann { get; private set; } = null!;
     protected Caller Bo { get; private set; } = null!;
     protected Caller Cy { get; private set; } = null!;

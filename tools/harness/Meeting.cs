@@ -15,6 +15,15 @@ public static class Meeting
     {
         public string UserName => guest.Read(() => Qel.Api.ApiGlobalSession.Instance.UserInfo!.name!);
 
+        /// <summary>Writes in the chat box, opening it if need be, and presses Enter.</summary>
+        public void Say(string text)
+        {
+            if (guest.CanClick("ChatButton"))
+                guest.Click("ChatButton");
+            guest.Fill("Chat/Hint", text);
+            guest.Press(Key.Enter);
+        }
+
         /// <summary>Walks up to another guest and taps "chat", "add" or "friend" over their head.</summary>
         public void TapOver(Guest other, string target)
         {

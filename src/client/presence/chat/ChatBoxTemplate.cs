@@ -11,12 +11,13 @@ internal static class ChatBoxTemplate
     private static readonly Template<Label> Message = new(
         "ChatMsg",
         row =>
-            row.Add(
+            row.Sized(100).Add(
                 new Label
                 {
                     FontSize = 26,
                     Color = Color.White,
                     Alignment = Anchor.TopLeft,
+                    Fit = TextFit.Height,
                 }
             )
     );

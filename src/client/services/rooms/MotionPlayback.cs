@@ -6,7 +6,7 @@ namespace Qelvora.Services;
 /// Plays another player's reports back a little late and at the pace they were made, so that uneven arrival does not
 /// show. When the two clocks part, after a stall or a pause, it picks up the sender's anew.
 /// </summary>
-internal sealed class MotionPlayback(NetworkObject target)
+public sealed class MotionPlayback(NetworkObject target)
 {
     private const float Delay = 0.18f;
     private const float LongestDelay = 0.45f;

@@ -13,6 +13,8 @@ public sealed class PresenceTour : PanelTour
         Shot("Meeting", 1.5f);
         Chat(bo);
 
+        bo.TapOver(Guest, "add");
+        bo.Click("General/O0");
         Guest.Click("MoreButton");
         Guest.Click("ActionButton");
         Guest.Click("Action0");
@@ -27,7 +29,6 @@ public sealed class PresenceTour : PanelTour
     private void Chat(Guest bo)
     {
         Guest.Click("ChatButton");
-        bo.Click("ChatButton");
         foreach (
             var (speaker, line) in new[]
             {
@@ -36,14 +37,12 @@ public sealed class PresenceTour : PanelTour
             }
         )
         {
-            speaker.Fill("Chat/Hint", line);
-            speaker.Press(Key.Enter);
+            speaker.Say(line);
             Guest.Sees(" : " + line);
         }
         Shot("Chat");
         Guest.TapOver(bo, "chat");
-        Guest.Fill("Chat/Hint", "Race you to the fountain");
-        Guest.Press(Key.Enter);
+        Guest.Say("Race you to the fountain");
         Guest.Sees(" : Race you");
         Guest.Click("Chat/Private");
         Shot("Conversations");
@@ -62,11 +61,12 @@ public sealed class PresenceTour : PanelTour
         Shot("DeleteAccount");
         Guest.Press(Key.Escape);
         Guest.Click("Menu/Friends");
+        Guest.Click("Friends/Received");
+        Shot("FriendRequests");
+        Guest.Click("Friends/Accept");
+        Guest.Click("Friends/Friends");
         Shot("Friends");
         Guest.Click("FriendIcon");
         Shot("FriendCard");
-        Guest.Press(Key.Escape);
-        Guest.Click("Friends/Received");
-        Shot("FriendRequests");
     }
 }

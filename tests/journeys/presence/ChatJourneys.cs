@@ -1,0 +1,69 @@
+using Qelvora.Presence;
+
+namespace Qelvora.Journeys;
+
+public class ChatJourneys : Journey
+{
+    [Fact]
+    public void Public_chat_is_filtered_plain_and_held_back_by_do_not_disturb()
+    {
+        var (ann, bo) = (world.SignIn("ann"), world.SignIn("bo"));
+        bo.Click("ChatButton");
+        ann.Say("你好 <b>Bo</b>, you idiot");
+        bo.Sees("Ann : 你好 <b>Bo</b>, you *");
+        ann.Sees("Ann : 你好");
+        ann.Do(() => ChatController.instance.SendPublicChannelMsg("no separator here"));
+        bo.Sees("no separator here");
+
+        // Typing neither walks nor, when Enter only confirms a conversion, sends.
+        var at = ann.Position;
+        ann.Click("Chat/Hint");
+        ann.Press(Key.W, 0.5f);
+        ann.Send(new(InputKind.Composition, Text: "zai jian"));
+        ann.Press(Key.Enter);
+        ann.Type("再見");
+        ann.Wait(1f);
+        Assert.Equal(at.XZ, ann.Position.XZ);
+        Assert.Equal("再見", ann.Read(() => ChatBoxController.Current!.inputField.Text));
+
+        bo.Click("MenuButton");
+        bo.Click("Menu/Settings");
+        bo.Click("DoNotDisturbSwitch");
+        bo.Press(Key.Escape);
+        bo.Sees("Chat/Blocked");
+        ann.Press(Key.Enter);
+        ann.Sees("Ann : 再見");
+        bo.Expect("the message to be dropped", () => bo.Logged.Contains("OnGetMessages ALLUSER True"));
+        Assert.False(bo.Shows("再見"));
+    }
+
+    [Fact]
+    public void A_private_text_goes_to_whom_it_was_written_for_even_if_the_writer_looks_away()
+    {
+        var (ann, bo) = (world.SignIn("ann"), world.SignIn("bo"));
+        ann.TapOver(bo, "chat");
+        ann.Sees("With Bo");
+        ann.Fill("Chat/Hint", "for Bo only");
+        // Both in one frame, so that the word filter cannot have answered in between.
+        ann.Do(() =>
+        {
+            ChatBoxController.Current!.OnSendPrivateClicked();
+            ChatBoxController.Current.OnShowPrivateChatClicked("cy", "Cy");
+        });
+
+        bo.Until("the dot", () => ChatBoxController.Current!.chatBtnsObj_dot.ActiveSelf);
+        bo.Click("ChatButton");
+        Assert.False(bo.Shows("for Bo only"));
+        bo.Click("Chat/Private");
+        bo.Click("PrivateChat(Clone)");
+        bo.Sees("Ann : for Bo only");
+        bo.Say("got it");
+
+        ann.Until("the answer", () => ChatBoxController.Current!.msgDict.GetValueOrDefault("bo")?.Count == 2);
+        Assert.False(ann.Shows("for Bo only"));
+        ann.Click("Chat/Private");
+        ann.Click("PrivateChat(Clone)");
+        ann.Sees("Ann : for Bo only");
+        ann.Sees("Bo : got it");
+    }
+}

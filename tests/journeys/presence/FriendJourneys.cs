@@ -1,0 +1,80 @@
+using Qelvora.Presence;
+
+namespace Qelvora.Journeys;
+
+public class FriendJourneys : Journey
+{
+    [Fact]
+    public void A_request_is_taken_back_declined_accepted_and_the_friendship_ended()
+    {
+        var (ann, bo) = (world.SignIn("ann"), world.SignIn("bo"));
+        bo.Press(Key.D, 0.4f);
+
+        Ask(ann, bo);
+        ann.Click("Friends/Cancel", beside: "Bo");
+        ann.Click("General/O0");
+        ann.Sees("Friends/NoSent");
+        ann.Press(Key.Escape);
+
+        Ask(ann, bo);
+        bo.TapOver(ann, "add");
+        bo.Click("General/O0");
+        bo.Sees("General/AlreadyRequest");
+        bo.Click("General/O2");
+        OpenRequests(bo);
+        bo.Click("Friends/Decline", beside: "Ann");
+        bo.StopsSeeing("Friends/Asks");
+        bo.Press(Key.Escape);
+        ann.Press(Key.Escape);
+
+        Ask(bo, ann);
+        OpenRequests(ann);
+        ann.Click("Friends/Accept", beside: "Bo");
+        foreach (var guest in new[] { ann, bo })
+        {
+            guest.Click("Friends/Friends");
+            guest.Sees("Friends/Online");
+        }
+        ann.Click("FriendIcon", beside: "Bo");
+        ann.Sees("Always moving the furniture around.");
+        ann.Click("Friends/Copy");
+        Assert.Equal("bo", ann.Read(() => Platform.ReadClipboard()));
+        ann.Press(Key.Escape);
+        ann.Click("FriendChat", beside: "Bo");
+        ann.Sees("With Bo");
+
+        bo.Click("FriendDelete", beside: "Ann");
+        bo.Click("General/O0");
+        bo.StopsSeeing("Friends/Online");
+    }
+
+    [Fact]
+    public void A_late_answer_for_another_tab_adds_no_row()
+    {
+        var (ann, bo) = (world.SignIn("ann"), world.SignIn("bo"));
+        bo.Press(Key.D, 0.4f);
+        Ask(ann, bo);
+        ann.Do(() =>
+        {
+            MenuManager.Current!.friendListView.SwitchList(FriendListView.SentPage);
+            MenuManager.Current.friendListView.SwitchList(FriendListView.ReceivedPage);
+        });
+        ann.Wait(2f);
+        Assert.False(ann.Shows("Friends/Waiting"));
+        Assert.True(ann.CanClick("Friends/Sent"));
+    }
+
+    private static void Ask(Guest asker, Guest other)
+    {
+        asker.TapOver(other, "add");
+        asker.Click("General/O0");
+        asker.Sees("Friends/Waiting");
+    }
+
+    private static void OpenRequests(Guest guest)
+    {
+        guest.Click("MenuButton");
+        guest.Click("Menu/Friends");
+        guest.Click("Friends/Received");
+    }
+}

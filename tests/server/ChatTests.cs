@@ -1,0 +1,85 @@
+using Qelvora.Protocol;
+using Qelvora.Services;
+
+namespace Qelvora.Tests.Server;
+
+public sealed class ChatTests : ServerTest
+{
+    [Fact]
+    public async Task Messages_reach_their_readers_and_their_sender_in_order_and_whole()
+    {
+        var (ann, bo, cy) = (await Join(Ann.Token), await Join(Bo.Token), await Join(Cy.Token));
+        List<string> all = [];
+        for (var i = 0; i < 20; i++)
+        {
+            ann.Client.PublishMessage("ALLUSER", $"Ann\0你好 {i}");
+            ann.Client.SendPrivateMessage("bo", $"Ann\0psst {i}");
+            all.AddRange($"ann: Ann\0你好 {i}", $"ann>bo: Ann\0psst {i}");
+        }
+        ann.Client.PublishMessage("ALLUSER", "end");
+        all.Add("ann: end");
+
+        foreach (var reader in new[] { ann, bo, cy })
+            await reader.Hears("ann: end");
+        Assert.Equal(all, ann.Heard);
+        Assert.Equal(all, bo.Heard);
+        Assert.Equal(all.Where(line => !line.Contains("psst")), cy.Heard);
+    }
+
+    [Fact]
+    public async Task A_bad_token_and_an_oversized_text_are_cut_off()
+    {
+        var stranger = new Reader(Url, "not-a-token");
+        await stranger.Client.Connect();
+        await stranger.Hears("disconnected");
+
+        var (ann, bo) = (await Join(Ann.Token), await Join(Bo.Token));
+        bo.Client.PublishMessage("ALLUSER", new string('x', ChatWire.MaxTextLength + 1));
+        await bo.Hears("disconnected");
+        ann.Client.PublishMessage("ALLUSER", "still here");
+        await ann.Hears("ann: still here");
+        Assert.Single(ann.Heard);
+    }
+
+    private async Task<Reader> Join(string token)
+    {
+        var reader = new Reader(Url, token);
+        await reader.Client.Connect();
+        await reader.Hears("subscribed");
+        reader.Heard.Clear();
+        return reader;
+    }
+
+    private sealed class Reader : IChatListener
+    {
+        public Reader(string url, string token) => Client = new(url, token, this);
+
+        public ChatClient Client { get; }
+        public List<string> Heard { get; } = [];
+
+        public Task Hears(string line) =>
+            RoomGuest.Eventually(() =>
+            {
+                Client.Service();
+                return Heard.Contains(line);
+            });
+
+        public void OnConnected() => Client.Subscribe("ALLUSER");
+
+        public void OnDisconnected() => Heard.Add("disconnected");
+
+        public void OnSubscribed(string[] channels) => Heard.Add("subscribed");
+
+        public void OnGetMessages(string channelName, string[] senders, string[] messages) =>
+            Heard.Add($"{senders[0]}: {messages[0]}");
+
+        public void OnPrivateMessage(string sender, string recipient, string message, string channelName) =>
+            Heard.Add($"{sender}>{recipient}: {message}");
+
+        public void DebugReturn(LogLevel level, string message) { }
+
+        public void OnUnsubscribed(string[] channels) { }
+
+        public void OnStatusUpdate(string user, int status, string message) { }
+    }
+}
