@@ -12,7 +12,9 @@ public sealed class MotionPlaybackTests : EngineTest
         var playback = new MotionPlayback(walker);
         var jitter = new Random(3);
         var reports = new Queue<(float Arrives, ObjectMotion Motion)>(
-            Enumerable.Range(1, 60).Select(i => (i * 0.1f + jitter.NextSingle() * 0.08f, Report(62_000 + i * 100, i * 0.5f)))
+            Enumerable
+                .Range(1, 60)
+                .Select(i => (i * 0.1f + jitter.NextSingle() * 0.08f, Report(62_000 + i * 100, i * 0.5f)))
         );
         List<float> speeds = [];
         for (var frame = 0; frame < 175; frame++)

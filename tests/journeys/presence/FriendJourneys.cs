@@ -14,7 +14,7 @@ public class FriendJourneys : Journey
         ann.Click("Friends/Cancel", beside: "Bo");
         ann.Click("General/O0");
         ann.Sees("Friends/NoSent");
-        ann.Press(Key.Escape);
+        ann.Click("close");
 
         Ask(ann, bo);
         bo.TapOver(ann, "add");
@@ -24,8 +24,8 @@ public class FriendJourneys : Journey
         OpenRequests(bo);
         bo.Click("Friends/Decline", beside: "Ann");
         bo.StopsSeeing("Friends/Asks");
-        bo.Press(Key.Escape);
-        ann.Press(Key.Escape);
+        bo.Click("close");
+        ann.Click("close");
 
         Ask(bo, ann);
         OpenRequests(ann);
@@ -39,7 +39,7 @@ public class FriendJourneys : Journey
         ann.Sees("Always moving the furniture around.");
         ann.Click("Friends/Copy");
         Assert.Equal("bo", ann.Read(() => Platform.ReadClipboard()));
-        ann.Press(Key.Escape);
+        ann.Click("close");
         ann.Click("FriendChat", beside: "Bo");
         ann.Sees("With Bo");
 

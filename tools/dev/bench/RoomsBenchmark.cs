@@ -38,7 +38,10 @@ internal sealed class RoomsBenchmark() : Benchmark("rooms1000")
         }
         Thread.Sleep(2000);
 
-        var latencies = Enumerable.Range(0, Walker.Slowest + 1).Select(ms => walkers.Sum(w => w.Latencies[ms])).ToArray();
+        var latencies = Enumerable
+            .Range(0, Walker.Slowest + 1)
+            .Select(ms => walkers.Sum(w => w.Latencies[ms]))
+            .ToArray();
         var seen = latencies.Sum();
         foreach (var (figure, share) in new[] { ("p50", 0.5), ("p99", 0.99) })
         {

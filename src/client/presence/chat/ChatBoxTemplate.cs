@@ -11,15 +11,16 @@ internal static class ChatBoxTemplate
     private static readonly Template<Label> Message = new(
         "ChatMsg",
         row =>
-            row.Sized(100).Add(
-                new Label
-                {
-                    FontSize = 26,
-                    Color = Color.White,
-                    Alignment = Anchor.TopLeft,
-                    Fit = TextFit.Height,
-                }
-            )
+            row.Sized(100)
+                .Add(
+                    new Label
+                    {
+                        FontSize = 26,
+                        Color = Color.White,
+                        Alignment = Anchor.TopLeft,
+                        Fit = TextFit.Height,
+                    }
+                )
     );
     private static readonly Template<PrivateChatObj> Conversation = new("PrivateChat", BuildConversation);
 
