@@ -70,7 +70,7 @@ public static class Seats
                 sitBtn = hint,
                 sitBtnSprite = hint.Pin(bed ? "bed" : "seat", bed ? 0.7f : 0.95f, Theme.Mint.Darker(0.1f)).Self,
                 getUpHint = getUp,
-                bodyPos = seat.AddChild("Body", bed ? new(0, 0.6f, 0) : new(0, 0.66f, 0.1f)),
+                bodyPos = seat.AddChild("Body", bed ? new(0, 0.6f, 0) : new(0, 0.565f, 0.1f)),
                 lHand = seat.AddChild("Left hand", hand with { X = -hand.X }),
                 rHand = seat.AddChild("Right hand", hand),
             }
