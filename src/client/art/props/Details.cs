@@ -41,10 +41,16 @@ public static class Details
                     }
                 );
 
-        /// <summary>A blossom's head, seen from above and the sides: 5 triangles.</summary>
-        public MeshBuilder Bud(Vector3 at, float radius, Color color) =>
-            m.Shade(point => point.Y > at.Y ? color.Lighter(0.45f) : color, 0.12f)
-                .Lathe(at, 5, (radius, 0f), (0f, radius * 0.8f));
+        /// <summary>A blossom's head with five petals, seen from above and the sides: 10 triangles.</summary>
+        public MeshBuilder Bud(Vector3 at, float radius, Color color)
+        {
+            var (petals, heart) = (Outlines.Star(radius * 1.1f, radius * 0.72f), at + Vector3.Up * radius * 0.6f);
+            m.Shade(point => point == heart ? Color.Lerp(color, 0xFFF2B0, 0.75f) : color, 0.3f, 0.35f);
+            var first = m.Vertex(heart, Vector3.Up);
+            foreach (var tip in petals)
+                m.Vertex(at + new Vector3(tip.X, 0f, tip.Y), Vector3.Up);
+            return m.Repeat(petals.Length, i => m.Triangle(first, first + 1 + i, first + 1 + (i + 1) % petals.Length));
+        }
 
         /// <summary>A shelf that juts from a wall, without back or ends: 6 triangles.</summary>
         public MeshBuilder Ledge(Vector3 center, float width, float height, float depth)

@@ -12,7 +12,7 @@ public static class LandmarkProps
                     m =>
                     {
                         var (marble, blue) = (stone ?? Hues.Cream, water ?? Hues.Water);
-                        m.Paint(marble, 0f, 0.4f)
+                        m.Paint(marble, 0.1f, 0.55f)
                             .Lathe(
                                 default,
                                 16,
@@ -73,7 +73,7 @@ public static class LandmarkProps
             Color? stone = null
         ) =>
             Prop.Make(
-                    (color, width, height, stone),
+                    (term == null, color, width, height, stone),
                     m =>
                     {
                         var (accent, half) = (color ?? Hues.Violet, width / 2f);
@@ -111,9 +111,11 @@ public static class LandmarkProps
                                 new(half / 2f, 1.75f),
                                 new(half, 1.3f),
                                 new(half, 0)
-                            )
-                            .Paint(accent.Darker(0.2f), 0.3f, 1f)
-                            .Extrude(new(0, height + 0.72f, 0), 1f, Outlines.Rectangle(width - 0.2f, 1.1f, 0.3f, 2));
+                            );
+                if (term == null)
+                    m.Bulb(accent).Extrude(new(0, height + 0.9f, 0), 0.95f, Outlines.Star(0.75f, 0.36f));
+                else
+                    m.Paint(accent.Darker(0.2f), 0.3f, 1f).Extrude(new(0, height + 0.72f, 0), 1f, Outlines.Rectangle(width - 0.2f, 1.1f, 0.3f, 2));
                     }
                 )
                 .Solid(new(width / 2f + 0.55f, 0, 0), new(1.3f, height, 1.4f))

@@ -224,17 +224,17 @@ public static class PlantProps
                     (radius, petals),
                     m =>
                     {
-                        m.Paint(Hues.Stone)
+                        m.Paint(Hues.Cream, 0f, 0.35f)
                             .Lathe(default, 10, (radius, 0f), (radius, 0.3f), (radius - 0.2f, 0.3f))
                             .Paint(Hues.Leaf)
                             .Lathe(default, 10, (radius - 0.2f, 0.29f), (radius * 0.5f, 0.5f), (0f, 0.56f));
-                        var count = (int)(radius * radius * 11f);
+                        var count = (int)(radius * radius * 16f);
                         for (var i = 0; i < count; i++)
                         {
                             var share = MathF.Sqrt((i + 0.5f) / count);
                             m.Push(default, i * 137.5f)
                                 .Bud(
-                                    new(0, 0.62f - share * share * 0.24f, share * (radius - 0.35f)),
+                                    new(0, 0.62f - share * share * 0.24f, share * (radius - 0.3f)),
                                     0.17f,
                                     i % 3 == 0 ? Hues.White : petals ?? Hues.Coral
                                 )

@@ -38,7 +38,7 @@ public static class StreetProps
                     }
                 )
                 .Post(0.16f, 3f)
-                .Lights(6f);
+                .Lights(7.5f);
 
         public static Prop Lantern(Color? paper = null) =>
             Prop.Make(

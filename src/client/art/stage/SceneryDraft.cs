@@ -5,12 +5,12 @@ internal sealed class SceneryDraft
 {
     // Enough to keep two layers of paving from flickering, too little for feet to sink in.
     private const float LayerGap = 0.004f;
-    private const float PoolStrength = 0.8f;
+    private const float PoolStrength = 0.85f;
     private const float CellSide = 20f;
     private const int FarthestCell = 3;
     private const float DeepestHidden = 1.2f;
 
-    private static readonly Color PoolColor = 0xFFE0A8;
+    private static readonly Color PoolColor = 0xFFDCA0;
 
     private readonly List<(Rect Bounds, float Y, int Level)> layers = [];
     private readonly List<(Vector3 At, float Reach)> lamps = [];

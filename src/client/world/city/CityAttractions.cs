@@ -8,7 +8,7 @@ internal static class CityAttractions
 {
     public static void Place(StageBuilder city)
     {
-        city.IntroBoard("City", new(4.9f, 0, -14.6f), 20, Hues.Violet, Props.ClockTower().Picture);
+        city.IntroBoard("City", new(8.4f, 0, -4.6f), 35, Hues.Violet, Props.ClockTower().Picture);
         city.ShopStand("CityShop", new(15.6f, 0, -4.8f), 100, Hues.Pink);
         city.PageTerminal(Site.Page("app/news/"), "City/News", new(-14.2f, 0, 2.6f), -80);
         city.Exhibit("Airship model", Props.Blimp().Mesh, new(7.4f, 0, 14.4f), "City/AirshipModel", Hues.Coral);
@@ -16,7 +16,7 @@ internal static class CityAttractions
         MirvellVan(city, new(-16, 0, -26));
 
         city.TeleportStations(
-            new("ClockTower", new(-7.6f, 0, 13.8f), 0, "clock"),
+            new("StarSquare", new(-16, 0, -5f), -90, "star"),
             new("SwanPark", new(-32, 0, -54.8f), -90, "heart"),
             new("FunFair", new(32, 0, -54.8f), 90, "gamepad")
         );

@@ -21,8 +21,8 @@ internal static class CityFronts
     /// <summary>An arch whose front faces the city, with the way into a district under it.</summary>
     public static void Gate(StageBuilder city, string scene, Color color, Vector3 at, float heading)
     {
-        city.Place(Props.Arch($"Planet/{scene}", color, 4.6f), at, heading);
-        city.PortalTo(scene, at + Shapes.Polar(heading, 1.5f), heading, color, Hues.Cream);
+        city.Place(Props.Arch(null, color, 4.9f, 5.7f), at, heading);
+        city.PortalTo(scene, at, heading, color, Hues.Cream);
     }
 
     private static void NorthRow(StageBuilder city)
@@ -118,7 +118,7 @@ internal static class CityFronts
                 at,
                 Outlines.Rectangle(GateWidth, 20).Moved(Ahead(10), heading)
             );
-            CityFronts.Gate(city, scene, color, at + Ahead(0.9f), heading);
+            CityFronts.Gate(city, scene, color, at + Ahead(0.5f), heading);
             city.Place(landmark, at + Ahead(25), heading);
             foreach (var side in (int[])[-1, 1])
                 city.Row(

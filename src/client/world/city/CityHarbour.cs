@@ -33,7 +33,7 @@ internal static class CityHarbour
             );
             city.Place(Props.Fence(5), new(side * CityScene.Reach, 0, CityScene.Shore + 3.3f), 90);
             city.Row(Props.Lamp(Hues.White), new(side * 7, 0, Rail + 0.7f), new(side * 33, 0, Rail + 0.7f), 3);
-            city.Row(i => Props.Palm(i), new(side * 6.4f, 0, -51.2f), new(side * 27, 0, -51.2f), 2, side * 70);
+            city.Row(i => Props.Palm(i), new(side * 6.4f, 0, -51.2f), new(side * 25.6f, 0, -51.4f), 2, side * 70);
             city.Seat(new(side * 13, 0, Rail + 2.4f), 0, Props.Bench(Hues.White));
         }
         city.Place(Props.Fence(PierWidth), new(0, 0, PierEnd));

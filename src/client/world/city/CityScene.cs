@@ -29,7 +29,8 @@ public sealed class CityScene : StageBuilder
             Hues.Water,
             walled: false
         );
-        Spawn(at: new(0, 0, -14));
+        // Off the axis, so that the fountain's star and the tower's clock are both in view.
+        Spawn(at: new(2.2f, 0, -12), yaw: -3);
         Stage.tutorialURL = Site.Page("app/guide/CityScene");
         CityStreets.Lay(this);
         CitySquare.Lay(this);

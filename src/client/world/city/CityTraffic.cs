@@ -21,7 +21,7 @@ internal static class CityTraffic
             Props.Bus(),
             Props.Car(Hues.Pink)
         );
-        Airship(city, height: 19f);
+        Airship(city, height: 21f);
     }
 
     private static void Lane(Vector3[] path, params Prop[] vehicles)
@@ -51,14 +51,14 @@ internal static class CityTraffic
     {
         SceneObject Marker(string name, float x, float z, float radius) =>
             city.Spot(name, new(x, height, z)).Add(new SphereCollider { Radius = radius, IsTrigger = true }).Self;
-        var ship = Props.Blimp().Create(null, new(-24, height, 52), 90, 0.9f);
+        var ship = Props.Blimp().Create(null, new(-20, height, 44), 90, 0.9f);
         ship.Add(new SphereCollider { Radius = 1f, IsTrigger = true });
         SceneObject[] markers =
         [
-            Marker("Waypoint", 30, 46, 6),
+            Marker("Waypoint", 26, 44, 6),
             Marker("Waypoint", 24, -60, 6),
-            Marker("Waypoint", -45, -55, 6),
-            Marker("Waypoint", -45, 48, 6),
+            Marker("Waypoint", -24, -60, 6),
+            Marker("Waypoint", -24, 48, 6),
         ];
         ship.Add(
             new Airship

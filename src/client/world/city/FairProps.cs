@@ -112,7 +112,7 @@ internal static class FairProps
                     .Sphere(new(0, 0.7f, 0), 0.42f, 10)
                     .Mirror(() => m.Ellipsoid(new(0.6f, 0.1f, 0), new(0.1f, 0.34f, 0.2f), 6))
                     .Paint(Hues.White, 0.2f)
-                    .Ellipsoid(new(0, 0, -0.22f), new(0.44f, 0.46f, 0.42f), 10)
+                    .Ellipsoid(new(0, 0, -0.3f), new(0.42f, 0.44f, 0.38f), 10)
                     .Mirror(() => m.Sphere(new(0.15f, 0.8f, -0.32f), 0.1f, 6))
                     .Paint(Hues.Ink)
                     .Mirror(() => m.Sphere(new(0.15f, 0.8f, -0.4f), 0.045f, 5))

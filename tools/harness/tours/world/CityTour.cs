@@ -9,8 +9,8 @@ public sealed class CityTour : Tour
     private static readonly (string Name, Vector3 From, Vector3 At)[] Views =
     [
         ("Above", new(22, 34, -88), new(0, 0, -16)),
-        ("Shops", new(-5, 2.8f, 16), new(-13, 3, 29)),
-        ("Park", new(-11, 3.2f, -38), new(-24, 1, -42)),
+        ("Shops", new(-3, 3.6f, 17), new(-13, 3, 29)),
+        ("Park", new(-13, 3.4f, -46), new(-25, 1.2f, -40)),
         ("Fair", new(8, 3.2f, -39), new(24, 2, -42)),
         ("Harbour", new(2, 2.8f, -43), new(-1, 2, -62)),
         ("CoinShop", new(19, 2.8f, -2), new(31, 3.6f, 8)),
