@@ -8,7 +8,7 @@ internal static class CityAttractions
 {
     public static void Place(StageBuilder city)
     {
-        city.IntroBoard("City", new(8.4f, 0, -4.6f), 35, Hues.Violet, Props.ClockTower().Picture);
+        city.IntroBoard("City", new(11.2f, 0, -0.6f), 65, Hues.Violet, Props.ClockTower().Picture);
         city.ShopStand("CityShop", new(15.6f, 0, -4.8f), 100, Hues.Pink);
         city.PageTerminal(Site.Page("app/news/"), "City/News", new(-14.2f, 0, 2.6f), -80);
         city.Exhibit("Airship model", Props.Blimp().Mesh, new(7.4f, 0, 14.4f), "City/AirshipModel", Hues.Coral);

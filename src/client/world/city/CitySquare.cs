@@ -20,11 +20,12 @@ internal static class CitySquare
         city.Plaza(new(0xFBF0DC, 0xEBDABF, Size: 1.1f), default, Radius, accent: 0xB9AEF0);
         StarFountain(city);
         city.Ring(i => Props.FlowerBed(1.15f, i % 2 == 0 ? Hues.Coral : Hues.Gold), default, 7.4f, 4, from: 45);
-        foreach (var heading in (float[])[16, 77, 103, 150])
+        foreach (var heading in (float[])[16, 74, 116])
         {
             city.Place(Props.Lamp(banner: Hues.Coral), Shapes.Polar(heading, 12.4f), heading);
             city.Place(Props.Lamp(banner: Hues.Violet), Shapes.Polar(-heading, 12.4f), 180 - heading);
         }
+        city.Row(Props.Bollard(), new(-2.4f, 0, -16.2f), new(2.4f, 0, -16.2f), 2);
         foreach (var heading in (float[])[45, 135, 225, 315])
             city.Seat(Shapes.Polar(heading, 11.4f), heading);
 
@@ -37,7 +38,7 @@ internal static class CitySquare
         city.Place(Props.Cart(), new(15.6f, 0, 4.6f), 70);
         city.Place(Props.Balloons(), new(14.4f, 0, 6));
         city.Place(Props.Signpost(("City/Park", 235), ("City/Fair", 125), ("City/Harbour", 180)), new(-4.4f, 0, -15));
-        GazingBall(city, new(-7.4f, 0, 14.4f));
+        GazingBall(city, new(-5.6f, 0, 15.2f));
     }
 
     private static void StarFountain(StageBuilder city)

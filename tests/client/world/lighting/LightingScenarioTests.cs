@@ -8,7 +8,9 @@ public class LightingScenarioTests : EngineTest
 {
     private const string Probe = """{"coefficients":[0.5,0.25,0,0,0,0,0,0,0, 0,0,0,0,0,0,0,0,0, 0,0,0,0,0,0,0,0,0]}""";
 
-    private readonly BakedLighting lighting = BakedLighting.Rig(new(40, 0, 0));
+    private readonly BakedLighting lighting;
+
+    public LightingScenarioTests() => lighting = BakedLighting.Rig(new(40, 0, 0));
 
     private static Atmosphere Air => Scenes.Active.Atmosphere;
     private LSS_FrontEnd FrontEnd => lighting.Self.Require<LSS_FrontEnd>();

@@ -9,7 +9,7 @@ public sealed class CityTour : Tour
     private static readonly (string Name, Vector3 From, Vector3 At)[] Views =
     [
         ("Above", new(22, 34, -88), new(0, 0, -16)),
-        ("Shops", new(-3, 3.6f, 17), new(-13, 3, 29)),
+        ("Shops", new(3, 2.8f, 23.4f), new(-13, 3, 28)),
         ("Park", new(-13, 3.4f, -46), new(-25, 1.2f, -40)),
         ("Fair", new(8, 3.2f, -39), new(24, 2, -42)),
         ("Harbour", new(2, 2.8f, -43), new(-1, 2, -62)),
