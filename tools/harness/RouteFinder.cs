@@ -1,3 +1,5 @@
+using Qelvora.World;
+
 namespace Qelvora.Harness;
 
 /// <summary>Finds a way on foot through the colliders of the loaded scene, as a player's eye would.</summary>
@@ -12,7 +14,7 @@ internal static class RouteFinder
     // Portals and teleports are triggers: going round one is worth a long detour.
     private const float TriggerCost = 25f;
 
-    private static readonly int Scenery = Physics.DefaultMask & ~Layers.Mask(Layers.Player, Layers.Avatar);
+    private static readonly int Scenery = ~Layers.Mask(Layers.Player, Layers.Avatar);
 
     /// <summary>The points to walk through to get within reach of a goal; none if there is no way.</summary>
     public static Vector3[]? Find(Vector3 start, Vector3 goal, float within)
@@ -36,7 +38,7 @@ internal static class RouteFinder
                     continue;
                 var inTrigger =
                     Vector3.Distance(next, goal) > 3f
-                    && Physics.CheckSphere(next + Vector3.Up * 1.1f, 0.8f, Scenery, Triggers.Hit);
+                    && Physics.OverlapSphere(next + Vector3.Up * 1.1f, 0.8f, Scenery, Triggers.Hit).Exists(CarriesOff);
                 var cost = node.Cost + step.Length() * (inTrigger ? TriggerCost : 1f);
                 open.Enqueue(new(next, node, cost), cost + Vector3.Distance(next, goal) * 1.5f);
             }
@@ -46,6 +48,9 @@ internal static class RouteFinder
 
     public static bool HasArrived(Vector3 at, Vector3 goal, float within) =>
         Vector2.Distance(at.XZ, goal.XZ) <= within && goal.Y - at.Y is > -1f and < 3f;
+
+    private static bool CarriesOff(Collider collider) =>
+        collider.Self.Components.Any(part => part is Portal or Teleport or TeleportPortal or teleportPlayer);
 
     private static (int, int, int) KeyOf(Vector3 at, Vector3 start) =>
         (

@@ -15,7 +15,11 @@ public class SceneryTests : EngineTest
     [Fact]
     public void Scattered_props_keep_off_paving_and_buildings()
     {
-        var trees = SceneObject.FindByName("Scenery")!.Children.Where(prop => prop.Name == "Tree").Select(tree => tree.Position.XZ).ToArray();
+        var trees = SceneObject
+            .FindByName("Scenery")!
+            .Children.Where(prop => prop.Name == "Tree")
+            .Select(tree => tree.Position.XZ)
+            .ToArray();
         Assert.Equal(30, trees.Length);
         Assert.DoesNotContain(trees, tree => Yard.Contains(tree) || Vector2.Distance(tree, new(0, 16)) < 3f);
     }
@@ -23,9 +27,18 @@ public class SceneryTests : EngineTest
     [Fact]
     public void Dropping_hidden_ground_leaves_no_hole()
     {
-        var triangles = SceneObject.FindAll<MeshRenderer>().Where(piece => piece.Self.Name == "Ground")
-            .SelectMany(piece => piece.Mesh.SubMeshes[0].Select(index => piece.Mesh.Vertices[index].Position.XZ).Chunk(3)).ToArray();
-        var layers = Enumerable.Range(0, 200).Select(i => Shapes.Polar(i * 137.5f + 1, 0.1f + i * 0.1f).XZ).Select(point => triangles.Count(triangle => triangle.Contains(point))).ToArray();
+        var triangles = SceneObject
+            .FindAll<MeshRenderer>()
+            .Where(piece => piece.Self.Name == "Ground")
+            .SelectMany(piece =>
+                piece.Mesh.SubMeshes[0].Select(index => piece.Mesh.Vertices[index].Position.XZ).Chunk(3)
+            )
+            .ToArray();
+        var layers = Enumerable
+            .Range(0, 200)
+            .Select(i => Shapes.Polar(i * 137.5f + 1, 0.1f + i * 0.1f).XZ)
+            .Select(point => triangles.Count(triangle => triangle.Contains(point)))
+            .ToArray();
         Assert.DoesNotContain(0, layers);
         Assert.Equal(1, layers[0]);
     }

@@ -10,12 +10,22 @@ public class CityJourneys : Journey
     {
         var ann = world.SignIn("ann");
         ann.WalkTo(new Vector3(14, 0, -40));
-        ann.WalkTo(new Vector3(24, 0, -40), until: () => ann.Read(() => SceneObject.FindAll<changeColor>().Any(key => key.Changed)));
+        ann.WalkTo(
+            new Vector3(24, 0, -40),
+            until: () => ann.Read(() => SceneObject.FindAll<changeColor>().Any(key => key.Changed))
+        );
         Assert.True(ann.Position.X < 20, "No piano key lit up.");
         ann.Until("a mole ducks", () => SceneObject.FindFirst<RandomNum>()!.o.Any(mole => !mole.ActiveSelf));
 
         ann.WalkTo(new Vector3(20, 0, -44.5f), 0.4f);
-        Push(ann, Vector3.Back, () => ann.Read(() => SceneObject.FindAll<NewYearStair>().Any(step => step.anim.State.Name == NewYearStair.StepState)));
+        Push(
+            ann,
+            Vector3.Back,
+            () =>
+                ann.Read(() =>
+                    SceneObject.FindAll<NewYearStair>().Any(step => step.anim.State.Name == NewYearStair.StepState)
+                )
+        );
         Push(ann, Vector3.Back, () => ann.Position.Y > 0.8f);
 
         ann.WalkTo(new Vector3(-23, 0, -36), 0.3f);
@@ -32,11 +42,16 @@ public class CityJourneys : Journey
     public void Every_gate_can_be_walked_to_and_the_edges_hold()
     {
         var ann = world.SignIn("ann");
-        var gates = ann.Read(() => SceneObject.FindAll<Qelvora.Art.SpawnPoint>().Select(point => point.Self.Position).ToArray());
+        var gates = ann.Read(() =>
+            SceneObject.FindAll<Qelvora.Art.SpawnPoint>().Select(point => point.Self.Position).ToArray()
+        );
         foreach (var gate in gates.OrderBy(gate => gate.Yaw))
             ann.WalkTo(gate);
 
-        foreach (var (from, outwards) in ((Vector3, Vector3)[])[(new(33, 0, -25), Vector3.Right), (new(20, 0, -55), Vector3.Back), (new(-33, 0, -44), Vector3.Left)])
+        foreach (
+            var (from, outwards) in ((Vector3, Vector3)[])
+                [(new(33, 0, -25), Vector3.Right), (new(20, 0, -55), Vector3.Back), (new(-33, 0, -44), Vector3.Left)]
+        )
         {
             ann.WalkTo(from);
             ann.Steer(outwards);

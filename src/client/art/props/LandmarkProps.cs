@@ -112,10 +112,15 @@ public static class LandmarkProps
                                 new(half, 1.3f),
                                 new(half, 0)
                             );
-                if (term == null)
-                    m.Bulb(accent).Extrude(new(0, height + 0.9f, 0), 0.95f, Outlines.Star(0.75f, 0.36f));
-                else
-                    m.Paint(accent.Darker(0.2f), 0.3f, 1f).Extrude(new(0, height + 0.72f, 0), 1f, Outlines.Rectangle(width - 0.2f, 1.1f, 0.3f, 2));
+                        if (term == null)
+                            m.Bulb(accent).Extrude(new(0, height + 0.9f, 0), 0.95f, Outlines.Star(0.75f, 0.36f));
+                        else
+                            m.Paint(accent.Darker(0.2f), 0.3f, 1f)
+                                .Extrude(
+                                    new(0, height + 0.72f, 0),
+                                    1f,
+                                    Outlines.Rectangle(width - 0.2f, 1.1f, 0.3f, 2)
+                                );
                     }
                 )
                 .Solid(new(width / 2f + 0.55f, 0, 0), new(1.3f, height, 1.4f))

@@ -232,11 +232,14 @@ public static class PlantProps
                         for (var i = 0; i < count; i++)
                         {
                             var share = MathF.Sqrt((i + 0.5f) / count);
-                            m.Push(default, i * 137.5f).Push(new(0, 0.66f - share * share * 0.2f, share * (radius - 0.3f)), new Vector3(15f + share * 40f, 0, 0)).Bud(default,
-                                    0.17f,
-                                    i % 3 == 0 ? Hues.White : petals ?? Hues.Coral
+                            m.Push(default, i * 137.5f)
+                                .Push(
+                                    new(0, 0.66f - share * share * 0.2f, share * (radius - 0.3f)),
+                                    new Vector3(15f + share * 40f, 0, 0)
                                 )
-                                .Pop().Pop();
+                                .Bud(default, 0.17f, i % 3 == 0 ? Hues.White : petals ?? Hues.Coral)
+                                .Pop()
+                                .Pop();
                         }
                     }
                 )

@@ -28,7 +28,10 @@ public class LightingScenarioTests : EngineTest
         Step();
         Time.Clock = clock;
         void AssertShows(bool isDay) =>
-            Assert.Equal(isDay ? (0f, 1f, 0.42f, false) : (1f, 0.5f, 0.21f, true), (Air.Night, Air.SunIntensity, lighting.fill.Intensity, lamps.ActiveSelf));
+            Assert.Equal(
+                isDay ? (0f, 1f, 0.42f, false) : (1f, 0.5f, 0.21f, true),
+                (Air.Night, Air.SunIntensity, lighting.fill.Intensity, lamps.ActiveSelf)
+            );
         AssertShows(day);
 
         Input.Send(new InputEvent(InputKind.KeyDown) { Key = day ? Key.P : Key.O });
@@ -44,10 +47,12 @@ public class LightingScenarioTests : EngineTest
         BakedLighting.Tag(sleeper, new LSS_GameObject());
         var flare = BakedLighting.Tag(new("Flare"), new LSS_LensFlare()).Add(new LensFlare());
         lighting.fill.Enabled = false;
-        Write("""
+        Write(
+            """
             "lightmaps":["Grey"], "gameObjectInfos":[{"uniqueId":"Nobody","enabled":true},{"uniqueId":"Sleeper","enabled":true}],
             "flareInfos":[{"uniqueId":"Flare","enabled":false}]
-            """);
+            """
+        );
         Make(new ChangeLightingOnEnable { loadFloader = "Test" });
         Step();
 
@@ -63,7 +68,10 @@ public class LightingScenarioTests : EngineTest
     {
         Write($""" "lightmapsMode":{mode}, "lightmaps":["Grey","Absent"], "lightmapsDir":["Grey"] """);
         FrontEnd.Load("Test");
-        Assert.Equal([(true, directional), (false, false)], lighting.Lightmaps.Select(slot => (slot.Colors != null, slot.Direction != null)));
+        Assert.Equal(
+            [(true, directional), (false, false)],
+            lighting.Lightmaps.Select(slot => (slot.Colors != null, slot.Direction != null))
+        );
     }
 
     [Fact]
@@ -89,7 +97,11 @@ public class LightingScenarioTests : EngineTest
         );
         FrontEnd.Load("Test");
 
-        Assert.Collection(TakeErrors(), error => Assert.Contains("static batch", error), error => Assert.Contains("lightprobes", error));
+        Assert.Collection(
+            TakeErrors(),
+            error => Assert.Contains("static batch", error),
+            error => Assert.Contains("lightprobes", error)
+        );
         var placement = LightmapPlacement.Of(wall);
         Assert.Equal((2, 1f, 0.3f), (placement.lightmapIndex, placement.lightmapScaleOffset.X, lighting.sun.Intensity));
     }
@@ -97,7 +109,11 @@ public class LightingScenarioTests : EngineTest
     private static void Write(string members, string probes = Probe)
     {
         Resources.Add("Test/mapconfig", () => $$"""{ {{members}}, "lightProbes":[{{probes}}] }""");
-        Resources.Add("Test/Grey", () => """<svg xmlns="http://www.w3.org/2000/svg" width="4" height="4"><rect width="4" height="4" fill="#666"/></svg>""");
+        Resources.Add(
+            "Test/Grey",
+            () =>
+                """<svg xmlns="http://www.w3.org/2000/svg" width="4" height="4"><rect width="4" height="4" fill="#666"/></svg>"""
+        );
     }
 
     private sealed class StoppedClock(DateTimeOffset now) : TimeProvider

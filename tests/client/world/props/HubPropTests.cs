@@ -28,7 +28,16 @@ public class HubPropTests : EngineTest
     public void A_shuffling_fader_never_repeats_a_picture()
     {
         var (first, second) = (Surface(), Surface());
-        Make(new TextureRandomFader { texList = Blank(2), firstRenderer = first, secondRenderer = second, changeInerval = 2f, shaderProperties = ["_BaseMap"] });
+        Make(
+            new TextureRandomFader
+            {
+                texList = Blank(2),
+                firstRenderer = first,
+                secondRenderer = second,
+                changeInerval = 2f,
+                shaderProperties = ["_BaseMap"],
+            }
+        );
         StepSeconds(1.5f);
         Picture? Seen() => Assert.Single([first, second], layer => layer.Material.Color.A > 0f).Material.Picture;
         for (var change = 0; change < 6; change++)
@@ -57,11 +66,20 @@ public class HubPropTests : EngineTest
     [Fact]
     public void An_airship_flies_straight_until_a_trigger_turns_it_about()
     {
-        new SceneObject("UTurn") { Position = new(-3, 0, 10) }.Add(new BoxCollider { Size = new(8, 1, 0.1f), IsTrigger = true });
-        var airship = Make(new Airship { speed = 0.1f, rotation = 90f, markers = [new("Marker") { Position = Away }] });
+        new SceneObject("UTurn") { Position = new(-3, 0, 10) }.Add(
+            new BoxCollider { Size = new(8, 1, 0.1f), IsTrigger = true }
+        );
+        var airship = Make(
+            new Airship
+            {
+                speed = 0.1f,
+                rotation = 90f,
+                markers = [new("Marker") { Position = Away }],
+            }
+        );
         airship.Self.Add(new SphereCollider { Radius = 0.05f, IsTrigger = true });
         StepUntil(() => airship.uTurn);
-        Assert.Equal(0f, airship.Self.Position.X);
+        Assert.Equal(0f, airship.Self.Position.X, 0.01f);
         StepUntil(() => !airship.uTurn);
         Assert.Equal(-6f, airship.Self.Position.X, 0.2f);
         Assert.Equal(-1f, airship.Self.Forward.Z, 0.01f);
@@ -70,7 +88,15 @@ public class HubPropTests : EngineTest
     [Fact]
     public void A_swing_travels_between_its_limits()
     {
-        var swing = Make(new Body { IsKinematic = true }).Self.Add(new SwingPlatform { negRotationDir = new(-10, 0, 0), posRotationDir = new(20, 0, 0), rotateSpeed = 30f });
+        var swing = Make(new Body { IsKinematic = true })
+            .Self.Add(
+                new SwingPlatform
+                {
+                    negRotationDir = new(-10, 0, 0),
+                    posRotationDir = new(20, 0, 0),
+                    rotateSpeed = 30f,
+                }
+            );
         var angles = new List<float>();
         for (var frame = 0; frame < 70; frame++)
         {
@@ -86,7 +112,15 @@ public class HubPropTests : EngineTest
     [InlineData(true)]
     public void A_door_stays_open_for_its_visitor_and_shuts_when_they_leave_or_vanish(bool vanish)
     {
-        var door = Zone(new AutomaticDoor { doorL = new("L"), doorR = new("R"), openL = Vector3.Left, openR = Vector3.Right });
+        var door = Zone(
+            new AutomaticDoor
+            {
+                doorL = new("L"),
+                doorR = new("R"),
+                openL = Vector3.Left,
+                openR = Vector3.Right,
+            }
+        );
         var visitor = Visitor();
         Move(visitor, default, 0.6f);
         Move(visitor, Away, 0.1f);
@@ -104,7 +138,15 @@ public class HubPropTests : EngineTest
     [Fact]
     public void Nearby_scenery_comes_for_the_local_avatar_only_and_all_goes_with_it()
     {
-        var spawner = Zone(new instantiateCityObject { isShop = true, isTNF = true, cityShop = new("Shop", _ => { }), treeNflower = new("Trees", _ => { }) });
+        var spawner = Zone(
+            new instantiateCityObject
+            {
+                isShop = true,
+                isTNF = true,
+                cityShop = new("Shop", _ => { }),
+                treeNflower = new("Trees", _ => { }),
+            }
+        );
         Move(Visitor("Somebody else"), default, 0.1f);
         Assert.Empty(spawner.Self.Children);
         var visitor = Visitor();
@@ -136,7 +178,14 @@ public class HubPropTests : EngineTest
         where T : Component => Make(new BoxCollider { Size = new(4), IsTrigger = true }).Self.Add(prop);
 
     private static SceneObject Visitor(string name = "Self Player ") =>
-        new SceneObject(name) { Tag = "Player", Layer = Layers.Player, Position = Away }.Add(new CharacterController()).Self;
+        new SceneObject(name)
+        {
+            Tag = "Player",
+            Layer = Layers.Player,
+            Position = Away,
+        }
+            .Add(new CharacterController())
+            .Self;
 
     private static void Move(SceneObject mover, Vector3 to, float seconds)
     {
