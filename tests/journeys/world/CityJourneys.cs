@@ -48,6 +48,12 @@ public class CityJourneys : Journey
         foreach (var gate in gates.OrderBy(gate => gate.Yaw))
             ann.WalkTo(gate);
 
+        ann.WalkTo(new Vector3(CityScene.Side - 1.5f, 0, 7.8f), 0.5f);
+        ann.Until(
+            "the coin shop's door opens",
+            () => SceneObject.FindFirst<AutomaticDoor>() is { } door && door.doorL.Position.SamePlace(door.openL)
+        );
+
         foreach (
             var (from, outwards) in ((Vector3, Vector3)[])
                 [(new(33, 0, -25), Vector3.Right), (new(20, 0, -55), Vector3.Back), (new(-33, 0, -44), Vector3.Left)]

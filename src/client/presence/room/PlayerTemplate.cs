@@ -43,7 +43,7 @@ public static class PlayerTemplate
 
     private static void Build(SceneObject root)
     {
-        root.Layer = Layers.NonControlPlayer;
+        (root.Tag, root.Layer) = ("Player", Layers.NonControlPlayer);
         var cameraRoot = root.AddChild("CameraRoot", new(0, 1.4f, 0));
         var info = root.AddChild("PlayerInfoBox");
         info.Tag = SelfieManager.WorldUITag;

@@ -1,5 +1,4 @@
 using Qelvora.Art;
-using Qelvora.Shell;
 
 namespace Qelvora.World.City;
 
@@ -87,20 +86,7 @@ internal static class CityFronts
                 moveTime = 0.45f,
             }
         );
-        var portal = CityPark
-            .Zone(city, "Portal to CoinShopScene", shop.ToWorld(new(0, 0, -0.4f)), new(1.6f, 3, 3))
-            .Add(new Portal { scene = "CoinShopScene" });
-        var arrival = city.Spawn(doorway.ToWorld(new(0, 0, -5f)), shop.Angles.Y + 180, from: portal.scene);
-        arrival.portal = portal.Self;
-        CityPark.Zone(city, "Border", arrival.Self.Position, new(4, 4, 4)).Add(new PortalBorder { portal = portal });
-        city.MapIcons.Add(
-            new(
-                MapData.Icon.PortalName,
-                Badge.Round("portal", Hues.Gold),
-                doorway.Position.XZ,
-                MapData.MapID.CoinShopScene
-            )
-        );
+        city.DoorTo("CoinShopScene", shop.ToWorld(new(0, 0, -0.6f)), shop.Angles.Y);
         CityScreens.Logo(city, shop, new(0, 5.9f, -Setback - 0.12f));
     }
 
