@@ -126,6 +126,14 @@ public sealed class Guest
         Mouse(InputKind.MouseUp, to);
     }
 
+    public void LongPress(string name)
+    {
+        var point = Find(name);
+        Mouse(InputKind.MouseDown, point);
+        Wait(0.8f);
+        Mouse(InputKind.MouseUp, point);
+    }
+
     /// <summary>One mouse event and the frame that takes it.</summary>
     public void Mouse(InputKind kind, Vector2 point)
     {

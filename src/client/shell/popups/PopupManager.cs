@@ -25,6 +25,8 @@ public sealed class PopupManager : Singleton<PopupManager>
     public IEnumerable<WebviewPanel.WebviewData> pendingWebviews => pages.Waiting;
     public Template<Rank> board = BoardLayout.Horizontal;
     public Template<Rank> boardVert = BoardLayout.Vertical;
+    public Template<TeamUIManager> teamUIPrefab = TeamLayout.Team;
+    public Template<TeamUIManager> teamQPlazaUIPrefab = TeamLayout.Plaza;
     public Template<Result> team = ResultLayout.Horizontal;
     public Template<Result> teamVert = ResultLayout.Vertical;
     public SceneObject? loadingLayer { get; private set; }
@@ -107,6 +109,21 @@ public sealed class PopupManager : Singleton<PopupManager>
     /// <summary>This month's board. <paramref name="id"/> picks its look, and with <paramref name="ifUseID"/> its game too.</summary>
     public void CreateLeaderboard(SceneObject? parent, string id, bool vert, bool moveOnClose, bool ifUseID) =>
         (vert ? boardVert : board).Create(GetParentTransform(parent)).Boot(id, moveOnClose, ifUseID, lastMonth: false);
+
+    /// <summary>The loadout of a game's scene. Confirming loads that scene, or runs <paramref name="onConfirm"/> instead.</summary>
+    public void CreateTeamUI(
+        SceneObject? parent,
+        bool isQPlaza,
+        string scene,
+        PopupWindows? killWhenClose = null,
+        Action? onConfirm = null
+    )
+    {
+        StageSceneManager.instance.PlayerStopMove();
+        (isQPlaza ? teamQPlazaUIPrefab : teamUIPrefab)
+            .Create(GetParentTransform(parent))
+            .Boot(isQPlaza, scene, killWhenClose, onConfirm);
+    }
 
     /// <summary>The result popup: what the picked avatars earned in a play.</summary>
     public SceneObject CreateTeamPrefab(SceneObject? parent, UpdateUserGameRankingReturn? data, bool vert)

@@ -48,6 +48,9 @@ internal static class TapDispatch
             case EventItemType.SitSleep:
                 UseSeat(item);
                 break;
+            case EventItemType.Game:
+                Guarded(item, () => PopupManager.instance.CreateTeamUI(Layer, item.boolCase, id));
+                break;
             case EventItemType.AR:
                 Guarded(item, () => OpenAr(id));
                 break;
@@ -124,6 +127,15 @@ internal static class TapDispatch
                 break;
             case EventPopupType.PictureVideo:
                 Guarded(item, () => OpenGallery(item, id));
+                break;
+            case EventPopupType.Leaderboard:
+                PopupManager.instance.CreateLeaderboard(
+                    Layer,
+                    id,
+                    vert: false,
+                    moveOnClose: true,
+                    ifUseID: item.boolCase
+                );
                 break;
             case EventPopupType.WebView:
                 PopupManager.instance.CreateWebviewUI(id, isFullScreen: item.boolCase);

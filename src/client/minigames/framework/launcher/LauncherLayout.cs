@@ -1,0 +1,68 @@
+using Qelvora.Art;
+
+namespace QelMiniGames;
+
+/// <summary>What a launcher looks like.</summary>
+public static class LauncherLayout
+{
+    private const float CornerPixels = 100f;
+
+    /// <summary>Makes the launcher of a home scene. A second one only hands the choice back to the first.</summary>
+    public static GameSelection Build(string homeScene, params GameSelection.GameScene[] games)
+    {
+        if (GameSelection.Instance is { } launcher)
+            return launcher;
+        var root = new SceneObject("Launcher");
+        var panel = Panels.Canvas("ControlPanel", order: 10);
+        var corner = Panels.Canvas("Corner", order: 100);
+        panel.SetParent(root);
+        corner.SetParent(root);
+
+        var card = panel.Dialog("Game/Choose", Math.Max(games.Length * 384 + 40, 720), 528, null, icon: "gamepad");
+        // It stays on during a game, so it lies on the panel, which is hidden then.
+        var overlay = panel.Veil(Theme.Ink).Named("LoadingOverlay").Hidden();
+        overlay.Label("Game/Loading", Theme.Heading, Color.White);
+
+        var side = CornerPixels / corner.Require<Canvas>().ScaleFactor;
+        corner
+            .Area("CornerButton")
+            .Sized(side)
+            .At(Anchor.TopLeft)
+            .Add(new PointerArea { Pressed = _ => GameSelection.Instance?.TapCorner() });
+        var figures = corner
+            .Text("", Theme.Small)
+            .Outlined()
+            .At(Anchor.BottomLeft, 16, 16)
+            .Named("Statistics")
+            .Hidden();
+        figures.Self.Add(new FrameStatistics { label = figures });
+
+        return root.Add(
+            new GameSelection
+            {
+                homeScene = new(homeScene),
+                gameScenes = games,
+                controlPanel = panel.Require<Canvas>(),
+                gameButtonLayout = card.Body.AsRow(24),
+                gameButtonTemplate = new("GameButton", GameButton),
+                loadingOverLay = overlay,
+                statisticsOverlay = figures.Self,
+            }
+        );
+    }
+
+    private static void GameButton(SceneObject root)
+    {
+        root.Sized(360)
+            .Add(
+                new Box
+                {
+                    Color = Theme.Mist,
+                    Radius = Theme.CardRadius,
+                    Lip = 8,
+                }
+            );
+        root.Image(null).Fill(24);
+        root.Clickable(null);
+    }
+}

@@ -1,0 +1,42 @@
+using Qelvora.Shell;
+
+namespace Qelvora.Harness;
+
+/// <summary>The popups round a ranked play, which the games' objects in the venues open.</summary>
+[Tour("CityScene")]
+public sealed class LoadoutTour : PanelTour
+{
+    protected override void Show()
+    {
+        Guest.Do(() => PopupManager.instance.CreateTeamUI(null, isQPlaza: false, "GenieScene"));
+        foreach (var item in (string[])["Bellomy_N", "Bellomy_SR", "Bellomy_SSR", "Clover_SR", "Lantern_N"])
+            Guest.Click(item);
+        Shot("Loadout");
+        Hold("Bellomy_SR", "LoadoutAvatar");
+        Hold("Clover_SR", "LoadoutTools");
+        Close();
+
+        Guest.Do(() => PopupManager.instance.CreateTeamUI(null, isQPlaza: true, "SnakeScene"));
+        Guest.Click("Compass_R");
+        Shot("LoadoutPlaza");
+        Close();
+
+        Guest.Do(() => PopupManager.instance.CreateLeaderboard(null, "Zadir", false, true, ifUseID: true));
+        Guest.Click("Game/LastMonth");
+        Shot("Leaderboard");
+        Close();
+    }
+
+    private void Hold(string item, string picture)
+    {
+        Guest.LongPress(item);
+        Shot(picture);
+        Close();
+    }
+
+    private void Close()
+    {
+        Guest.Press(Key.Escape);
+        Guest.Wait(0.3f);
+    }
+}
