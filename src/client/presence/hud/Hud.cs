@@ -79,7 +79,8 @@ public static class Hud
     private static void SelfieControls(PlayerInputUI modes, SelfieManager selfie)
     {
         var view = modes.selfieUI.Hidden();
-        view.Label("Selfie/Hint", Theme.Body, Color.White).Outlined().At(Anchor.Top, 0, 48);
+        var hint = view.Box(Theme.Glass, Theme.Round).Sized(860, 68).At(Anchor.Top, 0, 40);
+        hint.Self.Label("Selfie/Hint", Theme.Body, Color.White).Fill(32, 4, 32, 4);
         view.HudButton("close", "SelfieClose", () => modes.SelfieMode(false))
             .At(Anchor.TopRight, 40, 32)
             .OnKey(Key.Escape);

@@ -42,6 +42,7 @@ public static class Tappables
         public ReachMarker Pin(string icon, float height, Color? color = null)
         {
             var holder = owner.AddChild("Marker", new(0, height + 0.05f, 0));
+            holder.Tag = Presence.SelfieManager.WorldUITag;
             var pin = new SpriteRenderer
             {
                 Picture = Badge.Pin(icon, color ?? Theme.Violet),
