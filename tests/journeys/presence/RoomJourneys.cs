@@ -43,6 +43,17 @@ public class RoomJourneys : Journey
         });
         bo.Until("Ann as Bellomy, on foot", () => PlayerNamed("ann") is { characterID: "Bellomy_N", carID: -1 });
 
+        ann.Do(() =>
+            SceneLoadingManager.instance.LoadScene("CityScene", SceneLoadingManager.LoadingSceneMode.BlackLayer)
+        );
+        ann.Until("the room to be left", () => Player.Local == null);
+        ann.Arrive("CityScene");
+        ann.Until("Bo again", () => PlayerNamed("bo") != null);
+        bo.Until(
+            "Ann again, once",
+            () => PlayerNamed("ann") != null && RelayaController.instance.playerList.Count == 2
+        );
+
         ann.Quit();
         bo.Until("Ann gone", () => RelayaController.instance.playerList.Count == 1);
     }

@@ -32,7 +32,11 @@ internal sealed class CityCrowdBenchmark() : Benchmark("city50")
         TimeFrames(session, 30);
 
         var (frames, updates) = (new List<double>(Frames), new List<double>(Frames));
-        var (garbage, received, watch) = (GC.GetAllocatedBytesForCurrentThread(), crowd.BytesReceived, Stopwatch.StartNew());
+        var (garbage, received, watch) = (
+            GC.GetAllocatedBytesForCurrentThread(),
+            crowd.BytesReceived,
+            Stopwatch.StartNew()
+        );
         for (var last = 33.0; frames.Count < Frames; frames.Add(last))
         {
             var start = watch.Elapsed.TotalMilliseconds;
