@@ -20,7 +20,7 @@ internal static class CityFair
         city.Place(Props.MarketStall(4), new(12.6f, 0, -34), facing: Center);
         city.Place(Props.Balloons(2), new(15, 0, -32));
         city.Ring(Props.Lamp(Hues.Coral), Center, 10f, 4, from: 28, turn: 0);
-        CityScreens.PaperPoster(city, new(9, 0, -30), 180);
+        CityScreens.PaperPoster(city, new(25.4f, 0, -28.9f), 180);
 
         Piano(city, Center);
         Moles(city, new(27.2f, 0, -37.6f));
@@ -47,12 +47,10 @@ internal static class CityFair
             Material.Standard,
         ];
         AudioClip[] notes = [.. Enumerable.Range(1, Keys).Select(note => Sounds.Get($"PianoKey{note}"))];
-        city.Pave(Hues.Iron, at, Outlines.Rectangle(Keys * 1.1f + 0.4f, 3.4f, 0.3f));
+        city.Pave(new(Hues.Iron, Hues.Iron, Size: 5f), at, Outlines.Rectangle(Keys * 1.1f + 0.4f, 3.4f, 0.3f));
         for (var i = 0; i < Keys; i++)
         {
-            var key = CityPark.Zone(
-                city,
-                "Piano key",
+            var key = city.Zone("Piano key",
                 at + Vector3.Right * (i - (Keys - 1) / 2f) * 1.1f,
                 new(0.5f, 0.5f, 3)
             );
@@ -174,7 +172,7 @@ internal static class CityFair
         {
             var (foot, top) = (at + Vector3.Back * i * 0.9f, (i + 1) * Rise);
             city.Place(FairProps.Step(top, Hues.Accent(i)), foot);
-            var step = CityPark.Zone(city, "Star step", foot + Vector3.Up * top, new(3.6f, 0.4f, 0.4f));
+            var step = city.Zone("Star step", foot + Vector3.Up * top, new(3.6f, 0.4f, 0.4f));
             step.Add(
                 new Animator
                 {

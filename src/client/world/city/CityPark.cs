@@ -147,15 +147,15 @@ internal static class CityPark
             }
         );
         mist.SetActive(false);
-        Zone(city, "Pond side", Pond, new(20, 4, 16)).Add(new FogManager { Fog = mist });
-        Zone(city, "Avenue side", new(0, 0, -44), new(4, 4, 28)).Add(new FogManager { Fog = mist, UpSide = true });
-        Zone(city, "Street side", new(-18, 0, -25), new(36, 4, 3)).Add(new FogManager { Fog = mist, UpSide = true });
+        city.Zone("Pond side", Pond, new(20, 4, 16)).Add(new FogManager { Fog = mist });
+        city.Zone("Avenue side", new(0, 0, -44), new(4, 4, 28)).Add(new FogManager { Fog = mist, UpSide = true });
+        city.Zone("Street side", new(-18, 0, -25), new(36, 4, 3)).Add(new FogManager { Fog = mist, UpSide = true });
     }
 
     private static void Garden(StageBuilder city, Vector3 at)
     {
         city.Place(Props.FlowerBed(1.6f, Hues.Pink), at);
-        Zone(city, "Garden", at, new(18, 4, 18))
+        city.Zone("Garden", at, new(18, 4, 18))
             .Add(new instantiateCityObject { isTNF = true, treeNflower = new("Blooms", Blooms) });
     }
 
@@ -182,20 +182,5 @@ internal static class CityPark
                     Area = new(5, 1, 5),
                 }
             );
-    }
-
-    /// <summary>A trigger that stands on the ground and lets taps through.</summary>
-    public static SceneObject Zone(SceneryBuilder city, string name, Vector3 at, Vector3 size)
-    {
-        var zone = city.Spot(name, at);
-        zone.Layer = Layers.IgnoreRaycast;
-        return zone.Add(
-            new BoxCollider
-            {
-                Center = Vector3.Up * size.Y / 2f,
-                Size = size,
-                IsTrigger = true,
-            }
-        ).Self;
     }
 }

@@ -59,7 +59,7 @@ internal static class CityProps
                         )
                         .Bulb()
                         .Block(new(0, 0, 1.9f), new(Porch, 3.2f, 3.2f))
-                        .Paint(Hues.Coral, 0.3f)
+                        .Paint(Hues.Cream, 0.3f).Tile(new(0, 0.03f, -1.5f), Porch, 4f).Paint(Hues.Coral, 0.3f)
                         .Tile(new(0, 0.04f, -2.6f), 2.4f, 5.6f)
                         .Paint(0xF7D06E)
                         .Box(new(0, 5.3f, 0), new(width, 4.2f, Depth))

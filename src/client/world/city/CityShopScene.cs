@@ -23,8 +23,7 @@ public sealed class CityShopScene : SceneryBuilder
         Place(Props.Balloons(3), new(-18, 0, North));
         foreach (var side in (int[])[-1, 1])
             Place(Props.PottedPlant(), new(side * 3.2f, 0, North + 0.6f));
-        CityPark
-            .Zone(this, "Toy display", new(-22.6f, 0, North), new(24, 4, 24))
+        this.Zone("Toy display", new(-22.6f, 0, North), new(24, 4, 24))
             .Add(new instantiateCityObject { isShop = true, cityShop = new("Toys", Toys) });
     }
 
