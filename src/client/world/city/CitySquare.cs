@@ -43,7 +43,7 @@ internal static class CitySquare
 
     private static void StarFountain(StageBuilder city)
     {
-        city.Place(Props.Fountain().Lights(13f), default, 0, 1.1f);
+        city.Place(Props.Fountain().Lights(20f), default, 0, 1.1f);
         city.Spot("Spray", new(0, 3.9f, 0)).Add(ParticleEffects.Spray(0.5f));
         var hover = city.Spot("Star", Star);
         hover.Add(
