@@ -50,10 +50,7 @@ internal static class CityFair
         city.Pave(new(Hues.Iron, Hues.Iron, Size: 5f), at, Outlines.Rectangle(Keys * 1.1f + 0.4f, 3.4f, 0.3f));
         for (var i = 0; i < Keys; i++)
         {
-            var key = city.Zone("Piano key",
-                at + Vector3.Right * (i - (Keys - 1) / 2f) * 1.1f,
-                new(0.5f, 0.5f, 3)
-            );
+            var key = city.Zone("Piano key", at + Vector3.Right * (i - (Keys - 1) / 2f) * 1.1f, new(0.5f, 0.5f, 3));
             key.Add(
                 new MeshRenderer
                 {

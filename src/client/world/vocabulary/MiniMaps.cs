@@ -8,7 +8,7 @@ public static class MiniMaps
 {
     extension(StageBuilder stage)
     {
-        /// <summary>Lists a place on the map under the term "Map/" + name, or "IP/key" for the name "IP_key".</summary>
+        /// <summary>Lists a place on the map under the term "Map/" + name, or "IP/" + key for the name "IP_key".</summary>
         public void MapPlace(string name, Vector3 at, string icon = "star", Color? color = null) =>
             stage.MapIcons.Add(new(name, Badge.Round(icon, color ?? Theme.Coral), at.XZ));
 
