@@ -1,0 +1,107 @@
+using Qelvora.Art;
+
+namespace Qelvora.World.Venues;
+
+/// <summary>The arcade plaza: a deck on a glowing grid, where each game stands under a giant model of itself.</summary>
+[Scene("QPlazaScene")]
+public sealed class QPlazaScene : StageBuilder
+{
+    private static readonly Color Cyan = 0x4DE8FF;
+
+    protected override void Build()
+    {
+        Sky(
+            Palettes.Space with
+            {
+                SkyTop = 0x140B45,
+                SkyHorizon = 0xB03A9E,
+                SunIntensity = 0.6f,
+                AmbientSky = 0xA99CE6,
+                AmbientGround = 0x9A6AB8,
+            }
+        );
+        Ground(new(0x23145A, 0x1D1050, PavingPattern.Mottled, 9f));
+        var deck = Outlines.Rectangle(36, 34, 9, 1);
+        Pave(new(0x4A3AA8, 0x3D2F94, PavingPattern.Checks, 2f), default, deck, Cyan);
+        Place(PlazaProps.Lights(Cyan), default);
+        Place(PlazaProps.Horizon(), default);
+        Backdrop(i => PlazaProps.Peak(i), 105, 26, from: 17, arc: 326);
+        this.WayBack("City_QPlazaZone", -15, Hues.Pink, 0x8B7BF0);
+
+        Place(PlazaProps.Monogram(Cyan), new(0, 0, 14));
+        SnakeCorner();
+        BrickCorner();
+        SpareCorner();
+        Lounge();
+        Edge(deck, i => PlazaProps.Blocks(i % 7), 3.2f);
+        foreach (var (i, heading) in ((float[])[-52, -31, 29, 50, 100, 150, -110, -155]).Index())
+            this.Hover(PlazaProps.Sprite(i % 3), Shapes.Polar(heading, 34, 9 + i % 3 * 2), heading, rise: 1f);
+    }
+
+    private void SnakeCorner()
+    {
+        Place(PlazaProps.Snake(), new(-11.5f, 0, 8.5f), -28);
+        this.Hover(PlazaProps.Sprite(3), new(-5.6f, 5.8f, 9), -20, 0.5f);
+        Game("SnakeScene", "Snake/Title", Hues.Mint, new(-4.3f, 0, 1.5f), -1);
+    }
+
+    private void BrickCorner()
+    {
+        var wall = Place(PlazaProps.BrickWall(), new(9.6f, 0, 11), 24);
+        var bat = PlazaProps.Bat(Cyan).Create(wall.Moving("Bat", new(-1.6f, 0.9f, 0)));
+        var ball = PlazaProps.Ball().Create(bat.Parent!.Moving("Ball", new(0, 0.55f, 0)));
+        bat.Parent!.Add(Drift(Vector3.Right * 3.2f, 2.6f));
+        ball.Add(
+            new circleLoopPosition
+            {
+                yForceDirection = 1,
+                powerMultiplier = 1.1f,
+                speedMultiplier = 0.07f,
+            }
+        );
+        ball.LocalPosition = Vector3.Up * 1.1f;
+        Game("BrickScene", "QPlaza/Brick", Hues.Coral, new(4.3f, 0, 1.5f), 1);
+
+        static Floating Drift(Vector3 way, float seconds) =>
+            new()
+            {
+                direction = way,
+                duration = seconds,
+                loopTimes = -1,
+            };
+    }
+
+    private void Game(string scene, string term, Color color, Vector3 at, int side)
+    {
+        Place(PlazaProps.Booth(term, color), at, side * 25);
+        this.GameCabinet(scene, "QPlaza/Play", at, side * 25, color, plaza: true);
+        this.Leaderboard(scene, at + new Vector3(side * 5.2f, 0, -3.2f), side * 50, color);
+        this.MapPlace(scene, at, "gamepad", color);
+    }
+
+    private void SpareCorner()
+    {
+        var at = new Vector3(0, 0, 7);
+        Place(PlazaProps.Booth("General/ComingSoon", Hues.Gold), at);
+        Place(Props.Gift(Hues.Violet), at, 20, 1.6f);
+        this.Talker("Mechanic", at + new Vector3(-2.7f, 0, -1), -15, male: false);
+    }
+
+    private void Lounge()
+    {
+        foreach (var side in (int[])[-1, 1])
+        {
+            this.Seat(new(side * 15, 0, -5), side * 90, Props.Sofa(side < 0 ? Hues.Pink : Hues.Blue));
+            Place(Props.Speaker(), new(side * 15.4f, 0, -7.6f), side * 90, 1.3f);
+            Place(Props.VendingMachine(side < 0 ? Hues.Mint : Hues.Coral), new(side * 15.6f, 0, -2.2f), side * 90);
+        }
+        this.Tv(new(-10.5f, 0, -12), -135, ["Clips/arcade"], color: Hues.Violet);
+        this.IntroBoard("QPlaza", new(8, 0, -11), 125, Hues.Pink, Props.ArcadeCabinet(Hues.Pink).Picture);
+        this.Talker("Champion", new(2.6f, 0, -2.4f), 25, male: true);
+        this.Walker(
+            "Spectator",
+            [new(-12, 0, -7), new(-3, 0, -5), new(-6.8f, 0, -1), new(-7.4f, 0, 3), new(-13, 0, 1)],
+            restAt: [2]
+        );
+    }
+}
