@@ -22,6 +22,7 @@ public class RoomJourneys : Journey
         ann.Wait(1f);
         var at = ann.Position;
         bo.Until("Ann where she stopped", () => Vector3.Distance(PlayerNamed("ann")!.Self.Position, at) < 0.01f);
+        bo.Until("Ann at rest", () => PlayerNamed("ann")!.Controller._animator!.GetFloat("Speed") == 0f);
 
         ann.Send(new(InputKind.KeyDown, Key: Key.Space));
         bo.Until("Ann in the air", () => PlayerNamed("ann")!.Self.Position.Y > at.Y + 0.5f);

@@ -41,8 +41,9 @@ public sealed class MotionPlayback(NetworkObject target)
         while (count > 0 && At(0).Due <= now)
         {
             from = Math.Max(from, At(0).Due);
-            // The animator must see each position of a switch for a frame, however briefly it was held.
-            if (Pop())
+            // The animator must see each position of a switch for a frame, however briefly it was held, unless
+            // frames are so slow that waiting would leave it ever further behind.
+            if (Pop() && now - from < Delay)
                 return;
         }
         if (count == 0)
