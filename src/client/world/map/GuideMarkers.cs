@@ -12,12 +12,11 @@ public static class GuideMarkers
             root =>
             {
                 var mesh = new MeshBuilder().Paint(Color.White, 1f).Torus(new(0, 0.08f, 0), 0.72f, 0.025f, 28, 4);
-                mesh.Paint(Theme.Sun, 1f);
+                mesh.Paint(Theme.Mint, 1f);
                 for (var i = 0; i < 3; i++)
-                    mesh.Push(new(0, 0.08f, 0.95f + i * 0.45f), 0f, 1f + i * 0.15f)
+                    mesh.Push(new(0, 0.08f, 1.1f + i * 0.85f), 0f, 1.5f + i * 0.5f)
                         .Prism(
-                            default,
-                            0.05f,
+                            default, 0.025f,
                             new(0, 0.32f),
                             new(0.34f, 0),
                             new(0.34f, -0.2f),
@@ -43,6 +42,8 @@ public static class GuideMarkers
                         Size = new(2f, 2.5f),
                         Pivot = Anchor.Bottom,
                         AlwaysOnTop = true,
+// It is turned so that its back, +z, is to the avatar.
+FlipX = true,
                     }
                 )
         );
