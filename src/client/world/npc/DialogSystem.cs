@@ -10,7 +10,7 @@ public sealed class DialogSystem : Component
     public int index;
     public Vector2 initialPosition;
     public float duration = 0.12f;
-    public float intensity = 1.15f;
+    public float intensity = 1.4f;
     public required SceneObject background;
     public int charactersPerSecond = 30;
     public required Image persona;
@@ -95,13 +95,13 @@ public sealed class DialogSystem : Component
             new DialogSystem
             {
                 background = card,
-                persona = frame.Image(null).Sized(240).At(Anchor.Center, -490, 100),
+                persona = frame.Image(null).Sized(340).At(Anchor.Center, -460, 30),
                 namebox = frame
                     .Text("", Theme.Heading, align: Anchor.Left)
                     .Strong()
-                    .Sized(860, 64)
-                    .At(Anchor.TopLeft, 300, 24),
-                textbox = frame.Text("", align: Anchor.TopLeft).Fill(300, 100, 96, 24),
+                    .Sized(800, 64)
+                    .At(Anchor.TopLeft, 360, 24),
+                textbox = frame.Text("", align: Anchor.TopLeft).Fill(360, 100, 96, 24),
             }
         );
         box.textbox.RichText = box.namebox.RichText = true;
