@@ -60,7 +60,7 @@ public class SightJourneys : Journey
         ann.StepInto("Return pad");
         ArrivesAt("Teleport pad");
 
-        ann.StepInto("Station ClockTower");
+        ann.StepInto("Station StarSquare");
         ann.Click("World/Go");
         ann.Click("IP/SwanPark");
         ann.Click("World/Go");

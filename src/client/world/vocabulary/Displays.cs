@@ -58,7 +58,7 @@ public static class Displays
             Vector3 at,
             string? term = null,
             Color? color = null,
-            float size = 1.4f
+            float size = 1.7f
         )
         {
             const float PedestalHeight = 0.9f;
@@ -66,7 +66,12 @@ public static class Displays
             var unit = 1f / bounds.Size.Length();
             var template = new Template(
                 name,
-                root => root.AddChild("Model", -bounds.Center).Add(new MeshRenderer { Mesh = model })
+                root => {
+// It opens seen from above a front corner, which shows more of it than its front alone.
+var pose = root.AddChild("Pose");
+pose.LocalRotation = Quaternion.Euler(-12, 0, 0) * Quaternion.Euler(0, 35, 0);
+pose.AddChild("Model", -bounds.Center).Add(new MeshRenderer { Mesh = model });
+}
             );
             Resources.Add(key, () => template);
             var pedestal = stage.Place(Props.Pedestal(PedestalHeight, color), at);
@@ -74,7 +79,8 @@ public static class Displays
             var turntable = pedestal
                 .Moving("Turntable", new(0, PedestalHeight + 0.08f + height / 2f, 0))
                 .Spinning(Vector3.Up, 12f);
-            template.Create(turntable).LocalScale = new(unit * size);
+            turntable.LocalScale = new(unit * size);
+turntable.AddChild("Model", -bounds.Center).Add(new MeshRenderer { Mesh = model });
             var top = PedestalHeight + height + 0.2f;
             if (term != null)
                 pedestal.Caption(term, top + 0.1f, Theme.Glass, 0.16f);
@@ -85,7 +91,7 @@ public static class Displays
                 infoPopupPanel = EventInfoPopupPanel.ItemPopup,
                 itemID = key,
                 popupObj = GuiItemControl.Template,
-                args = ["2", Invariant($"{unit * 2f}")],
+                args = ["2", Invariant($"{unit * 2.3f}")],
             };
             return pedestal.Tappable(item, new(1.4f, term == null ? top : top + 0.25f, 1.4f), "eye", name: name);
         }

@@ -21,7 +21,7 @@ public sealed class SightsTour : PanelTour
         Guest.Click("play");
         Close("Film");
 
-        Guest.StepInto("Station ClockTower");
+        Guest.StepInto("Station StarSquare");
         Guest.Click("IP/SwanPark");
         Close("Teleport", "World/Go");
         Guest.Wait(2f);

@@ -1,0 +1,92 @@
+using Qelvora.Server;
+using Qelvora.Shell;
+using Qelvora.World;
+
+namespace Qelvora.Journeys;
+
+public class PortalJourneys : Journey
+{
+    private const string Gate = "Portal to HomeStarRing";
+
+    [Theory]
+    [InlineData("CLOSED", "Menu/EventEnd_Text")]
+    [InlineData("NON_PUBLIC", "General/ComingSoon")]
+    public void A_venue_that_is_not_open_says_so_and_lets_one_go(string state, string notice)
+    {
+        world.Service<SystemPreferences>().Set("VENUE_STATE", "HallScene", state);
+        var ann = AtGateTo("ann", "HallScene");
+        ann.Sees(notice);
+        ann.Click("General/O2");
+        ann.Expect("a free avatar", () => ann.CanMove);
+        Assert.Equal("CityScene", ann.Scene);
+    }
+
+    [Fact]
+    public void A_refused_visitor_learns_why_and_is_offered_the_shop()
+    {
+        var cy = AtGateTo("cy", "BrasslanceScene");
+        cy.Sees("Menu/NoAccess_wrenlow_001");
+        cy.Click("General/O2");
+        cy.Until("the shop's page", () => SceneObject.FindFirst<WebviewPanel>() != null);
+    }
+
+    [Fact]
+    public void A_declined_download_leaves_the_portal_ready_for_another_try()
+    {
+        var ann = AtGateTo("ann", "BrasslanceScene");
+        for (var attempt = 0; attempt < 2; attempt++)
+        {
+            ann.Sees(" MB");
+            ann.Click("General/O3");
+            ann.Expect("a free avatar", () => ann.CanMove && ann.CanClick("MapMini(Clone)"));
+            ann.WalkTo(ann.Position + new Vector3(0, 0, 3), within: 0.5f);
+            ann.StepInto(Gate);
+        }
+    }
+
+    [Fact]
+    public void Every_portal_can_be_walked_through_and_back()
+    {
+        var ann = world.SignIn("ann");
+        HashSet<string> seen = [ann.Scene];
+        Explore();
+        Assert.True(seen.Count > 1, "The city leads nowhere.");
+
+        void Explore()
+        {
+            var here = ann.Scene;
+            var ways = ann.Read(() => SceneObject.FindAll<Portal>().Where(portal => !portal.isComingSoon).Select(portal => portal.scene).ToArray());
+            foreach (var next in ways)
+            {
+                if (!ann.Read(() => Scenes.Exists(next)) || !seen.Add(next))
+                    continue;
+                Arrives(next, from: here);
+                Explore();
+                Arrives(here, from: next);
+            }
+        }
+
+        void Arrives(string scene, string from)
+        {
+            ann.TravelTo(scene);
+            ann.Wait(1f);
+            Assert.True(ann.Scene == scene && ann.CanMove && ann.CanClick("MapMini(Clone)"), $"Not free, or without a map, in {scene}.");
+            Assert.False(ann.Read(() => SceneObject.FindByName("Portal to " + from)?.Get<Portal>()?.canTransfer ?? true), $"{scene} has no disarmed way back to {from}.");
+        }
+    }
+
+    /// <summary>Steps into the gate nearest to the square, after pointing it at the venue in question.</summary>
+    private Guest AtGateTo(string account, string venue)
+    {
+        var guest = world.SignIn(account);
+        guest.JumpTo("CityScene");
+        guest.AwaitAvatar();
+        guest.Do(() =>
+        {
+            var portal = SceneObject.FindByName(Gate)!.Require<Portal>();
+            (portal.scene, portal.isComingSoon) = (venue, false);
+        });
+        guest.StepInto(Gate);
+        return guest;
+    }
+}
