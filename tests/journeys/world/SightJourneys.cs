@@ -18,7 +18,8 @@ public class SightJourneys : Journey
         {
             ann.Do(() => GameSaveManager.instance.avatarJson = Tall(GameSaveManager.instance));
             ann.Use(thing);
-            bo.Until(
+
+bo.Until(
                 "Ann at rest",
                 () => SceneObject.FindByName("Player ann")!.GetInChildren<Animator>()!.State.Name == pose
             );
@@ -113,7 +114,8 @@ public class SightJourneys : Journey
         ann.Use("Airship model");
         var (middle, stood) = (ann.Find("Picture"), ann.Position);
         ann.Drag(middle, middle - new Vector2(90, 0));
-        ann.TurnWheel(2);
+        ann.Wait(0.2f);
+ann.TurnWheel(2);
         ann.Wait(0.2f);
         Assert.InRange(View().X, 60f, 100f);
         Assert.Equal(52f, View().Y);
@@ -185,7 +187,8 @@ public class SightJourneys : Journey
         Assert.False(ann.CanClick("World/Guide"));
         ann.Click("Map/FloorPiano");
         ann.Click("World/Guide");
-        ann.Press(Key.M);
+        ann.Wait(0.2f);
+ann.Press(Key.M);
         ann.Click("Map/StarFountain");
         ann.Click("close");
 

@@ -18,11 +18,11 @@ internal static class TapDispatch
         if (!Input.PointerDown || Camera.Main is not { } camera || Helper.IsPointerOverGameObject())
             return null;
         Log.Info("buttonDown");
-        if (
-            !Physics.Raycast(camera.ScreenToRay(Input.Touches[0].Position), out var hit, Reach, layerMask, Triggers.Hit)
-        )
-            return null;
-        var target = hit.Collider.Self;
+        var hits = Physics.RaycastAll(camera.ScreenToRay(Input.Touches[0].Position), Reach, layerMask, Triggers.Hit);
+// The unseen box round a thing that is out of reach must not hide what stands behind it.
+var struck = hits.OrderBy(hit => hit.Collider.IsTrigger && hit.Collider.Get<DetectedItem>() is { isDetecting: 0 }).ThenBy(hit => hit.Distance);
+if (struck.Select(hit => hit.Collider.Self).FirstOrDefault() is not { } target)
+return null;
         Log.Info("Raycast");
         Log.Info(target.Name);
         Log.Info("Hit" + target.Name);

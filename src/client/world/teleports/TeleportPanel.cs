@@ -88,7 +88,7 @@ public sealed class TeleportPanel : Component
     {
         TeleportPanel Panel() => root.Require<TeleportPanel>();
 
-        var dialog = root.Fill().Dialog("World/Teleport", 820, 860, () => Panel().DestroyMyself(), icon: "teleport");
+        var dialog = root.Fill().Dialog("World/Teleport", 820, 680, () => Panel().DestroyMyself(), icon: "teleport");
         var body = dialog.Body.AsColumn();
         var list = body.List().Grow();
         var foot = body.Row();
