@@ -1,5 +1,5 @@
 using Qelvora.Server;
-using Qelvora.Shell;
+
 using Qelvora.World;
 
 namespace Qelvora.Journeys;
@@ -27,7 +27,7 @@ public class PortalJourneys : Journey
         var cy = AtGateTo("cy", "BrasslanceScene");
         cy.Sees("Menu/NoAccess_wrenlow_001");
         cy.Click("General/O2");
-        cy.Until("the shop's page", () => SceneObject.FindFirst<WebviewPanel>() != null);
+        cy.Expect("the shop page", () => cy.Logged.Any(line => line.EndsWith("/mystery-box/details/wrenlow_001/")));
     }
 
     [Fact]
@@ -50,7 +50,7 @@ public class PortalJourneys : Journey
         var ann = world.SignIn("ann");
         HashSet<string> seen = [ann.Scene];
         Explore();
-        Assert.True(seen.Count > 1, "The city leads nowhere.");
+        Assert.Subset(seen, ann.Read(() => Scenes.Names.Where(name => name.EndsWith("Zone")).ToArray()).ToHashSet());
 
         void Explore()
         {

@@ -166,7 +166,25 @@ ann.TurnWheel(2);
     }
 
     [Fact]
-    public void A_viewer_with_nothing_to_show_closes_and_frees_the_avatar()
+public void The_confetti_box_can_be_set_off_again_and_a_screen_goes_through_its_clips()
+{
+var ann = world.SignIn("ann");
+ann.Use("SeaChest");
+ann.Sees("popup/SeaChest");
+ann.Press(Key.Escape);
+ann.StopsSeeing("popup/SeaChest");
+for (var tap = 0; tap < 2; tap++)
+{
+ann.Use("Confetti box");
+ann.Until("confetti", () => SceneObject.FindByName("Confetti")?.Get<Particles>()?.Count > 0);
+ann.Until("calm", () => SceneObject.FindByName("Confetti") == null);
+}
+foreach (var clip in new[] { 1, 0 })
+ann.Until($"clip {clip}", () => SceneObject.FindByName("Cinema")!.Parent!.GetInChildren<TVPlayer>() is { videoPlayer.IsPlaying: true } tv && tv.videoIndex == clip, 40f);
+}
+
+[Fact]
+public void A_viewer_with_nothing_to_show_closes_and_frees_the_avatar()
     {
         var ann = world.SignIn("ann");
         foreach (var thing in new[] { "City", "Artwork 1" })
