@@ -78,7 +78,7 @@ public static class Walking
         public void Face(Vector3 place)
         {
             var (size, pixelsPerDegree) = (guest.Read(() => Screen.Size), 3f);
-            
+
             for (var attempt = 0; attempt < 12 && MathF.Abs(Astray(guest, place)) > 4f; attempt++)
             {
                 var before = Astray(guest, place);
@@ -87,7 +87,7 @@ public static class Walking
                     before * pixelsPerDegree
                 );
                 var grip = Grip(guest);
-guest.Drag(grip, grip + new Vector2(pull, 0));
+                guest.Drag(grip, grip + new Vector2(pull, 0));
                 guest.Wait(0.2f);
                 var turned = Maths.DeltaAngle(Astray(guest, place), before);
                 if (MathF.Abs(turned) > 1f)
@@ -118,12 +118,25 @@ guest.Drag(grip, grip + new Vector2(pull, 0));
     }
 
     /// <summary>A pixel at which a press sets nothing off.</summary>
-private static Vector2 Grip(Guest guest) =>
-guest.Read(() => new Vector2[] { new(0.5f, 0.72f), new(0.5f, 0.97f), new(0.6f, 0.04f), new(0.42f, 0.5f), new(0.58f, 0.5f) }
- .Select(share => Screen.Size * share)
- .FirstOrDefault(pixel => !UiEvents.IsOverUi(pixel) && !Physics.Raycast(Camera.Main!.ScreenToRay(pixel), out _, 12f, Layers.Mask(Layers.DetectItem), Triggers.Hit), Screen.Size * new Vector2(0.5f, 0.97f)));
+    private static Vector2 Grip(Guest guest) =>
+        guest.Read(() =>
+            new Vector2[] { new(0.5f, 0.72f), new(0.5f, 0.97f), new(0.6f, 0.04f), new(0.42f, 0.5f), new(0.58f, 0.5f) }
+                .Select(share => Screen.Size * share)
+                .FirstOrDefault(
+                    pixel =>
+                        !UiEvents.IsOverUi(pixel)
+                        && !Physics.Raycast(
+                            Camera.Main!.ScreenToRay(pixel),
+                            out _,
+                            12f,
+                            Layers.Mask(Layers.DetectItem),
+                            Triggers.Hit
+                        ),
+                    Screen.Size * new Vector2(0.5f, 0.97f)
+                )
+        );
 
-private static float Astray(Guest guest, Vector3 place)
+    private static float Astray(Guest guest, Vector3 place)
     {
         var way = place - guest.Position;
         return guest.Read(() => Maths.DeltaAngle(Camera.Main!.Self.Angles.Y, way.Yaw));

@@ -1,5 +1,5 @@
+using Qelvora.Avatar;
 using Qelvora.Server;
-
 using Qelvora.World;
 
 namespace Qelvora.Journeys;
@@ -24,6 +24,22 @@ public class PortalJourneys : Journey
     [Fact]
     public void A_refused_visitor_learns_why_and_is_offered_the_shop()
     {
+        // With a stored look, a newcomer skips the editor.
+        var look = AvatarKitSettings.Male.DefaultSetup().ToJson();
+        world
+            .Service<Database>()
+            .Write(db =>
+            {
+                db.SetPreference("u-cy", UserPreferences.PublicCategory, UserPreferences.AvatarKey, look, default);
+                db.SetPreference(
+                    "u-cy",
+                    UserPreferences.PublicCategory,
+                    UserPreferences.CurrentCharacterKey,
+                    "Avatar_Male_None",
+                    default
+                );
+                return true;
+            });
         var cy = AtGateTo("cy", "BrasslanceScene");
         cy.Sees("Menu/NoAccess_wrenlow_001");
         cy.Click("General/O2");
@@ -55,7 +71,13 @@ public class PortalJourneys : Journey
         void Explore()
         {
             var here = ann.Scene;
-            var ways = ann.Read(() => SceneObject.FindAll<Portal>().Where(portal => !portal.isComingSoon).Select(portal => portal.scene).ToArray());
+            var ways = ann.Read(() =>
+                SceneObject
+                    .FindAll<Portal>()
+                    .Where(portal => !portal.isComingSoon)
+                    .Select(portal => portal.scene)
+                    .ToArray()
+            );
             foreach (var next in ways)
             {
                 if (!ann.Read(() => Scenes.Exists(next)) || !seen.Add(next))
@@ -70,8 +92,14 @@ public class PortalJourneys : Journey
         {
             ann.TravelTo(scene);
             ann.Wait(1f);
-            Assert.True(ann.Scene == scene && ann.CanMove && ann.CanClick("MapMini(Clone)"), $"Not free, or without a map, in {scene}.");
-            Assert.False(ann.Read(() => SceneObject.FindByName("Portal to " + from)?.Get<Portal>()?.canTransfer ?? true), $"{scene} has no disarmed way back to {from}.");
+            Assert.True(
+                ann.Scene == scene && ann.CanMove && ann.CanClick("MapMini(Clone)"),
+                $"Not free, or without a map, in {scene}."
+            );
+            Assert.False(
+                ann.Read(() => SceneObject.FindByName("Portal to " + from)?.Get<Portal>()?.canTransfer ?? true),
+                $"{scene} has no disarmed way back to {from}."
+            );
         }
     }
 
@@ -79,8 +107,7 @@ public class PortalJourneys : Journey
     private Guest AtGateTo(string account, string venue)
     {
         var guest = world.SignIn(account);
-        guest.JumpTo("CityScene");
-        guest.AwaitAvatar();
+
         guest.Do(() =>
         {
             var portal = SceneObject.FindByName(Gate)!.Require<Portal>();

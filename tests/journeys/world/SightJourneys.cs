@@ -19,7 +19,7 @@ public class SightJourneys : Journey
             ann.Do(() => GameSaveManager.instance.avatarJson = Tall(GameSaveManager.instance));
             ann.Use(thing);
 
-bo.Until(
+            bo.Until(
                 "Ann at rest",
                 () => SceneObject.FindByName("Player ann")!.GetInChildren<Animator>()!.State.Name == pose
             );
@@ -115,7 +115,7 @@ bo.Until(
         var (middle, stood) = (ann.Find("Picture"), ann.Position);
         ann.Drag(middle, middle - new Vector2(90, 0));
         ann.Wait(0.2f);
-ann.TurnWheel(2);
+        ann.TurnWheel(2);
         ann.Wait(0.2f);
         Assert.InRange(View().X, 60f, 100f);
         Assert.Equal(52f, View().Y);
@@ -166,25 +166,32 @@ ann.TurnWheel(2);
     }
 
     [Fact]
-public void The_confetti_box_can_be_set_off_again_and_a_screen_goes_through_its_clips()
-{
-var ann = world.SignIn("ann");
-ann.Use("SeaChest");
-ann.Sees("popup/SeaChest");
-ann.Press(Key.Escape);
-ann.StopsSeeing("popup/SeaChest");
-for (var tap = 0; tap < 2; tap++)
-{
-ann.Use("Confetti box");
-ann.Until("confetti", () => SceneObject.FindByName("Confetti")?.Get<Particles>()?.Count > 0);
-ann.Until("calm", () => SceneObject.FindByName("Confetti") == null);
-}
-foreach (var clip in new[] { 1, 0 })
-ann.Until($"clip {clip}", () => SceneObject.FindByName("Cinema")!.Parent!.GetInChildren<TVPlayer>() is { videoPlayer.IsPlaying: true } tv && tv.videoIndex == clip, 40f);
-}
+    public void The_confetti_box_can_be_set_off_again_and_a_screen_goes_through_its_clips()
+    {
+        var ann = world.SignIn("ann");
+        ann.Use("SeaChest");
+        ann.Sees("popup/SeaChest");
+        ann.Press(Key.Escape);
+        ann.StopsSeeing("popup/SeaChest");
+        for (var tap = 0; tap < 2; tap++)
+        {
+            ann.Use("Confetti box");
+            ann.Until("confetti", () => SceneObject.FindByName("Confetti")?.Get<Particles>()?.Count > 0);
+            ann.Until("calm", () => SceneObject.FindByName("Confetti") == null);
+        }
+        foreach (var clip in new[] { 1, 0 })
+            ann.Until(
+                $"clip {clip}",
+                () =>
+                    SceneObject.FindByName("Cinema")!.Parent!.GetInChildren<TVPlayer>()
+                        is { videoPlayer.IsPlaying: true } tv
+                    && tv.videoIndex == clip,
+                40f
+            );
+    }
 
-[Fact]
-public void A_viewer_with_nothing_to_show_closes_and_frees_the_avatar()
+    [Fact]
+    public void A_viewer_with_nothing_to_show_closes_and_frees_the_avatar()
     {
         var ann = world.SignIn("ann");
         foreach (var thing in new[] { "City", "Artwork 1" })
@@ -206,7 +213,7 @@ public void A_viewer_with_nothing_to_show_closes_and_frees_the_avatar()
         ann.Click("Map/FloorPiano");
         ann.Click("World/Guide");
         ann.Wait(0.2f);
-ann.Press(Key.M);
+        ann.Press(Key.M);
         ann.Click("Map/StarFountain");
         ann.Click("close");
 

@@ -19,10 +19,12 @@ internal static class TapDispatch
             return null;
         Log.Info("buttonDown");
         var hits = Physics.RaycastAll(camera.ScreenToRay(Input.Touches[0].Position), Reach, layerMask, Triggers.Hit);
-// The unseen box round a thing that is out of reach must not hide what stands behind it.
-var struck = hits.OrderBy(hit => hit.Collider.IsTrigger && hit.Collider.Get<DetectedItem>() is { isDetecting: 0 }).ThenBy(hit => hit.Distance);
-if (struck.Select(hit => hit.Collider.Self).FirstOrDefault() is not { } target)
-return null;
+        // The unseen box round a thing that is out of reach must not hide what stands behind it.
+        var struck = hits.OrderBy(hit =>
+            hit.Collider.IsTrigger && hit.Collider.Get<DetectedItem>() is { isDetecting: 0 }
+        );
+        if (struck.Select(hit => hit.Collider.Self).FirstOrDefault() is not { } target)
+            return null;
         Log.Info("Raycast");
         Log.Info(target.Name);
         Log.Info("Hit" + target.Name);

@@ -16,7 +16,8 @@ public static class GuideMarkers
                 for (var i = 0; i < 3; i++)
                     mesh.Push(new(0, 0.08f, 1.1f + i * 0.85f), 0f, 1.5f + i * 0.5f)
                         .Prism(
-                            default, 0.025f,
+                            default,
+                            0.025f,
                             new(0, 0.32f),
                             new(0.34f, 0),
                             new(0.34f, -0.2f),
@@ -42,8 +43,8 @@ public static class GuideMarkers
                         Size = new(2f, 2.5f),
                         Pivot = Anchor.Bottom,
                         AlwaysOnTop = true,
-// It is turned so that its back, +z, is to the avatar.
-FlipX = true,
+                        // It is turned so that its back, +z, is to the avatar.
+                        FlipX = true,
                     }
                 )
         );

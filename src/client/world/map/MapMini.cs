@@ -137,7 +137,7 @@ public sealed class MapMini : Component
         var core = root.Box(MapView.Beyond, Theme.CardRadius - 8).Fill(8).Self;
         core.Add(new UiClip { Radius = Theme.CardRadius - 8 });
         core.Icon("map", 96, Theme.Muted).At(Anchor.Center);
-var view = core.Area("View").Fill();
+        var view = core.Area("View").Fill();
         root.Image(Badge.Round("expand", Theme.Violet)).Sized(56).At(Anchor.BottomLeft, -10, -10);
         var trigger = root.Clickable(() => root.Require<MapMini>().InstantiateMapPopUp()).OnKey(Key.M);
         root.Add(new MapMini { popUpTrigger = trigger, miniMapRT = view });

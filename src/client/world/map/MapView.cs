@@ -30,17 +30,22 @@ public sealed class MapView : Component
             var highlight = mark.Box(Theme.Sun, Theme.Round).Fill(-10).Named("Highlight").Hidden().Self;
             mark.Image(icon.logo).Fill();
             if (labelled)
-                mark.Label(icon.Term, 20, Color.White).Outlined().At(Anchor.Center, 0, (size / 2f + 16) * (IsCrowded(icon) ? 1 : -1));
+                mark.Label(icon.Term, 20, Color.White)
+                    .Outlined()
+                    .At(Anchor.Center, 0, (size / 2f + 16) * (IsCrowded(icon) ? 1 : -1));
             marks.Add((icon, mark, highlight));
         }
         arrow = Self.Image(Pictures.Get("world/you")).Sized(44).At(Anchor.Center).Named("You").Self;
     }
 
     /// <summary>Whether a label under this icon would run into that of an earlier one.</summary>
-private bool IsCrowded(MapData.Icon icon) =>
-marks.Exists(earlier => Vector2.Abs(earlier.Icon.position - icon.position) / parent.worldMap.map.orthographicSize is { X: < 0.36f, Y: < 0.1f });
+    private bool IsCrowded(MapData.Icon icon) =>
+        marks.Exists(earlier =>
+            Vector2.Abs(earlier.Icon.position - icon.position) / parent.worldMap.map.orthographicSize
+                is { X: < 0.36f, Y: < 0.1f }
+        );
 
-protected override void OnLateUpdate()
+    protected override void OnLateUpdate()
     {
         var world = parent.worldMap;
         var unitsPerMetre = Self.Rect.Width * closeness / (world.map.orthographicSize * 2f);

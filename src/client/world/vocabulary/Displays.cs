@@ -66,12 +66,13 @@ public static class Displays
             var unit = 1f / bounds.Size.Length();
             var template = new Template(
                 name,
-                root => {
-// It opens seen from above a front corner, which shows more of it than its front alone.
-var pose = root.AddChild("Pose");
-pose.LocalRotation = Quaternion.Euler(-12, 0, 0) * Quaternion.Euler(0, 35, 0);
-pose.AddChild("Model", -bounds.Center).Add(new MeshRenderer { Mesh = model });
-}
+                root =>
+                {
+                    // It opens seen from above a front corner, which shows more of it than its front alone.
+                    var pose = root.AddChild("Pose");
+                    pose.LocalRotation = Quaternion.Euler(-12, 0, 0) * Quaternion.Euler(0, 35, 0);
+                    pose.AddChild("Model", -bounds.Center).Add(new MeshRenderer { Mesh = model });
+                }
             );
             Resources.Add(key, () => template);
             var pedestal = stage.Place(Props.Pedestal(PedestalHeight, color), at);
@@ -80,7 +81,7 @@ pose.AddChild("Model", -bounds.Center).Add(new MeshRenderer { Mesh = model });
                 .Moving("Turntable", new(0, PedestalHeight + 0.08f + height / 2f, 0))
                 .Spinning(Vector3.Up, 12f);
             turntable.LocalScale = new(unit * size);
-turntable.AddChild("Model", -bounds.Center).Add(new MeshRenderer { Mesh = model });
+            turntable.AddChild("Model", -bounds.Center).Add(new MeshRenderer { Mesh = model });
             var top = PedestalHeight + height + 0.2f;
             if (term != null)
                 pedestal.Caption(term, top + 0.1f, Theme.Glass, 0.16f);
