@@ -1,5 +1,6 @@
 using QelMiniGames;
 using Qelvora.Art;
+using Qelvora.Shell;
 
 namespace Qelvora.Minigames;
 
@@ -77,7 +78,7 @@ public sealed class SnakeFigure : Component
         ParticleEffects.Sparkles(Theme.Sun).BurstAt(at + Vector3.Back, 14);
         var popup = Points.Create();
         popup.SetScore(points);
-        popup.StartPopup(at + new Vector3(0, 0.4f, -1.5f), at + new Vector3(0, 1.6f, -1.5f));
+        popup.StartPopup(at + new Vector3(0, 1f, -1.5f), at + new Vector3(0, 2f, -1.5f));
     }
 
     private void OnEnded()
@@ -92,7 +93,7 @@ public sealed class SnakeFigure : Component
         }
         ParticleEffects.Puff().BurstAt(Self.Position + Vector3.Back, 14);
         game.Self.Shake(0.45f, 0.5f);
-        Shell.SoundManager.instance.PlaySFX("snakeCrash");
+        SoundManager.instance.PlaySFX("snakeCrash");
         (resultFade.Alpha, resultFade.Interactable) = (0f, false);
         resultFade.FadeTo(1f, 0.2f).SetDelay(0.8f).OnComplete(() => resultFade.Interactable = true);
     }

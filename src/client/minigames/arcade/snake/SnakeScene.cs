@@ -68,7 +68,7 @@ public sealed class SnakeScene : MinigameScene
                 meter = score,
                 count = level,
                 music = pause.Option("Audio", Snake.SoundOn, "sound", () => game.Mute()),
-                gyro = pause.Option("Gyro", Snake.GyroOff, "expand", () => game.Gyro()),
+                gyro = pause.Option("Gyro", Snake.GyroOff, "mouse", () => game.Gyro()),
             }
         );
         new SceneObject("Figure").Add(new SnakeFigure { game = game, resultFade = result.Root.Add(new UiGroup()) });
@@ -105,7 +105,8 @@ public sealed class SnakeScene : MinigameScene
         Place(Props.Mushroom(), new(14.4f, 0, -2.4f), scale: 1.3f);
         Place(Props.Mushroom(Hues.Gold), new(-14.3f, 0, -0.9f));
         Place(Props.Log(), new(15.8f, 0, 9.4f), yaw: 25);
-        Scatter(_ => Props.Tuft(), default, Outlines.Rectangle(44, 34), 50, 1.4f);
+        foreach (var side in (int[])[-1, 1])
+            Scatter(_ => Props.Tuft(), new(side * 17, 0, 0), Outlines.Rectangle(8, 26), 14, 1.4f);
     }
 
     private void Arrows(SceneObject pad)

@@ -12,7 +12,7 @@ public static class TeamDetailLayout
     {
         var dialog = root.Fill()
             .Dialog(null, 1080, 640, () => root.Require<TeamUICharacterPopup>().OnClose(), icon: "user");
-        var picture = dialog.Body.Tile().AlongLeft(400).Image(null).Fill(16);
+        var picture = dialog.Body.Tile().AlongLeft(400).Image(null).AlongBottom(400);
         var side = dialog.Body.Area("Achievement").Fill(424, 0, 0, 0);
         var goal = side.Tile(Theme.Sun.Lighter(0.75f)).AlongBottom(168, 96);
         goal.Label("Team/Goal", Theme.Body, Theme.Muted).Strong().AlongTop(48, 16, 16);
