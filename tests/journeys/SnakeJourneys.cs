@@ -1,12 +1,11 @@
 using Qelvora.Minigames;
 using Qelvora.Server;
-using Qelvora.Shell;
 
 namespace Qelvora.Journeys;
 
 public class SnakeJourneys : Journey
 {
-    private const string Venue = "CityScene";
+    private const string Venue = "QPlazaScene";
 
     [Fact]
     public void A_play_and_its_retry_both_rank_and_pay()
@@ -29,9 +28,13 @@ public class SnakeJourneys : Journey
         ann.Sees("Snake/Goal");
         ann.Wait(1f);
         Assert.False(ann.CanClick("close"), "The tutorial came again.");
-        Assert.True(Play(ann, apples: 4) > first);
+        var second = Play(ann, apples: 4);
+        Assert.True(second > first);
         Assert.True(Coins() > before + paid);
         ann.LeaveGame(Venue);
+
+        ann.Tap("Ranking of SnakeScene");
+        Assert.Equal($"{second}", ann.OwnBoardScore());
 
         long Coins() => world.Service<Belongings>().Count("ann@example.com", "VIZIDOR");
     }
@@ -57,11 +60,14 @@ public class SnakeJourneys : Journey
         world.StopServer();
         ann.CrashSnake();
         Assert.NotEqual("0", ann.TextOf("FinalScore"));
-        ann.LeaveGame(Venue);
+        ann.LeaveGameOffline(Venue);
     }
 
-    private static void OpenLoadout(Guest guest) =>
-        guest.Do(() => PopupManager.instance.CreateTeamUI(null, true, "SnakeScene"));
+    private static void OpenLoadout(Guest guest)
+    {
+        guest.JumpTo(Venue);
+        guest.Tap("SnakeScene");
+    }
 
     /// <summary>Plays from the start card to the result, with a pause, and finds the score as the best and on the board.</summary>
     private static int Play(Guest guest, int apples)

@@ -45,6 +45,14 @@ public static class RankedPlays
             );
         }
 
+        /// <summary>Clicks "Leave" with the server stopped: the venue comes up, and says that its room is out of reach.</summary>
+        public void LeaveGameOffline(string venue)
+        {
+            guest.Click("Game/Quit");
+            guest.Until($"arrival in {venue}", () => Scenes.Active.Name == venue && Scenes.Find("LoadingScene") == null, 60f);
+            guest.Sees("Menu/Disconnect_reason");
+        }
+
         /// <summary>The score in the guest's own row of the leaderboard that is open, once it is filled.</summary>
         public string OwnBoardScore()
         {

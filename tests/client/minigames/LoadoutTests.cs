@@ -86,7 +86,7 @@ public class LoadoutTests : FrameworkTest
         Assert.Equal((false, false, null), (confirmed, loadout.IsDestroyed, PopupManager.instance.loadingLayer));
         Assert.Equal(["old"], GameSaveManager.instance.picked.Keys);
         Assert.Empty(SentTo(Avatars));
-        Assert.Matches("toolList.*t2", Assert.Single(SentTo(Start)));
+        Assert.Matches("toolList=[^|]*t2", Assert.Single(SentTo(Start)));
         Assert.DoesNotContain("avatarList", SentTo(Start)[0]);
     }
 
