@@ -21,8 +21,8 @@ public static class Walking
         /// <summary>Where the first active object of that name is, once there is one.</summary>
         public Vector3 PositionOf(string name)
         {
-            guest.Until($"an object \"{name}\"", () => SceneObject.FindByName(name) != null);
-            return guest.Read(() => SceneObject.FindByName(name)!.Position);
+            guest.Until($"an object \"{name}\"", () => InWorld(name) != null);
+            return guest.Read(() => InWorld(name)!.Position);
         }
 
         public void WalkTo(string name, float within = 1.5f) => guest.WalkTo(guest.PositionOf(name), within);
@@ -101,7 +101,7 @@ public static class Walking
             guest.WalkTo(name, within);
             guest.TapAt(
                 guest.Read(() =>
-                    SceneObject.FindByName(name)! is var found && found.GetInChildren<Collider>() is { } shape
+                    InWorld(name)! is var found && found.GetInChildren<Collider>() is { } shape
                         ? shape.Bounds.Center
                         : found.Position
                 )
@@ -150,4 +150,9 @@ public static class Walking
                 ? pixel.XY
                 : null
         );
+
+    /// <summary>A place's mark on the mini map may have the same name as the place.</summary>
+    private static SceneObject? InWorld(string name) =>
+        Scenes.Loaded.Prepend(Scenes.Persistent).SelectMany(scene => scene.Roots).SelectMany(root => root.Tree(includeInactive: false))
+            .FirstOrDefault(found => found.Name == name && found.ActiveInHierarchy && found.Root.Get<Canvas>() is null or WorldCanvas);
 }

@@ -2,8 +2,8 @@ using Qelvora.Shell;
 
 namespace Qelvora.Harness;
 
-/// <summary>The popups round a ranked play, which the games' objects in the venues open.</summary>
-[Tour("CityScene")]
+/// <summary>The popups round a ranked play, with the team loadout of a partner's game borrowed for its picture.</summary>
+[Tour("QPlazaScene")]
 public sealed class LoadoutTour : PanelTour
 {
     protected override void Show()
@@ -16,12 +16,12 @@ public sealed class LoadoutTour : PanelTour
         Hold("Clover_SR", "LoadoutTools");
         Close();
 
-        Guest.Do(() => PopupManager.instance.CreateTeamUI(null, isQPlaza: true, "SnakeScene"));
+        Guest.Tap("SnakeScene");
         Guest.Click("Compass_R");
         Shot("LoadoutPlaza");
         Close();
 
-        Guest.Do(() => PopupManager.instance.CreateLeaderboard(null, "Zadir", false, true, ifUseID: true));
+        Guest.Tap("Ranking of SnakeScene");
         Guest.Click("Game/LastMonth");
         Shot("Leaderboard");
         Close();

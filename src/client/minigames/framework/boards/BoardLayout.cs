@@ -67,10 +67,13 @@ public static class BoardLayout
     {
         root.Fill().Add(new Box { Color = Theme.Veil });
         var pad = root.Image(look.Pad, ImageFit.Stretch)
-            .Sized(portrait ? 1000 : 1160, portrait ? 1080 : 1016)
+            .Sized(portrait ? 860 : 1160, portrait ? 1096 : 1016)
             .At(Anchor.Center)
             .Named("Pad")
             .Self;
+        // A portrait view is narrow on a desktop: the board is magnified, and its months get a line of their own.
+        pad.LocalScale = new(portrait ? 1.22f : 1f);
+        var drop = portrait ? 80 : 0;
         pad.Icon("trophy", 64, Theme.Sun).At(Anchor.TopLeft, 40, 32);
         var title = pad.Label("Game/Ranking", Theme.Title, look.Title, Anchor.Left)
             .Sized(300, 80)
@@ -79,14 +82,14 @@ public static class BoardLayout
             .OnKey(Key.Escape)
             .At(Anchor.TopRight, 32, 28);
 
-        var months = pad.Row(0).Sized(440, 72).At(Anchor.TopRight, 128, 28);
+        var months = pad.Row(0).Sized(440, 72).At(Anchor.TopRight, portrait ? 210 : 128, 28 + drop);
         var last = Month(months, "Game/LastMonth", lastMonth: true, choose);
         var dots = months.Text("·", Theme.Heading, look.On).Sized(24, 72);
         var current = Month(months, "Game/ThisMonth", lastMonth: false, choose);
 
-        pad.Box(Theme.Sun, 24).AlongTop(88, 120, 34);
-        var entry = Row(pad, look).AlongTop(76, 126, 40).Named("OwnEntry");
-        var list = pad.List(null, 8).Fill(40, 232, 20, 28);
+        pad.Box(Theme.Sun, 24).AlongTop(88, 120 + drop, 34);
+        var entry = Row(pad, look).AlongTop(76, 126 + drop, 40).Named("OwnEntry");
+        var list = pad.List(null, 8).Fill(40, 232 + drop, 20, 28);
         return new(
             title,
             dots,
@@ -111,7 +114,7 @@ public static class BoardLayout
         row.Tall(68).Add(new Image { Picture = look.Rank, Fit = ImageFit.Stretch });
         row.Image(look.Border, ImageFit.Stretch).Sized(52).At(Anchor.Left, 24).Named("Badge");
         row.Text("", color: look.Name).Strong().Sized(76, 52).At(Anchor.Left, 12).Named("Place");
-        row.Text("", color: look.Name, align: Anchor.Left).Strong().Fill(104, 4, 500, 4).Named("Nickname");
+        row.Text("", color: look.Name, align: Anchor.Left).Strong().Fill(104, 4, 456, 4).Named("Nickname");
         row.Text("", color: look.Name, align: Anchor.Right)
             .Strong()
             .Sized(190, 60)

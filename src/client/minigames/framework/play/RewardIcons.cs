@@ -34,6 +34,7 @@ public static class RewardIcons
     {
         // The last quantity hangs out of its icon, so the row stops short on that side.
         var row = well.RewardRow().AlongBottom(Side, 20);
+        row.Require<StackLayout>().Spacing += 32;
         row.Rect.AnchoredPosition -= new Vector2(28, 0);
         return row;
     }

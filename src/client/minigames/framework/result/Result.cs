@@ -23,6 +23,9 @@ public sealed class Result : Component
 
     /// <summary>Shown when no avatar took part.</summary>
     public SceneObject? nobody;
+
+    /// <summary>Shown when there is something to total.</summary>
+    public SceneObject? totalsWell;
     public TeamUIData? teamDB;
     public CurrencyUIData? currencyDB;
     public List<ContentHandle<AvatarScriptableObject>> handles = [];
@@ -116,6 +119,7 @@ public sealed class Result : Component
             .Select(currency => new RewardPairItem { name = currency.Key, qty = currency.Sum(reward => reward.qty) })
             .ToList();
         usedCurrencyNames = sums.ConvertAll(sum => sum.name!);
+        totalsWell?.SetActive(sums.Count > 0);
         totalCurrencySum = RewardIcons.Show(sums, currencyDB, currencyData, totals)?.Self;
     }
 

@@ -37,17 +37,19 @@ public static class ResultLayout
 
     private static void Build(SceneObject root, bool portrait)
     {
-        var (width, height) = portrait ? (856, 1320) : (1640, 820);
+        var (width, height) = portrait ? (856, 1296) : (1640, 820);
         var body = root.Fill().Dialog("Team/Result", width, height, root.Destroy, Theme.Sun, "gift").Body;
-        var stage = body.Area("Stage").Fill(0, 0, 0, portrait ? 336 : 248);
+        // A portrait view is narrow on a desktop, so the popup takes all of its width.
+        root.LocalScale = new(portrait ? 1.22f : 1f);
+        var stage = body.Area("Stage").Fill(0, 0, 0, portrait ? 312 : 248);
         var banners = portrait
-            ? stage.Grid(BannerWidth, BannerHeight, 12).AlongTop(BannerHeight)
+            ? stage.Grid(BannerWidth, BannerHeight, 12).Wide(4 * BannerWidth + 37).At(Anchor.Center)
             : stage.Row(12).Fill();
         var nobody = stage.Column(16, Anchor.Center).Fill(40, 0, 40, 0).Named("Nobody");
         nobody.Icon("friends", 120, Theme.Muted.WithAlpha(0.45f));
         nobody.Label("Team/Result_Nobody", color: Theme.Muted);
 
-        var well = body.Tile(Theme.Sun.Lighter(0.75f)).AlongBottom(portrait ? 200 : 136, 96);
+        var well = body.Tile(Theme.Sun.Lighter(0.75f)).AlongBottom(portrait ? 200 : 136, 96).Hidden();
         well.Label("Team/Total", Theme.Heading, Theme.Muted)
             .At(portrait ? Anchor.Top : Anchor.Left, portrait ? 0 : 40, portrait ? 16 : 0);
         body.Button("General/O2", root.Destroy).At(Anchor.Bottom).OnKey(Key.Enter);
@@ -58,6 +60,7 @@ public static class ResultLayout
                 banners = banners.Named("Banners"),
                 totals = well.RewardsInWell().Named("Totals"),
                 nobody = nobody,
+                totalsWell = well,
             }
         );
     }
