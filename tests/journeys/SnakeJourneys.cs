@@ -50,7 +50,14 @@ public class SnakeJourneys : Journey
         ann.Sees("Team/No_Tools");
         ann.ConfirmLoadout("SnakeScene");
         ann.Click("Game/Start");
-        foreach (var (arrow, way) in new[] { ("left", Snake.Direction.West), ("down", Snake.Direction.South), ("right", Snake.Direction.East) })
+        foreach (
+            var (arrow, way) in new[]
+            {
+                ("left", Snake.Direction.West),
+                ("down", Snake.Direction.South),
+                ("right", Snake.Direction.East),
+            }
+        )
         {
             ann.Click(arrow);
             ann.Until($"a turn to the {way}", () => SceneObject.FindFirst<Snake>()!.facing == way, 1f);

@@ -49,7 +49,11 @@ public static class RankedPlays
         public void LeaveGameOffline(string venue)
         {
             guest.Click("Game/Quit");
-            guest.Until($"arrival in {venue}", () => Scenes.Active.Name == venue && Scenes.Find("LoadingScene") == null, 60f);
+            guest.Until(
+                $"arrival in {venue}",
+                () => Scenes.Active.Name == venue && Scenes.Find("LoadingScene") == null,
+                60f
+            );
             guest.Sees("Menu/Disconnect_reason");
         }
 

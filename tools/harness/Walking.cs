@@ -153,6 +153,11 @@ public static class Walking
 
     /// <summary>A place's mark on the mini map may have the same name as the place.</summary>
     private static SceneObject? InWorld(string name) =>
-        Scenes.Loaded.Prepend(Scenes.Persistent).SelectMany(scene => scene.Roots).SelectMany(root => root.Tree(includeInactive: false))
-            .FirstOrDefault(found => found.Name == name && found.ActiveInHierarchy && found.Root.Get<Canvas>() is null or WorldCanvas);
+        Scenes
+            .Loaded.Prepend(Scenes.Persistent)
+            .SelectMany(scene => scene.Roots)
+            .SelectMany(root => root.Tree(includeInactive: false))
+            .FirstOrDefault(found =>
+                found.Name == name && found.ActiveInHierarchy && found.Root.Get<Canvas>() is null or WorldCanvas
+            );
 }

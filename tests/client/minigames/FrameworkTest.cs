@@ -13,7 +13,8 @@ public abstract class FrameworkTest : RecordedApiTest
         : base(endpoint)
     {
         endpoint.Answer = async request =>
-            routes.FirstOrDefault(route => request.Line.Replace("/v1", "").StartsWith(route.Start)).Data is { } answer && await answer() is { } data
+            routes.FirstOrDefault(route => request.Line.Replace("/v1", "").StartsWith(route.Start)).Data is { } answer
+            && await answer() is { } data
                 ? (200, $$"""{"result":true,"data":{{data}}}""")
                 : (200, """{"result":false,"error":{"code":"7","message":"The server says no"}}""");
         Make(new ManagersLoader());
@@ -25,7 +26,8 @@ public abstract class FrameworkTest : RecordedApiTest
     protected static string[] Shown =>
         [.. SceneObject.FindAll<Label>().Where(label => label.Text != "").Select(label => label.Text)];
 
-    protected static string[] TextsOf(SceneObject holder) => [.. holder.GetAllInChildren<Label>().Select(label => label.Text)];
+    protected static string[] TextsOf(SceneObject holder) =>
+        [.. holder.GetAllInChildren<Label>().Select(label => label.Text)];
 
     /// <summary>Answers requests that begin so, such as "PUT /game/ranking", with data; without data they are refused.</summary>
     protected void On(string start, string? data) => routes.Push((start, () => Task.FromResult(data)));

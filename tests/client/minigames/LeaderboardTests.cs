@@ -29,7 +29,10 @@ public class LeaderboardTests : FrameworkTest
         SettleAll();
         Assert.Equal(["N/A", "Ann", "None"], TextsOf(board.entry));
         Assert.Equal(["1", "Mika", "90", "2.5", "9", "Otto", "10"], TextsOf(board.listContainer));
-        Assert.Equal([board.theme!.Top[0], board.theme.Top[^1]], board.listContainer.Children.Select(row => row.Children[0].Require<Image>().Color));
+        Assert.Equal(
+            [board.theme!.Top[0], board.theme.Top[^1]],
+            board.listContainer.Children.Select(row => row.Children[0].Require<Image>().Color)
+        );
 
         board.Switch(board.input[1]);
         SettleAll();
@@ -83,7 +86,10 @@ public class LeaderboardTests : FrameworkTest
     public void Every_ranked_scenes_game_has_a_theme()
     {
         var themes = Resources.Load<RankTheme>("RankTheme")!;
-        var ids = typeof(GameConstant.Name).GetFields().Where(field => field.IsLiteral).Select(field => (string)field.GetValue(null)!);
+        var ids = typeof(GameConstant.Name)
+            .GetFields()
+            .Where(field => field.IsLiteral)
+            .Select(field => (string)field.GetValue(null)!);
         Assert.All(ids.Concat(["GenieScene", "ZigZagScene", "MazeScene"]), id => Assert.NotNull(themes.Get(id)));
     }
 

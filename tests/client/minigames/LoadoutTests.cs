@@ -18,7 +18,16 @@ public class LoadoutTests : FrameworkTest
         : base(endpoint)
     {
         On(Avatars, List());
-        On(Tools, List(Tool("t1", "Clover_SR", "0.125"), Tool("t2", "Compass_R", "0.0725"), Tool("t3", "Lantern_N", "0.07"), Tool("t4", "Lantern_R", "0.1"), Tool("t5", "Spoon_N", "1")));
+        On(
+            Tools,
+            List(
+                Tool("t1", "Clover_SR", "0.125"),
+                Tool("t2", "Compass_R", "0.0725"),
+                Tool("t3", "Lantern_N", "0.07"),
+                Tool("t4", "Lantern_R", "0.1"),
+                Tool("t5", "Spoon_N", "1")
+            )
+        );
         On(Start, """{"gameRankingId":"1"}""");
     }
 
@@ -26,7 +35,10 @@ public class LoadoutTests : FrameworkTest
     public void Up_to_three_tools_sum_their_buffs_in_any_locale()
     {
         var culture = CultureInfo.CurrentCulture;
-        CultureInfo.CurrentCulture = new("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." } };
+        CultureInfo.CurrentCulture = new("")
+        {
+            NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." },
+        };
         Open(plaza: true);
         Assert.Equal(4, loadout.toolList.Children.Count);
         List<string> sums = [];
@@ -42,7 +54,15 @@ public class LoadoutTests : FrameworkTest
     [Fact]
     public void A_team_has_eight_avatars_with_plays_left_and_shines_when_all_are_top_rarity()
     {
-        On(Avatars, List([.. Enumerable.Range(0, 8).Select(i => Avatar($"a{i}", "Skarow_SSR", 2)), Avatar("plain", "Bellomy_N", 2), Avatar("tired", "Bellomy_R", 0), Avatar("foreign", "Bruvo_N", 2)]));
+        On(
+            Avatars,
+            List([
+                .. Enumerable.Range(0, 8).Select(i => Avatar($"a{i}", "Skarow_SSR", 2)),
+                Avatar("plain", "Bellomy_N", 2),
+                Avatar("tired", "Bellomy_R", 0),
+                Avatar("foreign", "Bruvo_N", 2),
+            ])
+        );
         Open();
         Assert.Equal(10, loadout.avatarList!.Children.Count);
         foreach (var avatar in Enumerable.Range(0, 8).Select(i => $"a{i}").Prepend("tired").Append("plain"))
@@ -107,9 +127,9 @@ public class LoadoutTests : FrameworkTest
 
     private static string Avatar(string uid, string id, int plays) =>
         $$"""
-        {"gameItemId":"{{uid}}","vantraGameItemId":"{{id}}","attributeItemList":
-          [{"gameItemCategoryId":"PLANET_EXPERIENCE_DAILY_QUOTA","attributeKey":"Zadir","attributeValue":"{{plays}}"}]}
-        """;
+            {"gameItemId":"{{uid}}","vantraGameItemId":"{{id}}","attributeItemList":
+              [{"gameItemCategoryId":"PLANET_EXPERIENCE_DAILY_QUOTA","attributeKey":"Zadir","attributeValue":"{{plays}}"}]}
+            """;
 
     private void Open(bool plaza = false)
     {

@@ -15,7 +15,12 @@ public class ResultTests : FrameworkTest
         partners = Resources.Load<TeamUIData>("TeamUIAssets")!.avatarSpriteList;
         // The test's scene belongs to no partner, so it borrows the first one's characters.
         partners.Add(partners[0] with { IP = "" });
-        GameSaveManager.instance.picked = new() { ["a"] = "Bellomy_SSR", ["b"] = "Skarow_R", ["c"] = "Bruvo_N" };
+        GameSaveManager.instance.picked = new()
+        {
+            ["a"] = "Bellomy_SSR",
+            ["b"] = "Skarow_R",
+            ["c"] = "Bruvo_N",
+        };
     }
 
     public override void Dispose()
@@ -39,7 +44,10 @@ public class ResultTests : FrameworkTest
                 ],
             }
         );
-        Assert.Equal([("a", -17f), ("b", -40f)], popup.banners.Children.Select(banner => (banner.Name, banner.Find("rarityIcon")!.LocalPosition.X)));
+        Assert.Equal(
+            [("a", -17f), ("b", -40f)],
+            popup.banners.Children.Select(banner => (banner.Name, banner.Find("rarityIcon")!.LocalPosition.X))
+        );
         Assert.Equal(["REVAVUR", "VIZIDOR"], popup.totals.Children.Select(icon => icon.Name));
         Assert.Equal(["1", "12.5"], TextsOf(popup.totals));
         Assert.Empty(GameSaveManager.instance.picked);
@@ -49,11 +57,18 @@ public class ResultTests : FrameworkTest
     public void Without_a_reply_it_stays_empty_and_keeps_the_picks()
     {
         var popup = Open(null);
-        Assert.Equal((0, 0, 3), (popup.banners.Children.Count, popup.totals.Children.Count, GameSaveManager.instance.picked.Count));
+        Assert.Equal(
+            (0, 0, 3),
+            (popup.banners.Children.Count, popup.totals.Children.Count, GameSaveManager.instance.picked.Count)
+        );
     }
 
     private static AllRewardNFTResult Earned(string uid, params (string Name, float Quantity)[] rewards) =>
-        new() { nftId = uid, rewards = [.. rewards.Select(reward => new RewardPairItem { name = reward.Name, qty = reward.Quantity })] };
+        new()
+        {
+            nftId = uid,
+            rewards = [.. rewards.Select(reward => new RewardPairItem { name = reward.Name, qty = reward.Quantity })],
+        };
 
     private static Result Open(UpdateUserGameRankingReturn? reply)
     {

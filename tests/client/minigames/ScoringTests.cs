@@ -14,7 +14,15 @@ public class ScoringTests : EngineTest
     [InlineData(59.9f, 0, false, "00:59")]
     [InlineData(6000f, 0, true, "100:00")]
     public void The_time_reads_as_minutes_and_seconds(float time, int decimals, bool roundUp, string text) =>
-        Assert.Equal(text, new Timer { timer = time, decimalPlace = decimals, isRoundUp = roundUp }.GetTimerString());
+        Assert.Equal(
+            text,
+            new Timer
+            {
+                timer = time,
+                decimalPlace = decimals,
+                isRoundUp = roundUp,
+            }.GetTimerString()
+        );
 
     [Fact]
     public void A_count_down_ticks_through_its_last_seconds_and_ends_once()

@@ -1,4 +1,5 @@
 using Qelvora.Art;
+using Qelvora.Shell;
 using static Qelvora.World.Enums;
 
 namespace Qelvora.World;
@@ -68,8 +69,9 @@ public static class Attractions
             {
                 itemType = EventItemType.Popup,
                 popupType = EventPopupType.Leaderboard,
-                itemID = id,
-                boolCase = isBoardId,
+                // Without a board's id the popup would read the board of the scene that it stands in.
+                itemID = GameConstant.Name.Get(id) ?? id,
+                boolCase = isBoardId || GameConstant.Name.Get(id) != null,
             };
             return stage.Usable(
                 DisplayProps.RankBoard(term, color ?? Hues.Violet),

@@ -45,7 +45,7 @@ public static class ResultLayout
         var banners = portrait
             ? stage.Grid(BannerWidth, BannerHeight, 12).Wide(4 * BannerWidth + 37).At(Anchor.Center)
             : stage.Row(12).Fill();
-        var nobody = stage.Column(16, Anchor.Center).Fill(40, 0, 40, 0).Named("Nobody");
+        var nobody = body.Column(16, Anchor.Center).Fill(40, 0, 40, 96).Named("Nobody");
         nobody.Icon("friends", 120, Theme.Muted.WithAlpha(0.45f));
         nobody.Label("Team/Result_Nobody", color: Theme.Muted);
 
