@@ -134,9 +134,8 @@ public sealed class MenuManager : Component
         if (introInput.Self.ActiveSelf)
             IntroButton();
         PopupManager.instance.ShowLoadingLayer();
-        // A form cannot carry an empty text, so a blank stands for a bio that was cleared.
         ApiManager.instance.EditBio(
-            introInput.Text == "" ? " " : introInput.Text,
+            introInput.Text,
             _ =>
             {
                 Log.Info("New bio : " + User.bio);
