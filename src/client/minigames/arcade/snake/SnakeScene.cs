@@ -26,6 +26,7 @@ public sealed class SnakeScene : MinigameScene
             }
         );
         Garden();
+        Orchard();
         var camera = View(from: new(0, -17.2f, -30), lookAt: new(0, 0.8f, 0));
         (camera.Orthographic, camera.OrthographicSize, camera.Background) = (true, 9.8f, Hues.Grass);
 
@@ -107,6 +108,15 @@ public sealed class SnakeScene : MinigameScene
         Place(Props.Log(), new(15.8f, 0, 9.4f), yaw: 25);
         foreach (var side in (int[])[-1, 1])
             Scatter(_ => Props.Tuft(), new(side * 17, 0, 0), Outlines.Rectangle(8, 26), 14, 1.4f);
+    }
+
+    /// <summary>Seen in windows narrower than 16:9, where the camera stands further back.</summary>
+    private void Orchard()
+    {
+        foreach (var z in (float[])[15.5f, -15.5f])
+            Row(i => SnakeArt.AppleTree(i % 4), new(-22, 0, z), new(22, 0, z), 9);
+        foreach (var x in (float[])[23f, -23f])
+            Row(i => Props.Tree(i % 3), new(x, 0, -10), new(x, 0, 10), 5);
     }
 
     private void Arrows(SceneObject pad)
