@@ -9,6 +9,9 @@ public sealed class Scene(string name)
     public IReadOnlyList<SceneObject> Roots => roots;
     public bool IsLoaded => Scenes.all.Contains(this);
 
+    /// <summary>How long its builder and its creation and start steps took.</summary>
+    public TimeSpan BuildTime { get; internal set; }
+
     /// <summary>The sky and light, used while this scene is the active one.</summary>
     public Atmosphere Atmosphere { get; set; } = new();
 }

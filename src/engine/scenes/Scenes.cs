@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Reflection;
 
 namespace Qelvora.Engine;
@@ -96,6 +97,7 @@ public static class Scenes
             Active = scene;
         }
         all.Add(loading = scene);
+        var start = Stopwatch.GetTimestamp();
         try
         {
             Life.Build(() => ((SceneBuilder)Activator.CreateInstance(builder)!).Fill(scene));
@@ -114,7 +116,8 @@ public static class Scenes
         {
             loading = null;
         }
-        Log.Info($"Loaded {name}");
+        scene.BuildTime = Stopwatch.GetElapsedTime(start);
+        Log.Info($"Loaded {name} in {scene.BuildTime.TotalMilliseconds:0} ms");
         if (!additive)
             Announce(old, scene);
         foreach (var listener in Delegate.EnumerateInvocationList(SceneLoaded))

@@ -56,6 +56,19 @@ public class Tour
         Show();
     }
 
+    /// <summary>Follows the tour only as far as the scene's own picture, such as into the middle of a play.</summary>
+    public void GoToScenePicture(Guest guest)
+    {
+        try
+        {
+            Take(guest, view => _ = view == Scene ? throw new OperationCanceledException() : view);
+        }
+        catch (OperationCanceledException)
+        {
+            // The rest of the tour is not wanted.
+        }
+    }
+
     /// <summary>Gets from where signing in ends to the scene, with what the scene needs: a started play, a land.</summary>
     protected virtual void Enter() => Guest.JumpTo(Scene);
 

@@ -8,7 +8,7 @@ public sealed record Prop(string Name, Mesh Mesh)
 {
     private const float MetresSeenPerMetreOfSize = 45f;
 
-    private static readonly Dictionary<(MethodInfo, object?), Mesh> meshes = [];
+    private static readonly Dictionary<(MethodInfo, object?), WeakReference<Mesh>> meshes = [];
     private static readonly ConditionalWeakTable<Mesh, Picture> pictures = [];
 
     public Solid[] Solids { get; init; } = [];
@@ -24,14 +24,14 @@ public sealed record Prop(string Name, Mesh Mesh)
     /// <summary>Its icon, seen from above a front corner.</summary>
     public Picture Picture => pictures.GetValue(Mesh, mesh => new MeshPicture(() => mesh) { Yaw = 30f, Pitch = 22f });
 
-    /// <summary>Draws a mesh once and shares it. <paramref name="variant"/> must hold every value that the drawing uses.</summary>
+    /// <summary>Draws a mesh once and shares it while it is in use. <paramref name="variant"/> must hold every value that the drawing uses.</summary>
     public static Prop Make(object? variant, Action<MeshBuilder> draw, [CallerMemberName] string name = "")
     {
-        if (!meshes.TryGetValue((draw.Method, variant), out var mesh))
+        if (!meshes.TryGetValue((draw.Method, variant), out var kept) || !kept.TryGetTarget(out var mesh))
         {
             var builder = new MeshBuilder();
             draw(builder);
-            meshes[(draw.Method, variant)] = mesh = builder.Build();
+            meshes[(draw.Method, variant)] = new(mesh = builder.Build());
         }
         return new(name, mesh);
     }
