@@ -10,7 +10,7 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
     private float? grabbedAt;
     private int stickToEndUntilFrame = -1;
 
-    public required SceneObject Content { get; init; }
+    public required SceneObject Content { get; set; }
     public bool Horizontal { get; init; }
 
     /// <summary>Spans the visible share of its parent; hidden while everything fits.</summary>
