@@ -7,6 +7,13 @@ namespace Qelvora.Harness;
 [Tour("HallScene")]
 [Tour("BellomyScene")]
 [Tour("SkarowScene")]
+[Tour("CrumbitScene")]
+[Tour("BrasslanceScene")]
+[Tour("OrvennaCastle")]
+[Tour("OrvennaCastleTenshu")]
+[Tour("OrvennaQuillgardNew")]
+[Tour("OrvennaEmberveil")]
+[Tour("Orvenna_Talsundura_TalsundmachiScene")]
 public sealed class VenueTour : Tour
 {
     protected override void Show()
