@@ -40,7 +40,9 @@ public class PortalJourneys : Journey
                 );
                 return true;
             });
-        var cy = AtGateTo("cy", "BrasslanceScene");
+        var cy = world.SignIn("cy");
+        cy.JumpTo("HallScene");
+        cy.StepInto("Portal to BrasslanceScene");
         cy.Sees("Menu/NoAccess_wrenlow_001");
         cy.Click("General/O2");
         cy.Expect("the shop page", () => cy.Logged.Any(line => line.EndsWith("/mystery-box/details/wrenlow_001/")));

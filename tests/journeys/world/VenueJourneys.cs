@@ -9,7 +9,7 @@ public class VenueJourneys : Journey
     private const string Talsund = "Orvenna_Talsundura_TalsundmachiScene";
 
     [Fact]
-    public void A_hall_gate_asks_first_and_shuts_behind_the_traveller()
+    public void A_collector_passes_the_guarded_gate_and_returns_in_front_of_it()
     {
         var ann = At("HallScene");
         ann.StepInto("Portal to BrasslanceScene");
@@ -50,7 +50,10 @@ public class VenueJourneys : Journey
         if (toy != null)
         {
             var (middle, reach) = ann.Read(() =>
-                SceneObject.FindFirst<Plaything>()!.Self.GetInChildren<Collider>()!.Bounds is var box ? (box.Center, box.Extents.Z) : default);
+                SceneObject.FindFirst<Plaything>()!.Self.GetInChildren<Collider>()!.Bounds is var box
+                    ? (box.Center, box.Extents.Z)
+                    : default
+            );
             ann.WalkTo(middle with { Y = 0f } + Vector3.Back * (reach + 0.7f), 0.5f);
             ann.Face(middle);
             ann.TapAt(middle);
@@ -58,12 +61,14 @@ public class VenueJourneys : Journey
         }
         // Bellomy's second island is reached by its pad.
         var sights = ann.Read(() =>
-            SceneObject.FindAll<DetectedItem>()
+            SceneObject
+                .FindAll<DetectedItem>()
                 .Where(item => item.Self.Get<Plaything>() == null)
                 .Select(item => item.Self.Position with { Y = 0f })
                 .Concat(SceneObject.FindAll<SpawnPoint>().Select(point => point.Self.Position))
                 .Where(at => at.X > -25f)
-                .ToArray());
+                .ToArray()
+        );
         foreach (var sight in sights.OrderBy(sight => sight.Yaw))
             ann.WalkTo(sight, 2f);
         Assert.Equal(venue, ann.Scene);

@@ -15,7 +15,15 @@ public sealed class CastleScene : StageBuilder
 
     protected override void Build()
     {
-        Sky(Palettes.Morning with { SkyTop = 0x5FAEF2, SkyHorizon = 0xFFEAEE, SunAngles = new(50, -30, 0), SunIntensity = 1.05f });
+        Sky(
+            Palettes.Morning with
+            {
+                SkyTop = 0x5FAEF2,
+                SkyHorizon = 0xFFEAEE,
+                SunAngles = new(50, -30, 0),
+                SunIntensity = 1.05f,
+            }
+        );
         Ground(Paving.Soft(0x93CF70));
         Pave(new(0xF1E8D8, 0xE6DAC6, Size: 2f), new(0, 0, 17.5f), Half * 2, 23);
         Path(Stones, 4f, new(0, 0, -25), new(0, 0, 16));
@@ -37,7 +45,12 @@ public sealed class CastleScene : StageBuilder
         Edge(limit, i => i % 3 == 0 ? Props.Pine(i) : Props.BlossomTree(i), 5.5f, 1.6f);
         Scatter(i => Props.Flowers(i, Hues.Blossom), new(0, 0, -13), Outlines.Rectangle(40, 24), 40);
         this.KeepClear(new(0, 0, -14), 28, 26);
-        Scatter(i => i % 2 == 0 ? Props.BlossomTree(i) : Props.Bush(i, Hues.Pink), new(0, 0, -13), Outlines.Rectangle(41, 26), 12);
+        Scatter(
+            i => i % 2 == 0 ? Props.BlossomTree(i) : Props.Bush(i, Hues.Pink),
+            new(0, 0, -13),
+            Outlines.Rectangle(41, 26),
+            12
+        );
         Mountains(85, 0x8FA6D8, -80, 160);
         Hills(52, from: 50, arc: 260);
         this.Drift(new(0, 0, -8), new(34, 7, 34), 34f, 0.7f, null, Hues.Blossom, 0xFFE0EA);
@@ -75,12 +88,18 @@ public sealed class CastleScene : StageBuilder
         Place(OrvennaProps.Pavilion(Red, OrvennaProps.Tiles), at);
         var belfry = Spot("Belfry", at);
         var bell = CastleProps.Bell().Create(belfry, new(0, 3.3f, 0));
-        this.Toy("CastleBell", belfry, new(2f, 2.4f, 2f), "bell", new()
-        {
-            seconds = 3f,
-            sound = "templeBell",
-            pose = t => bell.LocalAngles = new(Maths.Sin(t * 1080f) * 20f * (1f - t), 0, 0),
-        });
+        this.Toy(
+            "CastleBell",
+            belfry,
+            new(2f, 2.4f, 2f),
+            "bell",
+            new()
+            {
+                seconds = 3f,
+                sound = "templeBell",
+                pose = t => bell.LocalAngles = new(Maths.Sin(t * 1080f) * 20f * (1f - t), 0, 0),
+            }
+        );
     }
 
     private void Court()
@@ -88,6 +107,11 @@ public sealed class CastleScene : StageBuilder
         this.Mascot(nameof(Bruvo), "Bruvo", new(2.7f, 0, -13.6f), 25);
         this.Storyteller("Chamberlain", new(-2.8f, 0, 10.4f), -20, male: true, Red);
         this.IntroBoard("Orvenna", new(-6.4f, 0, -19.4f), -100, Red, CastleProps.Keep().Picture);
-        this.Walker("Sentry", [new(-8, 0, 6.9f), new(8, 0, 6.9f), new(8, 0, 7.3f), new(-8, 0, 7.3f)], [1, 3], male: true);
+        this.Walker(
+            "Sentry",
+            [new(-8, 0, 6.9f), new(8, 0, 6.9f), new(8, 0, 7.3f), new(-8, 0, 7.3f)],
+            [1, 3],
+            male: true
+        );
     }
 }

@@ -17,11 +17,20 @@ public sealed class EmberveilScene : StageBuilder
 
     protected override void Build()
     {
-        Sky(Palettes.Night with
-        {
-            SkyTop = 0x241040, SkyHorizon = 0xB8404A, SunColor = 0xFFB490, SunIntensity = 0.65f, SunAngles = new(42, 40, 0),
-            AmbientSky = 0xB094C8, AmbientGround = 0xB8604A, HazeStart = 60f, HazeEnd = 320f,
-        });
+        Sky(
+            Palettes.Night with
+            {
+                SkyTop = 0x241040,
+                SkyHorizon = 0xB8404A,
+                SunColor = 0xFFB490,
+                SunIntensity = 0.65f,
+                SunAngles = new(42, 40, 0),
+                AmbientSky = 0xB094C8,
+                AmbientGround = 0xB8604A,
+                HazeStart = 60f,
+                HazeEnd = 320f,
+            }
+        );
         Ground(Paving.Soft(0x6C5470));
         Path(Slabs, 3.2f, new(0, 0, -18), new(0, 0, 8));
         Path(Slabs, 2.4f, new(0, 0, 4), new(11, 0, 4));
@@ -44,9 +53,18 @@ public sealed class EmberveilScene : StageBuilder
 
         var gorge = Outlines.Rectangle(Half * 2, 45, 8).Moved(new(0, 0, 1.5f));
         Barrier(gorge.Loop());
-        Line(i => VenueProps.Crag(i, Basalt), 3.8f, Outlines.Rectangle(Half * 2 + 4.4f, 49.4f, 10).Moved(new(0, 0, 1.5f)).Loop());
+        Line(
+            i => VenueProps.Crag(i, Basalt),
+            3.8f,
+            Outlines.Rectangle(Half * 2 + 4.4f, 49.4f, 10).Moved(new(0, 0, 1.5f)).Loop()
+        );
         this.KeepClear(new(0, 0, -11), 14, 14);
-        Scatter(i => i % 3 == 0 ? Props.Crystal(Ember).Lights(4f) : Props.Rock(i, Basalt), new(0, 0, 1.5f), Outlines.Rectangle(33, 41), 26);
+        Scatter(
+            i => i % 3 == 0 ? Props.Crystal(Ember).Lights(4f) : Props.Rock(i, Basalt),
+            new(0, 0, 1.5f),
+            Outlines.Rectangle(33, 41),
+            26
+        );
         Scatter(i => Props.Flowers(i, Hues.Coral), default, 18, 30);
         Place(EmberProps.Volcano(), new(-52, -1, 122));
         this.Smoke(new(-52, 33, 122), 6f, 0xFF9A6A);
@@ -59,11 +77,18 @@ public sealed class EmberveilScene : StageBuilder
         const float Bank = 2f;
         const float Deck = 1.8f;
         Place(EmberProps.Lava(Half + 2f, Bank), new(0, 0, RiverZ));
-        Plan.Shapes.Add(new(PlanKind.Water, Outlines.Rectangle(Half * 2 + 4, Bank * 2).Moved(new(0, 0, RiverZ)), Ember));
+        Plan.Shapes.Add(
+            new(PlanKind.Water, Outlines.Rectangle(Half * 2 + 4, Bank * 2).Moved(new(0, 0, RiverZ)), Ember)
+        );
         Place(Props.Bridge(7f, 3.2f, Hues.Iron), new(0, 0, RiverZ));
         foreach (var side in (int[])[-1, 1])
         {
-            Barrier(new(side * Half, 0, RiverZ - Bank), new(side * Deck, 0, RiverZ - Bank), new(side * Deck, 0, RiverZ + Bank), new(side * Half, 0, RiverZ + Bank));
+            Barrier(
+                new(side * Half, 0, RiverZ - Bank),
+                new(side * Deck, 0, RiverZ - Bank),
+                new(side * Deck, 0, RiverZ + Bank),
+                new(side * Half, 0, RiverZ + Bank)
+            );
             for (var x = 4f; x < Half; x += 4f)
                 Place(EmberProps.Glow(), new(side * x, 0, RiverZ), x * 40);
         }
@@ -76,13 +101,19 @@ public sealed class EmberveilScene : StageBuilder
         var sparks = ParticleEffects.Sparkles(Hues.Gold);
         (sparks.Speed, sparks.Life, sparks.Size) = (14f, 1.8f, 0.7f);
         brazier.Moving("Sparks", new(0, 3.4f, 0)).Add(sparks);
-        this.Toy("Firebird", brazier, new(6f, 2.2f, 6f), "star", new()
-        {
-            seconds = 2.4f,
-            sound = "portal",
-            begin = () => sparks.Burst(140),
-            pose = t => bird.LocalAngles = new(0, 360f * t * t * (3f - 2f * t), 0),
-        });
+        this.Toy(
+            "Firebird",
+            brazier,
+            new(6f, 2.2f, 6f),
+            "star",
+            new()
+            {
+                seconds = 2.4f,
+                sound = "portal",
+                begin = () => sparks.Burst(140),
+                pose = t => bird.LocalAngles = new(0, 360f * t * t * (3f - 2f * t), 0),
+            }
+        );
     }
 
     private void HotSpring(Vector3 at)
@@ -102,7 +133,14 @@ public sealed class EmberveilScene : StageBuilder
         Plaza(Slabs, at, 4f);
         Place(OrvennaProps.House(1, 0x8A3A48, "Venue/Forge"), at + new Vector3(-2, 0, 5.4f), -25);
         this.Talker("Swordsmith", at + new Vector3(1.8f, 0, 0.6f), -40, male: true);
-        this.Exhibit("Ember blade", EmberProps.Blade().Mesh, at + new Vector3(-1, 0, -0.6f), "Venue/EmberBlade", Ember, 1.8f);
+        this.Exhibit(
+            "Ember blade",
+            EmberProps.Blade().Mesh,
+            at + new Vector3(-1, 0, -0.6f),
+            "Venue/EmberBlade",
+            Ember,
+            1.8f
+        );
         this.MapPlace("Forge", at + Vector3.Right, "eye", Ember);
     }
 }

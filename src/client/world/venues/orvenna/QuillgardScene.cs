@@ -27,9 +27,20 @@ public sealed class QuillgardScene : StageBuilder
         Rocker(new(-4.2f, 0, -6.4f));
         this.Storyteller("Poet", new(3.2f, 0, -7.4f), 25, male: false, Jade);
         this.IntroBoard("Quillgard", new(-8.6f, 0, -10.6f), -55, Jade, GardenProps.Quill().Picture);
-        this.Walker("Gardener", [.. Outlines.Ellipse(13.5f, 11f, 24).Select(point => Water + point.OnGround())], [4, 15], 1f, male: true);
+        this.Walker(
+            "Gardener",
+            [.. Outlines.Ellipse(13.5f, 11f, 24).Select(point => Water + point.OnGround())],
+            [4, 15],
+            1f,
+            male: true
+        );
         foreach (var (i, heading) in ((float[])[-62, -28, 34, 78, 112, -112]).Index())
-            Place(Props.Tree(i, i % 2 == 0 ? 0xE8503F : Hues.Autumn), Water + Shapes.Polar(heading, 16.4f), i * 50, 1.25f);
+            Place(
+                Props.Tree(i, i % 2 == 0 ? 0xE8503F : Hues.Autumn),
+                Water + Shapes.Polar(heading, 16.4f),
+                i * 50,
+                1.25f
+            );
 
         var wood = Outlines.Rectangle(42, 42, 13).Moved(new(0, 0, 1));
         Edge(wood, i => Props.Bamboo(i), 1.9f, 1.25f);
@@ -46,10 +57,21 @@ public sealed class QuillgardScene : StageBuilder
         var island = Water + new Vector3(0, 0, 4.4f);
         Place(GardenProps.Quill(), island);
         this.MapPlace("GreatQuill", island + Vector3.Back * 4, "brush", Jade);
-        this.Circling(i => OrvennaProps.Carp(i % 2 == 0 ? Hues.Coral : Hues.Autumn).Shadowless(), Water + Vector3.Back * 3.6f, 3.2f, 4, 24f);
+        this.Circling(
+            i => OrvennaProps.Carp(i % 2 == 0 ? Hues.Coral : Hues.Autumn).Shadowless(),
+            Water + Vector3.Back * 3.6f,
+            3.2f,
+            4,
+            24f
+        );
         Place(Props.Bridge(7f, 2.2f, OrvennaProps.Timber), Water + new Vector3(-7f, 0, 4.4f), 90);
         for (var i = 0; i < 14; i++)
-            Place(Props.LilyPad(i % 2 == 0), Water + Shapes.Polar(60 + i * 19, 6.4f + i % 3 * 0.8f, 0.06f) * new Vector3(1.2f, 1, 1), i * 70, 1.2f);
+            Place(
+                Props.LilyPad(i % 2 == 0),
+                Water + Shapes.Polar(60 + i * 19, 6.4f + i % 3 * 0.8f, 0.06f) * new Vector3(1.2f, 1, 1),
+                i * 70,
+                1.2f
+            );
         foreach (var heading in (float[])[-75, 60, 125])
         {
             var bank = Water + Shapes.Polar(heading, 1f) * new Vector3(11.2f, 1, 8.8f);
@@ -71,7 +93,15 @@ public sealed class QuillgardScene : StageBuilder
     {
         this.GalleryColor(Jade);
         foreach (var (i, name) in ((string[])["peaks", "bamboo", "carp"]).Index())
-            this.Artwork(Pictures.Get("orvenna/" + name), new(-16.4f, 0, -1.4f + i * 3f), -90, PictureSet.Sketches, 1.4f, easel: true, OrvennaProps.Timber);
+            this.Artwork(
+                Pictures.Get("orvenna/" + name),
+                new(-16.4f, 0, -1.4f + i * 3f),
+                -90,
+                PictureSet.Sketches,
+                1.4f,
+                easel: true,
+                OrvennaProps.Timber
+            );
         this.KeepClear(new(-16.4f, 0, 1.6f), 5, 10);
         this.MapPlace("InkPaintings", new(-14, 0, 1.6f), "eye", Hues.Violet);
     }
@@ -82,6 +112,17 @@ public sealed class QuillgardScene : StageBuilder
         var pipe = GardenProps.RockerPipe().Create(stand.Moving("Pipe", new(0, 0.75f, 0)));
         void Tip(float t) => pipe.LocalAngles = new(0, 0, 22f - 50f * Maths.Sin(t * 180f));
         Tip(0f);
-        this.Toy("BambooRocker", stand, new(2f, 1.4f, 1.2f), "music", new() { seconds = 0.9f, sound = "bambooKnock", pose = Tip });
+        this.Toy(
+            "BambooRocker",
+            stand,
+            new(2f, 1.4f, 1.2f),
+            "music",
+            new()
+            {
+                seconds = 0.9f,
+                sound = "bambooKnock",
+                pose = Tip,
+            }
+        );
     }
 }

@@ -17,7 +17,16 @@ public sealed class TalsundScene : StageBuilder
 
     protected override void Build()
     {
-        Sky(Palettes.Night with { SkyTop = 0x14246A, SkyHorizon = 0x5F7FD0, SunIntensity = 0.5f, AmbientSky = 0x8C9AD8, AmbientGround = 0x8A7C9C });
+        Sky(
+            Palettes.Night with
+            {
+                SkyTop = 0x14246A,
+                SkyHorizon = 0x5F7FD0,
+                SunIntensity = 0.5f,
+                AmbientSky = 0x8C9AD8,
+                AmbientGround = 0x8A7C9C,
+            }
+        );
         Ground(Paving.Snow);
         Path(Cobbles, 6f, new(0, 0, Start), new(0, 0, 3));
         Plaza(Cobbles, Square, 12f, 0xD8707A);
@@ -26,11 +35,20 @@ public sealed class TalsundScene : StageBuilder
 
         MainStreet();
         Festival();
-        Vector3[] east = [new(0, 0, Start - 1), new(Street, 0, Start - 1), .. Enumerable.Range(0, 9).Select(i => Square + Shapes.Polar(155 - i * 155 / 8f, SquareRadius))];
+        Vector3[] east =
+        [
+            new(0, 0, Start - 1),
+            new(Street, 0, Start - 1),
+            .. Enumerable.Range(0, 9).Select(i => Square + Shapes.Polar(155 - i * 155 / 8f, SquareRadius)),
+        ];
         Barrier(east);
         Barrier([.. east.Select(point => point with { X = -point.X })]);
         Row(i => Props.Pine(i, snowy: true), new(-9, 0, Start - 3), new(9, 0, Start - 3), 7);
-        Backdrop(i => Prop.Make(i % 3, m => m.Push(default, 0f, 2.4f).Add(Props.Pine(i % 3, snowy: true).Mesh).Pop()), 38, 6.5f);
+        Backdrop(
+            i => Prop.Make(i % 3, m => m.Push(default, 0f, 2.4f).Add(Props.Pine(i % 3, snowy: true).Mesh).Pop()),
+            38,
+            6.5f
+        );
         Mountains(75, 0x7F90CC);
         this.Drift(new(0, 0, -3), new(24, 8, 44), 70f, 0.9f, ParticleEffects.Dot, Hues.White);
     }
@@ -41,7 +59,11 @@ public sealed class TalsundScene : StageBuilder
         for (var i = 0; i < trades.Length; i++)
         {
             var side = i < 3 ? -1 : 1;
-            Place(OrvennaProps.House(i, Hues.Snow, trades[i]), new(side * (Street + 2.6f), 0, -4.4f - i % 3 * 7.2f), side * 90);
+            Place(
+                OrvennaProps.House(i, Hues.Snow, trades[i]),
+                new(side * (Street + 2.6f), 0, -4.4f - i % 3 * 7.2f),
+                side * 90
+            );
             Place(TalsundProps.Drift(i), new(side * (Street - 0.4f), 0, -8f - i % 3 * 7.2f), side * 90);
         }
         Place(TalsundProps.SnowBear(), new(4.4f, 0, -8.6f), 35);
@@ -56,7 +78,11 @@ public sealed class TalsundScene : StageBuilder
     private void Festival()
     {
         Place(TalsundProps.DrumTower(), Square);
-        this.Hover(OrvennaProps.Carp(0xFF5A48, 0.9f), Square + Vector3.Up * 9.2f, 0, 2.6f, 0.3f).LocalAngles = new(0, 12, 14);
+        this.Hover(OrvennaProps.Carp(0xFF5A48, 0.9f), Square + Vector3.Up * 9.2f, 0, 2.6f, 0.3f).LocalAngles = new(
+            0,
+            12,
+            14
+        );
         foreach (var (i, heading) in ((float[])[-125, -56, -32, -10, 13, 36, 60, 84, 108, 131]).Index())
             Place(OrvennaProps.House(i, Hues.Snow), Square + Shapes.Polar(heading, SquareRadius + 2.8f), heading);
         foreach (var heading in (float[])[-108, -92, -74])
@@ -65,13 +91,34 @@ public sealed class TalsundScene : StageBuilder
             Place(TalsundProps.LanternLine(), Square, heading);
         // The east side of the square is kept free for the festival's games.
         foreach (var (i, heading) in ((float[])[-38, 32]).Index())
-            Place(Props.MarketStall(i, i == 0 ? Indigo : Hues.Coral).Lights(5f), Square + Shapes.Polar(heading, 11f), heading);
+            Place(
+                Props.MarketStall(i, i == 0 ? Indigo : Hues.Coral).Lights(5f),
+                Square + Shapes.Polar(heading, 11f),
+                heading
+            );
         this.Seat(Square + Shapes.Polar(0, 11f), 0, OrvennaProps.Bench());
         this.Mascot(nameof(Bruvo), "Drummer", Square + new Vector3(2.6f, 0, -5.2f), 10, "SSR");
-        this.Walker("Dancer", [.. Outlines.Circle(7.4f, 16).Select(point => Square + point.OnGround())], [3, 11], male: false);
+        this.Walker(
+            "Dancer",
+            [.. Outlines.Circle(7.4f, 16).Select(point => Square + point.OnGround())],
+            [3, 11],
+            male: false
+        );
 
         var drum = Place(TalsundProps.Drum(), Square + Vector3.Back * 4.6f);
-        this.Toy("FestivalDrum", drum, new(2f, 2.2f, 1.8f), "music", new() { seconds = 0.5f, sound = "festivalDrum", begin = Fireworks, pose = _ => { } });
+        this.Toy(
+            "FestivalDrum",
+            drum,
+            new(2f, 2.2f, 1.8f),
+            "music",
+            new()
+            {
+                seconds = 0.5f,
+                sound = "festivalDrum",
+                begin = Fireworks,
+                pose = _ => { },
+            }
+        );
     }
 
     private static void Fireworks()

@@ -15,11 +15,19 @@ public sealed class TenshuScene : StageBuilder
 
     protected override void Build()
     {
-        Sky(Palettes.Indoor with
-        {
-            SkyTop = 0x6F86DE, SkyHorizon = 0xFFC9A0, Clouds = 0.4f, SunAngles = new(38, 50, 0), SunColor = 0xFFE0B4,
-            HazeStart = 70f, HazeEnd = 330f, Night = 0.4f,
-        });
+        Sky(
+            Palettes.Indoor with
+            {
+                SkyTop = 0x6F86DE,
+                SkyHorizon = 0xFFC9A0,
+                Clouds = 0.4f,
+                SunAngles = new(38, 50, 0),
+                SunColor = 0xFFE0B4,
+                HazeStart = 70f,
+                HazeEnd = 330f,
+                Night = 0.4f,
+            }
+        );
         var veranda = Outlines.Rectangle(Width, Depth);
         Terrace(new(0x9A5F40, 0x834E36, PavingPattern.Planks, 0.7f), Vector3.Down, veranda, 1f, OrvennaProps.Timber);
         Barrier(veranda.Loop());
@@ -27,7 +35,12 @@ public sealed class TenshuScene : StageBuilder
         Pave(Paving.Soft(0x5F8260), default, 18.1f, 21.7f);
         for (var column = 0; column < 10; column++)
         for (var row = 0; row < 6; row++)
-            Pave((column + row) % 2 == 0 ? Paving.Soft(0xEADFA0) : Paving.Soft(0xDCD490), new((column - 4.5f) * 1.8f, 0, (row - 2.5f) * 3.6f), 1.68f, 3.56f);
+            Pave(
+                (column + row) % 2 == 0 ? Paving.Soft(0xEADFA0) : Paving.Soft(0xDCD490),
+                new((column - 4.5f) * 1.8f, 0, (row - 2.5f) * 3.6f),
+                1.68f,
+                3.56f
+            );
         Path(Paving.Soft(0xD0454A), 3f, new(0, 0, -13), new(0, 0, 5));
         Place(TenshuProps.Roofs(Width, Depth, Height), default);
         this.WayBack("OrvennaCastle", -13.4f, Hues.Pink, OrvennaProps.Timber);
@@ -57,18 +70,31 @@ public sealed class TenshuScene : StageBuilder
     {
         var frame = Place(TenshuProps.GongFrame(), at, 50);
         var gong = TenshuProps.Gong().Create(frame.Moving("Gong", new(0, 2.3f, 0)));
-        this.Toy("Gong", frame, new(2.6f, 2.5f, 1f), "music", new()
-        {
-            seconds = 2.5f,
-            sound = "keepGong",
-            pose = t => gong.LocalAngles = new(Maths.Sin(t * 1440f) * 16f * (1f - t), 0, 0),
-        });
+        this.Toy(
+            "Gong",
+            frame,
+            new(2.6f, 2.5f, 1f),
+            "music",
+            new()
+            {
+                seconds = 2.5f,
+                sound = "keepGong",
+                pose = t => gong.LocalAngles = new(Maths.Sin(t * 1440f) * 16f * (1f - t), 0, 0),
+            }
+        );
     }
 
     private void View()
     {
         for (var i = 0; i < 12; i++)
-            Place(Props.Mountain(42f, 42f + i % 3 * 11f, 0x8478C0, i) with { Solids = [], CastsShadow = false }, Shapes.Polar(i * 30 + 4, 135 + i % 2 * 30, -28));
+            Place(
+                Props.Mountain(42f, 42f + i % 3 * 11f, 0x8478C0, i) with
+                {
+                    Solids = [],
+                    CastsShadow = false,
+                },
+                Shapes.Polar(i * 30 + 4, 135 + i % 2 * 30, -28)
+            );
         for (var i = 0; i < 36; i++)
             Place(DreamProps.Fluff(i).Shadowless(), Shapes.Polar(i * 137.5f, 40 + i * 2.6f, -24), i * 50, 12 + i % 4);
     }

@@ -37,7 +37,12 @@ public sealed class BrasslanceScene : StageBuilder
             Place(FortProps.Steed(color), new(side * 4.6f, 0, 2.5f - side * 2), side * 50 - (side - 1) * 90);
             Place(Props.Palm(side + 1), new(side * 16, 0, -10), side * 60);
             Place(Props.Torch(), new(side * 4.4f, 0, 11.4f), 0, 1.4f);
-            Row(i => i == 1 ? Props.Crate() : Props.Barrel(), new(side * 16.5f, 0, -19.5f), new(side * 13.5f, 0, -20), 3);
+            Row(
+                i => i == 1 ? Props.Crate() : Props.Barrel(),
+                new(side * 16.5f, 0, -19.5f),
+                new(side * 13.5f, 0, -20),
+                3
+            );
         }
         this.MapPlace("Stands", new(-9.6f, 0, 1), "seat", Hues.Coral);
         Quintain(new(-5.2f, 0, -7.6f));
@@ -45,7 +50,11 @@ public sealed class BrasslanceScene : StageBuilder
         this.Talker("Winder", new(-3, 0, 10), -10, male: false);
         this.IntroBoard("Brasslance", new(9.6f, 0, -10.5f), 60, Royal, FortProps.Knight().Picture);
         this.Exhibit("Tourney cup", Props.Trophy().Mesh, new(-9.6f, 0, -13), "Venue/TourneyCup", Royal);
-        Backdrop(i => Prop.Make(i % 4, m => m.Push(scale: new(6, 4.4f, 6)).Add(VenueProps.Crag(i, 0xD9825A).Mesh).Pop()), 72, 30);
+        Backdrop(
+            i => Prop.Make(i % 4, m => m.Push(scale: new(6, 4.4f, 6)).Add(VenueProps.Crag(i, 0xD9825A).Mesh).Pop()),
+            72,
+            30
+        );
     }
 
     private void Walls()
@@ -57,9 +66,16 @@ public sealed class BrasslanceScene : StageBuilder
             Place(Props.Turret(Sandstone, 0x2BA6A0, 8f, 2.6f), corner.OnGround(), facing: default);
         foreach (var side in (int[])[-1, 1])
         {
-            foreach (var (x, y, size, turn) in ((float, float, float, int)[])[(6.2f, 6.2f, 3.2f, 1), (10.7f, 7.6f, 1.9f, -1), (13.6f, 5.8f, 1.8f, 1)])
-                VenueProps.Gear(turn > 0 ? FortProps.Brass : Hues.Brick)
-                    .Create(Spot("Gear", new(side * x, y, Back + 1.2f)).Spinning(Vector3.Forward * side * turn, size * 6f), scale: size);
+            foreach (
+                var (x, y, size, turn) in ((float, float, float, int)[])
+                    [(6.2f, 6.2f, 3.2f, 1), (10.7f, 7.6f, 1.9f, -1), (13.6f, 5.8f, 1.8f, 1)]
+            )
+                VenueProps
+                    .Gear(turn > 0 ? FortProps.Brass : Hues.Brick)
+                    .Create(
+                        Spot("Gear", new(side * x, y, Back + 1.2f)).Spinning(Vector3.Forward * side * turn, size * 6f),
+                        scale: size
+                    );
             for (var z = -14; z <= 14; z += 7)
                 Place(Props.Banner(side < 0 ? Royal : Hues.Coral), new(side * (Half - 0.6f), 4f, z), side * 90);
         }
@@ -69,11 +85,17 @@ public sealed class BrasslanceScene : StageBuilder
     {
         var post = Place(Props.Pedestal(0.7f, Hues.Bark), at);
         var dummy = FortProps.Quintain().Create(post.Moving("Dummy"));
-        this.Toy("Quintain", post, new(2f, 2.5f, 2f), "retry", new()
-        {
-            seconds = 2.2f,
-            sound = "brickHit",
-            pose = t => dummy.LocalAngles = new(0, 1080f * t * (2f - t), 0),
-        });
+        this.Toy(
+            "Quintain",
+            post,
+            new(2f, 2.5f, 2f),
+            "retry",
+            new()
+            {
+                seconds = 2.2f,
+                sound = "brickHit",
+                pose = t => dummy.LocalAngles = new(0, 1080f * t * (2f - t), 0),
+            }
+        );
     }
 }

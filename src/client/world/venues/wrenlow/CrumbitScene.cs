@@ -14,12 +14,25 @@ public sealed class CrumbitScene : StageBuilder
 
     protected override void Build()
     {
-        Sky(Palettes.Seaside with { SkyTop = 0x52C4E8, SkyHorizon = 0xFFF6DA, SunAngles = new(50, -30, 0), AmbientSky = 0xCFCBE0, AmbientGround = 0xC9B4A4 });
+        Sky(
+            Palettes.Seaside with
+            {
+                SkyTop = 0x52C4E8,
+                SkyHorizon = 0xFFF6DA,
+                SunAngles = new(50, -30, 0),
+                AmbientSky = 0xCFCBE0,
+                AmbientGround = 0xC9B4A4,
+            }
+        );
         Ground(Paving.Soft(0xB07850));
         Pave(new(0xFFFDF4, 0x8FDCCB, PavingPattern.Checks, 2f), default, Outlines.Circle(Radius + 6f, 32), Berry);
         Plaza(China, Cake, 8f, Hues.Gold);
         this.WayBack("HallScene", -19, Berry, 0xE8B878);
-        foreach (var (i, step) in Shapes.Steps(Shapes.Curve(new(0, 0, -17), new(0, 0, -10), new(-2, 0, -4), new(2, 0, 1), new(3, 0, 6)), 2.3f).Index())
+        foreach (
+            var (i, step) in Shapes
+                .Steps(Shapes.Curve(new(0, 0, -17), new(0, 0, -10), new(-2, 0, -4), new(2, 0, 1), new(3, 0, 6)), 2.3f)
+                .Index()
+        )
             Place(TeaProps.Biscuit(i), step.At, i * 40);
 
         Place(TeaProps.Cake(), Cake);
@@ -56,16 +69,26 @@ public sealed class CrumbitScene : StageBuilder
         var tea = ParticleEffects.Spray(0.8f);
         (tea.Rate, tea.Speed, tea.Size, tea.Colors) = (0f, 0.6f, 0.3f, [0xC9803A, 0xE0A050]);
         pot.AddChild("Spout", new(4.2f, 3.8f, 0)).Add(tea);
-        this.Toy("Teapot", stand, new(6f, 2.4f, 6f), "smile", new()
-        {
-            seconds = 2.6f,
-            sound = "Bubble",
-            pose = t =>
+        this.Toy(
+            "Teapot",
+            stand,
+            new(6f, 2.4f, 6f),
+            "smile",
+            new()
             {
-                var tip = MathF.Min(1f, Maths.Sin(t * 180f) * 1.5f);
-                (pot.LocalAngles, pot.LocalPosition, tea.Rate) = (new(0, 0, -18f * tip), new(0, 0.6f * tip, 0), tip > 0.9f ? 90f : 0f);
-            },
-        });
+                seconds = 2.6f,
+                sound = "Bubble",
+                pose = t =>
+                {
+                    var tip = MathF.Min(1f, Maths.Sin(t * 180f) * 1.5f);
+                    (pot.LocalAngles, pot.LocalPosition, tea.Rate) = (
+                        new(0, 0, -18f * tip),
+                        new(0, 0.6f * tip, 0),
+                        tip > 0.9f ? 90f : 0f
+                    );
+                },
+            }
+        );
     }
 
     private void Saucer(Vector3 at)
@@ -73,7 +96,12 @@ public sealed class CrumbitScene : StageBuilder
         Plaza(China, at, 4.6f, Hues.Pink);
         Place(TeaProps.Cupcake(2), at, 0, 0.6f);
         for (var i = 0; i < 4; i++)
-            this.Seat(at + Shapes.Polar(i * 65 - 10, 2.6f), i * 65 - 10, VenueProps.Pouffe(Hues.Accent(i).Lighter(0.3f), Hues.Cream), 1);
+            this.Seat(
+                at + Shapes.Polar(i * 65 - 10, 2.6f),
+                i * 65 - 10,
+                VenueProps.Pouffe(Hues.Accent(i).Lighter(0.3f), Hues.Cream),
+                1
+            );
         this.MapPlace("Macaroons", at + Vector3.Left * 2.5f, "seat", Hues.Pink);
     }
 }
