@@ -1,4 +1,5 @@
 using Qelvora.Art;
+using Qelvora.Avatar;
 using Qelvora.Shell;
 
 namespace Qelvora.Presence;
@@ -35,7 +36,8 @@ public static class MenuTemplate
         About(menu, menu.AddPanel("Menu/About", "info"));
         Account(menu, menu.AddPanel("Menu/Account", "lock"));
         menu.friendListView = FriendTemplates.BuildPage(menu.AddPanel("Menu/Friends", "friends", place: 1));
-        return menu;
+        menu.AddWardrobeTabs();
+return menu;
     }
 
     /// <summary>Adds a tab, last unless it is given a place, and returns its panel: a hidden column.</summary>

@@ -1,4 +1,5 @@
 using QelGameSignature;
+using Qelvora.Avatar;
 using Qelvora.Minigames;
 using Qelvora.World;
 
@@ -10,7 +11,8 @@ public sealed class PopupManager : Singleton<PopupManager>
     public Template<PopupWindows> generalPopupPrefab = PopupTemplates.Window;
     public Template<Button> generalbuttonPrefab = PopupTemplates.OptionButton;
     public Template loadingLayerPrefab = PopupTemplates.LoadingLayer;
-    public Template<Intro> intro = Intro.Template;
+    public Template<ShopUI> shopUI = ShopLayout.Panel;
+public Template<Intro> intro = Intro.Template;
     public Template<ChangeSketchView> sketchViewUIPrefab = ChangeSketchView.Template;
     public Template<WebviewPanel> webViewUIPrefab = WebviewPanel.Landscape;
     public Template<WebviewPanel> webViewUIPrefab_Vertical = WebviewPanel.Portrait;

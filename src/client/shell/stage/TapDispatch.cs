@@ -145,7 +145,10 @@ internal static class TapDispatch
             case EventPopupType.ExpoPopup:
                 PopupManager.instance.CreateExpoPopup(id, Layer, item.args);
                 break;
-            case EventPopupType.InfoPopup:
+            case EventPopupType.Shop:
+PopupManager.instance.shopUI.Create(Layer).Boot(id, "white", "");
+break;
+case EventPopupType.InfoPopup:
                 OpenInfo(item, id);
                 break;
         }
