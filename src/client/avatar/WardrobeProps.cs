@@ -78,31 +78,58 @@ public static class WardrobeProps
             .Solid();
 
     /// <summary>A lit mirror between curtains. It has no roof, because nobody can change under one.</summary>
-public static Prop DressingBooth() =>
-Prop.Make(null, m => {
- m.Paint(Hues.Violet).Block(default, new(2.9f, 0.12f, 1.1f), 0.04f).Box(new(0, 2.42f, 0.1f), new(2.9f, 0.62f, 0.3f), 0.08f);
- m.Paint(0xD9CCFA).Block(new(0, 0, 0.3f), new(2.6f, 2.2f, 0.1f));
- m.Push(new(0, 0.1f, 0.05f), 0f, 0.82f).Add(Mirror(Hues.Gold).Mesh).Pop();
- m.Mirror(() => {
-  for (var fold = 0; fold < 3; fold++)
-    m.Paint(Hues.Pink.Darker(fold % 2 * 0.12f)).Tube([new(1.28f - fold * 0.2f, 2.15f, 0.05f), new(1.28f - fold * 0.07f, 0.95f, 0.05f), new(1.28f - fold * 0.12f, 0.12f, 0.05f)], 0.12f);
-  m.Paint(Hues.Gold).Torus(new(1.21f, 0.95f, 0.05f), 0.19f, 0.04f).Extrude(new(1.22f, 2.42f, -0.06f), 0.05f, Outlines.Star(0.16f, 0.07f, 5));
- });
-}).Solid().Lights(4f).Lettered("Switch/Title", new(0, 2.42f, -0.06f), 2f, 0.44f, Hues.White);
+    public static Prop DressingBooth() =>
+        Prop.Make(
+                null,
+                m =>
+                {
+                    m.Paint(Hues.Violet)
+                        .Block(default, new(2.9f, 0.12f, 1.1f), 0.04f)
+                        .Box(new(0, 2.42f, 0.1f), new(2.9f, 0.62f, 0.3f), 0.08f);
+                    m.Paint(0xD9CCFA).Block(new(0, 0, 0.3f), new(2.6f, 2.2f, 0.1f));
+                    m.Push(new(0, 0.1f, 0.05f), 0f, 0.82f).Add(Mirror(Hues.Gold).Mesh).Pop();
+                    m.Mirror(() =>
+                    {
+                        for (var fold = 0; fold < 3; fold++)
+                            m.Paint(Hues.Pink.Darker(fold % 2 * 0.12f))
+                                .Tube(
+                                    [
+                                        new(1.28f - fold * 0.2f, 2.15f, 0.05f),
+                                        new(1.28f - fold * 0.07f, 0.95f, 0.05f),
+                                        new(1.28f - fold * 0.12f, 0.12f, 0.05f),
+                                    ],
+                                    0.12f
+                                );
+                        m.Paint(Hues.Gold)
+                            .Torus(new(1.21f, 0.95f, 0.05f), 0.19f, 0.04f)
+                            .Extrude(new(1.22f, 2.42f, -0.06f), 0.05f, Outlines.Star(0.16f, 0.07f, 5));
+                    });
+                }
+            )
+            .Solid()
+            .Lights(4f)
+            .Lettered("Switch/Title", new(0, 2.42f, -0.06f), 2f, 0.44f, Hues.White);
 
-public static Prop Lockers() =>
-Prop.Make(null, m => {
- m.Paint(Hues.Cream).Block(default, new(2.3f, 1.9f, 0.75f), 0.06f);
- m.Paint(Hues.Mint.Darker(0.25f)).Box(new(0, 2.14f, 0), new(2.45f, 0.56f, 0.85f), 0.08f);
- for (var door = 0; door < 6; door++) {
-  var at = new Vector3((door % 3 - 1) * 0.72f, 0.55f + door / 3 * 0.86f, -0.38f);
-  m.Paint(Hues.Accent(door)).Box(at, new(0.64f, 0.78f, 0.08f), 0.025f);
-  m.Paint(Hues.Gold).Sphere(at + new Vector3(0.21f, -0.08f, -0.06f), 0.05f, 6);
-  m.Paint(Hues.White).Panel(at + new Vector3(0, 0.22f, -0.045f), 0.3f, 0.1f);
- }
-}).Solid().Lettered("Inventory/Title", new(0, 2.14f, -0.44f), 2f, 0.42f, Hues.White);
+    public static Prop Lockers() =>
+        Prop.Make(
+                null,
+                m =>
+                {
+                    m.Paint(Hues.Cream).Block(default, new(2.3f, 1.9f, 0.75f), 0.06f);
+                    m.Paint(Hues.Mint.Darker(0.25f)).Box(new(0, 2.14f, 0), new(2.45f, 0.56f, 0.85f), 0.08f);
+                    for (var door = 0; door < 6; door++)
+                    {
+                        var at = new Vector3((door % 3 - 1) * 0.72f, 0.55f + door / 3 * 0.86f, -0.38f);
+                        m.Paint(Hues.Accent(door)).Box(at, new(0.64f, 0.78f, 0.08f), 0.025f);
+                        m.Paint(Hues.Gold).Sphere(at + new Vector3(0.21f, -0.08f, -0.06f), 0.05f, 6);
+                        m.Paint(Hues.White).Panel(at + new Vector3(0, 0.22f, -0.045f), 0.3f, 0.1f);
+                    }
+                }
+            )
+            .Solid()
+            .Lettered("Inventory/Title", new(0, 2.14f, -0.44f), 2f, 0.42f, Hues.White);
 
-/// <summary>A scalloped shell edged with bulbs, as behind a singer.</summary>
+    /// <summary>A scalloped shell edged with bulbs, as behind a singer.</summary>
     public static Prop Shell(Color color) =>
         Prop.Make(
             color,

@@ -13,7 +13,15 @@ public static class WardrobeStands
         public DetectedItem SwitchStation(Vector3 at, float yaw = 0f)
         {
             stage.MapPlace("SwitchStation", at, "swap", Hues.Violet);
-            return Opens(stage, WardrobeProps.DressingBooth(), AvatarSwitchLayout.Window, at, yaw, "swap", "Switch station");
+            return Opens(
+                stage,
+                WardrobeProps.DressingBooth(),
+                AvatarSwitchLayout.Window,
+                at,
+                yaw,
+                "swap",
+                "Switch station"
+            );
         }
 
         public DetectedItem Lockers(Vector3 at, float yaw = 0f)
@@ -25,7 +33,15 @@ public static class WardrobeStands
         public DetectedItem FurnitureStore(Vector3 at, float yaw = 0f, Prop? prop = null)
         {
             stage.MapPlace("FurnitureStore", at, "shop", Hues.Autumn);
-            return Opens(stage, prop ?? Props.Kiosk("Map/FurnitureStore", Hues.Autumn), FurnitureStoreLayout.Window, at, yaw, "shop", "FurnitureStore");
+            return Opens(
+                stage,
+                prop ?? Props.Kiosk("Map/FurnitureStore", Hues.Autumn),
+                FurnitureStoreLayout.Window,
+                at,
+                yaw,
+                "shop",
+                "FurnitureStore"
+            );
         }
     }
 
@@ -36,7 +52,15 @@ public static class WardrobeStands
     }
 
     // These windows close by hiding, so one copy serves every visit.
-    private static DetectedItem Opens(StageBuilder stage, Prop prop, Template window, Vector3 at, float yaw, string icon, string name)
+    private static DetectedItem Opens(
+        StageBuilder stage,
+        Prop prop,
+        Template window,
+        Vector3 at,
+        float yaw,
+        string icon,
+        string name
+    )
     {
         SceneObject? copy = null;
         var item = new DetectedItem { itemType = Enums.EventItemType.Event };

@@ -31,7 +31,8 @@ public static class InventoryLayout
     public static void Build(SceneObject page)
     {
         NTFItemView View() => page.Require<NTFItemView>();
-        void Ask(string type, string tag, string? gender) => (View().itemType, View().itemTag, View().gender) = (type, tag, gender);
+        void Ask(string type, string tag, string? gender) =>
+            (View().itemType, View().itemTag, View().gender) = (type, tag, gender);
 
         var column = page.Column().Fill();
         var bar = column.Tile().Tall(76).AsRow(6, 6);
@@ -49,7 +50,11 @@ public static class InventoryLayout
             Filter(icon, () => View().tag_Str == tag, () => Ask(InventoryRequests.Collectable, tag, View().gender_Str));
         filters.Spacer();
         foreach (var (gender, icon) in new[] { ("M", "male"), ("F", "female") })
-            Filter(icon, () => View().gender_Str == gender, () => Ask(InventoryRequests.Collectable, View().tag_Str ?? "", gender));
+            Filter(
+                icon,
+                () => View().gender_Str == gender,
+                () => Ask(InventoryRequests.Collectable, View().tag_Str ?? "", gender)
+            );
 
         page.Add(
             new NTFItemView
@@ -81,7 +86,14 @@ public static class InventoryLayout
         void Filter(string icon, Func<bool> isChosen, Action click)
         {
             var button = filters.IconButton(icon, click, Theme.Mist, 72).Self;
-            button.Add(new InventoryFilter { face = button.Require<Box>(), icon = button.Children[0].Require<Image>(), isChosen = isChosen });
+            button.Add(
+                new InventoryFilter
+                {
+                    face = button.Require<Box>(),
+                    icon = button.Children[0].Require<Image>(),
+                    isChosen = isChosen,
+                }
+            );
         }
     }
 
@@ -89,7 +101,12 @@ public static class InventoryLayout
     private static void Tile(SceneObject root)
     {
         root.Add(new Box { Color = Theme.Mist, Radius = Theme.TileRadius });
-        root.Box(Color.White.WithAlpha(0.6f), Theme.Round).Sized(152).At(Anchor.Top, 0, 12).Self.Image(null).Fill(4).Named("itemImg");
+        root.Box(Color.White.WithAlpha(0.6f), Theme.Round)
+            .Sized(152)
+            .At(Anchor.Top, 0, 12)
+            .Self.Image(null)
+            .Fill(4)
+            .Named("itemImg");
         root.Text("", Theme.Small).Strong().AlongBottom(60, 6, 8);
         root.Clickable(null);
     }

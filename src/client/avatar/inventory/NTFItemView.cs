@@ -1,6 +1,5 @@
 using System.Collections;
 using QelGameSignature;
-
 using Qelvora.Shell;
 
 namespace Qelvora.Avatar;
@@ -12,7 +11,7 @@ public sealed class NTFItemView : Component
 
     public required SceneObject buttonScroll;
     public required SceneObject partFilters;
-public required Graphic currencyList;
+    public required Graphic currencyList;
     public required Template<Image> currencyData;
     public required Graphic skinBtn,
         itemBtn,
@@ -86,7 +85,7 @@ public required Graphic currencyList;
             genderStr = GameSaveManager.instance.GetAvatarIsMale() ? "M" : "F";
         (type_Str, tag_Str, gender_Str) = (type, tag, genderStr);
         partFilters.SetActive(ShowsParts);
-var request = ++requests;
+        var request = ++requests;
         this.CheckHoldings(() =>
             this.GetInventory(
                 genderStr ?? "",
@@ -164,7 +163,13 @@ var request = ++requests;
     {
         currencyList.Self.Clear();
         foreach (var item in items.Where(item => item.vantraGameItemId is "VIZIDOR" or "REVAVUR"))
-            balance = Prices.Add(currencyData, currencyList.Self, CurrencyDB, item.vantraGameItemId, Prices.Text(item.qty));
+            balance = Prices.Add(
+                currencyData,
+                currencyList.Self,
+                CurrencyDB,
+                item.vantraGameItemId,
+                Prices.Text(item.qty)
+            );
     }
 
     private void ShowTab(List<GetUserGameInventoryReturnObject> items)
@@ -190,7 +195,9 @@ var request = ++requests;
         {
             ids.Clear();
             ids.AddRange(items.Where(item => lists(item.tag)).Select(item => item.vantraGameItemId).OfType<string>());
-            foreach (var (tab, caption) in new[] { (skinBtn, skinBtnText), (itemBtn, itemBtnText), (otherBtn, otherBtnText) })
+            foreach (
+                var (tab, caption) in new[] { (skinBtn, skinBtnText), (itemBtn, itemBtnText), (otherBtn, otherBtnText) }
+            )
                 (tab.Color, caption.Color) = tab == chosen ? (select, select_text) : (unselect, unselect_text);
         }
     }

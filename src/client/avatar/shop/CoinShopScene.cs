@@ -17,7 +17,11 @@ public sealed class CoinShopScene : StageBuilder
     {
         Sky(Palettes.Indoor with { SkyTop = 0x0F3B44, SkyHorizon = 0x1B6468, AmbientSky = 0xCFD6CE });
         Room(
-            new RoomStyle(new(0x2A8C8C, 0x247C80, PavingPattern.Checks, 2f), MintProps.Teal, Hues.Gold) { Ceiling = 0x17636B, Windows = 0xFFE7A8 },
+            new RoomStyle(new(0x2A8C8C, 0x247C80, PavingPattern.Checks, 2f), MintProps.Teal, Hues.Gold)
+            {
+                Ceiling = 0x17636B,
+                Windows = 0xFFE7A8,
+            },
             Outlines.Rectangle(Width, Depth, 6, 1),
             height: 9.5f
         );
@@ -26,7 +30,8 @@ public sealed class CoinShopScene : StageBuilder
         this.WayBack("CityScene", -12.6f, Hues.Gold, Hues.Cream);
         Treasury();
         this.ShopStand("CoinShop", new(0, 0, 1.4f), prop: MintProps.TellersDesk());
-        this.Talker("Teller", new(0.5f, 0, 2.6f), male: false);
+        Place(WardrobeProps.Podium(0.6f, 0.45f, Hues.Gold), new(0.8f, 0, 2.7f));
+        this.Talker("Teller", new(0.8f, 0.45f, 2.7f), male: false);
         Mascots();
         Scooters();
         this.SwitchStation(new(-10.4f, 0, -7.4f), -105);
@@ -46,7 +51,7 @@ public sealed class CoinShopScene : StageBuilder
             Place(MintProps.Hoard(1.8f, 3 + side), new(side * 5f, 0, 11));
             Place(MintProps.CoinStacks(side + 1), new(side * 4.6f, 0, 5.6f));
             Place(MintProps.Ingots(), new(side * 9.6f, 0, 8.4f), side * 45);
-            Place(Props.Chest(side < 0 ? Hues.Coral : Hues.Violet), new(side * 7.2f, 0, 8.8f), side * 25, 1.4f);
+            Place(Props.Chest(), new(side * 7.2f, 0, 8.8f), side * 25, 1.4f);
             Place(Props.Pillar(9.5f, Hues.Cream, Hues.Gold), new(side * 6.4f, 0, 12.6f));
             Place(Props.Chandelier().Lights(8f), new(side * 6.5f, 6.6f, 2));
             Place(Props.PottedPlant(Hues.Gold), new(side * 4.4f, 0, -12.2f), 0, 1.4f);
@@ -60,7 +65,10 @@ public sealed class CoinShopScene : StageBuilder
         {
             var at = new Vector3(-4.6f - index * 1.5f, 0, 3.2f - index * index * 0.17f);
             Place(WardrobeProps.Podium(0.72f, 0.6f, Hues.Accent(index)).Post(0.72f, 2.2f), at);
-            character.Build(Spot(character.Id, at + Vector3.Up * 0.6f, (Middle - at).Yaw + 20), Collectable.Rarities[index % 4]);
+            character.Build(
+                Spot(character.Id, at + Vector3.Up * 0.6f, (Middle - at).Yaw + 20),
+                Collectable.Rarities[index % 4]
+            );
         }
     }
 

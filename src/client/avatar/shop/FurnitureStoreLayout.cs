@@ -13,7 +13,10 @@ public static class FurnitureStoreLayout
         root.Fill().Add(new HoldsAvatarStill());
         var panel = root.Veil().Image(ShopLayout.Art("panel-black")).Sized(1520, 960).At(Anchor.Center).Self;
         ShopLayout.Sign(panel, "FurnitureStore/Title");
-        ShopLayout.PictureButton(panel, "close-black", "close", () => root.SetActive(false)).OnKey(Key.Escape).At(Anchor.TopRight, 28, 28);
+        ShopLayout
+            .PictureButton(panel, "close-black", "close", () => root.SetActive(false))
+            .OnKey(Key.Escape)
+            .At(Anchor.TopRight, 28, 28);
         panel.Label("FurnitureStore/Hint", color: Color.White).AlongBottom(64, 28);
         var icons = Resources.Load<ItemUIData>("ItemUIAsset_Furniture")!;
         FurnitureStorePanel.SpriteData Category(string id, string sample) => new(id, icons.IconOf(sample)!);
@@ -52,7 +55,16 @@ public static class FurnitureStoreLayout
 
     private static SceneObject Face(SceneObject root, float height)
     {
-        root.Tall(height).Grow().Add(new Box { Color = 0xFFF3DC, Radius = 28, Lip = 8 });
+        root.Tall(height)
+            .Grow()
+            .Add(
+                new Box
+                {
+                    Color = 0xFFF3DC,
+                    Radius = 28,
+                    Lip = 8,
+                }
+            );
         return root.Clickable(null).Self;
     }
 }

@@ -20,7 +20,14 @@ internal static class Prices
     public static string Text(float quantity) => Numbers.Text(quantity, "G7");
 
     /// <summary>Adds nothing for a currency that has no icon.</summary>
-    public static Image? Add(Template<Image> template, SceneObject list, CurrencyUIData? icons, string? currency, string text, Color? color = null)
+    public static Image? Add(
+        Template<Image> template,
+        SceneObject list,
+        CurrencyUIData? icons,
+        string? currency,
+        string text,
+        Color? color = null
+    )
     {
         if (icons?.IconOf(currency) is not { } picture)
             return null;

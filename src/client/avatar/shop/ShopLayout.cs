@@ -89,7 +89,10 @@ public static class ShopLayout
                 backBtn = PictureButton(panel.Self, "back", "back", null).At(Anchor.TopLeft, 28, 28).Hidden(),
                 storeText = Sign(panel.Self, "Map/Shop").Self,
                 titleText = Sign(panel.Self, null).Hidden(),
-                mark = panel.Self.Text("", Theme.Small, Theme.Muted, Anchor.Right).Sized(400, 40).At(Anchor.BottomRight, 48, 40),
+                mark = panel
+                    .Self.Text("", Theme.Small, Theme.Muted, Anchor.Right)
+                    .Sized(400, 40)
+                    .At(Anchor.BottomRight, 48, 40),
                 walletList = wallet,
                 itemList = list.Content,
                 itemData = Row,
@@ -121,13 +124,24 @@ public static class ShopLayout
 
     private static void BuildRow(SceneObject root)
     {
-        var pad = root.Add(new Image { Fit = ImageFit.Cover, Radius = 28, BlocksPointer = true });
+        var pad = root.Add(
+            new Image
+            {
+                Fit = ImageFit.Cover,
+                Radius = 28,
+                BlocksPointer = true,
+            }
+        );
         var icon = root.Image(null).Sized(148).At(Anchor.Left, 12);
         var title = root.Text("", Theme.Body - 2, align: Anchor.Left).Strong().Fill(168, 12, 12, 100);
         var counts = root.Row(20, Anchor.Left).Fill(168, 76, 8, 64);
         var prices = root.Row(44, Anchor.Left).Fill(146, 112, 8, 12).Named("Price");
         var blocker = root.Box(Theme.Mist.WithAlpha(0.66f), 28).Fill().Named("Blocker");
-        blocker.Self.Box(Theme.Muted, Theme.Round).Sized(56).At(Anchor.TopLeft, 12, 12).Self.Icon("lock", 34, Color.White);
+        blocker
+            .Self.Box(Theme.Muted, Theme.Round)
+            .Sized(56)
+            .At(Anchor.TopLeft, 12, 12)
+            .Self.Icon("lock", 34, Color.White);
         root.Add(
             new ShopItem
             {

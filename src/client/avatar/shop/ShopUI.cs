@@ -88,7 +88,11 @@ public sealed class ShopUI : Component
         ToggleLoadingLayer(true);
         Close(quit: false);
         if (upgradable)
-            Api.UpgradeGameItem(uniqueID, this.WhileAlive<UpgradeGameItemReturn>(Upgraded), this.WhileAlive<Error>(Failed));
+            Api.UpgradeGameItem(
+                uniqueID,
+                this.WhileAlive<UpgradeGameItemReturn>(Upgraded),
+                this.WhileAlive<Error>(Failed)
+            );
         else
             Api.GetRedeemQty(uniqueID, this.WhileAlive<RedeemQtyReturn>(Redeem), this.WhileAlive<Error>(Failed));
     }
@@ -151,7 +155,11 @@ public sealed class ShopUI : Component
     private void Style(StoreUIData.StoreData look, string caption, Action? back)
     {
         panelBGImg.Sized(look.panelBGImg.Size.X, look.panelBGImg.Size.Y).Picture = look.panelBGImg;
-        (closeBtnImg.Picture, detailPanelBGImg.Picture, button.Picture) = (look.closeBtnImg, look.detailPanelBGImg, look.buyBtnImg);
+        (closeBtnImg.Picture, detailPanelBGImg.Picture, button.Picture) = (
+            look.closeBtnImg,
+            look.detailPanelBGImg,
+            look.buyBtnImg
+        );
         storeText.SetActive(look.showStoreText);
         titleText.Self.SetActive(look.showTitleText);
         titleText.Text = caption;
@@ -255,7 +263,12 @@ public sealed class ShopUI : Component
     private void Redeem(RedeemQtyReturn left)
     {
         if (HasSome(left.redeemTotalAmount) && HasSome(left.leftRedeemAmount))
-            Api.RedeemGameItem(uniqueID, 1, this.WhileAlive<ListMessageReturn>(Redeemed), this.WhileAlive<Error>(Failed));
+            Api.RedeemGameItem(
+                uniqueID,
+                1,
+                this.WhileAlive<ListMessageReturn>(Redeemed),
+                this.WhileAlive<Error>(Failed)
+            );
         else
             EndPurchase(Localization.Get("Shop/Failed"));
     }

@@ -81,7 +81,13 @@ public sealed class AvatarSwitch : Component
         player = Player.Local?.Self;
         canSwitch =
             player != null
-            && !Physics.Raycast(new(player.Position + Vector3.Up, Self.Up), out _, Headroom, layerMaskInt, Triggers.Ignore);
+            && !Physics.Raycast(
+                new(player.Position + Vector3.Up, Self.Up),
+                out _,
+                Headroom,
+                layerMaskInt,
+                Triggers.Ignore
+            );
         hint.Term = canSwitch ? "Switch/Hint" : "Switch/NoRoom";
         buttonScroll.Clear();
     }
@@ -116,7 +122,8 @@ public sealed class AvatarSwitch : Component
         avatarPrefabName = save.GetAvatarIsMale() ? "Avatar_Male" : "Avatar_Female";
         isCurrentChar = Worn.Contains("Avatar");
         var table = Resources.Load<AvatarScriptableObject>($"AvatarSettings/{avatarPrefabName}_None");
-        var picture = save.avatarJson == "" ? table?.assets[0].profileSprite : AvatarPictures.Portrait(save.AvatarSetup);
+        var picture =
+            save.avatarJson == "" ? table?.assets[0].profileSprite : AvatarPictures.Portrait(save.AvatarSetup);
         var button = Offer(avatarPrefabName + "_None");
         button.Setup(picture, isCurrentChar, 0, 0, 0.5f);
         button.caption.Term = "Switch/Own";
@@ -134,7 +141,10 @@ public sealed class AvatarSwitch : Component
             if (load.Result is not { } table)
                 continue;
             AvatarList.Add(table);
-            if (table.assets.Find(entry => entry.id == variant) is not { } character || table.offsetDatas is not [var place, ..])
+            if (
+                table.assets.Find(entry => entry.id == variant) is not { } character
+                || table.offsetDatas is not [var place, ..]
+            )
                 continue;
             var button = Offer(id).Named(key + character.id);
             button.Setup(character.profileSprite, Worn == id, place.offsets.X, place.offsets.Y, place.scale);

@@ -35,7 +35,14 @@ public static class AvatarSwitchLayout
 
     private static void BuildEntry(SceneObject root)
     {
-        root.Add(new Box { Color = 0xD9D2FB, BottomColor = Theme.Mist, Radius = 28 });
+        root.Add(
+            new Box
+            {
+                Color = 0xD9D2FB,
+                BottomColor = Theme.Mist,
+                Radius = 28,
+            }
+        );
         var frame = root.Area("Frame").Sized(232).At(Anchor.Center, 0, 24);
         var picture = frame.Image(null).Sized(456);
         var plate = root.Box(Color.White, 20).AlongBottom(60, 10, 10).Self;

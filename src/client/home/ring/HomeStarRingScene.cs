@@ -1,4 +1,5 @@
 using Qelvora.Art;
+using Qelvora.Avatar;
 using Qelvora.World;
 
 namespace Qelvora.Home;
@@ -82,7 +83,7 @@ public sealed class HomeStarRingScene : StageBuilder
         Place(Props.Shop("HomeSystem/FurnitureStore", 3, Hues.Coral, width: 9, storeys: 1), at: new(0, 0, 22.6f));
         Place(StarRingProps.ShowRoom(0xB5E0D2, bedroom: false), at: new(-7.3f, 0, 17.6f));
         Place(StarRingProps.ShowRoom(0xFFC2D6, bedroom: true), at: new(7.3f, 0, 17.6f));
-        this.ShopStand("FurnitureStore", at: new(0, 0, 17.4f), prop: Props.Counter(3, Hues.Coral));
+        this.FurnitureStore(at: new(0, 0, 17.4f), prop: Props.Counter(3, Hues.Coral));
     }
 
     private void Neighbourhood()

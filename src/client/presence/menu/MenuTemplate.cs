@@ -37,7 +37,7 @@ public static class MenuTemplate
         Account(menu, menu.AddPanel("Menu/Account", "lock"));
         menu.friendListView = FriendTemplates.BuildPage(menu.AddPanel("Menu/Friends", "friends", place: 1));
         menu.AddWardrobeTabs();
-return menu;
+        return menu;
     }
 
     /// <summary>Adds a tab, last unless it is given a place, and returns its panel: a hidden column.</summary>

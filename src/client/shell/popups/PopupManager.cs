@@ -12,7 +12,7 @@ public sealed class PopupManager : Singleton<PopupManager>
     public Template<Button> generalbuttonPrefab = PopupTemplates.OptionButton;
     public Template loadingLayerPrefab = PopupTemplates.LoadingLayer;
     public Template<ShopUI> shopUI = ShopLayout.Panel;
-public Template<Intro> intro = Intro.Template;
+    public Template<Intro> intro = Intro.Template;
     public Template<ChangeSketchView> sketchViewUIPrefab = ChangeSketchView.Template;
     public Template<WebviewPanel> webViewUIPrefab = WebviewPanel.Landscape;
     public Template<WebviewPanel> webViewUIPrefab_Vertical = WebviewPanel.Portrait;

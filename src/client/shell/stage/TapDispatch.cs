@@ -146,9 +146,9 @@ internal static class TapDispatch
                 PopupManager.instance.CreateExpoPopup(id, Layer, item.args);
                 break;
             case EventPopupType.Shop:
-PopupManager.instance.shopUI.Create(Layer).Boot(id, "white", "");
-break;
-case EventPopupType.InfoPopup:
+                PopupManager.instance.shopUI.Create(Layer).Boot(id, "white", "");
+                break;
+            case EventPopupType.InfoPopup:
                 OpenInfo(item, id);
                 break;
         }

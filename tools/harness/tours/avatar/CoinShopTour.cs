@@ -18,7 +18,7 @@ public sealed class CoinShopTour : Tour
         Guest.Find("Plush_Cloud");
         Shot("MenuInventory");
         Guest.Click("Switch/Tab");
-        Guest.Find("DoviR");
+        Guest.Find("Customise");
         Shot("MenuAvatars");
     }
 }

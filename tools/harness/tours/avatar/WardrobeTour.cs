@@ -7,7 +7,7 @@ public sealed class WardrobeTour : PanelTour
     {
         Shot("WardrobeStands");
         Guest.Tap("Switch station");
-        Guest.Find("DoviR");
+        Guest.Find("Customise");
         Shot("Switch");
         Guest.Click("close");
         Guest.Tap("Lockers");

@@ -29,7 +29,14 @@ internal static class IconTables
 
     [Resource("ItemUIAsset")]
     private static ItemUIData ItemIcons =>
-        new() { itemSpriteList = [.. Tools.Select(id => new ItemUIData.ItemSpriteList([id], Drawing("tools", id))), .. Avatar.Goods.Icons] };
+        new()
+        {
+            itemSpriteList =
+            [
+                .. Tools.Select(id => new ItemUIData.ItemSpriteList([id], Drawing("tools", id))),
+                .. Avatar.Goods.Icons,
+            ],
+        };
 
     private static Picture Drawing(string folder, string id) =>
         Pictures.Get($"{folder}/{id.ToLowerInvariant().Replace('_', '-')}");
