@@ -70,6 +70,7 @@ public class HomeEditJourneys : Journey
         world.StopServer();
         world.StartServer();
         var again = world.Launch("ann");
+        again.Click("Start");
         again.Arrive("CityScene");
         foreach (var scene in new[] { "HomeEdit", "HomePlay" })
         {
