@@ -85,14 +85,6 @@ public class HomeEditJourneys : Journey
     {
         var ann = InEditor();
         var before = Layout(ann);
-        Assert.Empty(
-            ann.Read(() =>
-                Editor
-                    .placedItemList.Where(item => item.model.collidingItemList.Count > 0)
-                    .Select(item => item.model.Self.Name)
-                    .ToArray()
-            )
-        );
         ann.ClickHouse(FreeFloor);
 
         // Into the sofa, into the wall and into the door's swing.
@@ -142,6 +134,24 @@ public class HomeEditJourneys : Journey
         Assert.Equal("1", SofasLeft(ann));
         Assert.Equal(ids, SofaIds(ann));
         Assert.Equal(["Sofa 0.5 0.25 -0.5 / 90 0 0"], Layout(ann).Where(piece => piece.StartsWith("Sofa")));
+    }
+
+    [Theory]
+    [InlineData("ann", 101)]
+    [InlineData("bo", 201)]
+    public void The_demo_houses_are_furnished_as_the_editor_allows(string owner, int land)
+    {
+        var guest = world.SignIn(owner);
+        guest.JumpToLand("HomeEdit", land);
+        guest.ClickAndGlide("HomeSystem/Paint");
+        Assert.Empty(
+            guest.Read(() =>
+                Editor
+                    .placedItemList.Where(item => item.model.collidingItemList.Count > 0)
+                    .Select(item => item.model.Self.Name)
+                    .ToArray()
+            )
+        );
     }
 
     [Fact]

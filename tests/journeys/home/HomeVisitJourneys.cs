@@ -53,6 +53,14 @@ public class HomeVisitJourneys : Journey
         Assert.False(ann.CanClick("edit") || ann.CanClick("HomeSystem/StartMissions"));
         Assert.Null(ann.TextOf("WOOD"));
 
+        ann.Do(() =>
+            SceneLoadingManager.instance.LoadScene("CustomizerScene", SceneLoadingManager.LoadingSceneMode.BlackLayer)
+        );
+        ann.Arrive("CustomizerScene", closePages: false);
+        ann.Do(() => SceneLoadingManager.instance.LoadPrevScene());
+        ann.ArriveOnLand("HomePlay");
+        ann.Sees("bo's home");
+
         ann.JumpToLand("HomePlay", land: 212, size: 4);
         Assert.NotNull(ann.Read(() => SceneObject.FindByName("Desert(Clone)")?.Name));
         Assert.Equal(1, ann.Read(() => SceneObject.FindAll<Player>().Count()));

@@ -98,7 +98,8 @@ internal static class FloorFurniture
     {
         m.Paint(Walnut).Box(new(0, 0.95f, 0.2f), new(1.4f, 1.86f, 0.03f));
         m.Paint(Oak).Mirror(() => m.Block(new(0.69f, 0, 0.02f), new(0.06f, 1.9f, 0.4f)));
-        m.Repeat(5, i => m.Box(new(0, 0.08f + i * 0.45f, 0.02f), new(1.32f, 0.05f, 0.39f)));
+        m.Repeat(5, i => m.Box(new(0, 0.08f + i * 0.45f, 0), new(1.32f, 0.05f, 0.35f)));
+        m.Paint(Walnut).Box(new(0, 1.92f, 0.01f), new(1.46f, 0.05f, 0.44f), 0.015f);
         m.Books(new(-0.63f, 0.105f, 0.04f), 11, 1).Books(new(-0.15f, 0.555f, 0.04f), 7, 2);
         m.Books(new(-0.63f, 1.005f, 0.04f), 8, 3).Books(new(0.05f, 1.455f, 0.04f), 5, 4);
         m.Paint(Hues.Cream).Block(new(-0.42f, 0.555f, 0.02f), new(0.34f, 0.24f, 0.28f), 0.02f);

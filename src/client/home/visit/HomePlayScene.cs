@@ -61,8 +61,7 @@ public sealed class HomePlayScene : StageBuilder
                 new BoxCollider { Center = new(0, GateLift, 0), Size = new(2.8f, 3f, 0.3f) }
             )
             .Add(new Portal { scene = "HomeStarRing" });
-        Props.Sign("Planet/HomeStarRing", Hues.Violet).Create(gate, new(-2.6f, 0, 2.6f), 0, 0.6f);
-        Props.Sign("Planet/HomeStarRing", Hues.Violet).Create(gate, new(-2.6f, 0, 2.7f), 180, 0.6f);
+        Props.Sign("Planet/HomeStarRing", Hues.Violet).Create(gate, new(-3.3f, 0, -0.9f), yaw: 180);
     }
 
     protected override void Finish()

@@ -13,6 +13,7 @@ public sealed class SceneLoadingManager : Singleton<SceneLoadingManager>
     private const string CityShop = "City_Shop";
 
     private Dictionary<string, object>? _loadSceneData;
+    private Dictionary<string, object>? visitedLand;
     private SceneChange? cityShopScene;
     private SceneChange? lastAsyncOperation;
 
@@ -43,6 +44,10 @@ public sealed class SceneLoadingManager : Singleton<SceneLoadingManager>
             Log.Warning($"{sceneName} is not loaded, because {to_scenename} is still loading.");
             return false;
         }
+
+        // The avatar editor returns to the scene it came from by name alone, which does not say whose land that was.
+        if (sceneName == "HomePlay")
+            data = visitedLand = data ?? visitedLand;
         (to_scenename, prevScene, _loadSceneData) = (sceneName, Scenes.Active.Name, data);
         if (mode == LoadingSceneMode.JustLoad)
             LoadAtOnce(sceneName);

@@ -1,6 +1,6 @@
 namespace Qelvora.Harness;
 
-/// <summary>Ann's home from the gate and from within, her missions, and her bare plot in the desert.</summary>
+/// <summary>Ann's home from the gate and from within, her missions, her bare plot in the desert, and a visit to Bo.</summary>
 [Tour("HomePlay")]
 public sealed class HomePlayTour : Tour
 {
@@ -20,5 +20,10 @@ public sealed class HomePlayTour : Tour
         Shot("Collected");
         Guest.JumpToLand(Scene, land: 212, size: 4);
         Shot("Desert");
+        Guest.JumpToLand(Scene, land: 201);
+        Guest.WalkTo(new Vector3(0, 0, -6), 0.5f);
+        Guest.WalkTo(new Vector3(0.6f, 0.25f, -0.6f), 0.4f);
+        Guest.Face(new(-2, 0, 3));
+        Shot("Visitor");
     }
 }
