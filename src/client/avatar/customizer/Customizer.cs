@@ -275,7 +275,7 @@ public sealed class Customizer : Component
 
     protected override void OnDisable() => input.Validate = null;
 
-    private static void Leave() => Loader.LoadPrevScene(LoadingSceneMode.ImageLoad);
+    private static void Leave() => Loader.LoadPrevScene(LoadingSceneMode.ImageLoad, Loader.GetLoadSceneData());
 
     // The stored look must be on the preview whatever became of the requests, or Save would overwrite it.
     private void ReadOwnedParts()
@@ -458,7 +458,10 @@ public sealed class Customizer : Component
             {
                 save.avatarJson = json;
                 save.SetAvatarAsCharacter();
-                Loader.LoadScene(CameFromSignIn ? "CityScene" : Loader.prevScene, LoadingSceneMode.ImageLoad);
+                if (CameFromSignIn)
+                    Loader.LoadScene("CityScene", LoadingSceneMode.ImageLoad);
+                else
+                    Leave();
                 Popups.HideLoadingLayer();
             },
             SaveFailed

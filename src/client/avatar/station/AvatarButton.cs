@@ -23,6 +23,11 @@ public sealed class AvatarButton : Component
 
     public void DisableButton() => (button.Interactable, charImg.Color) = (false, new(0.5f, 0.5f, 0.5f));
 
+    // The scene's parameters travel to the editor and back, so that one returns to the same land.
     public void OnCustomClick() =>
-        SceneLoadingManager.instance.LoadScene("CustomizerScene", SceneLoadingManager.LoadingSceneMode.BlackLayer);
+        SceneLoadingManager.instance.LoadScene(
+            "CustomizerScene",
+            SceneLoadingManager.LoadingSceneMode.BlackLayer,
+            SceneLoadingManager.instance.GetLoadSceneData()
+        );
 }

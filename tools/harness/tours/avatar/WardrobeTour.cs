@@ -16,7 +16,7 @@ public sealed class WardrobeTour : PanelTour
         Guest.Click("Inventory/Tools");
         Guest.Find("Lantern_N");
         Guest.Click("close");
-        Guest.Tap("CityShop");
+        Guest.Tap("CityShop", within: 3f);
         Guest.Find("Scooter_2");
         Shot("Shop");
         Guest.Click("Lantern_R");
