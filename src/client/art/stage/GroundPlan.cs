@@ -52,14 +52,14 @@ public sealed class GroundPlan : Component
             .Append(default)
             .All(offset => Shapes.FindLast(shape => shape.Contains(point + offset))?.Kind is null or PlanKind.Land);
 
-    /// <summary>A map of <see cref="Area"/> with +z up.</summary>
-    public PixelPicture Paint(int side = 1024) =>
+    /// <summary>A map of a square, <see cref="Area"/> unless another is given, with +z up.</summary>
+    public PixelPicture Paint(int side = 1024, Rect? square = null) =>
         PixelPicture.Paint(
             side,
             side,
             canvas =>
             {
-                var area = Area;
+                var area = square ?? Area;
                 canvas.Clear(
                     (
                         Shapes.FirstOrDefault()?.Kind is PlanKind.Land or PlanKind.Water ? Shapes[0].Color : Hues.Iron

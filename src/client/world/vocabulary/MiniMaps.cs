@@ -6,6 +6,8 @@ namespace Qelvora.World;
 /// <summary>Gives every stage its mini map, painted from its ground plan.</summary>
 public static class MiniMaps
 {
+    private const float Beyond = 24f;
+
     extension(StageBuilder stage)
     {
         /// <summary>Lists a place on the map under the term "Map/" + name, or "IP/" + key for the name "IP_key".</summary>
@@ -19,7 +21,9 @@ public static class MiniMaps
     internal static void Publish(StageBuilder stage)
     {
         var (plan, area) = (stage.Plan, stage.Plan.Area);
-        var picture = new Lazy<Picture>(() => plan.Paint());
+        // The corner map follows the avatar, so at the edge of a place it shows what lies beyond.
+        var painted = new Rect(area.Min - new Vector2(Beyond), area.Size + new Vector2(Beyond * 2f));
+        var picture = new Lazy<Picture>(() => plan.Paint(1536, painted));
         stage.MapAreas.TryAdd("", (area.Center, (int)(area.Width / 2f)));
         foreach (var (suffix, (center, radius)) in stage.MapAreas)
             if (Enum.TryParse<MapData.MapID>(stage.Name + suffix, out var id))
@@ -33,7 +37,7 @@ public static class MiniMaps
                             Vector2.Abs(icon.position - center) is var off && MathF.Max(off.X, off.Y) <= radius
                         ),
                         picture = picture,
-                        pictureArea = area,
+                        pictureArea = painted,
                     }
                 );
     }

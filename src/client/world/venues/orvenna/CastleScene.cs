@@ -105,8 +105,8 @@ public sealed class CastleScene : StageBuilder
     private void Court()
     {
         this.Mascot(nameof(Bruvo), "Bruvo", new(2.7f, 0, -13.6f), 25);
-        this.Storyteller("Chamberlain", new(-2.8f, 0, 10.4f), -20, male: true, Red);
-        this.IntroBoard("Orvenna", new(-6.4f, 0, -19.4f), -100, Red, CastleProps.Keep().Picture);
+        this.Storyteller("Chamberlain", new(-3f, 0, 13f), -20, male: true, Red);
+        this.IntroBoard("Orvenna", new(-5.6f, 0, -21.4f), -110, Red, CastleProps.Keep().Picture);
         this.Walker(
             "Sentry",
             [new(-8, 0, 6.9f), new(8, 0, 6.9f), new(8, 0, 7.3f), new(-8, 0, 7.3f)],

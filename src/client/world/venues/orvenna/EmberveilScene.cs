@@ -108,10 +108,11 @@ public sealed class EmberveilScene : StageBuilder
             "star",
             new()
             {
-                seconds = 2.4f,
+                seconds = 4f,
                 sound = "portal",
                 begin = () => sparks.Burst(140),
-                pose = t => bird.LocalAngles = new(0, 360f * t * t * (3f - 2f * t), 0),
+                // She swoops low to either side, since from the brazier's foot her perch is out of view.
+pose = t => (bird.LocalPosition, bird.LocalAngles) = (new(Maths.Sin(t * 360f) * 7f, Maths.Sin(t * 180f) * -3.2f, Maths.Sin(t * 180f) * 5f), new(0, 0, Maths.Sin(t * 360f) * -20f)),
             }
         );
     }

@@ -30,12 +30,13 @@ public sealed class BellomyScene : StageBuilder
         SheepFold(new(11, 0, -2));
         SleepingIsland();
         this.Mascot(nameof(Bellomy), "Bellomy", new(-2.9f, 0, -6.4f), -25);
-        this.IntroBoard("Bellomy", new(-7.4f, 0, -5.6f), -35, Rose, Collectable.Find(nameof(Bellomy))!.Portrait("N"));
+        this.IntroBoard("Bellomy", new(-6.8f, 0, -0.6f), -25, Rose, Collectable.Find(nameof(Bellomy))!.Portrait("N"));
         this.Seat(new(-9.5f, 0, -9), -110, Props.Sofa(Hues.Blossom));
 
         Line(i => DreamProps.Fluff(i), 3.4f, shore.Loop());
         Scatter(i => Props.Flowers(i, i % 2 == 0 ? Hues.White : Hues.Gold), default, 19, 60);
         this.KeepClear(new(0, 0, -6), 19, 22);
+        this.KeepClear(new(11, 0, -2), 10, 10);
         Scatter(DreamProps.FlossTree, default, 19, 24);
         CloudSea();
     }
@@ -71,9 +72,9 @@ public sealed class BellomyScene : StageBuilder
         this.TeleportPair(new(-13, 0, 3), Nook + new Vector3(0, 0, -3), 125, 0, Hues.Blue, secondMap: "0");
         this.MapArea("0", Nook, 14);
         this.MapPlace("DreamPad", new(-13, 0, 3), "teleport", Hues.Blue);
-        Place(DreamProps.Moon(), Nook + new Vector3(0, 0, 7.4f), -15);
+        Place(DreamProps.Moon(), Nook + new Vector3(0, 0, 7.4f), 0, 0.8f);
         foreach (var (i, heading) in ((float[])[-62, -20, 22, 64]).Index())
-            this.Bed(Nook + Shapes.Polar(heading, 4.2f), heading, Props.Lounger(Hues.Accent(i + 2)));
+            this.Bed(Nook + Shapes.Polar(heading, 4.2f), heading, DreamProps.CloudBed(Hues.Accent(i + 2)));
         this.Mascot(nameof(Bellomy), "SleepyBellomy", Nook + new Vector3(4.6f, 0, -1.4f), 80, "SR");
         Line(i => DreamProps.Fluff(i), 3.4f, Outlines.Blob(10, 10, 2).Moved(Nook).Loop());
     }

@@ -9,7 +9,7 @@ public sealed class BrasslanceScene : StageBuilder
     private const float Half = 19f;
     private const float Back = 22f;
 
-    private static readonly Color Sandstone = 0xE2A474;
+    private static readonly Color Sandstone = 0xF2DDBC;
     private static readonly Color Royal = FortProps.Royal;
     private static readonly Vector3 Knight = new(0, 0, 15.5f);
 

@@ -77,7 +77,7 @@ internal static class FarmProps
                 null,
                 m =>
                 {
-                    Carve(Gourd(m.Push(default, 0f, 4.8f), Rind, 12, 8)).Pop();
+                    Carve(Gourd(m.Push(Vector3.Down * 0.7f, 0f, 5.1f), Rind, 12, 8)).Pop();
                     m.Paint(Plum, 0.2f)
                         .Lathe(new(0, 6.5f, 0), 14, (0f, 0f), (4.6f, 0f), (4.5f, 0.2f), (2.6f, 0.6f), (1.7f, 3f))
                         .Tube(
@@ -94,7 +94,7 @@ internal static class FarmProps
                         .Rod(new(5.6f, 4.6f, 0.9f), new(0, 4.6f, 0.9f), 0.25f);
                 }
             )
-            .Post(4.7f, 7f)
+            .Post(5f, 7f)
             .Building(Rind)
             .Lights(12f);
 

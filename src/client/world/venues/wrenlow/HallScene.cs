@@ -78,15 +78,15 @@ public sealed class HallScene : StageBuilder
         this.MapPlace("ReadingCorner", new(-11.5f, 0, -6), "seat", Hues.Coral);
         this.Cinema(new(11.5f, 0, -14.5f), 140, ["Clips/balloons", "Clips/arcade"], color: Teal);
         this.Exhibit("Golden wren", HallProps.Wren().Mesh, new(-8.6f, 0, -14.6f), "Venue/GoldenWren", Teal);
-        this.IntroBoard("WrenlowHall", new(8.4f, 0, -8.4f), 45, Teal, HallProps.StoryTree().Picture);
+        this.IntroBoard("WrenlowHall", new(5.4f, 0, -15.6f), 100, Teal, HallProps.StoryTree().Picture);
     }
 
     private void People()
     {
         this.Storyteller("Librarian", new(-2.6f, 0, -8.4f), -25, male: false, Teal);
-        this.Mascot(nameof(Bellomy), "HallBellomy", Shapes.Polar(-44, 15.5f), -44);
-        this.Mascot(nameof(Skarow), "HallSkarow", Shapes.Polar(22, 15.5f), 22);
-        this.Talker("Doorward", Shapes.Polar(77, 15.5f), 77, male: true);
+        this.Mascot(nameof(Bellomy), "HallBellomy", Shapes.Polar(-48, 11f), -20);
+        this.Mascot(nameof(Skarow), "HallSkarow", Shapes.Polar(48, 11f), 20);
+        this.Talker("Doorward", Shapes.Polar(78, 18f), 77, male: true);
         this.Walker(
             "Bookworm",
             [.. Outlines.Circle(6.2f, 16).Select(point => point.OnGround())],

@@ -110,7 +110,7 @@ public sealed class SkarowScene : StageBuilder
     private void Campfire(Vector3 at)
     {
         Plaza(Paving.Earth, at, 4f);
-        Place(Props.Torch(), at);
+        Place(Props.Torch(), at, 0, 0.55f);
         foreach (var heading in (float[])[10, 100, 190])
             this.Seat(at + Shapes.Polar(heading, 2.7f), heading, FarmProps.Bale());
         this.Talker("Farmer", at + new Vector3(-3.4f, 0, 1.6f), 60, male: true);
