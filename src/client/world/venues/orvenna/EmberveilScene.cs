@@ -34,8 +34,10 @@ public sealed class EmberveilScene : StageBuilder
         Ground(Paving.Soft(0x6C5470));
         Path(Slabs, 3.2f, new(0, 0, -18), new(0, 0, 8));
         Path(Slabs, 2.4f, new(0, 0, 4), new(11, 0, 4));
+        Path(Slabs, 2.4f, new(-15.6f, 0, -13), new(-1.6f, 0, -13));
         Plaza(Slabs, Brazier, 7.5f, Ember);
         this.WayBack("OrvennaCastle", -18, Hues.Pink, Basalt.Lighter(0.3f));
+        this.PortalTo("City_TravelZone", new(-15.6f, 0, -13), -90, Hues.Blue, Basalt.Lighter(0.3f));
 
         LavaRiver();
         Firebird();
@@ -112,7 +114,11 @@ public sealed class EmberveilScene : StageBuilder
                 sound = "portal",
                 begin = () => sparks.Burst(140),
                 // She swoops low to either side, since from the brazier's foot her perch is out of view.
-pose = t => (bird.LocalPosition, bird.LocalAngles) = (new(Maths.Sin(t * 360f) * 7f, Maths.Sin(t * 180f) * -3.2f, Maths.Sin(t * 180f) * 5f), new(0, 0, Maths.Sin(t * 360f) * -20f)),
+                pose = t =>
+                    (bird.LocalPosition, bird.LocalAngles) = (
+                        new(Maths.Sin(t * 360f) * 7f, Maths.Sin(t * 180f) * -3.2f, Maths.Sin(t * 180f) * 5f),
+                        new(0, 0, Maths.Sin(t * 360f) * -20f)
+                    ),
             }
         );
     }

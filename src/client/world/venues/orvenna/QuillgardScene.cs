@@ -16,8 +16,10 @@ public sealed class QuillgardScene : StageBuilder
         Ground(Paving.Soft(0x6DB866));
         Path(Stones, 2.6f, new(0, 0, -18), new(0, 0, -8));
         Path(Stones, 2.2f, Outlines.Ellipse(13.5f, 11f, 24).Moved(Water).Loop());
+        Path(Stones, 2.6f, Water + Vector3.Right * 14.4f, Water + Vector3.Right * 19.5f);
         Pond(Water, Outlines.Ellipse(11.2f, 8.8f, 24), 0x3CB8C0);
         this.WayBack("OrvennaCastle", -17.5f, Hues.Pink, 0xA9B8A4);
+        this.PortalTo("City_TravelZone", new(19.5f, 0, Water.Z), 90, Hues.Blue, 0xA9B8A4);
 
         CarpPond();
         TeaHouse(new(14.5f, 0, 13));
@@ -34,7 +36,7 @@ public sealed class QuillgardScene : StageBuilder
             1f,
             male: true
         );
-        foreach (var (i, heading) in ((float[])[-62, -28, 34, 78, 112, -112]).Index())
+        foreach (var (i, heading) in ((float[])[-62, -28, 34, 112, -112]).Index())
             Place(
                 Props.Tree(i, i % 2 == 0 ? 0xE8503F : Hues.Autumn),
                 Water + Shapes.Polar(heading, 16.4f),

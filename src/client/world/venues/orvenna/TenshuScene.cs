@@ -44,6 +44,7 @@ public sealed class TenshuScene : StageBuilder
         Path(Paving.Soft(0xD0454A), 3f, new(0, 0, -13), new(0, 0, 5));
         Place(TenshuProps.Roofs(Width, Depth, Height), default);
         this.WayBack("OrvennaCastle", -13.4f, Hues.Pink, OrvennaProps.Timber);
+        this.PortalTo("City_TravelZone", new(6.1f, 0, -13.4f), 180, Hues.Blue, OrvennaProps.Timber);
 
         Place(TenshuProps.FoldingScreen(), new(0, 0, 9.6f));
         Place(TenshuProps.Armour(), new(0, 0, 6.6f));

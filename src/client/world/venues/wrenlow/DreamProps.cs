@@ -151,10 +151,21 @@ internal static class DreamProps
 
     /// <summary>A mattress on a cloud, with a star at its head.</summary>
     public static Prop CloudBed(Color blanket) =>
-        Prop.Make(blanket, m => m.Push(new(0, 0.12f, 0), new Vector3(0, 90, 0), new(0.62f, 0.3f, 0.75f)).Add(Fluff(1).Mesh).Pop()
-            .Paint(Hues.White, 0.2f).Block(new(0, 0.2f, 0), new(1f, 0.25f, 2f), 0.06f).Box(new(0, 0.5f, 0.75f), new(0.7f, 0.12f, 0.36f), 0.05f)
-            .Paint(blanket, 0.15f).Block(new(0, 0.2f, -0.32f), new(1.06f, 0.27f, 1.42f), 0.06f)
-            .Paint(Hues.Gold, 0.4f).Extrude(new(0, 0.75f, 1.05f), 0.12f, Outlines.Star(0.75f, 0.42f))).Solid(default, new(1f, 0.47f, 2f));
+        Prop.Make(
+                blanket,
+                m =>
+                    m.Push(new(0, 0.12f, 0), new Vector3(0, 90, 0), new(0.62f, 0.3f, 0.75f))
+                        .Add(Fluff(1).Mesh)
+                        .Pop()
+                        .Paint(Hues.White, 0.2f)
+                        .Block(new(0, 0.2f, 0), new(1f, 0.25f, 2f), 0.06f)
+                        .Box(new(0, 0.5f, 0.75f), new(0.7f, 0.12f, 0.36f), 0.05f)
+                        .Paint(blanket, 0.15f)
+                        .Block(new(0, 0.2f, -0.32f), new(1.06f, 0.27f, 1.42f), 0.06f)
+                        .Paint(Hues.Gold, 0.4f)
+                        .Extrude(new(0, 0.75f, 1.05f), 0.12f, Outlines.Star(0.75f, 0.42f))
+            )
+            .Solid(default, new(1f, 0.47f, 2f));
 
     public static Prop FlossTree(int seed) =>
         Prop.Make(

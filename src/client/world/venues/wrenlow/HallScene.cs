@@ -83,7 +83,7 @@ public sealed class HallScene : StageBuilder
 
     private void People()
     {
-        this.Storyteller("Librarian", new(-2.6f, 0, -8.4f), -25, male: false, Teal);
+        this.Storyteller("HallLibrarian", new(-2.6f, 0, -8.4f), -25, male: false, Teal);
         this.Mascot(nameof(Bellomy), "HallBellomy", Shapes.Polar(-48, 11f), -20);
         this.Mascot(nameof(Skarow), "HallSkarow", Shapes.Polar(48, 11f), 20);
         this.Talker("Doorward", Shapes.Polar(78, 18f), 77, male: true);

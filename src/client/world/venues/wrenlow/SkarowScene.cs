@@ -83,7 +83,7 @@ public sealed class SkarowScene : StageBuilder
             "Venue/FlyingGear",
             Plum
         );
-        this.Talker("Mechanic", at + new Vector3(3.4f, 0, 0), -20, male: false);
+        this.Talker("ShipMechanic", at + new Vector3(3.4f, 0, 0), -20, male: false);
         Row(
             i => i == 1 ? Props.Barrel() : Props.Crate(),
             at + new Vector3(-5.4f, 0, 0),
