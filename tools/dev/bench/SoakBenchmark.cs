@@ -1,3 +1,5 @@
+using Qelvora.Shell;
+
 namespace Qelvora.Dev;
 
 /// <summary>Six rounds of the same ten places, drawn in each. What is held after the last is compared with the first.</summary>
@@ -35,7 +37,8 @@ internal sealed class SoakBenchmark() : Benchmark("soak")
     {
         foreach (var scene in Enumerable.Repeat(Round, rounds).SelectMany(round => round))
         {
-            session.Guest.JumpTo(scene);
+            SceneLoadingManager.instance.LoadScene(scene, SceneLoadingManager.LoadingSceneMode.ImageLoad);
+            session.Guest.Arrive(scene);
             TimeFrames(session, 60, warmUp: 0);
         }
         GC.Collect();
