@@ -8,12 +8,6 @@ namespace Qelvora.Minigames;
 /// <summary>The rules of Snake, on its camera. Cell (x, y) is the world's point (x, y, 0), and the grid is centred.</summary>
 public sealed class Snake : Component
 {
-    public const string SoundOn = "AUDIO : YES";
-    public const string SoundOff = "AUDIO : NO";
-    public const string GyroOn = "GYRO : YES";
-    public const string GyroOff = "GYRO : NO";
-    public const string NoGyro = "GYRO : NONE";
-
     private const string GameId = GameConstant.Name.Snake;
 
     /// <summary>Both ends are part of the grid, so 20 and 21 both span -10 to 10.</summary>
@@ -149,18 +143,18 @@ public sealed class Snake : Component
 
     public void Mute()
     {
-        var on = music.Text == SoundOff;
+        var on = music.Text == PlazaOptions.SoundOff;
         SoundManager.instance.SetBGMEnable(on);
         SoundManager.instance.SetSFXEnable(on);
-        music.Text = on ? SoundOn : SoundOff;
+        music.Text = on ? PlazaOptions.SoundOn : PlazaOptions.SoundOff;
     }
 
     public void Gyro()
     {
-        if (gyro.Text == NoGyro)
+        if (gyro.Text == PlazaOptions.NoGyro)
             return;
         gyroEnabled = !gyroEnabled;
-        gyro.Text = gyroEnabled ? GyroOn : GyroOff;
+        gyro.Text = gyroEnabled ? PlazaOptions.GyroOn : PlazaOptions.GyroOff;
     }
 
     public void Retry()
@@ -201,7 +195,7 @@ public sealed class Snake : Component
         After(interval, Refresh);
         (food, section) = (Resources.Load<Template>("Food")!, Resources.Load<Template>("Body")!);
         if (!hasGyroscope)
-            gyro.Text = NoGyro;
+            gyro.Text = PlazaOptions.NoGyro;
         if (Screen.Width / (float)Screen.Height < 1.7777778f)
             Get<Camera>()?.OrthographicSize = 16f;
         for (var i = 0; i < initial; i++)
@@ -211,7 +205,7 @@ public sealed class Snake : Component
             tile.Create(cell);
     }
 
-    protected override void OnStart() => music.Text = SoundManager.instance.GetBGMEnabled() ? SoundOn : SoundOff;
+    protected override void OnStart() => music.Text = SoundManager.instance.GetBGMEnabled() ? PlazaOptions.SoundOn : PlazaOptions.SoundOff;
 
     protected override void OnUpdate()
     {

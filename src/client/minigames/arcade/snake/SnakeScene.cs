@@ -68,8 +68,8 @@ public sealed class SnakeScene : MinigameScene
                 bestScore = result.Best,
                 meter = score,
                 count = level,
-                music = pause.Option("Audio", Snake.SoundOn, "sound", () => game.Mute()),
-                gyro = pause.Option("Gyro", Snake.GyroOff, "mouse", () => game.Gyro()),
+                music = pause.Option("Audio", PlazaOptions.SoundOn, "sound", () => game.Mute()),
+                gyro = pause.Option("Gyro", PlazaOptions.GyroOff, "mouse", () => game.Gyro()),
             }
         );
         new SceneObject("Figure").Add(new SnakeFigure { game = game, resultFade = result.Root.Add(new UiGroup()) });

@@ -35,6 +35,30 @@ public sealed class GameHud
         return plate.Text(value, 48, Color.White, Anchor.Left).Fill(88, 34, 12, 4).Named(name);
     }
 
+    /// <summary>A figure without a caption, for a game that writes its own before the value.</summary>
+    public Label Line(string name, string icon, string text, float width)
+    {
+        var plate = bar.Box(Theme.Glass, Theme.TileRadius + 6).Sized(width, Height).Self;
+        plate.Icon(icon, 52, Theme.Sun).At(Anchor.Left, 20);
+        return plate.Text(text, 48, Color.White, Anchor.Left).Fill(88, 4, 12, 4).Named(name);
+    }
+
+    /// <summary>
+    /// A hidden sign, <paramref name="lift"/> above the foot of the screen, that takes a click anywhere, Space or Enter.
+    /// It covers the game's own controls and leaves the pause button free.
+    /// </summary>
+    public SceneObject Prompt(string term, Action go, float lift)
+    {
+        var cover = Root.Area(term).Fill();
+        cover.SiblingIndex = bar.SiblingIndex;
+        var button = cover.Clickable(go).OnKey(Key.Enter);
+        cover.Add(new PressKeys(button.Click, Key.Space));
+        var sign = cover.Box(Theme.Paper, Theme.Round).Sized(800, Height).At(Anchor.Bottom, 0, lift).Self;
+        sign.Icon("play", 48, Theme.Violet).At(Anchor.Left, 40);
+        sign.Label(term, Theme.Heading).Fill(104, 4, 48, 4);
+        return cover.Hidden();
+    }
+
     /// <summary>A row of hearts. Hiding or destroying one leaves its outline.</summary>
     public SceneObject[] Lives(int count)
     {
