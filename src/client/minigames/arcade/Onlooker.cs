@@ -2,7 +2,7 @@ using Qelvora.Avatar;
 
 namespace Qelvora.Minigames;
 
-/// <summary>A collectable character who watches a game.</summary>
+/// <summary>A collectable character who watches a game, and keeps moving while it stands still.</summary>
 public sealed class Onlooker : Component
 {
     private Animator animator = null!;
@@ -10,8 +10,17 @@ public sealed class Onlooker : Component
     /// <summary>At yaw 180 it faces a camera that looks along +z.</summary>
     public static Onlooker Stand(string character, Vector3 at, float yaw, float scale)
     {
-        var body = new SceneObject(character) { Position = at, Angles = new(0, yaw, 0), LocalScale = new(scale) };
-        return body.Add(new Onlooker { animator = Collectable.Find(character)!.Build(body) });
+        var body = new SceneObject(character)
+        {
+            Position = at,
+            Angles = new(0, yaw, 0),
+            LocalScale = new(scale),
+        };
+        var animator = Collectable.Find(character)!.Build(body);
+        animator.UsesRealTime = true;
+        // An orthographic camera stands far off and still shows it large.
+        body.GetInChildren<SkinnedMeshRenderer>()!.Distant = [];
+        return body.Add(new Onlooker { animator = animator });
     }
 
     /// <summary>Plays one of the <see cref="Emotes"/>.</summary>

@@ -27,8 +27,10 @@ public static class BrickPlayer
                 "a lost ball",
                 () =>
                 {
+                    if (guest.Read(() => Gate.life <= chancesLeft || Gate.result.ActiveSelf))
+                        return true;
                     Rally(guest, dodge: true);
-                    return guest.Read(() => Gate.life <= chancesLeft || Gate.result.ActiveSelf);
+                    return false;
                 },
                 seconds: 120f
             );

@@ -27,7 +27,7 @@ public static class ZigZagPlayer
         /// <summary>Lets the ship fly straight on until it has fallen, and tells whether it has a life left.</summary>
         public bool FallOffPath()
         {
-            guest.Expect("a fall", () => guest.CanClick("ZigZag/Resume") || guest.Read(() => Flight.end.ActiveSelf));
+            guest.Expect("a fall", () => guest.CanClick("ZigZag/Resume") || guest.TextOf("FinalScore") != null);
             return guest.Read(() => Flight.life.Count > 0);
         }
 
@@ -43,9 +43,12 @@ public static class ZigZagPlayer
     {
         var game = Flight;
         Vector2 InSteps(Vector3 way) => way.XY / ZigZagArt.Step;
-        Vector2 FromMiddle(SceneObject stage) => InSteps(game.ship.Position - stage.Position - Vector3.Up * ZigZag.Deck);
+        Vector2 FromMiddle(SceneObject stage) =>
+            InSteps(game.ship.Position - stage.Position - Vector3.Up * ZigZag.Deck);
         var (i, below) = game.stages.SkipLast(1).Index().MinBy(stage => FromMiddle(stage.Item).Length());
         var onwards = game.stages[i + 1].Position.X < below.Position.X ? 0 : 1;
-        return game.IsFlying && onwards != game.input && Vector2.Dot(FromMiddle(below), InSteps(game.vector[game.input])) > -0.15f;
+        return game.IsFlying
+            && onwards != game.input
+            && Vector2.Dot(FromMiddle(below), InSteps(game.vector[game.input])) > -0.15f;
     }
 }

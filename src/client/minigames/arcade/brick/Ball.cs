@@ -52,7 +52,9 @@ public sealed class Ball : Component
     private void Hit(SceneObject brick, SpriteRenderer look)
     {
         Picture?[] looks = [hp1, hp2, hp3, hp4];
-        var hits = brick.Name is Brick.Strong or Brick.Resizing or Brick.Doubling ? 1 : Array.IndexOf(looks, look.Picture) + 1;
+        var hits = brick.Name is Brick.Strong or Brick.Resizing or Brick.Doubling
+            ? 1
+            : Array.IndexOf(looks, look.Picture) + 1;
         if (hits == 0)
             return;
         var left = hits - (main.boost ? 2 : 1);

@@ -11,7 +11,18 @@ public sealed class BallTrail : Component
     protected override void OnCreate()
     {
         (sprite, before) = (Self.Require<SpriteRenderer>(), Self.Position);
-        sparks = Self.AddChild("Trail").Add(new Particles { Rate = 50f, Life = 0.3f, Speed = 0.15f, Size = 0.3f, EndScale = 0.1f, SortingOrder = 3 });
+        sparks = Self.AddChild("Trail")
+            .Add(
+                new Particles
+                {
+                    Rate = 50f,
+                    Life = 0.3f,
+                    Speed = 0.15f,
+                    Size = 0.3f,
+                    EndScale = 0.1f,
+                    SortingOrder = 3,
+                }
+            );
     }
 
     protected override void OnFixedUpdate() => (before, sinceStep) = (Self.Position, sinceStep - Time.FixedDelta);

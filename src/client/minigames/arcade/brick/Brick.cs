@@ -158,7 +158,11 @@ public sealed class Brick : Component
         LoadLevel();
         ShowTime();
         control = platform.Create();
-        (capsule, origin, normalWidth) = (control.Require<CapsuleCollider2D>(), control.Position.XY, control.LocalScale.X);
+        (capsule, origin, normalWidth) = (
+            control.Require<CapsuleCollider2D>(),
+            control.Position.XY,
+            control.LocalScale.X
+        );
     }
 
     public void Begin()
@@ -424,7 +428,7 @@ public sealed class Brick : Component
     {
         StartRoutine(CountUp(target));
         var text = Popup(target.Self, new(480, -25), new(500, 40));
-        (text.alignment, text.seconds) = (Anchor.Left, 4f);
+        (text.alignment, text.seconds, text.size) = (Anchor.Left, 4f, 38f);
         text.Show($"+{Numbers.Text(basic)}+{Numbers.Text(bonus)}");
     }
 
@@ -433,7 +437,8 @@ public sealed class Brick : Component
         popup = Resources.Load<Template>("Value")!.Create(parent).Sized(size.X, size.Y).At(Anchor.Center);
         popup.LocalPosition = offset.WithZ(0);
         var text = popup.Require<FloatingText>();
-        text.size = size.Y * 0.8f;
+        // These lie near the top of the screen, with no room to rise.
+        (text.size, text.rise) = (size.Y * 0.8f, 0.1f);
         return text;
     }
 

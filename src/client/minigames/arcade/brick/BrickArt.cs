@@ -25,7 +25,8 @@ public static class BrickArt
                 Wall(root, new(-middle, 0, 0), new(WallDepth, 30));
                 Wall(root, new(middle, 0, 0), new(WallDepth, 30));
                 Wall(root, new(0, Ceiling + WallDepth / 2f, 0), new(30, WallDepth));
-                root.AddChild("Floor", new(0, -5.55f - WallDepth / 2f, 0)).Add(new BoxCollider2D { Size = new(60, WallDepth) });
+                root.AddChild("Floor", new(0, -5.55f - WallDepth / 2f, 0))
+                    .Add(new BoxCollider2D { Size = new(60, WallDepth) });
             }
         );
 
@@ -36,7 +37,14 @@ public static class BrickArt
             {
                 root.Position = new(0, PaddleY, 0);
                 var size = new Vector2(2.5f, 0.64f);
-                root.Add(new SpriteRenderer { Picture = Pictures.Get("brick/paddle"), Size = size, SortingOrder = 3 });
+                root.Add(
+                    new SpriteRenderer
+                    {
+                        Picture = Pictures.Get("brick/paddle"),
+                        Size = size,
+                        SortingOrder = 3,
+                    }
+                );
                 root.Add(new CapsuleCollider2D { Size = size });
             }
         );
@@ -47,10 +55,32 @@ public static class BrickArt
             root =>
             {
                 root.Position = new(0, PaddleY + 0.6f, 0);
-                root.Add(new SpriteRenderer { Picture = Pictures.Get("brick/ball"), Size = new(BallRadius * 2.3f), SortingOrder = 4 });
+                root.Add(
+                    new SpriteRenderer
+                    {
+                        Picture = Pictures.Get("brick/ball"),
+                        Size = new(BallRadius * 2.3f),
+                        SortingOrder = 4,
+                    }
+                );
                 root.Add(new Body2D { GravityScale = 0f, FreezeRotation = true });
-                root.Add(new CircleCollider2D { Radius = BallRadius, Bounciness = 1f, Friction = 0f });
-                root.Add(new Ball { hp1 = Hits(1), hp2 = Hits(2), hp3 = Hits(3), hp4 = Hits(4) });
+                root.Add(
+                    new CircleCollider2D
+                    {
+                        Radius = BallRadius,
+                        Bounciness = 1f,
+                        Friction = 0f,
+                    }
+                );
+                root.Add(
+                    new Ball
+                    {
+                        hp1 = Hits(1),
+                        hp2 = Hits(2),
+                        hp3 = Hits(3),
+                        hp4 = Hits(4),
+                    }
+                );
                 root.Add(new BallTrail());
             }
         );

@@ -18,7 +18,11 @@ public sealed class BrickScene : MinigameScene
         new SceneObject("Castle") { Position = new(0, 0, 6) }.Add(
             new SpriteRenderer { Picture = Pictures.Get("brick/castle"), Size = new(28, 16) }
         );
-        Onlooker[] crowd = [Onlooker.Stand("Dovi", new(-8.1f, 0.2f, 3), 160, 1.6f), Onlooker.Stand("Bruvo", new(8.1f, 0.2f, 3), 200, 1.6f)];
+        Onlooker[] crowd =
+        [
+            Onlooker.Stand("Dovi", new(-8.1f, 0.2f, 3), 160, 1.6f),
+            Onlooker.Stand("Bruvo", new(8.1f, 0.2f, 3), 200, 1.6f),
+        ];
         var camera = View(from: new(0, 0, -20), lookAt: default);
         (camera.Orthographic, camera.OrthographicSize, camera.Background) = (true, 5.625f, 0x3B2F7E);
 
@@ -50,9 +54,14 @@ public sealed class BrickScene : MinigameScene
         var midscore = next.Column.Text("0", 128).Sized(100, 152).Named("MidScore");
         GoOn(next, "Brick/Next", atOnce: false);
 
-        var pause = Chrome.PausePanel(() => game.Resume(), () => game.Retry(), () => game.Rank(true), () => game.Exit());
+        var pause = Chrome.PausePanel(
+            () => game.Resume(),
+            () => game.Retry(),
+            () => game.Rank(true),
+            () => game.Exit()
+        );
         var result = Chrome.PlazaResult(() => game.Retry(), () => game.Rank(true), () => game.Exit());
-        var skip = Ui.viewLayer_T.Button("Brick/Skip", () => game.Skip(), Theme.Sun, "play").At(Anchor.BottomRight, 224, 72);
+        var skip = Ui.viewLayer_T.Button("Brick/Skip", () => game.Skip(), Theme.Sun, "play").At(Anchor.Center, 584, 0);
 
         game = camera.Self.Add(
             new Brick
@@ -88,18 +97,25 @@ public sealed class BrickScene : MinigameScene
             }
         );
         new SceneObject("Show").Add(
-            new BrickShow { game = game, crowd = crowd, resultTitle = result.Page.Title, arrows = [left.Self.Children[0], right.Self.Children[0]] }
+            new BrickShow
+            {
+                game = game,
+                crowd = crowd,
+                resultTitle = result.Page.Title,
+            }
         );
     }
 
     /// <summary>The whole half of the screen is the button, so a mouse has only to cross the middle to turn the paddle.</summary>
     private static Hold Half(SceneObject hud, string icon, int side)
     {
-        var half = hud.Area(icon + "-half");
+        var half = hud.Area(icon);
         half.Rect.Span(new(side * 0.5f, 0), new(side * 0.5f + 0.5f, 1));
         half.SiblingIndex = 0;
-        var face = half.Box(Theme.Paper, Theme.Round).Sized(152).At(side == 0 ? Anchor.BottomLeft : Anchor.BottomRight, 48, 40);
-        face.Self.Named(icon).Icon(icon, 88, Theme.Ink).At(Anchor.Center);
+        var face = half.Box(Theme.Paper, Theme.Round)
+            .Sized(152)
+            .At(side == 0 ? Anchor.BottomLeft : Anchor.BottomRight, 48, 40);
+        face.Self.Icon(icon, 88, Theme.Ink).At(Anchor.Center);
         return half.Add(new Hold());
     }
 
@@ -113,7 +129,7 @@ public sealed class BrickScene : MinigameScene
     private static void Legend(SceneObject column)
     {
         var row = column.Row(12).Tall(64);
-        row.SiblingIndex = 2;
+        row.SiblingIndex = column.Children.First(child => child.Name == "Game/Start").SiblingIndex;
         foreach (var kind in (string[])[Brick.Strong, Brick.Resizing, Brick.Doubling])
         {
             row.Image(BrickArt.Special(kind)).Sized(96, 48);

@@ -9,20 +9,11 @@ public sealed class BrickShow : Component
     public required Onlooker[] crowd;
     public required Label resultTitle;
 
-    /// <summary>The faces of the left and right hold buttons.</summary>
-    public required SceneObject[] arrows;
-
     protected override void OnCreate()
     {
         game.Struck += OnStruck;
         game.Dropped += OnDropped;
         game.Cleared += OnCleared;
-    }
-
-    protected override void OnLateUpdate()
-    {
-        arrows[0].LocalScale = new(game.left.held ? 0.88f : 1f);
-        arrows[1].LocalScale = new(game.right.held ? 0.88f : 1f);
     }
 
     private static void Throw(Particles particles, Vector3 at, int count)
@@ -34,13 +25,34 @@ public sealed class BrickShow : Component
     private void OnStruck(SceneObject brick)
     {
         var color = BrickArt.ColorOf(brick.Require<SpriteRenderer>().Picture);
-        var chips = new Particles { Picture = null, Colors = [color, color.Lighter(0.5f)], Life = 0.7f, Speed = 4f, Gravity = 12f, Size = 0.17f, Spin = 400f, EndScale = 0.4f };
+        var chips = new Particles
+        {
+            Picture = null,
+            Colors = [color, color.Lighter(0.5f)],
+            Life = 0.7f,
+            Speed = 4f,
+            Gravity = 12f,
+            Size = 0.17f,
+            Spin = 400f,
+            EndScale = 0.4f,
+        };
         Throw(chips, brick.Position, brick.ActiveSelf ? 5 : 14);
         game.meter.Self.Punch(0.12f).InRealTime();
 
         var flash = new SceneObject("Flash") { Position = brick.Position };
-        var light = flash.Add(new SpriteRenderer { Picture = ParticleEffects.Glow, Size = new(2.6f, 1.7f), Additive = true, SortingOrder = 5 });
-        Tween.Run(flash, 0.22f, t => light.Color = Color.White.WithAlpha(1f - t)).InRealTime().OnComplete(flash.Destroy);
+        var light = flash.Add(
+            new SpriteRenderer
+            {
+                Picture = ParticleEffects.Glow,
+                Size = new(2.6f, 1.7f),
+                Additive = true,
+                SortingOrder = 5,
+            }
+        );
+        Tween
+            .Run(flash, 0.22f, t => light.Color = Color.White.WithAlpha(1f - t))
+            .InRealTime()
+            .OnComplete(flash.Destroy);
         if (brick.Name == "Brick")
             return;
         Throw(ParticleEffects.Sparkles(), brick.Position, 22);

@@ -19,7 +19,10 @@ public sealed class GenieScene : MinigameScene
     {
         var bellomy = Terrace();
         var hud = Chrome.Hud(() => game.Pause(true));
-        var (score, clock) = (hud.Line("Score", "star", Localization.Get("Game/Score"), 400), hud.Line("Time", "clock", "", 480));
+        var (score, clock) = (
+            hud.Line("Score", "star", Localization.Get("Game/Score"), 400),
+            hud.Line("Time", "clock", "", 480)
+        );
         var combo = hud.Figure("Combo", "Genie/Combo", "flag", "0", 232);
 
         var stage = hud.Root.Area("Stage").Sized(1000, 1080).At(Anchor.Center);
@@ -39,47 +42,70 @@ public sealed class GenieScene : MinigameScene
             "Genie/Title",
             "Genie/Goal",
             poses[Zadir.Sneeze],
-            [new("Genie/Sneeze_Hint", "mouse", "left", "A"), new("Genie/Yawn_Hint", "mouse", "right", "D"), new("Game/Pause", "Esc")],
+            [
+                new("Genie/Sneeze_Hint", "mouse", "left", "A"),
+                new("Genie/Yawn_Hint", "mouse", "right", "D"),
+                new("Game/Pause", "Esc"),
+            ],
             () => game.Begin(),
             () => game.Rank(),
             () => game.Quit()
         );
-        var pause = Chrome.PausePanel(() => game.Pause(false), () => game.Retry(), () => game.Rank(), () => game.Quit());
+        var pause = Chrome.PausePanel(
+            () => game.Pause(false),
+            () => game.Retry(),
+            () => game.Rank(),
+            () => game.Quit()
+        );
         var result = Chrome.Result(() => game.Retry(), () => game.Rank(), () => game.Quit(), () => game.Result());
 
-        game = Ui.viewLayer_T.Area("Zadir").Fill().Add(
-            new Zadir
+        game = Ui
+            .viewLayer_T.Area("Zadir")
+            .Fill()
+            .Add(
+                new Zadir
+                {
+                    time = 50f,
+                    add = 0.5f,
+                    deduct = 2f,
+                    current = 1.6f,
+                    delta = 0.08f,
+                    minimum = 0.55f,
+                    idle = 0.7f,
+                    rest = 0.5f,
+                    basic = 10,
+                    valid = 2,
+                    multiplier = [1f, 0.5f, 5f],
+                    tilt = 22,
+                    start = start.Root,
+                    pause = pause.Root,
+                    end = result.Root,
+                    result = Shower(),
+                    rewards = result
+                        .Page.Column.Children.First(child => child.Name == "Game/Rewards")
+                        .Require<Button>(),
+                    boy = boy,
+                    final = result.Score,
+                    high = result.Best,
+                    score = score,
+                    timer = clock,
+                    pot = pot.Self,
+                    text = Floating,
+                    input = answers,
+                    bubble = bubbles,
+                    action = poses,
+                }
+            );
+        new SceneObject("Show").Add(
+            new GenieShow
             {
-                time = 50f,
-                add = 0.5f,
-                deduct = 2f,
-                current = 1.6f,
-                delta = 0.08f,
-                minimum = 0.55f,
-                idle = 0.7f,
-                rest = 0.5f,
-                basic = 10,
-                valid = 2,
-                multiplier = [1f, 0.5f, 5f],
-                tilt = 22,
-                start = start.Root,
-                pause = pause.Root,
-                end = result.Root,
-                result = Shower(),
-                rewards = result.Page.Column.Children.First(child => child.Name == "Game/Rewards").Require<Button>(),
-                boy = boy,
-                final = result.Score,
-                high = result.Best,
-                score = score,
-                timer = clock,
-                pot = pot.Self,
-                text = Floating,
-                input = answers,
-                bubble = bubbles,
-                action = poses,
+                game = game,
+                bellomy = bellomy,
+                combo = combo,
+                window = window,
+                halo = new(0, 1, 0),
             }
         );
-        new SceneObject("Show").Add(new GenieShow { game = game, bellomy = bellomy, combo = combo, window = window, halo = new(0, 1, 0) });
     }
 
     private Onlooker Terrace()
@@ -90,10 +116,22 @@ public sealed class GenieScene : MinigameScene
         // The screen's widgets keep their width in a narrow window, so the backdrop does too.
         camera.OrthographicSize = MathF.Max(5.4f, 9.6f / camera.Aspect);
         new SceneObject("Terrace") { Position = new(0, 0, 6) }.Add(
-            new SpriteRenderer { Picture = Pictures.Get("genie/terrace"), Size = new(28, 16), SortingOrder = -1 }
+            new SpriteRenderer
+            {
+                Picture = Pictures.Get("genie/terrace"),
+                Size = new(28, 16),
+                SortingOrder = -1,
+            }
         );
         var dust = ParticleEffects.Sparkles(Hues.Lamplight);
-        (dust.Rate, dust.Area, dust.Speed, dust.Life, dust.Size, dust.Gravity) = (9f, new(18, 8, 0), 0.1f, 2.5f, 0.26f, -0.4f);
+        (dust.Rate, dust.Area, dust.Speed, dust.Life, dust.Size, dust.Gravity) = (
+            9f,
+            new(18, 8, 0),
+            0.1f,
+            2.5f,
+            0.26f,
+            -0.4f
+        );
         new SceneObject("Stardust") { Position = new(0, 0.5f, 5) }.Add(dust);
         return Onlooker.Stand("Bellomy", new(-6.4f, -1.9f, 3), 155, 2.1f);
     }
@@ -118,7 +156,8 @@ public sealed class GenieScene : MinigameScene
     /// <summary>It answers as it goes down: waiting for the release would cost a part of the moment.</summary>
     private Button Answer(SceneObject hud, int id, string term, string picture, string arrow, params Key[] keys)
     {
-        var (color, side) = id == Zadir.Sneeze ? (Theme.Coral, Anchor.BottomLeft) : (Hues.Blue.Darker(0.1f), Anchor.BottomRight);
+        var (color, side) =
+            id == Zadir.Sneeze ? (Theme.Coral, Anchor.BottomLeft) : (Hues.Blue.Darker(0.1f), Anchor.BottomRight);
         var button = hud.Button(term, null, color).Sized(440, 200).At(side, 72, 48);
         button.Caption().Fill(184, 24, 24, 88).FontSize = Theme.Title;
         button.Self.Image(Pictures.Get(picture)).Sized(152).At(Anchor.Left, 24, 3);

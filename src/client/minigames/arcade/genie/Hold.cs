@@ -1,11 +1,11 @@
 namespace Qelvora.Minigames;
 
 /// <summary>Tells whether the pointer is held down on its rectangle.</summary>
-public sealed class Hold : Component, IPressHandler
+public sealed class Hold : Control
 {
     public bool held;
 
-    public void OnPress(Touch touch) => held = true;
+    protected override void OnPress(Touch touch) => held = true;
 
-    public void OnRelease(Touch touch) => held = false;
+    protected override void OnRelease() => held = false;
 }

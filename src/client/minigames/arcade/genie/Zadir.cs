@@ -226,7 +226,8 @@ public sealed class Zadir : Component
     }
 
     private void ShowClock() =>
-        timer.Text = Localization.Get("Game/Time") + Numbers.Text(TimeSpan.FromSeconds(MathF.Max(time, 0f)), @"mm\:ss\:ff");
+        timer.Text =
+            Localization.Get("Game/Time") + Numbers.Text(TimeSpan.FromSeconds(MathF.Max(time, 0f)), @"mm\:ss\:ff");
 
     private void GameOver()
     {

@@ -205,7 +205,8 @@ public sealed class Snake : Component
             tile.Create(cell);
     }
 
-    protected override void OnStart() => music.Text = SoundManager.instance.GetBGMEnabled() ? PlazaOptions.SoundOn : PlazaOptions.SoundOff;
+    protected override void OnStart() =>
+        music.Text = SoundManager.instance.GetBGMEnabled() ? PlazaOptions.SoundOn : PlazaOptions.SoundOff;
 
     protected override void OnUpdate()
     {

@@ -13,7 +13,14 @@ public static class ZigZagArt
             root.Tag = ZigZagShip.GearTag;
             root.Add(new CircleCollider2D { Radius = 0.36f, IsTrigger = true });
             var wheel = root.AddChild("Wheel");
-            wheel.Add(new SpriteRenderer { Picture = Pictures.Get("zigzag/gear"), Size = new(0.95f), SortingOrder = 1 });
+            wheel.Add(
+                new SpriteRenderer
+                {
+                    Picture = Pictures.Get("zigzag/gear"),
+                    Size = new(0.95f),
+                    SortingOrder = 1,
+                }
+            );
             Tween.Run(wheel, 3f, t => wheel.LocalAngles = new(0, 0, t * 360f)).SetEase(Ease.Linear).SetLoops(-1);
         }
     );
@@ -23,9 +30,15 @@ public static class ZigZagArt
     public static Template Stage { get; } = Field(gearChance: 58);
 
     public static Picture[] Ships =>
-        [Pictures.Get("zigzag/ship-left"), Pictures.Get("zigzag/ship-right"), Pictures.Get("zigzag/ship-left-2"), Pictures.Get("zigzag/ship-right-2")];
+        [
+            Pictures.Get("zigzag/ship-left"),
+            Pictures.Get("zigzag/ship-right"),
+            Pictures.Get("zigzag/ship-left-2"),
+            Pictures.Get("zigzag/ship-right-2"),
+        ];
 
-    public static Picture?[] Flash => [Pictures.Get("zigzag/flash-1"), Pictures.Get("zigzag/flash-2"), Pictures.Get("zigzag/flash-3"), null];
+    public static Picture?[] Flash =>
+        [Pictures.Get("zigzag/flash-1"), Pictures.Get("zigzag/flash-2"), Pictures.Get("zigzag/flash-3"), null];
 
     private static Template Field(int gearChance) =>
         new(
@@ -47,7 +60,15 @@ public static class ZigZagArt
                 var top = press.AddChild("Diamond");
                 (top.LocalAngles, top.Tag) = (new(0, 0, 45), ZigZagShip.StageTag);
                 top.Add(new BoxCollider2D { Size = new(MathF.Sqrt(2f)), IsTrigger = true });
-                root.Add(new ZigZagPath { gear = Gear, chance = gearChance, offset = ZigZag.Deck, area = new(0.4f, 0.25f) });
+                root.Add(
+                    new ZigZagPath
+                    {
+                        gear = Gear,
+                        chance = gearChance,
+                        offset = ZigZag.Deck,
+                        area = new(0.4f, 0.25f),
+                    }
+                );
             }
         );
 }

@@ -2,7 +2,7 @@ using Qelvora.Art;
 
 namespace Qelvora.Minigames;
 
-/// <summary>Skarow flies his pumpkin ship over floating fields, under the harvest moon.</summary>
+/// <summary>Skarow flies his ship over floating fields, under the harvest moon.</summary>
 [Scene("ZigZagScene")]
 public sealed class ZigZagScene : MinigameScene
 {
@@ -29,8 +29,8 @@ public sealed class ZigZagScene : MinigameScene
         ship.Add(new CircleCollider2D { Radius = 0.3f, IsTrigger = true });
         Sprite(ship, "Shadow", ParticleEffects.Dot, new(1.1f, 0.6f), 2).Color = Theme.Ink.WithAlpha(0.4f);
         var wake = ship.AddChild("Wake", Vector3.Up * 0.3f).Add(ParticleEffects.Puff(Hues.Cream));
-        (wake.Speed, wake.Gravity, wake.Size, wake.SortingOrder) = (0.4f, 0f, 0.2f, 3);
-        var model = Sprite(ship, "Model", ZigZagArt.Ships[1], new(2.1f), 5);
+        (wake.Speed, wake.Gravity, wake.Size, wake.SortingOrder, wake.RealTime) = (0.4f, 0f, 0.2f, 3, true);
+        var model = Sprite(ship, "Model", ZigZagArt.Ships[1], new(1.8f), 5);
         var effect = Sprite(ship, "Effect", null, new(3f), 4);
         effect.Enabled = false;
 
@@ -57,8 +57,15 @@ public sealed class ZigZagScene : MinigameScene
             () => game.Rank(),
             () => game.Quit()
         );
-        var pause = Chrome.PausePanel(() => game.Pause(false), () => game.Retry(), () => game.Rank(), () => game.Quit());
+        var pause = Chrome.PausePanel(
+            () => game.Pause(false),
+            () => game.Retry(),
+            () => game.Rank(),
+            () => game.Quit()
+        );
         var result = Chrome.Result(() => game.Retry(), () => game.Rank(), () => game.Quit());
+        // A portrait view is narrow on a desktop, so the pages take all of its width.
+        (start.Root.LocalScale, pause.Root.LocalScale, result.Root.LocalScale) = (new(1.13f), new(1.4f), new(1.22f));
         var popups = Ui.viewLayer_T.Area("ZigZag").Fill();
 
         game = popups.Add(
@@ -108,7 +115,16 @@ public sealed class ZigZagScene : MinigameScene
     }
 
     private static SpriteRenderer Sprite(SceneObject parent, string name, Picture? picture, Vector2 size, int order) =>
-        parent.AddChild(name).Add(new SpriteRenderer { Picture = picture, Size = size, SortingOrder = order });
+        parent
+            .AddChild(name)
+            .Add(
+                new SpriteRenderer
+                {
+                    Picture = picture,
+                    Size = size,
+                    SortingOrder = order,
+                }
+            );
 
     private static SceneObject Runway(Vector3 at, int order)
     {

@@ -39,10 +39,16 @@ public sealed class ZigZagShow : Component
         foreach (var cloud in clouds)
         {
             var at = cloud.LocalPosition;
-            var moved = at.XY - (rig.Position - before).XY * (10f / at.Z) + Vector2.UnitX * 0.15f * Time.RealDelta + CloudField / 2f;
-            cloud.LocalPosition = (new Vector2(Maths.Repeat(moved.X, CloudField.X), Maths.Repeat(moved.Y, CloudField.Y)) - CloudField / 2f).WithZ(at.Z);
+            var moved =
+                at.XY
+                - (rig.Position - before).XY * (10f / at.Z)
+                + Vector2.UnitX * 0.15f * Time.RealDelta
+                + CloudField / 2f;
+            cloud.LocalPosition = (
+                new Vector2(Maths.Repeat(moved.X, CloudField.X), Maths.Repeat(moved.Y, CloudField.Y)) - CloudField / 2f
+            ).WithZ(at.Z);
         }
-        game.model.Self.LocalPosition = Vector3.Up * (0.55f + 0.06f * Maths.Sin(Time.RealNow * 320f));
+        game.model.Self.LocalPosition = Vector3.Up * (0.42f + 0.05f * Maths.Sin(Time.RealNow * 320f));
         wake.Rate = game.IsFlying ? 26f : 0f;
     }
 
@@ -63,12 +69,24 @@ public sealed class ZigZagShow : Component
 
         var (from, drift) = (game.model.Self.Position, game.vector[game.input]);
         var wreck = new SceneObject("Wreck");
-        wreck.Add(new SpriteRenderer { Picture = game.model.Picture, Size = game.model.Size, SortingOrder = 5 });
+        wreck.Add(
+            new SpriteRenderer
+            {
+                Picture = game.model.Picture,
+                Size = game.model.Size,
+                SortingOrder = 5,
+            }
+        );
         Tween
             .Run(
                 wreck,
                 TumbleSeconds,
-                t => (wreck.Position, wreck.Angles, wreck.LocalScale) = (from + drift * t + Vector3.Down * 3.5f * t * t, new(0, 0, -drift.X * 360f * t), new(1f - t * t))
+                t =>
+                    (wreck.Position, wreck.Angles, wreck.LocalScale) = (
+                        from + drift * t + Vector3.Down * 3.5f * t * t,
+                        new(0, 0, -drift.X * 360f * t),
+                        new(1f - t * t)
+                    )
             )
             .SetEase(Ease.Linear)
             .InRealTime()

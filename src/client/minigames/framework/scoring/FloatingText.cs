@@ -22,7 +22,15 @@ public sealed class FloatingText : Component
         Action<float> fade;
         if (Self.GetInParents<Canvas>() != null)
         {
-            var label = Self.Add(new Label { Text = text, FontSize = size, Alignment = alignment }).Outlined(ink);
+            var label = Self.Add(
+                    new Label
+                    {
+                        Text = text,
+                        FontSize = size,
+                        Alignment = alignment,
+                    }
+                )
+                .Outlined(ink);
             var group = Self.Add(new UiGroup { BlocksPointer = false });
             (label.Bold, Self.Rect.IgnoresLayout) = (true, true);
             fade = alpha => group.Alpha = alpha;
@@ -30,7 +38,16 @@ public sealed class FloatingText : Component
         else
         {
             height /= PixelsPerUnit;
-            var sign = Self.Add(new WorldText { Text = text, Size = height, Color = ink, Outline = Theme.Ink, AlwaysOnTop = true });
+            var sign = Self.Add(
+                new WorldText
+                {
+                    Text = text,
+                    Size = height,
+                    Color = ink,
+                    Outline = Theme.Ink,
+                    AlwaysOnTop = true,
+                }
+            );
             fade = alpha => sign.Alpha = alpha;
         }
         var risen = 0f;
