@@ -171,7 +171,8 @@ public sealed class GraphicsDevice : IGraphicsDevice
             ScreenUv = new(1f / view.Width, 1f / view.Height, -view.Left / (float)view.Width, 0f),
             Lamps = lamps,
         };
-        var frustum = new Frustum(pass.ViewProjection);
+        var needed = PixelsOf(camera.Region, view);
+        var frustum = new Frustum(pass.ViewProjection * Enlarging(needed, view));
         scenery.Survey();
         collector.LookThrough(camera);
         lamps.Gather(camera, frustum);
@@ -181,14 +182,11 @@ public sealed class GraphicsDevice : IGraphicsDevice
 
         gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
         gl.Viewport(view.Left, 0, (uint)view.Width, (uint)view.Height);
+        gl.Scissor(needed.Left, needed.Top, (uint)needed.Width, (uint)needed.Height);
+        gpu.Switch(EnableCap.ScissorTest, view.Left > 0 || needed != view);
         gl.Clear(ClearBufferMask.DepthBufferBit);
         if (camera.Background is { } background)
-        {
-            gl.Scissor(view.Left, 0, (uint)view.Width, (uint)view.Height);
-            gpu.Switch(EnableCap.ScissorTest, view.Left > 0);
             Clear(framebuffer, onScreen ? background.WithAlpha(1f) : background);
-            gl.Disable(EnableCap.ScissorTest);
-        }
         painter.Paint(collector.Opaque, pass);
         gl.BlendFunc(GLEnum.One, GLEnum.OneMinusSrcAlpha);
         if (camera.Background == null)
@@ -198,7 +196,25 @@ public sealed class GraphicsDevice : IGraphicsDevice
         if (onScreen && AntiAliasing == AntiAliasing.Filter)
             gl.BlendFuncSeparate(GLEnum.One, GLEnum.OneMinusSrcAlpha, GLEnum.Zero, GLEnum.OneMinusSrcAlpha);
         painter.Paint(collector.Transparent, pass);
+        gpu.Switch(EnableCap.ScissorTest, false);
     }
+
+    /// <summary>Counted from the lower left, as OpenGL does, and never empty.</summary>
+    private static SKRectI PixelsOf(Rect? region, SKRectI view)
+    {
+        const int Margin = 2;
+        if (region is not { } part)
+            return view;
+        var size = new Vector2(view.Width, view.Height);
+        var min = Vector2.Clamp(part.Min * size - new Vector2(Margin), Vector2.Zero, size - Vector2.One);
+        var max = Vector2.Clamp(part.Max * size + new Vector2(Margin), min + Vector2.One, size);
+        return new(view.Left + (int)min.X, (int)min.Y, view.Left + (int)max.X, (int)max.Y);
+    }
+
+    /// <summary>Blows a part of the view up to all of clip space, so that what lies outside it is culled.</summary>
+    private static Matrix4x4 Enlarging(SKRectI part, SKRectI view) =>
+        Matrix4x4.CreateTranslation(1f - (part.Left + part.Right - 2f * view.Left) / view.Width, 1f - (float)(part.Top + part.Bottom) / view.Height, 0f)
+        * Matrix4x4.CreateScale((float)view.Width / part.Width, (float)view.Height / part.Height, 1f);
 
     private void Clear(uint framebuffer, Color color)
     {

@@ -42,6 +42,9 @@ public sealed class Camera : Component
     /// <summary>Replaces the projection that the lens gives, such as with <see cref="ObliqueProjection"/>.</summary>
     public Matrix4x4? ProjectionOverride { get; set; }
 
+    /// <summary>The only part of the picture that is needed, its corners being (0, 0) and (1, 1). The rest is left as it was.</summary>
+    public Rect? Region { get; set; }
+
     public Vector2 PixelSize => Target?.Size ?? Screen.Size;
     public float Aspect => PixelSize.X / PixelSize.Y;
 

@@ -14,6 +14,7 @@ public enum Blend
 public sealed class Material
 {
     private Dictionary<string, float>? numbers;
+    private Dictionary<string, Vector4>? vectors;
 
     /// <summary>Lit vertex colours. Shared by most scenery, so never change it.</summary>
     public static Material Standard { get; } = new();
@@ -43,10 +44,15 @@ public sealed class Material
         set => (numbers ??= [])[name] = value;
     }
 
+    public Vector4 GetVector(string name) => vectors?.GetValueOrDefault(name) ?? default;
+
+    public void SetVector(string name, Vector4 value) => (vectors ??= [])[name] = value;
+
     public Material Copy()
     {
         var copy = (Material)MemberwiseClone();
         copy.numbers = numbers == null ? null : new(numbers);
+        copy.vectors = vectors == null ? null : new(vectors);
         return copy;
     }
 }

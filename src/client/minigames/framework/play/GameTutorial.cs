@@ -5,7 +5,8 @@ namespace Qelvora.Minigames;
 /// <summary>A game's tutorial page, which a device sees once.</summary>
 public static class GameTutorial
 {
-    public static void ShowOnFirstVisit(string? gameId, SceneObject? parent, bool vertical, Action? onClosed = null)
+    /// <summary>False when the page has been seen before, and so is not opened.</summary>
+    public static bool ShowOnFirstVisit(string? gameId, SceneObject? parent, bool vertical, Action? onClosed = null)
     {
         var key = $"TUTORIAL_{gameId}_COUNT";
         var visits = GameSaveManager.instance.LoadKey(key, 0);
@@ -15,5 +16,6 @@ public static class GameTutorial
             PopupManager.instance.CreateWebviewUI(url, parent, vertical, onClosed);
         }
         GameSaveManager.instance.SaveKey(key, visits + 1);
+        return visits == 0;
     }
 }
