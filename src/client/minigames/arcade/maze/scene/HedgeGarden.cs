@@ -92,8 +92,8 @@ public static class HedgeGarden
         stage.Place(MazeProps.Arbour(term), passage + Vector3.Back * 2.1f);
         foreach (var side in (int[])[-1, 1])
         {
-            stage.Place(MazeProps.Sunflower(), middle + new Vector3(side * 3.1f, 0, 5.1f), side * 20);
-            stage.Place(Props.FlowerBed(1f, side < 0 ? Hues.Pink : Hues.Violet), middle + new Vector3(side * 4.6f, 0, 3f));
+            stage.Place(MazeProps.Sunflower(), middle + new Vector3(side * (gate == middle ? 3.1f : 4.4f), 0, 5.1f), side * 20);
+            stage.Place(Props.FlowerBed(1f, side < 0 ? Hues.Pink : Hues.Violet), middle + new Vector3(side * 4.6f, 0, 2.4f));
             stage.Place(MazeProps.Topiary(), middle + new Vector3(side * 4.8f, 0, -4.6f));
         }
     }

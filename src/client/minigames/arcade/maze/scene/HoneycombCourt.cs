@@ -45,6 +45,8 @@ public static class HoneycombCourt
         stage.Scatter(i => Props.Flowers(i, Hues.Accent(i)), At(0, -7), Outlines.Rectangle(28, 16), 44);
         stage.Ring(i => i % 4 == 0 ? Props.BlossomTree(i) : Props.Tree(i), At(0, -5), 23f, 22).ToList().ForEach(tree => tree.LocalScale = new(1.9f));
         stage.MapPlace("MazeGate", At(0, 4), "gamepad", MazeProps.Amber);
+        // Lets the painted map reach as far as the mini map can look.
+        stage.Plan.Limits.Add(At(0, 22).XZ);
         stage.MapArea("", At(0, -5), 19);
     }
 

@@ -29,8 +29,8 @@ public static class MazeProps
                             .Paint(Wax, 0.15f)
                             .Box(new(0, GateRadius * 0.866f + 0.24f, 0), new(GateRadius + 0.4f, 0.5f, 0.8f), 0.08f)
                             .Pop();
-                    foreach (var corner in Hexagon(GateRadius + 0.32f))
-                        m.Paint(Amber, 0.15f).Extrude(new(corner.X, MathF.Max(corner.Y + GateMiddle, 0.1f), 0), 1f, Hexagon(0.44f));
+                    foreach (var corner in Hexagon(GateRadius + 0.4f))
+                        m.Paint(Amber, 0.15f).Extrude(new(corner.X, MathF.Max(corner.Y + GateMiddle, 0.1f), 0), 1f, Hexagon(0.4f));
                     if (term != null)
                         m.Paint(Hues.White, 0.3f)
                             .Extrude(new(0, 5.15f, -0.3f), 0.26f, Outlines.Rectangle(4.7f, 1f, 0.45f))

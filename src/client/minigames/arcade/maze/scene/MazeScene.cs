@@ -59,7 +59,7 @@ public sealed class MazeScene : StageBuilder
 
     private static NewPortal SeeThrough(string name, SceneObject gate, Vector3 at, bool entered)
     {
-        var portal = gate.Volume(name, new BoxCollider { Center = new(0, 2, -0.1f), Size = new(3.4f, 4, 1.2f) });
+        var portal = gate.Volume(name, new BoxCollider { Center = new(0, 2, -0.25f), Size = new(3.4f, 4, 1.5f) });
         portal.Position = at;
         var screen = portal.AddChild("Screen").Add(
             new MeshRenderer

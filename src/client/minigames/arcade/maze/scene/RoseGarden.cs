@@ -49,6 +49,7 @@ public static class RoseGarden
         stage.Ring(i => i % 3 == 0 ? Props.Cypress(i) : Props.BlossomTree(i), Middle, Radius + 4, 22).ToList().ForEach(tree => tree.LocalScale = new(1.7f));
         stage.Drift(Middle, new(22, 6, 22), 12f, 0.5f, null, Hues.Blossom, Hues.White);
         stage.MapPlace("RunAgain", At(-4.4f, -2.5f), "retry", MazeProps.Amber);
+        stage.Plan.Limits.Add(At(0, -Radius * 2).XZ);
         stage.MapArea(MazeController.ExitMap, Middle, 20);
     }
 
