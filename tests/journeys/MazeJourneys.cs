@@ -38,7 +38,9 @@ public class MazeJourneys : Journey
         AssertResult(bo, "180.00", best: "180.00");
         bo.Tap("Ranking of MazeScene");
         Assert.Equal("180.00", bo.OwnBoardScore());
-        var listed = bo.Read(() => SceneObject.FindFirst<Leaderboard>()!.Self.GetAllInChildren<Label>().Select(label => label.Text).ToArray());
+        var listed = bo.Read(() =>
+            SceneObject.FindFirst<Leaderboard>()!.Self.GetAllInChildren<Label>().Select(label => label.Text).ToArray()
+        );
         Assert.InRange(Array.IndexOf(listed, score), 0, Array.LastIndexOf(listed, "180.00"));
         ann.TravelTo("HallScene");
     }

@@ -213,8 +213,11 @@ public sealed class GraphicsDevice : IGraphicsDevice
 
     /// <summary>Blows a part of the view up to all of clip space, so that what lies outside it is culled.</summary>
     private static Matrix4x4 Enlarging(SKRectI part, SKRectI view) =>
-        Matrix4x4.CreateTranslation(1f - (part.Left + part.Right - 2f * view.Left) / view.Width, 1f - (float)(part.Top + part.Bottom) / view.Height, 0f)
-        * Matrix4x4.CreateScale((float)view.Width / part.Width, (float)view.Height / part.Height, 1f);
+        Matrix4x4.CreateTranslation(
+            1f - (part.Left + part.Right - 2f * view.Left) / view.Width,
+            1f - (float)(part.Top + part.Bottom) / view.Height,
+            0f
+        ) * Matrix4x4.CreateScale((float)view.Width / part.Width, (float)view.Height / part.Height, 1f);
 
     private void Clear(uint framebuffer, Color color)
     {

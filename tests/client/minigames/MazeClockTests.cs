@@ -9,7 +9,8 @@ public class MazeClockTests : EngineTest
     [InlineData(83.46f, "01:23:46")]
     [InlineData(59.999f, "00:59:99")]
     [InlineData(6000f, "100:00:00")]
-    public void Time_reads_as_it_is_uploaded(float seconds, string text) => Assert.Equal(text, TimerController.Format(seconds));
+    public void Time_reads_as_it_is_uploaded(float seconds, string text) =>
+        Assert.Equal(text, TimerController.Format(seconds));
 
     [Fact]
     public void The_limit_is_announced_once_and_showing_the_clock_again_restarts_it()

@@ -20,19 +20,25 @@ public class MazeGenerationTests : EngineTest
     [Fact]
     public void Every_obstacle_leaves_the_middles_of_its_cells_sides_joined()
     {
-        const float Spacing = 0.1f, Body = 0.4f;
-        const int Side = (int)(HedgeGarden.CellWidth / 2 / Spacing), Inside = Side - (int)(Body / Spacing);
+        const float Spacing = 0.1f,
+            Body = 0.4f;
+        const int Side = (int)(HedgeGarden.CellWidth / 2 / Spacing),
+            Inside = Side - (int)(Body / Spacing);
         foreach (var (template, _) in MazeObstacles.All)
         {
             var cell = template.Create();
             var reached = Flood(
                 (0, -Inside),
-                (x, z) => Math.Max(Math.Abs(x), Math.Abs(z)) <= Inside && !Physics.CheckSphere(new(x * Spacing, 0.45f, z * Spacing), Body)
+                (x, z) =>
+                    Math.Max(Math.Abs(x), Math.Abs(z)) <= Inside
+                    && !Physics.CheckSphere(new(x * Spacing, 0.45f, z * Spacing), Body)
             );
             // A hurdle may stand in the very middle of a side; a step beside it will do.
             foreach (var (x, z) in new[] { (0, 1), (0, -1), (1, 0), (-1, 0) })
                 Assert.True(
-                    reached.Count(at => at.Row * x + at.Column * z == Inside && Math.Abs(at.Row * z + at.Column * x) <= 10) > 0,
+                    reached.Count(at =>
+                        at.Row * x + at.Column * z == Inside && Math.Abs(at.Row * z + at.Column * x) <= 10
+                    ) > 0,
                     $"{template.Name} shuts the side ({x}, {z})."
                 );
             cell.DestroyNow();
@@ -42,11 +48,20 @@ public class MazeGenerationTests : EngineTest
     [Fact]
     public void A_wall_faces_its_open_neighbours_and_its_top_faces_down()
     {
-        var mesh = new MazeMeshGenerator { width = 4, height = 3 }.FromData(new[,] { { 2, 2, 2 }, { 2, 1, 1 } });
+        var mesh = new MazeMeshGenerator { width = 4, height = 3 }.FromData(
+            new[,]
+            {
+                { 2, 2, 2 },
+                { 2, 1, 1 },
+            }
+        );
         Assert.Equal([12, 36, 0, 0, 0, 0], mesh.SubMeshes.Select(part => part.Length));
         (Vector3 Center, Vector3 Facing)[] first =
         [
-            (new(4, 3, 4), Vector3.Down), (new(4, 1.5f, 2), Vector3.Back), (new(2, 1.5f, 4), Vector3.Left), (new(4, 1.5f, 6), Vector3.Forward),
+            (new(4, 3, 4), Vector3.Down),
+            (new(4, 1.5f, 2), Vector3.Back),
+            (new(2, 1.5f, 4), Vector3.Left),
+            (new(4, 1.5f, 6), Vector3.Forward),
         ];
         foreach (var (quad, (center, facing)) in mesh.Vertices.Chunk(4).Zip(first))
         {
@@ -64,13 +79,19 @@ public class MazeGenerationTests : EngineTest
         maze.dataGenerator.placementThreshold = -1;
         maze.GenerateNewMaze(5, 5);
         Assert.Equal((1, 1, 3, 3), (maze.startRow, maze.startCol, maze.goalRow, maze.goalCol));
-        Assert.Equal(["Procedural Maze", .. Enumerable.Repeat("Gone(Clone)", 5)], maze.Self.Children.Select(child => child.Name));
+        Assert.Equal(
+            ["Procedural Maze", .. Enumerable.Repeat("Gone(Clone)", 5)],
+            maze.Self.Children.Select(child => child.Name)
+        );
         Assert.True(Physics.Raycast(new Ray(new(8, 9, 8), Vector3.Down), out var top, 20) && top.Point.Y > 3);
 
         maze.obstacleProbability = [1, 0];
         maze.GenerateNewMaze(3, 7);
         Step();
-        Assert.Equal(["Procedural Maze", .. Enumerable.Repeat("Gone(Clone)", 3)], maze.Self.Children.Select(child => child.Name));
+        Assert.Equal(
+            ["Procedural Maze", .. Enumerable.Repeat("Gone(Clone)", 3)],
+            maze.Self.Children.Select(child => child.Name)
+        );
 
         maze.GenerateNewMaze(2, 2);
         Assert.Equal(["Odd numbers work better for dungeon size."], TakeErrors());
@@ -85,7 +106,15 @@ public class MazeGenerationTests : EngineTest
         HashSet<(int, int)> reached = [start];
         var open = new Stack<(int Row, int Column)>([start]);
         while (open.TryPop(out var at))
-            foreach (var (row, column) in new[] { (at.Row + 1, at.Column), (at.Row - 1, at.Column), (at.Row, at.Column + 1), (at.Row, at.Column - 1) })
+            foreach (
+                var (row, column) in new[]
+                {
+                    (at.Row + 1, at.Column),
+                    (at.Row - 1, at.Column),
+                    (at.Row, at.Column + 1),
+                    (at.Row, at.Column - 1),
+                }
+            )
                 if (!reached.Contains((row, column)) && isFree(row, column) && reached.Add((row, column)))
                     open.Push((row, column));
         return reached;

@@ -4,12 +4,13 @@ namespace Qelvora.Tests;
 
 public class SeeThroughPortalTests : EngineTest
 {
-    private readonly Camera eye = Make(new Camera());
-    private readonly NewPortal near = Portal(new(0, 0, 5), 0);
-    private readonly NewPortal far = Portal(new(100, 0, 0), 90);
+    private readonly Camera eye;
+    private readonly NewPortal near;
+    private readonly NewPortal far;
 
     public SeeThroughPortalTests()
     {
+        (eye, near, far) = (Make(new Camera()), Portal(new(0, 0, 5), 0), Portal(new(100, 0, 0), 90));
         near.linkedPortal = far;
         Step();
     }
@@ -22,7 +23,10 @@ public class SeeThroughPortalTests : EngineTest
         near.portalCam.Self.Require<PortalCamera>().UpdateCamera(eye);
 
         var beyond = new Vector3(0.3f, 0.2f, 4);
-        var (seen, expected) = (near.portalCam.WorldToScreen(far.Self.ToWorld(beyond)), eye.WorldToScreen(near.Self.ToWorld(beyond)));
+        var (seen, expected) = (
+            near.portalCam.WorldToScreen(far.Self.ToWorld(beyond)),
+            eye.WorldToScreen(near.Self.ToWorld(beyond))
+        );
         Assert.True(Vector3.Distance(seen, expected) < 0.1f);
         Assert.True(near.portalCam.Sees(Bounds.Around(far.Self.ToWorld(new(0, 0, 0.3f)), new(0.1f))));
         Assert.False(near.portalCam.Sees(Bounds.Around(far.Self.ToWorld(new(0, 0, -0.3f)), new(0.1f))));
@@ -37,7 +41,10 @@ public class SeeThroughPortalTests : EngineTest
         (eye.Self.Position, eye.Self.Angles) = (new(0, 0, z), new(0, yaw, 0));
         near.portalCam.Self.Require<PortalCamera>().UpdateCamera(eye);
         Assert.Null(near.portalCam.Target);
-        Assert.Equal(z < 5, CameraUtility.GetScreenRectFromBounds(near.screen, eye).Equals(default(CameraUtility.MinMax3D)));
+        Assert.Equal(
+            z < 5,
+            CameraUtility.GetScreenRectFromBounds(near.screen, eye).Equals(default(CameraUtility.MinMax3D))
+        );
     }
 
     [Fact]
@@ -67,6 +74,8 @@ public class SeeThroughPortalTests : EngineTest
         var camera = portal.AddChild("Camera");
         camera.Add(new Camera());
         camera.Add(new PortalCamera());
-        return portal.Add(new NewPortal { screen = portal.AddChild("Screen").Add(new MeshRenderer { Mesh = Mesh.Quad }) });
+        return portal.Add(
+            new NewPortal { screen = portal.AddChild("Screen").Add(new MeshRenderer { Mesh = Mesh.Quad }) }
+        );
     }
 }

@@ -16,7 +16,10 @@ public sealed class MazeTour : Tour
         Shot("Prompt");
         Guest.Click("General/O0");
         Guest.Click("Team/Confirm");
-        Guest.Expect("the tutorial", () => !Guest.Shows("Team/Confirm") && Guest.Read(() => Shell.PopupManager.instance.webviewUI != null));
+        Guest.Expect(
+            "the tutorial",
+            () => !Guest.Shows("Team/Confirm") && Guest.Read(() => Shell.PopupManager.instance.webviewUI != null)
+        );
         Shot("Tutorial", 1f);
         Guest.AwaitMazeClock();
         Shot("Start");

@@ -51,9 +51,20 @@ public sealed class EntranceMazeGate : MazeGate
     {
         control = ControlInputUI.Current;
         var window = prompt = PopupManager.instance.CreateGeneralPopup(
-            Localization.Get("Game/Pollenbay_Enter"), 2, [Localization.Get("General/O0"), Localization.Get("General/O1")], crossButtonIsOn: true);
+            Localization.Get("Game/Pollenbay_Enter"),
+            2,
+            [Localization.Get("General/O0"), Localization.Get("General/O1")],
+            crossButtonIsOn: true
+        );
         window.SetBtnCallbacks([
-            () => PopupManager.instance.CreateTeamUI(null, isQPlaza: false, Self.Scene.Name, window, () => Depart(window)),
+            () =>
+                PopupManager.instance.CreateTeamUI(
+                    null,
+                    isQPlaza: false,
+                    Self.Scene.Name,
+                    window,
+                    () => Depart(window)
+                ),
             () => Decline(window),
         ]);
         window.closeFunction = () =>

@@ -88,7 +88,13 @@ public sealed class MazeController : Component
     /// <summary>Says how the run ended, with one button that leads out.</summary>
     internal void ShowEnding(string text, Action<PopupWindows> exit)
     {
-        var popup = PopupManager.instance.CreateGeneralPopup(text, 1, [Localization.Get("Game/Pollenbay_Exit")], crossButtonIsOn: false, popupPrefabNum: 0);
+        var popup = PopupManager.instance.CreateGeneralPopup(
+            text,
+            1,
+            [Localization.Get("Game/Pollenbay_Exit")],
+            crossButtonIsOn: false,
+            popupPrefabNum: 0
+        );
         popup.SetBtnCallbacks([() => exit(popup)]);
         popup.ShowPopup();
         entranceMazeGate.timer.SetActive(false);

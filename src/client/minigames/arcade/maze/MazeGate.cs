@@ -43,14 +43,18 @@ public abstract class MazeGate : Component
         var rooms = RelayaController.instance;
         StageSceneManager.instance.disableMap = true;
         rooms.Shutdown();
-        yield return Wait.Until(() => rooms.status == RelayaLauncher.ConnectionStatus.Disconnected && Player.Local == null);
+        yield return Wait.Until(() =>
+            rooms.status == RelayaLauncher.ConnectionStatus.Disconnected && Player.Local == null
+        );
         yield return Wait.RealSeconds(PauseBetweenRooms);
         rooms.OnSelfPlayerSpawned = awaitedArrival = arrive;
         enter(rooms);
 
         // A room that cannot be entered says so in a popup, which must not be left under the black.
         var popups = ViewController.instance.popupViewLayer_T;
-        yield return Wait.Until(() => rooms.OnSelfPlayerSpawned != arrive || popups.GetInChildren<PopupWindows>() != null);
+        yield return Wait.Until(() =>
+            rooms.OnSelfPlayerSpawned != arrive || popups.GetInChildren<PopupWindows>() != null
+        );
         if (rooms.OnSelfPlayerSpawned == arrive)
             GameController.instance.FadeOutBlack();
     }

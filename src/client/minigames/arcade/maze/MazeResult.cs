@@ -10,11 +10,21 @@ public sealed class MazeResult : Component
     public required Label record;
 
     public void Rank() =>
-        PopupManager.instance.CreateLeaderboard(Self.Parent, Self.Scene.Name, vert: false, moveOnClose: false, ifUseID: false);
+        PopupManager.instance.CreateLeaderboard(
+            Self.Parent,
+            Self.Scene.Name,
+            vert: false,
+            moveOnClose: false,
+            ifUseID: false
+        );
 
     protected override void OnEnable()
     {
         time.Text = Localization.Get("Game/Time") + controller.time;
-        RankedPlay.ReadBest(this, MazeController.GameId, best => record.Text = Localization.Get("Game/Highscore") + best.scoreString);
+        RankedPlay.ReadBest(
+            this,
+            MazeController.GameId,
+            best => record.Text = Localization.Get("Game/Highscore") + best.scoreString
+        );
     }
 }

@@ -74,7 +74,13 @@ public sealed class MazeConstructor : Component
         };
         var mesh = meshGenerator.FromData(data);
         maze.Add(new MeshCollider { Mesh = mesh });
-        maze.Add(new MeshRenderer { Mesh = mesh, Materials = [mazeMat1, WallMat, .. OutsideMat.Select(outside => outside ?? Material.Standard)] });
+        maze.Add(
+            new MeshRenderer
+            {
+                Mesh = mesh,
+                Materials = [mazeMat1, WallMat, .. OutsideMat.Select(outside => outside ?? Material.Standard)],
+            }
+        );
         decorate?.Invoke(maze, data);
     }
 }

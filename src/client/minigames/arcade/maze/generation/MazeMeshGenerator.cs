@@ -7,7 +7,13 @@ public sealed class MazeMeshGenerator
     public float height;
 
     private static readonly (int Rows, int Columns)[] Sides = [(-1, 0), (0, 1), (0, -1), (1, 0)];
-    private static readonly Vector3[] Corners = [new(-0.5f, -0.5f, 0), new(-0.5f, 0.5f, 0), new(0.5f, 0.5f, 0), new(0.5f, -0.5f, 0)];
+    private static readonly Vector3[] Corners =
+    [
+        new(-0.5f, -0.5f, 0),
+        new(-0.5f, 0.5f, 0),
+        new(0.5f, 0.5f, 0),
+        new(0.5f, -0.5f, 0),
+    ];
 
     /// <summary>A unit quad that is seen from where its local +z points.</summary>
     public static void AddQuad(Matrix4x4 matrix, List<Vector3> vertices, List<Vector2> uvs, List<int> triangles)
@@ -23,7 +29,8 @@ public sealed class MazeMeshGenerator
     {
         List<Vector3> vertices = [];
         List<Vector2> uvs = [];
-        List<int> tops = [], sides = [];
+        List<int> tops = [],
+            sides = [];
         foreach (var (row, column) in grid.Holding(MazeCell.Wall))
         {
             var middle = new Vector3(column * width, height / 2f, row * width);
@@ -40,7 +47,9 @@ public sealed class MazeMeshGenerator
             return new()
             {
                 Position = vertices[index],
-                Normal = Vector3.Cross(vertices[quad + 1] - vertices[quad + 2], vertices[quad] - vertices[quad + 2]).Normalized,
+                Normal = Vector3
+                    .Cross(vertices[quad + 1] - vertices[quad + 2], vertices[quad] - vertices[quad + 2])
+                    .Normalized,
                 Uv = uvs[index],
                 Color = uint.MaxValue,
             };
@@ -49,8 +58,14 @@ public sealed class MazeMeshGenerator
     }
 
     private static bool IsWall(int[,] grid, int row, int column) =>
-        row >= 0 && column >= 0 && row < grid.GetLength(0) && column < grid.GetLength(1) && grid[row, column] == MazeCell.Wall;
+        row >= 0
+        && column >= 0
+        && row < grid.GetLength(0)
+        && column < grid.GetLength(1)
+        && grid[row, column] == MazeCell.Wall;
 
     private Matrix4x4 Pose(Vector3 center, Quaternion rotation, float up) =>
-        Matrix4x4.CreateScale(width, up, 1f) * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(center);
+        Matrix4x4.CreateScale(width, up, 1f)
+        * Matrix4x4.CreateFromQuaternion(rotation)
+        * Matrix4x4.CreateTranslation(center);
 }

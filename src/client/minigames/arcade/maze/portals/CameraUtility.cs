@@ -9,7 +9,11 @@ public static class CameraUtility
     public static bool BoundsOverlap(MeshRenderer nearObject, MeshRenderer farObject, Camera camera)
     {
         var (near, far) = (GetScreenRectFromBounds(nearObject, camera), GetScreenRectFromBounds(farObject, camera));
-        return near.xMax >= far.xMin && far.xMax >= near.xMin && near.yMax >= far.yMin && far.yMax >= near.yMin && near.zMin < far.zMax;
+        return near.xMax >= far.xMin
+            && far.xMax >= near.xMin
+            && near.yMax >= far.yMin
+            && far.yMax >= near.yMin
+            && near.zMin < far.zMax;
     }
 
     /// <summary>All zeros for something wholly behind the camera.</summary>
@@ -28,7 +32,12 @@ public static class CameraUtility
 
     public struct MinMax3D(float min, float max)
     {
-        public float xMin = min, xMax = max, yMin = min, yMax = max, zMin = min, zMax = max;
+        public float xMin = min,
+            xMax = max,
+            yMin = min,
+            yMax = max,
+            zMin = min,
+            zMax = max;
 
         public void AddPoint(Vector3 point)
         {

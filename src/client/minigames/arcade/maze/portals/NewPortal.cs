@@ -79,19 +79,29 @@ public sealed class NewPortal : Component
         {
             var side = SideOfPortal(traveller.Self.Position);
             traveller.SetSliceOffsetDst(side == cameraSide ? -FarCut : FarCut, clone: false);
-            traveller.SetSliceOffsetDst(side + linkedPortal.SideOfPortal(portalCamPos) == 0 ? thickness : -thickness, clone: true);
+            traveller.SetSliceOffsetDst(
+                side + linkedPortal.SideOfPortal(portalCamPos) == 0 ? thickness : -thickness,
+                clone: true
+            );
         }
         var other = linkedPortal.traveller;
         if (other == null)
             return;
         var body = other.graphicsObject != null ? other.graphicsObject : other.Self;
         other.SetSliceOffsetDst(linkedPortal.SideOfPortal(body.Position) == cameraSide ? FarCut : -FarCut, clone: true);
-        other.SetSliceOffsetDst(linkedPortal.SameSideOfPortal(other.Self.Position, portalCamPos) ? thickness : -thickness, clone: false);
+        other.SetSliceOffsetDst(
+            linkedPortal.SameSideOfPortal(other.Self.Position, portalCamPos) ? thickness : -thickness,
+            clone: false
+        );
     }
 
     public void UpdateSliceParams(PortalTraveller sliced)
     {
-        var (side, thickness, eye) = (SideOfPortal(sliced.Self.Position), screen.Self.LocalScale.Z, playerCam.Self.Position);
+        var (side, thickness, eye) = (
+            SideOfPortal(sliced.Self.Position),
+            screen.Self.LocalScale.Z,
+            playerCam.Self.Position
+        );
         foreach (var (body, clone) in sliced.originalMaterials.Zip(sliced.cloneMaterials))
         {
             Slice(body, Self, -side, SideOfPortal(eye) == side ? 0f : -thickness);
@@ -115,7 +125,10 @@ public sealed class NewPortal : Component
         (camera.FieldOfView, camera.Near, camera.Far) = (playerCam.FieldOfView, playerCam.Near, playerCam.Far);
         var away = Self.Forward * -SideOfPortal(camera.Self.Position);
         var point = Self.Position - away * offset;
-        camera.ProjectionOverride = Vector3.Dot(point - camera.Self.Position, away) > nearClipLimit ? camera.ObliqueProjection(point, away) : null;
+        camera.ProjectionOverride =
+            Vector3.Dot(point - camera.Self.Position, away) > nearClipLimit
+                ? camera.ObliqueProjection(point, away)
+                : null;
     }
 
     protected override void OnCreate()

@@ -28,7 +28,8 @@ public sealed class PortalCamera : Component
         Self.Rotation = outTransform.Rotation * Quaternion.Inverse(inTransform.Rotation) * eye.Self.Rotation;
         outPortal.ClipAtPlane(portalCamera, 0f);
         var seen = CameraUtility.GetScreenRectFromBounds(inPortal.screen, eye);
-        portalCamera.Region = seen.zMin > 0f ? new(seen.xMin, seen.yMin, seen.xMax - seen.xMin, seen.yMax - seen.yMin) : null;
+        portalCamera.Region =
+            seen.zMin > 0f ? new(seen.xMin, seen.yMin, seen.xMax - seen.xMin, seen.yMax - seen.yMin) : null;
         portalCamera.Render();
     }
 

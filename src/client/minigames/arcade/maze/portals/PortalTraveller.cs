@@ -15,8 +15,10 @@ public class PortalTraveller : Component
     public FollowCamera? _virtualCamera;
     public SceneObject? cameraRoot;
     public ThirdPersonController? controller;
-    public NewPortal? inPortal, outPortal;
-    public DarkWebNewPortal? DWinPortal, DWoutPortal;
+    public NewPortal? inPortal,
+        outPortal;
+    public DarkWebNewPortal? DWinPortal,
+        DWoutPortal;
 
     /// <summary>A copy of the body that stands at the other portal during a crossing.</summary>
     public SceneObject? graphicsClone { get; set; }
@@ -30,9 +32,15 @@ public class PortalTraveller : Component
         [.. body.GetAllInChildren<MeshRenderer>().SelectMany(renderer => renderer.Materials)];
 
     /// <summary>Leaves the avatar stopped, facing the way the target portal does, with the camera behind it.</summary>
-    public void Teleport(NewPortal fromPortal, NewPortal toPortal, Vector3 position, Quaternion rotation) => Arrive(toPortal.Self, position);
+    public void Teleport(NewPortal fromPortal, NewPortal toPortal, Vector3 position, Quaternion rotation) =>
+        Arrive(toPortal.Self, position);
 
-    public void DWTeleport(DarkWebNewPortal fromPortal, DarkWebNewPortal toPortal, Vector3 position, Quaternion rotation) => Arrive(toPortal.Self, position);
+    public void DWTeleport(
+        DarkWebNewPortal fromPortal,
+        DarkWebNewPortal toPortal,
+        Vector3 position,
+        Quaternion rotation
+    ) => Arrive(toPortal.Self, position);
 
     /// <summary>Stands the avatar on the ground in the portal that another is linked to.</summary>
     public void PassThrough(NewPortal portal)

@@ -22,14 +22,30 @@ public static class HedgeArt
                 const float Width = HedgeGarden.CellWidth;
                 var dice = new Dice(seed % 6);
                 m.Gradient(Color.Lerp(Deep, Fresh, 0.7f), Fresh, -0.3f, 0.3f)
-                    .Stack(default, (new(Width), -0.42f), (new(Width + 0.3f), -0.12f), (new(Width + 0.1f), 0.16f), (new(Width - 0.9f), 0.36f));
-                m.Around(4, _ => m.Paint(dice.Vary(Fresh)).Dome(new(dice.Range(0.6f, 1.1f), 0.15f, 1.05f), new(1.05f, dice.Range(0.45f, 0.75f), 0.95f), 5));
+                    .Stack(
+                        default,
+                        (new(Width), -0.42f),
+                        (new(Width + 0.3f), -0.12f),
+                        (new(Width + 0.1f), 0.16f),
+                        (new(Width - 0.9f), 0.36f)
+                    );
+                m.Around(
+                    4,
+                    _ =>
+                        m.Paint(dice.Vary(Fresh))
+                            .Dome(
+                                new(dice.Range(0.6f, 1.1f), 0.15f, 1.05f),
+                                new(1.05f, dice.Range(0.45f, 0.75f), 0.95f),
+                                5
+                            )
+                );
             }
         );
 
     private static void PaintLeaves(SKCanvas canvas)
     {
-        const int Columns = 16, Rows = 24;
+        const int Columns = 16,
+            Rows = 24;
         const float Step = (float)Pixels / Columns;
         var dice = new Dice(3);
         using var paint = new SKPaint { IsAntialias = true };
@@ -37,7 +53,10 @@ public static class HedgeArt
         for (var row = Rows; row >= 0; row--)
         for (var column = 0; column < Columns; column++)
         {
-            var (x, y) = ((column + row % 2 * 0.5f + dice.Range(-0.25f, 0.25f)) * Step, (row + dice.Range(-0.3f, 0.3f)) * Pixels / Rows);
+            var (x, y) = (
+                (column + row % 2 * 0.5f + dice.Range(-0.25f, 0.25f)) * Step,
+                (row + dice.Range(-0.3f, 0.3f)) * Pixels / Rows
+            );
             var (tilt, light) = (dice.Range(-35f, 35f), 0.8f - 0.62f * row / Rows + dice.Range(-0.14f, 0.14f));
             // Drawn again a picture's width to either side, so that neighbouring faces join.
             foreach (var shift in (int[])[-Pixels, 0, Pixels])

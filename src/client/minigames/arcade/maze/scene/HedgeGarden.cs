@@ -58,18 +58,26 @@ public static class HedgeGarden
 
     private static bool IsWalked(int row, int column) =>
         (row, column)
-            is (> 0 and < Last, > 0 and < Last)
-                or (0, 1)
-                or (Last, Last - 1)
-                or (>= -3 and < 0, >= 0 and <= 2)
-                or (> Last and <= Last + 3, >= Last - 2 and <= Last);
+            is
+                (> 0 and < Last, > 0 and < Last)
+                or
+                (0, 1)
+                or
+                (Last, Last - 1)
+                or
+                (>= -3 and < 0, >= 0 and <= 2)
+                or
+                (> Last and <= Last + 3, >= Last - 2 and <= Last);
 
     /// <summary>The generator leaves the outer ring open; this closes it, but for the ways from and to the yards.</summary>
     private static void Fence(StageBuilder stage)
     {
         var grid = new int[Cells + Margin * 2, Cells + Margin * 2];
         foreach (var (row, column) in grid.Holding(MazeCell.Open).ToList())
-            if (!IsWalked(row - Margin, column - Margin) && Enumerable.Range(0, 9).Any(i => IsWalked(row - Margin + i / 3 - 1, column - Margin + i % 3 - 1)))
+            if (
+                !IsWalked(row - Margin, column - Margin)
+                && Enumerable.Range(0, 9).Any(i => IsWalked(row - Margin + i / 3 - 1, column - Margin + i % 3 - 1))
+            )
                 grid[row, column] = MazeCell.Wall;
         var mesh = new MazeMeshGenerator { width = CellWidth, height = HedgeHeight }.FromData(grid);
         var fence = stage.Scenery.AddChild("Outer hedge", Middle(-Margin, -Margin));
@@ -81,7 +89,9 @@ public static class HedgeGarden
     private static void Crown(SceneObject hedges, int[,] grid)
     {
         foreach (var (row, column) in grid.Holding(MazeCell.Wall))
-            HedgeArt.Crown((int)(Dice.At(row, column) * 100f)).Create(hedges, Middle(row, column) + Vector3.Up * HedgeHeight, (row + column * 3) % 4 * 90f);
+            HedgeArt
+                .Crown((int)(Dice.At(row, column) * 100f))
+                .Create(hedges, Middle(row, column) + Vector3.Up * HedgeHeight, (row + column * 3) % 4 * 90f);
     }
 
     private static void Yard(StageBuilder stage, Vector3 middle, Vector3 gate, Vector3 passage, string term)
@@ -92,8 +102,15 @@ public static class HedgeGarden
         stage.Place(MazeProps.Arbour(term), passage + Vector3.Back * 2.1f);
         foreach (var side in (int[])[-1, 1])
         {
-            stage.Place(MazeProps.Sunflower(), middle + new Vector3(side * (gate == middle ? 3.1f : 4.4f), 0, 5.1f), side * 20);
-            stage.Place(Props.FlowerBed(1f, side < 0 ? Hues.Pink : Hues.Violet), middle + new Vector3(side * 4.6f, 0, 2.4f));
+            stage.Place(
+                MazeProps.Sunflower(),
+                middle + new Vector3(side * (gate == middle ? 3.1f : 4.4f), 0, 5.1f),
+                side * 20
+            );
+            stage.Place(
+                Props.FlowerBed(1f, side < 0 ? Hues.Pink : Hues.Violet),
+                middle + new Vector3(side * 4.6f, 0, 2.4f)
+            );
             stage.Place(MazeProps.Topiary(), middle + new Vector3(side * 4.8f, 0, -4.6f));
         }
     }

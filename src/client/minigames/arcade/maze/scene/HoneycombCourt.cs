@@ -43,7 +43,10 @@ public static class HoneycombCourt
         }
         stage.Place(MazeProps.HoneyPots(), At(-6.8f, 3.6f));
         stage.Scatter(i => Props.Flowers(i, Hues.Accent(i)), At(0, -7), Outlines.Rectangle(28, 16), 44);
-        stage.Ring(i => i % 4 == 0 ? Props.BlossomTree(i) : Props.Tree(i), At(0, -5), 23f, 22).ToList().ForEach(tree => tree.LocalScale = new(1.9f));
+        stage
+            .Ring(i => i % 4 == 0 ? Props.BlossomTree(i) : Props.Tree(i), At(0, -5), 23f, 22)
+            .ToList()
+            .ForEach(tree => tree.LocalScale = new(1.9f));
         stage.MapPlace("MazeGate", At(0, 4), "gamepad", MazeProps.Amber);
         // Lets the painted map reach as far as the mini map can look.
         stage.Plan.Limits.Add(At(0, 22).XZ);
@@ -54,5 +57,15 @@ public static class HoneycombCourt
 
     // People look along +z, props the other way.
     private static void Keeper(SceneObject body) =>
-        MazeProps.Pollenby().Create(body, new(0, 1.05f, 0), 180).Add(new Floating { direction = Vector3.Up * 0.2f, duration = 1.1f, loopTimes = -1 });
+        MazeProps
+            .Pollenby()
+            .Create(body, new(0, 1.05f, 0), 180)
+            .Add(
+                new Floating
+                {
+                    direction = Vector3.Up * 0.2f,
+                    duration = 1.1f,
+                    loopTimes = -1,
+                }
+            );
 }

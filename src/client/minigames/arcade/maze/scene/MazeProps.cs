@@ -17,7 +17,8 @@ public static class MazeProps
     private static readonly Color Wax = 0xFFE9B0;
 
     /// <summary>The six-sided hole of a gate, facing -z.</summary>
-    public static Mesh GateOpening { get; } = new MeshBuilder().Paint(Color.White).Panel(new(0, GateMiddle, 0), Hexagon(GateRadius)).Build();
+    public static Mesh GateOpening { get; } =
+        new MeshBuilder().Paint(Color.White).Panel(new(0, GateMiddle, 0), Hexagon(GateRadius)).Build();
 
     public static Prop Gate(string? term) =>
         Prop.Make(
@@ -30,7 +31,8 @@ public static class MazeProps
                             .Box(new(0, GateRadius * 0.866f + 0.24f, 0), new(GateRadius + 0.4f, 0.5f, 0.8f), 0.08f)
                             .Pop();
                     foreach (var corner in Hexagon(GateRadius + 0.4f))
-                        m.Paint(Amber, 0.15f).Extrude(new(corner.X, MathF.Max(corner.Y + GateMiddle, 0.1f), 0), 1f, Hexagon(0.4f));
+                        m.Paint(Amber, 0.15f)
+                            .Extrude(new(corner.X, MathF.Max(corner.Y + GateMiddle, 0.1f), 0), 1f, Hexagon(0.4f));
                     if (term != null)
                         m.Paint(Hues.White, 0.3f)
                             .Extrude(new(0, 5.15f, -0.3f), 0.26f, Outlines.Rectangle(4.7f, 1f, 0.45f))
@@ -65,14 +67,21 @@ public static class MazeProps
                 m =>
                 {
                     for (var column = -10; column <= 10; column++)
-                    for (var row = 0; row < 5 - Math.Abs(column) / 4 - (column & 1) * (Math.Abs(column) % 3 == 0 ? 1 : 0); row++)
+                    for (
+                        var row = 0;
+                        row < 5 - Math.Abs(column) / 4 - (column & 1) * (Math.Abs(column) % 3 == 0 ? 1 : 0);
+                        row++
+                    )
                     {
                         var at = new Vector3(column * 1.5f, (row + (column & 1) * 0.5f) * 1.732f, 0) * CombRadius;
                         var luck = Dice.At(column, row);
                         var depth = MathF.Abs(at.X) < 4f ? 0.5f : 0.5f + luck * 0.7f;
                         m.Paint(Wax.Darker(luck * 0.08f), 0.15f)
                             .Extrude(at, depth, Hexagon(CombRadius))
-                            .Shade(point => Color.Lerp(Amber, Honey, luck * 0.8f + (at.Y - point.Y) * 0.35f + 0.2f), 0.55f)
+                            .Shade(
+                                point => Color.Lerp(Amber, Honey, luck * 0.8f + (at.Y - point.Y) * 0.35f + 0.2f),
+                                0.55f
+                            )
                             .Panel(at + Vector3.Back * (depth / 2f + 0.02f), Hexagon(CombRadius * 0.8f));
                     }
                 }
@@ -104,12 +113,23 @@ public static class MazeProps
     public static Prop Skep() => Prop.Make(null, m => Skep(m, 14));
 
     public static Prop Hive() =>
-        Prop.Make(null, m => Skep(m.Paint(Hues.Bark).Cylinder(default, 0.42f, 0.45f, sides: 6).Paint(Hues.Wood).Block(new(0, 0.45f, 0), new(1.1f, 0.1f, 1.1f)).Push(new(0, 0.55f, 0), 0f, 0.72f), 7).Pop())
+        Prop.Make(
+                null,
+                m =>
+                    Skep(
+                            m.Paint(Hues.Bark)
+                                .Cylinder(default, 0.42f, 0.45f, sides: 6)
+                                .Paint(Hues.Wood)
+                                .Block(new(0, 0.45f, 0), new(1.1f, 0.1f, 1.1f))
+                                .Push(new(0, 0.55f, 0), 0f, 0.72f),
+                            7
+                        )
+                        .Pop()
+            )
             .Post(0.55f, 1.6f);
 
     /// <summary>Flies along +x.</summary>
-    public static Prop Bee(float size) =>
-        Prop.Make(size, m => DrawBee(m.Push(default, -90f, size)).Pop()).Shadowless();
+    public static Prop Bee(float size) => Prop.Make(size, m => DrawBee(m.Push(default, -90f, size)).Pop()).Shadowless();
 
     /// <summary>The garden's keeper, facing -z like any prop.</summary>
     public static Prop Pollenby() =>
@@ -118,7 +138,15 @@ public static class MazeProps
             m =>
                 DrawBee(m)
                     .Paint(Hues.Sand)
-                    .Lathe(new(0, 0.38f, -0.48f), 10, (0f, 0f), (0.46f, 0f), (0.22f, 0.06f), (0.19f, 0.22f), (0f, 0.25f))
+                    .Lathe(
+                        new(0, 0.38f, -0.48f),
+                        10,
+                        (0f, 0f),
+                        (0.46f, 0f),
+                        (0.22f, 0.06f),
+                        (0.19f, 0.22f),
+                        (0f, 0.25f)
+                    )
                     .Paint(Hues.Coral)
                     .Cylinder(new(0, 0.43f, -0.48f), 0.23f, 0.07f, sides: 10)
         );
@@ -129,7 +157,14 @@ public static class MazeProps
                 m =>
                     m.Paint(Hues.Leaf)
                         .Rod(default, new(0, 2.1f, -0.08f), 0.07f, 0.05f, 4)
-                        .Mirror(() => m.Sheet(new(0, 0.8f, 0), new(0.4f, 1.25f, 0.12f), new(0.75f, 1.15f, 0), new(0.45f, 0.9f, -0.16f)))
+                        .Mirror(() =>
+                            m.Sheet(
+                                new(0, 0.8f, 0),
+                                new(0.4f, 1.25f, 0.12f),
+                                new(0.75f, 1.15f, 0),
+                                new(0.45f, 0.9f, -0.16f)
+                            )
+                        )
                         .Push(new(0, 2.15f, -0.14f), new Vector3(15, 0, 0))
                         .Paint(Hues.Gold, 0.3f)
                         .Extrude(default, 0.05f, Outlines.Star(0.62f, 0.36f, 10))
@@ -158,9 +193,15 @@ public static class MazeProps
                 null,
                 m =>
                 {
-                    m.Mirror(() => m.Paint(Hues.White).Block(new(1.05f, 0, 0), new(0.18f, 0.72f, 0.18f)).Paint(Hues.Coral).Cone(new(1.05f, 0.72f, 0), 0.16f, 0.2f, 4));
+                    m.Mirror(() =>
+                        m.Paint(Hues.White)
+                            .Block(new(1.05f, 0, 0), new(0.18f, 0.72f, 0.18f))
+                            .Paint(Hues.Coral)
+                            .Cone(new(1.05f, 0.72f, 0), 0.16f, 0.2f, 4)
+                    );
                     for (var stripe = 0; stripe < 5; stripe++)
-                        m.Paint(stripe % 2 == 0 ? Hues.Gold : Hues.Iron).Box(new((stripe - 2) * 0.39f, 0.48f, 0), new(0.39f, 0.26f, 0.1f));
+                        m.Paint(stripe % 2 == 0 ? Hues.Gold : Hues.Iron)
+                            .Box(new((stripe - 2) * 0.39f, 0.48f, 0), new(0.39f, 0.26f, 0.1f));
                 }
             )
             .Solid(default, new(2.3f, 0.62f, 0.2f));
@@ -170,7 +211,13 @@ public static class MazeProps
                 null,
                 m =>
                 {
-                    foreach (var (at, size, color) in new (Vector3, float, Color)[] { (new(-0.2f, 0, 0.15f), 1f, Hues.Blue), (new(0.42f, 0, -0.3f), 0.62f, Hues.Coral) })
+                    foreach (
+                        var (at, size, color) in new (Vector3, float, Color)[]
+                        {
+                            (new(-0.2f, 0, 0.15f), 1f, Hues.Blue),
+                            (new(0.42f, 0, -0.3f), 0.62f, Hues.Coral),
+                        }
+                    )
                         m.Push(at, 0f, size)
                             .Paint(color)
                             .Lathe(default, 7, (0.3f, 0f), (0.52f, 0.45f), (0.36f, 0.82f))
@@ -189,13 +236,27 @@ public static class MazeProps
         float[] radii = [0.62f, 0.68f, 0.64f, 0.52f, 0.32f, 0f];
         for (var coil = 0; coil < 5; coil++)
             m.Paint(coil % 2 == 0 ? Honey : Honey.Lighter(0.25f), 0.15f)
-                .Lathe(new(0, coil * 0.3f, 0), sides, (radii[coil] - 0.06f, 0f), (radii[coil] + 0.02f, 0.14f), (MathF.Max(radii[coil + 1] - 0.06f, 0f), 0.3f));
+                .Lathe(
+                    new(0, coil * 0.3f, 0),
+                    sides,
+                    (radii[coil] - 0.06f, 0f),
+                    (radii[coil] + 0.02f, 0.14f),
+                    (MathF.Max(radii[coil + 1] - 0.06f, 0f), 0.3f)
+                );
         return m.Paint(Hues.Bark.Darker(0.4f)).Extrude(new(0, 0.32f, -0.62f), 0.2f, Outlines.Arch(0.26f, 0.3f, 3));
     }
 
     private static MeshBuilder DrawBee(MeshBuilder m)
     {
-        (float Radius, float Z)[] body = [(0.2f, -0.3f), (0.38f, -0.12f), (0.43f, 0.06f), (0.39f, 0.24f), (0.27f, 0.42f), (0f, 0.62f)];
+        (float Radius, float Z)[] body =
+        [
+            (0.2f, -0.3f),
+            (0.38f, -0.12f),
+            (0.43f, 0.06f),
+            (0.39f, 0.24f),
+            (0.27f, 0.42f),
+            (0f, 0.62f),
+        ];
         m.Smooth().Push(default, new Vector3(90, 0, 0));
         for (var band = 0; band < body.Length - 1; band++)
             m.Paint(band % 2 == 0 ? Hues.Iron : Hues.Gold, 0.2f).Lathe(default, 8, body[band], body[band + 1]);

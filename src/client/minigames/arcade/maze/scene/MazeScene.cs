@@ -17,7 +17,18 @@ public sealed class MazeScene : StageBuilder
 
     protected override void Build()
     {
-        Sky(Palettes.Day with { SkyTop = 0x55AEF0, SkyHorizon = 0xFFF1CF, SunAngles = new(56, 24, 0), AmbientSky = 0xC2CCE4, AmbientGround = 0xB3A88C, HazeStart = 45f, HazeEnd = 230f });
+        Sky(
+            Palettes.Day with
+            {
+                SkyTop = 0x55AEF0,
+                SkyHorizon = 0xFFF1CF,
+                SunAngles = new(56, 24, 0),
+                AmbientSky = 0xC2CCE4,
+                AmbientGround = 0xB3A88C,
+                HazeStart = 45f,
+                HazeEnd = 230f,
+            }
+        );
         Ground(Paving.Grass);
         HedgeGarden.Lay(this);
         MazeController controller = null!;
@@ -27,9 +38,19 @@ public sealed class MazeScene : StageBuilder
 
         var maze = new SceneObject("Maze");
         maze.Add(HedgeGarden.Constructor());
-        controller = maze.Add(new MazeController { entranceRoom = entranceRoom, exitRoom = exitRoom.Hidden(), mazeX = HedgeGarden.Cells, mazeY = HedgeGarden.Cells });
+        controller = maze.Add(
+            new MazeController
+            {
+                entranceRoom = entranceRoom,
+                exitRoom = exitRoom.Hidden(),
+                mazeX = HedgeGarden.Cells,
+                mazeY = HedgeGarden.Cells,
+            }
+        );
         // Something to see through the portal; the first run's maze takes its place.
-        new SceneObject("Show maze").Add(HedgeGarden.Constructor()).GenerateNewMaze(HedgeGarden.Cells, HedgeGarden.Cells);
+        new SceneObject("Show maze")
+            .Add(HedgeGarden.Constructor())
+            .GenerateNewMaze(HedgeGarden.Cells, HedgeGarden.Cells);
 
         var clock = Ui.viewLayer_T.Area("MazeTimer").Fill().Hidden();
         controller.timer = Clock(clock);
@@ -41,35 +62,60 @@ public sealed class MazeScene : StageBuilder
                 exitPortal = controller.exitMazeGate.inPortal,
                 exitRoom = exitRoom,
                 controller = controller,
-                giveUpButton = clock.Button("Maze/GiveUp", null, Theme.Coral, "flag").Sized(300, 88).At(Anchor.TopRight, 32, 32),
+                giveUpButton = clock
+                    .Button("Maze/GiveUp", null, Theme.Coral, "flag")
+                    .Sized(300, 88)
+                    .At(Anchor.TopRight, 32, 32),
             }
         );
         controller.BG = ResultPanel(controller);
         var themes = Ui.popupViewLayer_T.Get<PopupSetting>() ?? Ui.popupViewLayer_T.Add(new PopupSetting());
-        themes.popup.Insert(0, new() { textColor = Accent.Darker(0.5f), textFontSize = 48, buttonTextColor = Color.White, buttonSize = new(0.8f) });
+        themes.popup.Insert(
+            0,
+            new()
+            {
+                textColor = Accent.Darker(0.5f),
+                textFontSize = 48,
+                buttonTextColor = Color.White,
+                buttonSize = new(0.8f),
+            }
+        );
     }
 
     private static TimerController Clock(SceneObject layer)
     {
         var plate = layer.Box(Theme.Glass, Theme.TileRadius + 6).Sized(400, 128).At(Anchor.Top, 0, 24).Self;
         plate.Icon("clock", 64, Theme.Sun).At(Anchor.Left, 24);
-        plate.Text(Localization.Get("Maze/Limit", TimerController.Format(TimeLimit)), Theme.Small, Color.White.WithAlpha(0.8f), Anchor.Left).Fill(108, 80, 12, 8);
-        return plate.Text(TimerController.Format(0f), 60, Color.White, Anchor.Left).Fill(108, 6, 12, 44).Named("RunTime").Self.Add(new TimerController { maxTime = TimeLimit });
+        plate
+            .Text(
+                Localization.Get("Maze/Limit", TimerController.Format(TimeLimit)),
+                Theme.Small,
+                Color.White.WithAlpha(0.8f),
+                Anchor.Left
+            )
+            .Fill(108, 80, 12, 8);
+        return plate
+            .Text(TimerController.Format(0f), 60, Color.White, Anchor.Left)
+            .Fill(108, 6, 12, 44)
+            .Named("RunTime")
+            .Self.Add(new TimerController { maxTime = TimeLimit });
     }
 
     private static NewPortal SeeThrough(string name, SceneObject gate, Vector3 at, bool entered)
     {
         var portal = gate.Volume(name, new BoxCollider { Center = new(0, 2, -0.25f), Size = new(3.4f, 4, 1.5f) });
         portal.Position = at;
-        var screen = portal.AddChild("Screen").Add(
-            new MeshRenderer
-            {
-                Mesh = MazeProps.GateOpening,
-                Material = new() { Unlit = true, ScreenSpacePicture = true },
-                CastsShadow = false,
-                MaxDistance = 48f,
-            }
-        );
+        var screen = portal
+            .AddChild("Screen")
+            .Add(
+                new MeshRenderer
+                {
+                    Mesh = MazeProps.GateOpening,
+                    Material = new() { Unlit = true, ScreenSpacePicture = true },
+                    CastsShadow = false,
+                    MaxDistance = 48f,
+                }
+            );
         // The screen is only a picture: nobody is to walk into it, and the camera is not to get behind it.
         if (entered)
             screen.Self.Add(new BoxCollider { Center = new(0, 2.2f, 0.1f), Size = new(5, 4.4f, 0.2f) });
@@ -86,7 +132,14 @@ public sealed class MazeScene : StageBuilder
     private static void Gates(MazeController controller, SceneObject clock)
     {
         var exit = new SceneObject("ExitGate") { Position = HedgeGarden.GoalGate, Layer = Layers.IgnoreRaycast };
-        exit.Add(new BoxCollider { Center = new(0, 2, -10), Size = new(20, 4, 22), IsTrigger = true });
+        exit.Add(
+            new BoxCollider
+            {
+                Center = new(0, 2, -10),
+                Size = new(20, 4, 22),
+                IsTrigger = true,
+            }
+        );
         controller.exitMazeGate = exit.Add(
             new ExitMazeGate
             {
@@ -122,7 +175,14 @@ public sealed class MazeScene : StageBuilder
         var background = Ui.popupViewLayer_T.Area("MazeResult").Fill().Hidden();
         var page = new GameChrome(background, Accent).Result(null, null, null);
         page.Page.Title.Term = "Maze/Result";
-        var result = page.Root.Add(new MazeResult { controller = controller, time = page.Score, record = page.Best });
+        var result = page.Root.Add(
+            new MazeResult
+            {
+                controller = controller,
+                time = page.Score,
+                record = page.Best,
+            }
+        );
         page.Page.MainButton("Maze/Close", controller.OffUI, "check");
         page.Page.SideButtons(("Game/Ranking", result.Rank, "trophy"));
         page.Root.SetActive(true);
@@ -135,7 +195,9 @@ public sealed class MazeScene : StageBuilder
         var room = Scenery.AddChild(name);
         var (placed, loose) = (Scenery.Children.Count, Scene.Roots.ToHashSet());
         lay();
-        foreach (var part in Scenery.Children.Skip(placed).Concat(Scene.Roots.Where(root => !loose.Contains(root))).ToList())
+        foreach (
+            var part in Scenery.Children.Skip(placed).Concat(Scene.Roots.Where(root => !loose.Contains(root))).ToList()
+        )
             part.SetParent(room);
         return room;
     }

@@ -31,13 +31,19 @@ public static class RoseGarden
 
         stage.Leaderboard("MazeScene", At(6f, -0.6f), 40, Hues.Pink);
         var again = new DetectedItem { itemType = Enums.EventItemType.Event };
-        stage.Usable(MazeProps.Hive(), again, At(-4.4f, -1), -30, "retry", "Maze/Again", "Run again").DetectClick += playAgain.Invoke;
+        stage.Usable(MazeProps.Hive(), again, At(-4.4f, -1), -30, "retry", "Maze/Again", "Run again").DetectClick +=
+            playAgain.Invoke;
         stage.Circling(_ => MazeProps.Bee(0.25f), At(-4.4f, -1) + Vector3.Up, 1.1f, 2, 4f, 0.3f);
         stage.Seat(At(-9.4f, 1.5f), -95);
         stage.Seat(At(0, 12.4f));
         foreach (var side in (int[])[-1, 1])
         {
-            stage.Row(i => Props.Bush(i, i % 2 == 0 ? Hues.Coral : Hues.Pink), At(side * 3.2f, -6.8f), At(side * 3.2f, -4.6f), 2);
+            stage.Row(
+                i => Props.Bush(i, i % 2 == 0 ? Hues.Coral : Hues.Pink),
+                At(side * 3.2f, -6.8f),
+                At(side * 3.2f, -4.6f),
+                2
+            );
             stage.Place(Props.FlowerBed(1.6f, Hues.Coral), At(side * 9, -6));
             stage.Place(MazeProps.Topiary(), At(side * 2.6f, 12.4f));
         }
@@ -46,7 +52,10 @@ public static class RoseGarden
         stage.Line(Props.Hedge(4.4f, 2f), 4.2f, edge);
         stage.Scatter(i => Props.Bush(i, i % 2 == 0 ? Hues.Coral : Hues.White), At(0, 2), 13.5f, 12);
         stage.Scatter(i => Props.Flowers(i, i % 2 == 0 ? Hues.Pink : Hues.White), Middle, Radius - 2, 50);
-        stage.Ring(i => i % 3 == 0 ? Props.Cypress(i) : Props.BlossomTree(i), Middle, Radius + 4, 22).ToList().ForEach(tree => tree.LocalScale = new(1.7f));
+        stage
+            .Ring(i => i % 3 == 0 ? Props.Cypress(i) : Props.BlossomTree(i), Middle, Radius + 4, 22)
+            .ToList()
+            .ForEach(tree => tree.LocalScale = new(1.7f));
         stage.Drift(Middle, new(22, 6, 22), 12f, 0.5f, null, Hues.Blossom, Hues.White);
         stage.MapPlace("RunAgain", At(-4.4f, -2.5f), "retry", MazeProps.Amber);
         stage.Plan.Limits.Add(At(0, -Radius * 2).XZ);
