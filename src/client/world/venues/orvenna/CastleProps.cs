@@ -74,7 +74,7 @@ internal static class CastleProps
                 }
             )
             .Solid(default, new(17.4f, 9f, 12.4f))
-            .Solid(new(0, 0, -6), new(4.2f, 3.6f, 2.4f))
+            .Solid(new(0, 0, -5.8f), new(4.2f, 3.6f, 2f))
             .Building(Tiles);
 
     public static Prop Turret() =>

@@ -68,7 +68,7 @@ public sealed class CastleScene : StageBuilder
     private void Keep()
     {
         Place(CastleProps.Keep(), new(0, 0, 22));
-        this.DoorTo("OrvennaCastleTenshu", new(0, 0, 14.7f));
+        this.DoorTo("OrvennaCastleTenshu", new(0, 0, 14.65f));
         foreach (var side in (int[])[-1, 1])
         {
             Place(CastleProps.Turret(), new(side * 16.5f, 0, 12));

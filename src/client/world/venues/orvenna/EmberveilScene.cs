@@ -34,10 +34,10 @@ public sealed class EmberveilScene : StageBuilder
         Ground(Paving.Soft(0x6C5470));
         Path(Slabs, 3.2f, new(0, 0, -18), new(0, 0, 8));
         Path(Slabs, 2.4f, new(0, 0, 4), new(11, 0, 4));
-        Path(Slabs, 2.4f, new(-15.6f, 0, -13), new(-1.6f, 0, -13));
+        Path(Slabs, 2.4f, new(-8.2f, 0, -17.6f), new(-7.5f, 0, -13), new(-1.6f, 0, -13));
         Plaza(Slabs, Brazier, 7.5f, Ember);
         this.WayBack("OrvennaCastle", -18, Hues.Pink, Basalt.Lighter(0.3f));
-        this.PortalTo("City_TravelZone", new(-15.6f, 0, -13), -90, Hues.Blue, Basalt.Lighter(0.3f));
+        this.PortalTo("City_TravelZone", new(-8.2f, 0, -17.6f), 188, Hues.Blue, Basalt.Lighter(0.3f));
 
         LavaRiver();
         Firebird();
@@ -60,7 +60,7 @@ public sealed class EmberveilScene : StageBuilder
             3.8f,
             Outlines.Rectangle(Half * 2 + 4.4f, 49.4f, 10).Moved(new(0, 0, 1.5f)).Loop()
         );
-        this.KeepClear(new(0, 0, -11), 14, 14);
+        this.KeepClear(new(-3, 0, -12), 22, 16);
         Scatter(
             i => i % 3 == 0 ? Props.Crystal(Ember).Lights(4f) : Props.Rock(i, Basalt),
             new(0, 0, 1.5f),
@@ -116,7 +116,7 @@ public sealed class EmberveilScene : StageBuilder
                 // She swoops low to either side, since from the brazier's foot her perch is out of view.
                 pose = t =>
                     (bird.LocalPosition, bird.LocalAngles) = (
-                        new(Maths.Sin(t * 360f) * 7f, Maths.Sin(t * 180f) * -3.2f, Maths.Sin(t * 180f) * 5f),
+                        new(Maths.Sin(t * 360f) * 7f, Maths.Sin(t * 180f) * -4f, Maths.Sin(t * 180f) * 5f),
                         new(0, 0, Maths.Sin(t * 360f) * -20f)
                     ),
             }

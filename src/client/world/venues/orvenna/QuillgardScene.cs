@@ -57,7 +57,7 @@ public sealed class QuillgardScene : StageBuilder
     private void CarpPond()
     {
         var island = Water + new Vector3(0, 0, 4.4f);
-        Place(GardenProps.Quill(), island);
+        Place(GardenProps.Quill(), island, -32);
         this.MapPlace("GreatQuill", island + Vector3.Back * 4, "brush", Jade);
         this.Circling(
             i => OrvennaProps.Carp(i % 2 == 0 ? Hues.Coral : Hues.Autumn).Shadowless(),
