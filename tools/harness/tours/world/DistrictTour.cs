@@ -4,7 +4,7 @@ namespace Qelvora.Harness;
 
 /// <summary>A district or one of its venues from where one arrives, from above, and looking to either side.</summary>
 [Tour("City_ACGZone"), Tour("City_EducationZone"), Tour("City_MediaZone"), Tour("City_TravelZone")]
-[Tour("City_QPlazaZone"), Tour("QPlazaScene")]
+[Tour("City_QPlazaZone"), Tour("QPlazaScene"), Tour("MirvellVanIntScene")]
 public sealed class DistrictTour : Tour
 {
     protected override void Show()

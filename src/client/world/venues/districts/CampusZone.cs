@@ -29,10 +29,10 @@ public sealed class CampusZone : StageBuilder
         this.Storyteller("Astronomer", new(-9, 0, 16.4f), -50, male: false);
         this.Talker("Librarian", new(9.4f, 0, 16.6f), 40, male: true);
         Classroom(new(-8.6f, 0, -1.6f));
-        Bell(new(5.4f, 0, -2.4f));
+        Bell(new(9.4f, 0, -2));
         this.PortalTo("MirvellVanIntScene", new(17, 0, -5), 80, Hues.Coral, Hues.Cream);
         Place(City.CityProps.Camper(), new(15.4f, 0, 1.4f), 50);
-        this.EventGround(new(-17, 0, -11), -95, Hues.Mint, Gravel);
+        this.EventGround(new(-13.6f, 0, -9.6f), -95, Hues.Mint, Gravel);
         Pond(new(9.5f, 0, -14), Outlines.Blob(4, 2.8f, 3));
         Place(Props.Duck(), new(9, 0, -14), 60);
         this.Seat(new(-17, 0, 5), -90);
@@ -100,7 +100,10 @@ public sealed class CampusZone : StageBuilder
             Place(Props.Lamp(Hues.Pine), new(side * 7.6f, 0, 11));
             Place(Props.FlowerBed(1f, side < 0 ? Hues.Gold : Hues.Coral), new(side * 3.5f, 0, -5));
         }
-        Scatter(i => Props.Tree(i, Foliage[i % Foliage.Length]), new(0, 0, 24), Outlines.Rectangle(80, 26), 34, 1.6f);
+        // Only low dark pines stand behind the orrery, so that its brass shows.
+        Row(i => Props.Pine(i), new(-11, 0, 31), new(11, 0, 31), 8);
+        foreach (var side in (int[])[-1, 1])
+            Scatter(i => Props.Tree(i, Foliage[i % Foliage.Length]), new(side * 28, 0, 24), Outlines.Rectangle(26, 26), 13, 1.6f);
         foreach (var at in (Vector3[])[new(-30, 0, -4), new(31, 0, -4)])
             Scatter(i => Props.Tree(i, Foliage[i % Foliage.Length]), at, Outlines.Rectangle(18, 34), 14, 1.5f);
         Scatter(i => Props.Tree(i, Foliage[i % Foliage.Length]), new(0, 0, -29), Outlines.Rectangle(56, 12), 12, 1.5f);

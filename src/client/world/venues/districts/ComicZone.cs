@@ -10,23 +10,23 @@ public sealed class ComicZone : StageBuilder
     private const float South = -19f;
     private const float StreetEnd = 5f;
 
-    private static readonly Vector3 Court = new(0, 0, 15);
+    private static readonly Vector3 Court = new(0, 0, 21);
     private static readonly string[] Shops = ["Comics", "Figures", "Noodles", "Costumes", "Karaoke", "Stickers"];
 
     protected override void Build()
     {
         Sky(Palettes.Day with { SkyTop = 0x22B8F0, SkyHorizon = 0xC9F4FF, SunAngles = new(54, 12, 0) });
         Ground(Paving.Grass with { Size = 8f });
-        Pave(new(0xFFE9A8, 0xFFDF8C, Size: 2f), new(0, 0, 15), 48, 20);
+        Pave(new(0xFFE9A8, 0xFFDF8C, Size: 2f), new(0, 0, 17.5f), 48, 25);
         Pave(new(0xFFF7EA, 0xF5E7D8, Size: 1.7f), new(0, 0, (South + StreetEnd) / 2), Kerb * 2 + 1, StreetEnd - South);
-        Pave(Paving.Soft(0xFFB3D1), new(0, 0, -2), 8, 34, Hues.Ink);
-        Place(ComicProps.Dots(7, 30, Hues.Pink), new(0, 0, -3));
+        Pave(new(0xFFB3D1, 0xFFADCD, Size: 8f), new(0, 0, 2), 8, 42, Hues.Ink);
+        Place(ComicProps.Dots(7, 38, Hues.Pink), new(0, 0, 3));
         this.WayBack("CityScene", South + 2, Hues.Pink, Hues.Cream);
 
         Robot();
         Street();
         ComicStrip();
-        CapsuleMachine(new(5.6f, 0, -3.4f));
+        CapsuleMachine(new(6f, 0, -4.4f));
         this.Exhibit(
             "Robot figure",
             ComicProps.Robot().Mesh,
@@ -73,7 +73,7 @@ public sealed class ComicZone : StageBuilder
         this.Seat(new(-7.2f, 0, -9), -90, Props.Bench(Hues.Blue));
         Place(Props.VendingMachine(Hues.Blue), new(7.8f, 0, -10.4f), 90);
         this.Hover(ComicProps.Shout("District/Wow", Hues.Gold), new(-7.2f, 6.6f, 7), -12, rise: 0.3f);
-        this.Hover(ComicProps.Shout("District/Zoom", Hues.White), new(7.4f, 5f, 7.5f), 14, 0.9f, 0.3f);
+        this.Hover(ComicProps.Shout("District/Zoom", Hues.White), new(7.2f, 4.2f, 12), 14, 0.9f, 0.3f);
     }
 
     private void ComicStrip()
@@ -122,7 +122,7 @@ public sealed class ComicZone : StageBuilder
 
     private void Outskirts()
     {
-        Vector3[] west = [new(-Kerb, 0, South), new(-Kerb, 0, StreetEnd), new(-23, 0, StreetEnd), new(-23, 0, 24)];
+        Vector3[] west = [new(-Kerb, 0, South), new(-Kerb, 0, StreetEnd), new(-23, 0, StreetEnd), new(-23, 0, 29)];
         Barrier([.. west, .. Enumerable.Reverse(west).Select(corner => corner with { X = -corner.X }), west[0]]);
         Line(Props.Hedge(4.2f, 1.4f), 4.2f, new(-Kerb, 0, South - 0.3f), new(Kerb, 0, South - 0.3f));
         Line(
@@ -131,12 +131,12 @@ public sealed class ComicZone : StageBuilder
             new(-14.5f, 0, StreetEnd),
             west[2],
             west[3],
-            new(23, 0, 24),
+            new(23, 0, 29),
             new(23, 0, StreetEnd),
             new(14.5f, 0, StreetEnd)
         );
-        Row(i => Props.BlossomTree(i), new(-9.5f, 0, 21), new(9.5f, 0, 21), 2);
-        Scatter(i => Props.BlossomTree(i), new(0, 0, 6), Outlines.Rectangle(72, 68), 44, 1.5f);
+        Row(i => Props.BlossomTree(i), new(-15, 0, 25), new(15, 0, 25), 2);
+        Scatter(i => Props.BlossomTree(i), new(0, 0, 6), Outlines.Rectangle(72, 60), 40, 1.5f);
         Skyline(58, 0xD9C2F0);
         Mountains(120, 0x8FA8E8, from: -60, arc: 120);
     }

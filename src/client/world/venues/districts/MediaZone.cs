@@ -32,9 +32,9 @@ public sealed class MediaZone : StageBuilder
         Premiere();
         Studio();
         MoonSet(new(-12, 0, 6));
-        Clapper(new(-5.2f, 0, -3.6f));
-        Place(StudioProps.FilmCamera(), new(6f, 0, -2.4f), 65, 1.25f);
-        this.Talker("Reporter", new(3.7f, 0, 0.6f), 30, male: false);
+        Clapper(new(-4.7f, 0, 1.4f));
+        Place(StudioProps.FilmCamera(), new(5f, 0, 1.4f), 65, 1.25f);
+        this.Talker("Reporter", new(3.8f, 0, -3.6f), 30, male: false);
         this.Exhibit("Golden reel", StudioProps.Award().Mesh, new(9, 0, -9), "District/GoldenReel", Hues.Coral, 1.7f);
         this.PageTerminal(Shell.Site.Page("app/news/"), "City/News", new(6.4f, 0, -12), 100, Hues.Blue);
         Place(Props.Van(Hues.White), new(16, 0, -11), 30, 1.2f);
@@ -71,6 +71,8 @@ public sealed class MediaZone : StageBuilder
         {
             Line(Props.RopeBarrier(), 2.4f, new(side * 2.8f, 0, -8.6f), new(side * 2.8f, 0, -1.4f));
             Row(StudioProps.Footlight(), new(side * 2.9f, 0, -13), new(side * 2.9f, 0, 3.4f), 3);
+            Row(Props.Lamp(Hues.Gold, Hues.Coral), new(side * 11, 0, -16), new(side * 20.5f, 0, -3), 2);
+            Place(Props.FlowerBed(1.2f, Hues.Gold), new(side * 5.2f, 0, -7));
             this.Seat(new(side * 4.6f, 0, 9.8f), 180 - side * 14, Props.Sofa(Hues.Gold));
             Searchlight(new(side * 9.4f, 0, 18), side * 0.5f);
             Searchlight(new(side * 20, 0, 20), side * -0.37f);

@@ -6,46 +6,46 @@ namespace Qelvora.World.Venues;
 [Scene("City_QPlazaZone")]
 public sealed class PlazaZone : StageBuilder
 {
-    private static readonly Vector3 Goal = new(0, 0, 17);
+    private static readonly Vector3 Goal = new(0, 0, 21);
 
     private static readonly Vector3[] Track = Shapes.Curve(
-        new(0, 0, -14),
+        new(0, 0, -18),
         new(0, 0, -5),
         new(11, 0, -6),
         new(11, 0, 3),
         new(-11, 0, 1),
         new(-11, 0, 10),
         new(0, 0, 8),
-        new(0, 0, 15)
+        new(0, 0, 20)
     );
 
     protected override void Build()
     {
         Sky(Palettes.Candy);
         Ground(new(0xB4E9D2, 0x9FDFC4, PavingPattern.Mottled, 4f));
-        var board = Outlines.Rectangle(42, 42, 5).Moved(new(0, 0, 2));
+        var board = Outlines.Rectangle(42, 49, 5).Moved(new(0, 0, 3));
         Pave(new(0xFFF3DC, 0xFBE3C4, PavingPattern.Checks, 3f), default, board, Hues.Violet);
         Squares();
-        this.WayBack("CityScene", -16, Hues.Violet, Hues.Cream);
+        this.WayBack("CityScene", -19, Hues.Violet, Hues.Cream);
 
         Place(BoardGameProps.GiantCabinet(), Goal + new Vector3(0, 0, 3.2f));
         Poster(Pictures.Get("districts/high-score"), Goal + new Vector3(0, 9.1f, 2.15f), 6.4f, 3.6f);
         this.PortalTo("QPlazaScene", Goal, 0, Hues.Pink, Hues.Gold);
-        this.FadePad("District/BackToStart", Goal + new Vector3(7, 0, -3), new(0, 0, -10.5f));
+        this.FadePad("District/BackToStart", Goal + new Vector3(7, 0, -3), new(0, 0, -13.5f));
 
         Place(BoardGameProps.CardHouse(), new(-13.5f, 0, 16), -25);
         Place(BoardGameProps.Rook(Hues.Blue), new(13.5f, 0, 17), 0, 1.1f);
         this.MapPlace("CardHouse", new(-13, 0, 12.5f), "home", Hues.Blue);
         Pieces();
-        Die(new(-4.6f, 0, -3.6f));
-        Spinner(new(6.4f, 0, 6.6f));
+        Die(new(-4.4f, 0, -6.4f));
+        Spinner(new(5.4f, 0, 7.6f));
         this.EventGround(new(-14, 0, -10), -100, Hues.Violet, Paving.Flagstones);
         Visitors();
 
         Barrier(board.Loop());
         foreach (
             var (i, (at, heading)) in Shapes
-                .Steps(Outlines.Rectangle(43.4f, 43.4f, 5).Moved(new(0, 0, 2)).Loop(), 2.3f)
+                .Steps(Outlines.Rectangle(43.4f, 50.4f, 5).Moved(new(0, 0, 3)).Loop(), 2.3f)
                 .Index()
         )
             Place(BoardGameProps.Domino(i % 6), at, heading - 90 + (i % 3 - 1) * 9);
@@ -65,15 +65,15 @@ public sealed class PlazaZone : StageBuilder
     {
         foreach (
             var (i, at) in (
-                (Vector3[])[new(5, 0, -1.6f), new(-7, 0, 5.6f), new(14, 0, 2), new(-15, 0, 3), new(7, 0, -12)]
+                (Vector3[])[new(7.4f, 0, -1.8f), new(-7, 0, 5.6f), new(14, 0, 2), new(-15, 0, 3), new(9, 0, -14)]
             ).Index()
         )
             Place(BoardGameProps.Pawn(Hues.Accent(i)), at);
         foreach (
-            var (i, at) in ((Vector3[])[new(7.2f, 0, -2.2f), new(-7.4f, 0, 15), new(17, 0, 9), new(-17, 0, -2)]).Index()
+            var (i, at) in ((Vector3[])[new(4.6f, 0, -1.6f), new(-7.4f, 0, 15), new(17, 0, 9), new(-17, 0, -2)]).Index()
         )
             Place(BoardGameProps.Counters(i), at);
-        Row(i => Props.Balloons(i), new(-4.2f, 0, 15.6f), new(4.2f, 0, 15.6f), 2);
+        Row(i => Props.Balloons(i), new(-4.2f, 0, 19.6f), new(4.2f, 0, 19.6f), 2);
         Place(Props.Cart(Hues.Pink), new(16.5f, 0, -6), 90);
         this.Seat(new(14, 0, -13), 135, Props.Bench(Hues.Violet));
     }
@@ -124,7 +124,7 @@ public sealed class PlazaZone : StageBuilder
 
     private void Visitors()
     {
-        this.Talker("Umpire", new(-2.6f, 0, -1.4f), -10, male: true);
+        this.Talker("Umpire", new(-2.6f, 0, -3.4f), -10, male: true);
         this.Talker("CardStacker", new(-9.4f, 0, 12.6f), -20, male: false);
         this.Walker("Hopper", [.. Track[6..^4], .. Track[7..^5].Reverse()], restAt: [4, 14], male: false);
     }

@@ -26,8 +26,8 @@ public sealed class TravelZone : StageBuilder
 
         GreatGlobe();
         Beach();
-        Luggage(new(5.4f, 0, -4.6f));
-        this.IntroBoard("Travel", new(-5.6f, 0, -3.4f), -35, Hues.Blue, TravelProps.Aeroplane().Picture);
+        Luggage(new(6f, 0, -5.4f));
+        this.IntroBoard("Travel", new(-6.4f, 0, -6.4f), -55, Hues.Blue, TravelProps.Aeroplane().Picture);
         this.Talker("Pilot", new(-2.9f, 0, -1.4f), -10, male: false);
         this.Walker(
             "Tourist",
@@ -58,7 +58,7 @@ public sealed class TravelZone : StageBuilder
 
     private void GreatGlobe()
     {
-        var stand = Place(TravelProps.GlobeStand(), Globe);
+        var stand = Place(TravelProps.GlobeStand(), Globe, 0, 0.82f);
         var axis = stand.Moving("Axis", new(0, TravelProps.GlobeHeight, 0));
         axis.LocalAngles = new(0, 0, -18);
         var globe = TravelProps.Globe().Create(axis.Moving("Day").Spinning(Vector3.Up, 50f));
@@ -86,7 +86,7 @@ public sealed class TravelZone : StageBuilder
             this.Bed(at, 50 + i * 10, Props.Lounger(Hues.Accent(i)));
             Place(Props.Parasol(Hues.Accent(i + 4)), at + new Vector3(1.4f, 0, 1.6f));
         }
-        Place(Props.Kiosk("District/Postcards", Hues.Coral), new(-10.4f, 0, -0.4f), -50);
+        Place(Props.Kiosk("District/Postcards", Hues.Coral), new(-14, 0, -1.4f), -50);
         this.Exhibit(
             "Model aeroplane",
             TravelProps.Aeroplane().Mesh,
