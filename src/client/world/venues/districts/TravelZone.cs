@@ -101,7 +101,7 @@ public sealed class TravelZone : StageBuilder
     private void Luggage(Vector3 at)
     {
         Place(TravelProps.Suitcases(), at, 25);
-        this.Talker("Porter", at + new Vector3(1.4f, 0, 2), 35, male: true);
+        this.Talker("Porter", at + new Vector3(-1.7f, 0, 0.6f), 35, male: true);
     }
 
     private void Offshore()
