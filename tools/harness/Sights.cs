@@ -35,7 +35,8 @@ public static class Sights
         /// <summary>Walks into a portal, agrees to the trip and its download, and arrives.</summary>
         public void TravelTo(string scene)
         {
-            guest.StepInto("Portal to " + scene);
+            // Its front rather than its middle, which in a doorway may lie in the wall.
+            guest.StepInto(guest.Read(() => SceneObject.FindByName("Portal to " + scene)!.ToWorld(Vector3.Back * 0.3f)));
             if (guest.Read(() => SceneObject.FindByName("Portal to " + scene)?.Get<Portal>()?.isShowGoPopup == true))
                 guest.Click("General/O0");
             guest.Arrive(scene);

@@ -16,7 +16,7 @@ public class DistrictJourneys : Journey
             Assert.NotEmpty(toys);
             foreach (var toy in toys)
             {
-                ann.Tap(toy, within: toy == "GreatGlobe" ? 3f : 2f);
+                ann.Tap(toy, within: toy == "GreatGlobe toy" ? 3f : 2f);
                 ann.Until($"{toy} plays", () => SceneObject.FindByName(toy)!.Require<Plaything>().IsPlaying, 1f);
                 ann.Until($"{toy} rests", () => !SceneObject.FindByName(toy)!.Require<Plaything>().IsPlaying);
             }

@@ -17,7 +17,7 @@ public static class Fixtures
         /// <summary>Lets a tap within a box that stands on <paramref name="owner"/> play a toy.</summary>
         public void Toy(string name, SceneObject owner, Vector3 size, string icon, Plaything toy)
         {
-            var item = owner.Tappable(new() { itemType = Enums.EventItemType.Event }, size, icon, name: name);
+            var item = owner.Tappable(new() { itemType = Enums.EventItemType.Event }, size, icon, name: name + " toy");
             item.DetectClick += item.Self.Add(toy).Play;
             stage.MapPlace(name, owner.Position, icon);
         }

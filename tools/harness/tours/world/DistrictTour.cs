@@ -14,7 +14,7 @@ public sealed class DistrictTour : Tour
         var indoors = Scene == "MirvellVanIntScene";
         View("Left", new(3, 2.6f, spawn.Z + 2), new(-14, 2, 2));
         View("Right", new(-3, 2.6f, spawn.Z + 2), new(14, 2, 2));
-        View("Above", indoors ? new(0, 5, 9) : new(16, 26, spawn.Z - 26), indoors ? spawn : new(0, 0, 2));
+        View("Above", indoors ? new(4, 4.4f, 10) : new(16, 26, spawn.Z - 26), indoors ? spawn : new(0, 0, 2));
     }
 
     private void View(string name, Vector3 from, Vector3 at)

@@ -19,8 +19,8 @@ internal static class GalleryProps
                         m.Paint(color, 0.3f).Tube([.. Enumerable.Range(0, 13).Select(step => Bow(side, step, z))], 0.16f, sides: 4);
                         for (var step = 1; step < 12; step++)
                             m.Paint(Paints[step % 5].Lighter(0.35f), 1f).Sphere(Bow(side, step, z) + Vector3.Down * 0.3f, 0.13f, 5);
-                        m.Mirror(() =>
-                            m.Push(new(side - 0.1f, 5.3f, z - 1.9f), 90f)
+                        m.Paint(color, 0.3f).Mirror(() => m.Block(new(side, 0, z), new(0.3f, 4.7f, 0.26f)));
+ m.Mirror(() => m.Push(new(side - 0.1f, 5.3f, z - 1.9f), 90f)
                                 .Paint(Hues.Gold, 0.4f)
                                 .Panel(default, Outlines.Circle(0.85f))
                                 .Paint(0x9BDBFA, 1f)

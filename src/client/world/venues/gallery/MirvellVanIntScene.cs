@@ -21,8 +21,8 @@ public sealed class MirvellVanIntScene : StageBuilder
         Sky(Palettes.Indoor with { ShadowStrength = 0.45f });
         Room(new(Paving.Boards, 0xFFF4E2, Teal) { BayWidth = 40f, Ceiling = 0xBFEAEA }, Side * 2, End * 2, Height);
         Place(GalleryProps.Coachwork(Side, End, Teal), default);
-        this.DoorTo("CityScene", new(-2.6f, 0, 0.3f - End), 180, Hues.Coral);
-        this.DoorTo("City_EducationZone", new(2.6f, 0, 0.3f - End), 180, Hues.Mint);
+        this.DoorTo("CityScene", new(-2.6f, 0, 0.5f - End), 180, Hues.Coral);
+        this.DoorTo("City_EducationZone", new(2.6f, 0, 0.5f - End), 180, Hues.Mint);
         Spawn(new(-1.2f, 0, -10));
         this.GalleryColor(Teal);
 
@@ -33,8 +33,8 @@ public sealed class MirvellVanIntScene : StageBuilder
         Sculptures();
         Cab();
         this.Storyteller("Curator", new(-3.4f, 0, -3), -25, male: false);
-        this.Talker("ArtStudent", new(5, 0, -0.6f), 50, male: true);
-        this.IntroBoard("Mirvell", new(6.2f, 0, -13), 90, Teal, City.CityProps.Camper().Picture);
+        this.Talker("ArtStudent", new(5.6f, 0, -1.4f), 50, male: true);
+        this.IntroBoard("Mirvell", new(6, 0, -15), 170, Teal, City.CityProps.Camper().Picture);
     }
 
     private void PaintingWall()
@@ -50,11 +50,11 @@ public sealed class MirvellVanIntScene : StageBuilder
     private void SketchWall()
     {
         foreach (var (i, name) in Sketches.Index())
-            Hang(Drawing("sketch-" + name), 1, -8.6f + i * 3.1f, PictureSet.Sketches, 1.7f, Hues.Bark);
+            Hang(Drawing("sketch-" + name), 1, -11.4f + i * 3.8f, PictureSet.Sketches, 1.9f, Hues.Bark);
         this.MapPlace("Sketches", new(6, 0, -3), "edit", Hues.Violet);
 
         Picture[] portraits = [.. Characters.Select(name => Collectable.Find(name)!.Portrait("SR"))];
-        this.Artwork(portraits[0], new(-6.2f, 0, -13.6f), -110, PictureSet.Characters, 1.3f, easel: true, Hues.White);
+        this.Artwork(portraits[0], new(-5.8f, 0, -14.4f), -160, PictureSet.Characters, 1.3f, easel: true, Hues.White);
         this.AddPictures(PictureSet.Characters, portraits[1..]);
     }
 
@@ -67,7 +67,7 @@ public sealed class MirvellVanIntScene : StageBuilder
 
     private void Sculptures()
     {
-        this.Exhibit("Knot", GalleryProps.Knot().Mesh, new(3, 0, -4), "Gallery/Knot", Teal, 1.9f);
+        this.Exhibit("Knot", GalleryProps.Knot().Mesh, new(2.9f, 0, -2.6f), "Gallery/Knot", Teal, 1.9f);
         this.Exhibit("Paper bird", GalleryProps.PaperBird().Mesh, new(4.4f, 0, 6), "Gallery/PaperBird", Hues.Coral, 2f);
     }
 
