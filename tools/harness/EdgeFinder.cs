@@ -33,14 +33,20 @@ public static class EdgeFinder
             foreach (var way in (Vector3[])[Vector3.Left, Vector3.Right, Vector3.Forward, Vector3.Back])
             {
                 var next = at + way * Cell;
-                if (!seen.Add((Maths.RoundToInt(next.X / Cell), Maths.RoundToInt(next.Y), Maths.RoundToInt(next.Z / Cell))))
+                if (
+                    !seen.Add(
+                        (Maths.RoundToInt(next.X / Cell), Maths.RoundToInt(next.Y), Maths.RoundToInt(next.Z / Cell))
+                    )
+                )
                     continue;
                 foreach (var lift in StepAndJump)
                 {
                     var knee = next + Vector3.Up * (lift + BodyRadius);
                     if (Physics.CheckCapsule(knee, knee + Vector3.Up * 0.7f, BodyRadius, Scenery, Triggers.Ignore))
                         continue;
-                    if (!Physics.Raycast(new(knee, Vector3.Down), out var ground, DeepestFall, Scenery, Triggers.Ignore))
+                    if (
+                        !Physics.Raycast(new(knee, Vector3.Down), out var ground, DeepestFall, Scenery, Triggers.Ignore)
+                    )
                         return next;
                     open.Push(ground.Point);
                     break;

@@ -36,7 +36,9 @@ public static class Sights
         public void TravelTo(string scene)
         {
             // Its front rather than its middle, which in a doorway may lie in the wall.
-            guest.StepInto(guest.Read(() => SceneObject.FindByName("Portal to " + scene)!.ToWorld(Vector3.Back * 0.3f)));
+            guest.StepInto(
+                guest.Read(() => SceneObject.FindByName("Portal to " + scene)!.ToWorld(Vector3.Back * 0.3f))
+            );
             if (guest.Read(() => SceneObject.FindByName("Portal to " + scene)?.Get<Portal>()?.isShowGoPopup == true))
                 guest.Click("General/O0");
             guest.Arrive(scene);

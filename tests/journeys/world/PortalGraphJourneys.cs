@@ -9,7 +9,14 @@ public static class PortalGraphJourneys
 {
     private const string Hub = "CityScene";
 
-    private static readonly string[] Districts = ["City_ACGZone", "City_EducationZone", "City_MediaZone", "City_TravelZone", "City_QPlazaZone"];
+    private static readonly string[] Districts =
+    [
+        "City_ACGZone",
+        "City_EducationZone",
+        "City_MediaZone",
+        "City_TravelZone",
+        "City_QPlazaZone",
+    ];
 
     /// <summary>The stages that have a map; a home has none, and is entered through its land.</summary>
     private static readonly string[] Places =
@@ -17,7 +24,8 @@ public static class PortalGraphJourneys
         .. from type in typeof(StageBuilder).Assembly.GetTypes()
         where type.IsSubclassOf(typeof(StageBuilder))
         from scene in type.GetCustomAttributes<SceneAttribute>()
-        where type.Namespace?.StartsWith("Qelvora.World") == true || Enum.TryParse<Shell.MapData.MapID>(scene.Name, out _)
+        where
+            type.Namespace?.StartsWith("Qelvora.World") == true || Enum.TryParse<Shell.MapData.MapID>(scene.Name, out _)
         select scene.Name,
     ];
 
@@ -66,7 +74,8 @@ public static class PortalGraphJourneys
         public void Every_way_can_be_walked_and_leads_back_to_the_city()
         {
             var ann = world.SignIn("ann");
-            HashSet<Way> known = [], walked = [];
+            HashSet<Way> known = [],
+                walked = [];
             while (true)
             {
                 known.UnionWith(WaysHere(ann).Where(IsOurs));
@@ -101,10 +110,19 @@ public static class PortalGraphJourneys
             }
             var arrived = guest.Position;
             guest.Wait(1f);
-            Assert.True(guest.Scene == way.To && guest.CanMove && guest.Position.Y > arrived.Y - 1f, $"No safe arrival by {way}.");
+            Assert.True(
+                guest.Scene == way.To && guest.CanMove && guest.Position.Y > arrived.Y - 1f,
+                $"No safe arrival by {way}."
+            );
+            Assert.True(guest.CanClick("MapMini(Clone)"), $"{way.To} has no map.");
+            Assert.False(
+                guest.Read(() => SceneObject.FindByName("Portal to " + way.From)?.Get<Portal>()?.canTransfer == true),
+                $"The way back is armed on arrival by {way}."
+            );
         }
 
-        private bool IsOurs(Way way) => Districts.Contains(way.To) ? way.To == district : way.From != Hub || district == null;
+        private bool IsOurs(Way way) =>
+            Districts.Contains(way.To) ? way.To == district : way.From != Hub || district == null;
     }
 
     public class ComicQuarter() : OnFoot(Districts[0]);

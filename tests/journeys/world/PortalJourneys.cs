@@ -62,49 +62,6 @@ public class PortalJourneys : Journey
         }
     }
 
-    [Fact]
-    public void Every_portal_can_be_walked_through_and_back()
-    {
-        var ann = world.SignIn("ann");
-        HashSet<string> seen = [ann.Scene];
-        Explore();
-        Assert.Subset(seen, ann.Read(() => Scenes.Names.Where(name => name.EndsWith("Zone")).ToArray()).ToHashSet());
-
-        void Explore()
-        {
-            var here = ann.Scene;
-            var ways = ann.Read(() =>
-                SceneObject
-                    .FindAll<Portal>()
-                    .Where(portal => !portal.isComingSoon)
-                    .Select(portal => portal.scene)
-                    .ToArray()
-            );
-            foreach (var next in ways)
-            {
-                if (!ann.Read(() => Scenes.Exists(next)) || !seen.Add(next))
-                    continue;
-                Arrives(next, from: here);
-                Explore();
-                Arrives(here, from: next);
-            }
-        }
-
-        void Arrives(string scene, string from)
-        {
-            ann.TravelTo(scene);
-            ann.Wait(1f);
-            Assert.True(
-                ann.Scene == scene && ann.CanMove && ann.CanClick("MapMini(Clone)"),
-                $"Not free, or without a map, in {scene}."
-            );
-            Assert.False(
-                ann.Read(() => SceneObject.FindByName("Portal to " + from)?.Get<Portal>()?.canTransfer ?? true),
-                $"{scene} has no disarmed way back to {from}."
-            );
-        }
-    }
-
     /// <summary>Steps into the gate nearest to the square, after pointing it at the venue in question.</summary>
     private Guest AtGateTo(string account, string venue)
     {

@@ -103,7 +103,13 @@ public sealed class CampusZone : StageBuilder
         // Only low dark pines stand behind the orrery, so that its brass shows.
         Row(i => Props.Pine(i), new(-11, 0, 31), new(11, 0, 31), 8);
         foreach (var side in (int[])[-1, 1])
-            Scatter(i => Props.Tree(i, Foliage[i % Foliage.Length]), new(side * 28, 0, 24), Outlines.Rectangle(26, 26), 13, 1.6f);
+            Scatter(
+                i => Props.Tree(i, Foliage[i % Foliage.Length]),
+                new(side * 28, 0, 24),
+                Outlines.Rectangle(26, 26),
+                13,
+                1.6f
+            );
         foreach (var at in (Vector3[])[new(-30, 0, -4), new(31, 0, -4)])
             Scatter(i => Props.Tree(i, Foliage[i % Foliage.Length]), at, Outlines.Rectangle(18, 34), 14, 1.5f);
         Scatter(i => Props.Tree(i, Foliage[i % Foliage.Length]), new(0, 0, -29), Outlines.Rectangle(56, 12), 12, 1.5f);

@@ -39,7 +39,7 @@ public sealed class ComicZone : StageBuilder
         this.Talker("Cosplayer", new(-3.2f, 0, 1), -20, male: false);
         this.Talker("Cartoonist", new(-13.4f, 0, 19), -30, male: true);
         this.Walker(
-            "Collector",
+            "ToyCollector",
             [new(3.2f, 0, -8), new(3.2f, 0, 8), new(9, 0, 10), new(2, 0, 9), new(2, 0, -8)],
             restAt: [0, 2]
         );

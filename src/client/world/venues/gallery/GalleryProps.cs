@@ -13,14 +13,18 @@ internal static class GalleryProps
                 (side, end, color),
                 m =>
                 {
-                    static Vector3 Bow(float side, int step, float z) => new(side * Maths.Cos(step * 15), 4.6f + 4f * Maths.Sin(step * 15), z);
+                    static Vector3 Bow(float side, int step, float z) =>
+                        new(side * Maths.Cos(step * 15), 4.6f + 4f * Maths.Sin(step * 15), z);
                     for (var z = 2.7f - end; z < end; z += 3.8f)
                     {
-                        m.Paint(color, 0.3f).Tube([.. Enumerable.Range(0, 13).Select(step => Bow(side, step, z))], 0.16f, sides: 4);
+                        m.Paint(color, 0.3f)
+                            .Tube([.. Enumerable.Range(0, 13).Select(step => Bow(side, step, z))], 0.16f, sides: 4);
                         for (var step = 1; step < 12; step++)
-                            m.Paint(Paints[step % 5].Lighter(0.35f), 1f).Sphere(Bow(side, step, z) + Vector3.Down * 0.3f, 0.13f, 5);
+                            m.Paint(Paints[step % 5].Lighter(0.35f), 1f)
+                                .Sphere(Bow(side, step, z) + Vector3.Down * 0.3f, 0.13f, 5);
                         m.Paint(color, 0.3f).Mirror(() => m.Block(new(side, 0, z), new(0.3f, 4.7f, 0.26f)));
- m.Mirror(() => m.Push(new(side - 0.1f, 5.3f, z - 1.9f), 90f)
+                        m.Mirror(() =>
+                            m.Push(new(side - 0.1f, 5.3f, z - 1.9f), 90f)
                                 .Paint(Hues.Gold, 0.4f)
                                 .Panel(default, Outlines.Circle(0.85f))
                                 .Paint(0x9BDBFA, 1f)
@@ -45,8 +49,20 @@ internal static class GalleryProps
                     {
                         var dab = Shapes.Polar(i * 72, 1.6f, 0.3f);
                         m.Smooth().Paint(paint, 0.3f).Dome(dab, new(0.6f, 0.25f, 0.6f), 10);
-                        m.Tube([.. Enumerable.Range(0, 19).Select(step => Shapes.Polar(i * 72 + step * 20, 1.6f - step * 0.08f, 0.3f + step * 0.17f))], 0.2f, 0.1f, 6);
-                        m.Flat().Tile(Shapes.Polar(150 + i * 83, 3.4f + i % 2, 0.03f), Outlines.Blob(0.7f, 0.55f, i, 14));
+                        m.Tube(
+                            [
+                                .. Enumerable
+                                    .Range(0, 19)
+                                    .Select(step =>
+                                        Shapes.Polar(i * 72 + step * 20, 1.6f - step * 0.08f, 0.3f + step * 0.17f)
+                                    ),
+                            ],
+                            0.2f,
+                            0.1f,
+                            6
+                        );
+                        m.Flat()
+                            .Tile(Shapes.Polar(150 + i * 83, 3.4f + i % 2, 0.03f), Outlines.Blob(0.7f, 0.55f, i, 14));
                         m.Tile(new(i % 2 * 1.4f - 0.9f, 0.03f, -6 - i * 1.5f), Outlines.Blob(0.36f, 0.3f, i, 12));
                     }
                     m.Smooth()
@@ -65,7 +81,12 @@ internal static class GalleryProps
     public static Prop PictureLight() =>
         Prop.Make(
                 null,
-                m => m.Paint(Hues.Iron).Beam(default, new(0, 0.1f, -0.45f), 0.05f).Box(new(0, 0.1f, -0.45f), new(0.9f, 0.1f, 0.16f)).Bulb().Box(new(0, 0.03f, -0.45f), new(0.8f, 0.06f, 0.12f))
+                m =>
+                    m.Paint(Hues.Iron)
+                        .Beam(default, new(0, 0.1f, -0.45f), 0.05f)
+                        .Box(new(0, 0.1f, -0.45f), new(0.9f, 0.1f, 0.16f))
+                        .Bulb()
+                        .Box(new(0, 0.03f, -0.45f), new(0.8f, 0.06f, 0.12f))
             )
             .Shadowless();
 
@@ -98,7 +119,11 @@ internal static class GalleryProps
                         [
                             .. from step in Enumerable.Range(0, 62)
                             let t = step * 6f
-                            select new Vector3(Maths.Sin(t) + 2 * Maths.Sin(2 * t), Maths.Cos(t) - 2 * Maths.Cos(2 * t), -1.3f * Maths.Sin(3 * t)),
+                            select new Vector3(
+                                Maths.Sin(t) + 2 * Maths.Sin(2 * t),
+                                Maths.Cos(t) - 2 * Maths.Cos(2 * t),
+                                -1.3f * Maths.Sin(3 * t)
+                            ),
                         ],
                         0.5f,
                         sides: 8

@@ -12,7 +12,18 @@ public sealed class MirvellVanIntScene : StageBuilder
     private const float Height = 9f;
 
     private static readonly Color Teal = 0x35AEB8;
-    private static readonly string[] Paintings = ["whale", "fox", "lemons", "terraces", "koi", "portrait", "shapes", "viaduct", "aurora"];
+    private static readonly string[] Paintings =
+    [
+        "whale",
+        "fox",
+        "lemons",
+        "terraces",
+        "koi",
+        "portrait",
+        "shapes",
+        "viaduct",
+        "aurora",
+    ];
     private static readonly string[] Sketches = ["van", "hare", "tower", "fern", "teapot"];
     private static readonly string[] Characters = ["Bellomy", "Skarow", "Bruvo", "Tessra", "Dovi"];
 

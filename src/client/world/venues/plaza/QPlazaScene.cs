@@ -60,7 +60,7 @@ public sealed class QPlazaScene : StageBuilder
             }
         );
         ball.LocalPosition = Vector3.Up * 1.1f;
-        Game("BrickScene", "QPlaza/Brick", Hues.Coral, new(4.3f, 0, 1.5f), 1);
+        Game("BrickScene", "Brick/Title", Hues.Coral, new(4.3f, 0, 1.5f), 1);
 
         static Floating Drift(Vector3 way, float seconds) =>
             new()
