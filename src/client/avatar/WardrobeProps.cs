@@ -45,10 +45,10 @@ public static class WardrobeProps
                 frame,
                 m =>
                 {
-                    m.Paint(frame)
+                    m.Paint(frame, 0f, 0.5f)
                         .Extrude(new(0, 0.12f, 0), 0.12f, Outlines.Arch(1.3f, 2.3f))
                         .Block(default, new(1.5f, 0.14f, 0.5f), 0.04f);
-                    m.Paint(0xCDEBFF, 0.5f).Panel(new(0, 0.26f, -0.07f), Outlines.Arch(1.02f, 2.02f));
+                    m.Paint(0xCDEBFF, 0.5f, 0.5f).Panel(new(0, 0.26f, -0.07f), Outlines.Arch(1.02f, 2.02f));
                     m.Paint(Hues.White, 0.8f)
                         .Beam(new(-0.3f, 1.2f, -0.07f), new(0.25f, 1.8f, -0.07f), 0.02f, 0.09f)
                         .Beam(new(-0.2f, 0.95f, -0.07f), new(0.3f, 1.5f, -0.07f), 0.02f, 0.04f);
@@ -86,12 +86,12 @@ public static class WardrobeProps
                     m.Paint(Hues.Violet)
                         .Block(default, new(2.9f, 0.12f, 1.1f), 0.04f)
                         .Box(new(0, 2.42f, 0.1f), new(2.9f, 0.62f, 0.3f), 0.08f);
-                    m.Paint(0xD9CCFA).Block(new(0, 0, 0.3f), new(2.6f, 2.2f, 0.1f));
+                    m.Paint(0xD9CCFA, 0f, 0.7f).Block(new(0, 0, 0.3f), new(2.6f, 2.2f, 0.1f));
                     m.Push(new(0, 0.1f, 0.05f), 0f, 0.82f).Add(Mirror(Hues.Gold).Mesh).Pop();
                     m.Mirror(() =>
                     {
                         for (var fold = 0; fold < 3; fold++)
-                            m.Paint(Hues.Pink.Darker(fold % 2 * 0.12f))
+                            m.Paint(Hues.Pink.Darker(fold % 2 * 0.12f), 0f, 0.5f)
                                 .Tube(
                                     [
                                         new(1.28f - fold * 0.2f, 2.15f, 0.05f),
@@ -115,12 +115,12 @@ public static class WardrobeProps
                 null,
                 m =>
                 {
-                    m.Paint(Hues.Cream).Block(default, new(2.3f, 1.9f, 0.75f), 0.06f);
+                    m.Paint(Hues.Cream, 0f, 0.4f).Block(default, new(2.3f, 1.9f, 0.75f), 0.06f);
                     m.Paint(Hues.Mint.Darker(0.25f)).Box(new(0, 2.14f, 0), new(2.45f, 0.56f, 0.85f), 0.08f);
                     for (var door = 0; door < 6; door++)
                     {
                         var at = new Vector3((door % 3 - 1) * 0.72f, 0.55f + door / 3 * 0.86f, -0.38f);
-                        m.Paint(Hues.Accent(door)).Box(at, new(0.64f, 0.78f, 0.08f), 0.025f);
+                        m.Paint(Hues.Accent(door), 0f, 0.5f).Box(at, new(0.64f, 0.78f, 0.08f), 0.025f);
                         m.Paint(Hues.Gold).Sphere(at + new Vector3(0.21f, -0.08f, -0.06f), 0.05f, 6);
                         m.Paint(Hues.White).Panel(at + new Vector3(0, 0.22f, -0.045f), 0.3f, 0.1f);
                     }

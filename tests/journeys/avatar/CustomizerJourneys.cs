@@ -59,6 +59,8 @@ public sealed class CustomizerJourneys : Journey
                     ?.GetSetup()
                     .ToJson() == json
         );
+        cy.JumpTo("CustomizerScene");
+        cy.Sees("Cyra");
         cy = cy.Restart();
         cy.Click("Start");
         cy.Arrive("CityScene");

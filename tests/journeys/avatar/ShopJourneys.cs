@@ -83,6 +83,28 @@ public sealed class ShopJourneys : Journey
     }
 
     [Fact]
+    public void The_menu_changes_the_avatar_of_a_rider_but_not_of_one_who_sits()
+    {
+        var ann = world.SignIn("ann");
+        ann.Use("Seat");
+        ann.Click("MenuButton");
+        ann.Click("Switch/Tab");
+        ann.Sees("Switch/Own");
+        ann.Sees("Switch/Seated");
+        Assert.False(ann.CanClick("SkarowR"));
+        ann.Click("close");
+        ann.GetUp();
+
+        ann.Click("ScooterButton");
+        ann.Click("MenuButton");
+        ann.Click("Switch/Tab");
+        ann.Click("SkarowR");
+        ann.StopsSeeing("Switch/Hint");
+        ann.WalkTo(new Vector3(2, 0, -12));
+        Assert.False(ann.CanClick("ScooterButton"));
+    }
+
+    [Fact]
     public void The_inventory_shows_its_tabs_filters_and_both_balances()
     {
         var ann = world.SignIn("ann");

@@ -92,6 +92,7 @@ public sealed class Customizer : Component
 
     private static PopupManager Popups => PopupManager.instance;
     private static SceneLoadingManager Loader => SceneLoadingManager.instance;
+    private static string Nickname => ApiGlobalSession.Instance.UserInfo?.nickname ?? "";
     private static bool CameFromSignIn => Loader.prevScene == TitleScene;
     private IEnumerable<Graphic> Swatches => hairColor.Children.SkipLast(1).Select(swatch => swatch.Require<Graphic>());
 
@@ -256,8 +257,12 @@ public sealed class Customizer : Component
             Shown.SetPart(AvatarPartType.Hair, hair);
     }
 
-    internal void Sparkle(float height) =>
-        ParticleEffects.Sparkles().BurstAt(Shown.Self.ToWorld(new(0, height, 0)), 10);
+    internal void Sparkle(float height)
+    {
+        var stars = ParticleEffects.Sparkles();
+        (stars.Size, stars.Speed, stars.Gravity) = (0.08f, 1.5f, -0.3f);
+        stars.BurstAt(Shown.Self.ToWorld(new(0, height, 0)), 24);
+    }
 
     protected override void OnStart()
     {
@@ -266,7 +271,7 @@ public sealed class Customizer : Component
         YN.AddRange([Localization.Get("General/O0"), Localization.Get("General/O1")]);
         option.AddRange([ClosePopup, ClosePopup]);
         quitBtn.SetActive(!CameFromSignIn);
-        input.Text = GameSaveManager.instance.userInfo?.nickname ?? "";
+        input.Text = Nickname;
         SetPreviewLayer(Layers.HideFromCharCam);
         this.CheckHoldings(ReadOwnedParts, dismissed: Leave);
     }
@@ -447,7 +452,7 @@ public sealed class Customizer : Component
     private void SaveLook()
     {
         var save = GameSaveManager.instance;
-        Log.Info("New Nickname" + save.userInfo?.nickname);
+        Log.Info("New Nickname" + Nickname);
         var json = Shown.GetSetup().ToJson();
         ApiManager.instance.InsertOrUpdatePreference(
             [

@@ -45,7 +45,7 @@ internal sealed class CustomizerTabs(Customizer editor)
     private static void PartButton(SceneObject root)
     {
         root.Add(new Image { Picture = Pictures.Get("avatar/tile"), BlocksPointer = true });
-        var icon = root.Image(null).Fill(14).Self;
+        var icon = root.Image(null, radius: 20).Fill(12).Self;
         var ring = root.Box(Color.Clear, 28).Fill().Hidden();
         (ring.BorderWidth, ring.BorderColor) = (6, Theme.Violet);
         ring.Self.Box(Theme.Violet, Theme.Round)

@@ -69,7 +69,7 @@ public static class ShopLayout
         var card = display.Image(Art("detail-white")).Sized(1000, 640).At(Anchor.Center);
         var showcase = card.Self.Image(null, ImageFit.Cover, 28).Sized(400, 560).At(Anchor.Left, 40);
         var name = showcase.Self.Text("", Theme.Heading).AlongTop(104, 16, 20).Named("GoodName");
-        var icon = showcase.Self.Image(null).Sized(320).At(Anchor.Center, 0, -4);
+        var icon = showcase.Self.Image(null, radius: 28).Sized(320).At(Anchor.Center, 0, -4);
         var counts = showcase.Self.Row(24).AlongBottom(56, 24);
         var words = card.Self.Area("Words").Fill(472, 40, 40, 40);
         var bonus = words.Row(16, Anchor.Left).AlongTop(64);
@@ -132,7 +132,7 @@ public static class ShopLayout
                 BlocksPointer = true,
             }
         );
-        var icon = root.Image(null).Sized(148).At(Anchor.Left, 12);
+        var icon = root.Image(null, radius: 20).Sized(148).At(Anchor.Left, 12);
         var title = root.Text("", Theme.Body - 2, align: Anchor.Left).Strong().Fill(168, 12, 12, 100);
         var counts = root.Row(20, Anchor.Left).Fill(168, 76, 8, 64);
         var prices = root.Row(44, Anchor.Left).Fill(146, 112, 8, 12).Named("Price");

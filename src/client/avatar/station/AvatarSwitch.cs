@@ -2,6 +2,7 @@ using System.Collections;
 using QelGameSignature;
 using Qelvora.Presence;
 using Qelvora.Shell;
+using Qelvora.World;
 
 namespace Qelvora.Avatar;
 
@@ -79,8 +80,11 @@ public sealed class AvatarSwitch : Component
             )
         );
         player = Player.Local?.Self;
+        // A seat holds on to the body that sat down, and would not let a new one get up.
+        var seated = SceneObject.FindAll<Sit>().Any(seat => seat.sitting || seat.sleeping);
         canSwitch =
             player != null
+            && !seated
             && !Physics.Raycast(
                 new(player.Position + Vector3.Up, Self.Up),
                 out _,
@@ -88,7 +92,10 @@ public sealed class AvatarSwitch : Component
                 layerMaskInt,
                 Triggers.Ignore
             );
-        hint.Term = canSwitch ? "Switch/Hint" : "Switch/NoRoom";
+        hint.Term =
+            canSwitch ? "Switch/Hint"
+            : seated ? "Switch/Seated"
+            : "Switch/NoRoom";
         buttonScroll.Clear();
     }
 
