@@ -39,8 +39,11 @@ public class MazeJourneys : Journey
         bo.Tap("Ranking of MazeScene");
         Assert.Equal("180.00", bo.OwnBoardScore());
         var listed = bo.Read(() =>
-            SceneObject.FindFirst<Leaderboard>()!.Self.GetAllInChildren<Label>().Select(label => label.Text).ToArray()
-        );
+        {
+            var board = SceneObject.FindFirst<Leaderboard>()!;
+            var rows = board.Self.GetAllInChildren<Label>().Where(label => !label.Self.IsWithin(board.entry));
+            return rows.Select(label => label.Text).ToArray();
+        });
         Assert.InRange(Array.IndexOf(listed, score), 0, Array.LastIndexOf(listed, "180.00"));
         ann.TravelTo("HallScene");
     }

@@ -16,7 +16,7 @@ public static class HoneycombCourt
     public static void Lay(StageBuilder stage)
     {
         stage.Pave(Paving.Soft(Hues.Grass.Lighter(0.08f)), At(0, -5), 30, 23);
-        stage.Pave(Paving.Flagstones, At(0, 3), 29, 6, Hues.Cream);
+        stage.Pave(Paving.Flagstones, At(0, 3), 29, 6);
         stage.Plaza(Paving.Flagstones, At(0, -3), 6.5f, MazeProps.Honey);
         stage.Pave(Tiles, At(0, -4.5f), 4, 20);
         stage.Place(MazeProps.Honeycomb(), Gate + Vector3.Forward * 0.5f);

@@ -25,11 +25,11 @@ public static class RoseGarden
         stage.Place(Props.Fountain(Hues.White), At(0, 4));
         stage.Hover(Props.Trophy(), At(0, 4) + Vector3.Up * 3.6f, 0, 2f, 0.3f);
         stage.Place(Props.Gazebo(Hues.Pink), At(-10, 10), facing: At(0, 3));
-        stage.Place(Props.Bunting(9f), At(0, -2.5f));
+        stage.Place(Props.Bunting(9f), At(0, 10.4f));
         stage.PortalTo("HallScene", At(9.5f, 9.5f), 45, Hues.Violet, Hues.Cream);
         stage.Spawn(At(0, -5), from: "AR").mapSuffix = MazeController.ExitMap;
 
-        stage.Leaderboard("MazeScene", At(6f, -0.6f), 40, Hues.Pink);
+        stage.Leaderboard("MazeScene", At(7.4f, -1.4f), 50, Hues.Pink);
         var again = new DetectedItem { itemType = Enums.EventItemType.Event };
         stage.Usable(MazeProps.Hive(), again, At(-4.4f, -1), -30, "retry", "Maze/Again", "Run again").DetectClick +=
             playAgain.Invoke;
