@@ -7,6 +7,7 @@ public sealed class BrickTour : GameTour
 {
     protected override void Show()
     {
+        ShowTutorial();
         Shot("Start");
         Guest.Do(() => Rng.Source = new(7));
         Guest.Click("Game/Start");

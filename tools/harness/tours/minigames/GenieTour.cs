@@ -5,6 +5,7 @@ public sealed class GenieTour : GameTour
 {
     protected override void Show()
     {
+        ShowTutorial();
         Shot("Start");
         Guest.Click("Game/Start");
         Guest.AnswerGestures(3);

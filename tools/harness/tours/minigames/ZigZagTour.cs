@@ -5,6 +5,7 @@ public sealed class ZigZagTour : GameTour
 {
     protected override void Show()
     {
+        ShowTutorial();
         Shot("Start");
         Guest.Do(() => Rng.Source = new(7));
         Guest.Click("Game/Start");

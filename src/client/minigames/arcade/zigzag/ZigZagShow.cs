@@ -34,7 +34,9 @@ public sealed class ZigZagShow : Component
     protected override void OnLateUpdate()
     {
         var before = rig.Position;
-        if (Time.RealNow >= holdUntil)
+        // The ship is back on the path at once, but shows there only when its wreck has gone.
+        game.model.Enabled = Time.RealNow >= holdUntil;
+        if (game.model.Enabled)
             rig.Position = Vector3.Lerp(before, game.ship.Position + Lead, 1f - MathF.Exp(-6f * Time.RealDelta));
         foreach (var cloud in clouds)
         {
