@@ -120,7 +120,7 @@ public static class Walking
     /// <summary>A pixel at which a press sets nothing off.</summary>
     private static Vector2 Grip(Guest guest) =>
         guest.Read(() =>
-            new Vector2[] { new(0.5f, 0.92f), new(0.5f, 0.97f), new(0.6f, 0.04f), new(0.42f, 0.5f), new(0.58f, 0.5f) }
+            new Vector2[] { new(0.5f, 0.72f), new(0.5f, 0.97f), new(0.6f, 0.04f), new(0.42f, 0.5f), new(0.58f, 0.5f) }
                 .Select(share => Screen.Size * share)
                 .FirstOrDefault(
                     pixel =>

@@ -18,7 +18,7 @@ internal static class TravelProps
                             i =>
                                 m.Paint(i % 2 == 0 ? Hues.Coral : Hues.Iron)
                                     .Tile(
-                                        new(0, 0.03f, 0),
+                                        new(0, 0.055f, 0),
                                         [new(-0.9f, 2), new(0, i % 2 == 0 ? 5.8f : 4.2f), new(0.9f, 2)]
                                     )
                         )

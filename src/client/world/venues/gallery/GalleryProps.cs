@@ -36,6 +36,10 @@ internal static class GalleryProps
                     }
                 }
             )
+            // The side walls stop the camera, which would otherwise look through the backs of the frames.
+            .Solid(new(side + 0.25f, 0, 0), new(1f, 9f, end * 2f))
+            .Solid(new(-side - 0.25f, 0, 0), new(1f, 9f, end * 2f))
+            .Building(color)
             .Shadowless();
 
     /// <summary>A giant brush that draws a spiral of colours out of a palette.</summary>

@@ -34,7 +34,7 @@ public sealed class QPlazaScene : StageBuilder
         SpareCorner();
         Lounge();
         Edge(deck, i => PlazaProps.Blocks(i % 7), 3.2f);
-        foreach (var (i, heading) in ((float[])[-52, -31, 29, 50, 100, 150, -110, -155]).Index())
+        foreach (var (i, heading) in ((float[])[-52, -40, 38, 54, 100, 150, -110, -155]).Index())
             this.Hover(PlazaProps.Sprite(i % 3), Shapes.Polar(heading, 34, 9 + i % 3 * 2), heading, rise: 1f);
     }
 
@@ -97,7 +97,7 @@ public sealed class QPlazaScene : StageBuilder
         }
         this.Tv(new(-10.5f, 0, -12), -135, ["Clips/arcade"], color: Hues.Violet);
         this.IntroBoard("QPlaza", new(8, 0, -11), 125, Hues.Pink, Props.ArcadeCabinet(Hues.Pink).Picture);
-        this.Talker("Champion", new(2.6f, 0, -2.4f), 25, male: true);
+        this.Talker("Champion", new(4.6f, 0, -3.2f), 35, male: true);
         this.Walker(
             "Spectator",
             [new(-12, 0, -7), new(-3, 0, -5), new(-6.8f, 0, -1), new(-7.4f, 0, 3), new(-13, 0, 1)],
