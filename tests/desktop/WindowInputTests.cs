@@ -23,8 +23,13 @@ public sealed class WindowInputTests : EngineTest
         // No frame runs meanwhile, so all ten fall into one.
         hands.Click(Over(button), times: 10);
         hands.Click(Over(field));
-        RunUntil(() => field.IsFocused);
+        // These come before the field has the focus, and must arrive once each.
+        hands.Type("a");
+        hands.Press("Shift_L+a");
+        RunUntil(() => field.Text != "");
         Assert.Equal(10, clicks);
+        Assert.Equal("aA", field.Text);
+        field.Text = "";
 
         window.Frame(FrameSeconds);
         var typing = Task.Run(() => hands.Type("hi你好"));

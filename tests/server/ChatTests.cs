@@ -41,6 +41,30 @@ public sealed class ChatTests : ServerTest
         Assert.Single(ann.Heard);
     }
 
+    [Fact]
+    public async Task The_sockets_of_an_ended_session_are_closed_and_no_others()
+    {
+        var tablet = await SignIn("ann");
+        var (stays, revoked, room) = (
+            await Join(Ann.Token),
+            await Join(Bo.Token),
+            new RoomConnection(Url, tablet.Token)
+        );
+        Assert.Null(await room.Join("Square"));
+
+        (await tablet.Post("/member/logout")).Succeeded();
+        Service<Qelvora.Server.Sessions>().RevokeAll("bo@example.com");
+        await RoomGuest.Eventually(() =>
+        {
+            Clock.Now += TimeSpan.FromSeconds(1);
+            return room.Closed.IsCompleted;
+        });
+        Clock.Now += TimeSpan.FromMinutes(1);
+        await revoked.Hears("disconnected");
+        stays.Client.PublishMessage("ALLUSER", "still here");
+        await stays.Hears("ann: still here");
+    }
+
     private async Task<Reader> Join(string token)
     {
         var reader = new Reader(Url, token);

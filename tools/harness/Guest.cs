@@ -17,7 +17,7 @@ public sealed class Guest
     private readonly List<string> expectedErrors = [];
     private readonly string language;
 
-    internal Guest(Playground world, string name, string language, bool inThisWindow)
+    internal Guest(Playground world, string name, string language, bool inThisWindow, int port)
     {
         (World, Name, this.language) = (world, name, language);
         context = inThisWindow ? null : new();
@@ -26,7 +26,7 @@ public sealed class Guest
             ["HOME"] = world.Home,
             ["PROFILE"] = name,
             ["HOST"] = "127.0.0.1",
-            ["PORT"] = world.Port.ToString(),
+            ["PORT"] = port.ToString(),
             ["LANGUAGE"] = language,
         };
         var (lines, faults, ticks) = (log, errors, world.Clock.Ticks);

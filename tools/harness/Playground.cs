@@ -51,9 +51,9 @@ public sealed class Playground : IDisposable
     /// Starts the application on the device of that name. It gets its own copy of the engine, unless it is to be the
     /// one that this process's window draws.
     /// </summary>
-    public Guest Launch(string name, string language = "en", bool inThisWindow = false)
+    public Guest Launch(string name, string language = "en", bool inThisWindow = false, Line? over = null)
     {
-        var guest = new Guest(this, name, language, inThisWindow);
+        var guest = new Guest(this, name, language, inThisWindow, over?.Port ?? Port);
         guests.Add(guest);
         return guest;
     }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using System.Text;
 using SDL;
 using static SDL.SDL_EventType;
@@ -17,6 +19,7 @@ internal sealed unsafe class WindowEvents(SDL_Window* window)
     public void Pump()
     {
         FollowTextFocus();
+        SDL_AddEventWatch(&ListenAfterClick, (nint)window);
         SDL_Event next;
         while (SDL_PollEvent(&next))
         {
@@ -26,11 +29,12 @@ internal sealed unsafe class WindowEvents(SDL_Window* window)
                 ReadSize();
             else if (Translate(next) is { } input)
                 Input.Send(input);
-            if (next.Type == SDL_EVENT_KEY_DOWN && typingInto == null)
+            if (next.Type == SDL_EVENT_KEY_DOWN && !SDL_TextInputActive(window))
                 TypeAhead(next.key);
             if (next.Type == SDL_EVENT_MOUSE_MOTION && (next.motion.state & SDL_MouseButtonFlags.SDL_BUTTON_RMASK) != 0)
                 Input.Send(new(InputKind.RightDrag, new Vector2(next.motion.xrel, next.motion.yrel) * density));
         }
+        SDL_RemoveEventWatch(&ListenAfterClick, (nint)window);
     }
 
     public void ReadSize()
@@ -65,8 +69,22 @@ internal sealed unsafe class WindowEvents(SDL_Window* window)
             _ => null,
         };
 
-    // SDL makes text only once a field has the focus, which is some frames after the click that gives it. Keys struck
-    // in between would be lost; Input drops this text if no field has the focus when its turn comes.
+    // A field gets the focus some frames after the click, and SDL has read the keys behind the click before it hands
+    // the click over. Only from a watch can the input method be woken in time for them.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static SDLBool ListenAfterClick(nint window, SDL_Event* e)
+    {
+        if (e->Type == SDL_EVENT_MOUSE_BUTTON_DOWN && e->button.Button == SDLButton.SDL_BUTTON_LEFT)
+        {
+            var point = new Vector2(e->button.x, e->button.y) * SDL_GetWindowPixelDensity((SDL_Window*)window);
+            if (UiEvents.HitTest(Screen.FromWindow(point))?.GetInParents<ITextReceiver>() != null)
+                SDL_StartTextInput((SDL_Window*)window);
+        }
+        return true;
+    }
+
+    // A key or a button may give a field the focus too, and SDL makes no text until then. Input drops this text if no
+    // field has the focus when its turn comes.
     private static void TypeAhead(in SDL_KeyboardEvent key)
     {
         const SDL_Keymod Shortcuts = SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_ALT | SDL_Keymod.SDL_KMOD_GUI;
@@ -89,13 +107,14 @@ internal sealed unsafe class WindowEvents(SDL_Window* window)
     private void FollowTextFocus()
     {
         var focus = Input.TextFocus;
+        // A click that is still waiting for its frame may be about to give the focus.
+        if (focus == null && Input.IsIdle && SDL_TextInputActive(window))
+            SDL_StopTextInput(window);
+        else if (focus != null && !SDL_TextInputActive(window))
+            SDL_StartTextInput(window);
         if (focus != typingInto)
         {
-            if (focus == null)
-                SDL_StopTextInput(window);
-            else if (typingInto == null)
-                SDL_StartTextInput(window);
-            else
+            if (typingInto != null)
                 SDL_ClearComposition(window);
             (typingInto, caret) = (focus, default);
         }

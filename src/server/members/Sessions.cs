@@ -22,6 +22,17 @@ public sealed class Sessions(Database database, TimeProvider time)
     public void RevokeAll(string email) =>
         database.Write(db => db.Sessions.Where(session => session.Account.Email == email).ExecuteDelete());
 
+    /// <summary>Those of the token hashes whose sessions have not ended.</summary>
+    internal HashSet<string> StillValid(List<string> hashes)
+    {
+        var now = Now;
+        return database.Read(db =>
+            db.Sessions.Where(session => hashes.Contains(session.TokenHash) && session.Expires > now)
+                .Select(session => session.TokenHash)
+                .ToHashSet()
+        );
+    }
+
     internal Session? Find(Tables db, string? token)
     {
         if (string.IsNullOrEmpty(token))
@@ -47,5 +58,5 @@ public sealed class Sessions(Database database, TimeProvider time)
         return (token, session);
     }
 
-    private static string Hash(string token) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(token)));
+    internal static string Hash(string token) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(token)));
 }

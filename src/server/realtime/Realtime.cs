@@ -11,8 +11,11 @@ internal static class Realtime
         services
             .AddSingleton<Rooms>()
             .AddSingleton<ChatExchange>()
+            .AddSingleton<SessionWatch>()
+            .AddHostedService(provider => provider.GetRequiredService<SessionWatch>())
             .AddSignalR(hub =>
             {
+                hub.AddFilter<SessionWatch>();
                 hub.KeepAliveInterval = HubWire.KeepAlive;
                 hub.ClientTimeoutInterval = HubWire.Timeout;
                 hub.MaximumReceiveMessageSize = RoomWire.MaxBatchBytes + 64;

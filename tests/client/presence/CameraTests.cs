@@ -64,6 +64,13 @@ public sealed class CameraTests : AvatarTest
         Step();
         Assert.False(Physics.CheckSphere(Eye.Position, 0.25f, Layers.Mask(Layers.Default)));
         Assert.True(Eye.Position is { Y: > 1.8f, Z: > -0.31f }, $"It is at {Eye.Position}.");
+        foreach (var height in new[] { 0.1f, 1.5f })
+            Assert.True(
+                Camera.Main!.WorldToScreen(At + Vector3.Up * height) is { Z: > 0.5f } pixel
+                    && new Rect(default, Screen.Size).Contains(pixel.XY),
+                "The avatar is out of the picture."
+            );
+        Assert.Equal(0f, Maths.DeltaAngle(0f, Eye.Angles.Y), 0.1f);
         wall.Enabled = false;
         StepSeconds(2);
         Near(open, Eye.Position);

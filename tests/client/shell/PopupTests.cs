@@ -67,6 +67,16 @@ public class PopupTests : ShellTest
     }
 
     [Fact]
+    public void A_page_asked_for_just_after_one_has_closed_does_not_jump_the_queue()
+    {
+        Open("a", "b");
+        Popups.webviewUI!.Self.DestroyNow();
+        Open("c");
+        Step(3);
+        Assert.Equal(["+a", "-a", "+b"], happened);
+    }
+
+    [Fact]
     public void A_replaced_page_does_not_make_the_factory_forget_its_successor()
     {
         Open("a");

@@ -107,6 +107,22 @@ public class RoomJourneys : Journey
     }
 
     [Fact]
+    public void A_change_of_character_in_a_seat_leaves_the_new_body_free()
+    {
+        var ann = world.SignIn("ann");
+        var before = ann.Position;
+        ann.Do(() =>
+        {
+            var seat = SceneObject.FindFirst<World.Sit>()!;
+            seat.Sitdown(Player.Local!.Self, seat.Self);
+        });
+        Assert.False(ann.CanMove);
+        ann.Do(() => Player.Local!.ChangeCharacter());
+        ann.Expect("a free avatar", () => ann.CanMove);
+        Assert.True(Vector3.Distance(before, ann.Position) < 0.3f);
+    }
+
+    [Fact]
     public void A_full_room_is_told_in_a_popup_that_can_be_answered()
     {
         var (ann, bo) = (world.SignIn("ann"), world.SignIn("bo"));

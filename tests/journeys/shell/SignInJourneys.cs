@@ -119,12 +119,47 @@ public class SignInJourneys : Journey
         ann.Arrive("CityScene");
     }
 
+    [Theory]
+    [InlineData("CAN_ACCESS_GAME")]
+    [InlineData("ANDROID_VERSION_CODE")]
+    public void A_gate_that_the_server_does_not_list_is_a_failed_read(string gate)
+    {
+        using var line = new Line(world.Port) { Garbles = (gate, "NO_SUCH_GATE") };
+        var ann = Submit(over: line);
+        ann.Sees("Login/Renew_Fail_Text");
+        Assert.DoesNotContain(ann.Logged, text => text.StartsWith(gate + " "));
+        ann.Click("General/O2");
+        line.Garbles = null;
+        ann.Click("SignIn");
+        ann.Sees(" MB");
+    }
+
+    [Fact]
+    public void A_download_cut_halfway_is_asked_for_again_in_full()
+    {
+        var size = world.Service<ContentPacks>().Find("Preload")!.Bytes.Length;
+        var question = FormattableString.Invariant($"{Engine.Catalogue.Megabytes(size):F2} MB");
+        using var line = new Line(world.Port) { BreaksAfter = size / 2 };
+        var ann = Submit(over: line);
+        ann.Sees(question);
+        ann.Click("General/O2");
+        ann.Sees("Menu/Download_FailTxt");
+        Assert.InRange(ann.Read(() => SceneObject.FindFirst<Login>()!.progress), 1f, 50f);
+
+        line.BreaksAfter = long.MaxValue;
+        ann.Click("General/O2");
+        ann.Click("Start");
+        ann.Sees(question);
+        ann.Arrive("CityScene");
+    }
+
     [Fact]
     public void A_token_revoked_in_the_city_leads_back_to_the_form()
     {
         var ann = world.SignIn("ann");
         world.Service<Sessions>().RevokeAll("ann@example.com");
         ann.Sees("Menu/Renew_Fail_Text");
+        Assert.False(ann.Shows("Menu/Disconnect_reason"));
         ann.Click("General/O2");
         ann.SignIn("ann");
         Assert.Equal("CityScene", ann.Scene);
@@ -193,9 +228,9 @@ public class SignInJourneys : Journey
                     .ToArray()
             );
 
-    private Guest Submit(string email = "ann@example.com", string password = Playground.Password)
+    private Guest Submit(string email = "ann@example.com", string password = Playground.Password, Line? over = null)
     {
-        var ann = world.Launch("ann");
+        var ann = world.Launch("ann", over: over);
         ann.Click("Start");
         ann.Fill("Email", email);
         ann.Fill("Password", password);

@@ -33,6 +33,8 @@ public abstract class StageBuilder : SceneryBuilder
         new SceneObject("Stage") { Tag = StageObj.Tag }.Add(Stage);
         MiniMaps.Publish(this);
         Hud.Build(Ui);
+        if (Ui.popupViewLayer_T.Get<PopupSetting>() == null)
+            Ui.popupViewLayer_T.Add(new PopupSetting { popup = [PopupTemplates.Note()] });
         base.Finish();
     }
 }

@@ -22,8 +22,11 @@ public sealed class FollowCamera : Component
     private const float WidestPost = 0.9f;
 
     // With a wall this close behind, it starts to rise, so that it ends above the head and not inside it.
-    private const float CrampedDistance = 1.6f;
-    private const float CrampedRise = 0.6f;
+    private const float CrampedDistance = 1.8f;
+    private const float CrampedRise = 1.7f;
+
+    // How far below the middle of the picture the target may sink, as a share of the picture's height.
+    private const float LowestTarget = 0.25f;
 
     private float height,
         heightSpeed;
@@ -60,7 +63,11 @@ public sealed class FollowCamera : Component
 
         var position = target + arm * share;
         var rise = Vector3.Up * (CrampedRise * Maths.InverseLerp(CrampedDistance, 0.3f, arm.Length() * share));
-        return (position + rise * FreeShare(position, rise), rotation, lens);
+        position += rise * FreeShare(position, rise);
+
+        var seen = Quaternion.Inverse(rotation) * (target - position);
+        var tilt = MathF.Atan2(-seen.Y, seen.Z) * Maths.RadToDeg - lens * LowestTarget;
+        return (position, rise.Y > 0f && tilt > 0f ? rotation * Quaternion.Euler(tilt, 0, 0) : rotation, lens);
     }
 
     /// <summary>Lamps and trunks pass through the picture in a moment; dodging them would make it lurch.</summary>

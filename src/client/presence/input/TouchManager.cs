@@ -18,6 +18,7 @@ public sealed class TouchManager : Component
     private float lastTouchTime;
     private float lastDistance;
     private float zoomDistance;
+    private float deltaDistance;
     private bool touching;
 
     public bool zooming { get; private set; }
@@ -33,10 +34,25 @@ public sealed class TouchManager : Component
     /// <summary>Fingers that spread give a negative value, which narrows the view.</summary>
     public static float ZoomFor(float spreadPixels) => spreadPixels * -0.5f;
 
+    /// <summary>The place of a touch among this frame's, or -1.</summary>
+    public static int FindActiveTouch(int id)
+    {
+        var index = Input.Touches.Count - 1;
+        while (index >= 0 && Input.Touches[index].Id != id)
+            index--;
+        return index;
+    }
+
+    /// <summary>Where a touch is on the heads-up display.</summary>
+    public Vector2 ScreenPos(Touch touch) => Self.Rect.FromScreen(touch.Position);
+
+    /// <summary>Begins a look drag.</summary>
+    public void Look1(Touch touch) => (lookTouchID, _input.camLock, looking) = (touch.Id, false, true);
+
     /// <summary>Ends a look drag.</summary>
     public void Look3() => (_input.look, _input.camLock, looking) = (default, true, false);
 
-    public void ResetZoom() => (lastDistance, zoomDistance, _input.zoom) = (0f, 0f, 0f);
+    public void ResetZoom() => (lastDistance, zoomDistance, deltaDistance, _input.zoom) = (0f, 0f, 0f, 0f);
 
     public void VirtualMoveInput(Vector2 value) => _input.move = value;
 
@@ -63,13 +79,8 @@ public sealed class TouchManager : Component
     // The fingers' ends go unseen from here on, and the last values would turn or zoom for ever.
     protected override void OnDisable() => EndGestures();
 
-    private static Touch? Find(int id)
-    {
-        for (var i = 0; i < Input.Touches.Count; i++)
-            if (Input.Touches[i] is { IsOver: false } touch && touch.Id == id)
-                return touch;
-        return null;
-    }
+    private static Touch? Find(int id) =>
+        FindActiveTouch(id) is >= 0 and var index && Input.Touches[index] is { IsOver: false } touch ? touch : null;
 
     private void Begin(Touch touch)
     {
@@ -84,7 +95,7 @@ public sealed class TouchManager : Component
         if (!zooming)
             (lastTouchTime, lastTouchID) = (Time.RealNow, touch.Id);
         if (!looking)
-            (lookTouchID, _input.camLock, looking) = (touch.Id, false, true);
+            Look1(touch);
     }
 
     private void BeginPinch(Touch second)
@@ -115,7 +126,9 @@ public sealed class TouchManager : Component
             return;
         }
         zoomDistance = Vector2.Distance(first.Position, second.Position);
-        _input.zoom = lastDistance > 0f ? ZoomFor(zoomDistance - lastDistance) : 0f;
+        if (lastDistance > 0f)
+            deltaDistance = zoomDistance - lastDistance;
+        _input.zoom = ZoomFor(deltaDistance);
     }
 
     private void End(Touch touch)

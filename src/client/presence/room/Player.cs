@@ -333,6 +333,8 @@ public sealed class Player : NetworkComponent
 
     private void SpawnBody(AvatarScriptableObject set)
     {
+        if (!CharacterSets.IsCustomisable(characterID))
+            Log.Info("Networkobj ----->" + CharacterSets.BodyOf(characterID)?.Name);
         Network!.Runner.Spawn(characterID, Self.Position, Self.Rotation, OnBeforeCharacterSpawn);
         isChangingChar = false;
         var picture = CharacterSets.EntryOf(set, characterID)!.profileSprite;

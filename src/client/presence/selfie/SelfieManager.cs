@@ -35,12 +35,15 @@ public sealed class SelfieManager : Component
         StartRoutine(CaptureScreen());
     }
 
+    /// <summary>The whole screen, whichever camera is named.</summary>
+    public static SKImage CaptureScreenByRT(Camera? camera) => Graphics.CaptureScreen();
+
     public IEnumerator CaptureScreen()
     {
         // The caption is laid out in the next frame at the latest.
         yield return null;
         yield return Wait.EndOfFrame;
-        var picture = Graphics.CaptureScreen();
+        var picture = CaptureScreenByRT(Camera.Main);
         var name = $"{Product}_{Time.LocalNow:yyyy'-'MM'-'dd'_'HH':'mm':'ss}.png";
         var saving = Task.Run(() => Save(picture, name));
         yield return saving;

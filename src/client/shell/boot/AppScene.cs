@@ -15,6 +15,6 @@ public abstract class AppScene : SceneBuilder
         if (!HasUiRoot)
             return;
         Ui = ViewController.Build();
-        Game.GameController.AddTo(Ui.UIRoot);
+        Ui.gameBase = Game.GameController.AddTo(Ui.UIRoot);
     }
 }

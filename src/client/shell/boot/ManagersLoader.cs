@@ -8,7 +8,7 @@ public sealed class ManagersLoader : Component
 {
     public Template loadManager = Carrying<SceneLoadingManager>();
     public Template stageManager = Carrying<StageSceneManager>();
-    public Template relayaController = RelayaController.Template;
+    public Template lumexController = RelayaController.Template;
     public Template soundManager = new(
         nameof(SoundManager),
         root => root.Add(new SoundManager()).Self.Add(new ClickSound())
@@ -26,7 +26,7 @@ public sealed class ManagersLoader : Component
     {
         Ensure(SceneLoadingManager.instance, loadManager);
         Ensure(StageSceneManager.instance, stageManager);
-        Ensure(RelayaController.instance, relayaController);
+        Ensure(RelayaController.instance, lumexController);
         Ensure(SoundManager.instance, soundManager);
         Ensure(ThirdPersonCamera.instance, cameraController);
         Ensure(PopupManager.instance, popupManager);

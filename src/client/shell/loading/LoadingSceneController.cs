@@ -24,6 +24,11 @@ public sealed class LoadingSceneController : Singleton<LoadingSceneController>
     /// <summary>Raised with true when a download has finished.</summary>
     public event Action<bool>? CompletionEvent;
 
+    public ContentHandle<bool>? downloadHandle { get; private set; }
+
+    /// <summary>The fraction last shown.</summary>
+    public float progressBar_Value { get; private set; }
+
     protected override bool SurvivesSceneChanges => false;
 
     public void SetLosdingImageRandom() => loadingImage.Picture = Rng.Pick(imageRandomList);
@@ -90,7 +95,7 @@ public sealed class LoadingSceneController : Singleton<LoadingSceneController>
 
     private IEnumerator Download(string key, float megabytes)
     {
-        var download = Catalogue.Download(key);
+        var download = downloadHandle = Catalogue.Download(key);
         downloadPanel.SetActive(true);
         loadingTextImg.SetActive(false);
         statusTxt.Term = "Menu/Download_StatusTxt_Loading";
@@ -114,7 +119,7 @@ public sealed class LoadingSceneController : Singleton<LoadingSceneController>
 
     private void ShowProgress(float fraction)
     {
-        bar.Value = fraction;
+        bar.Value = progressBar_Value = fraction;
         bar_color.SetActive(fraction > 0);
         SetProgressbar(fraction);
     }

@@ -96,7 +96,10 @@ public sealed class SceneLoadingManager : Singleton<SceneLoadingManager>
         var loading = Scenes.Load(LoadingScene, additive: true);
         yield return loading;
         if (withImage && target == City)
+        {
+            Log.Info($"Loading {CityShop} beside {City}");
             cityShopScene = Scenes.Load(CityShop, additive: true);
+        }
 
         Scenes.SetActive(loading.Scene!);
         var cover = LoadingSceneController.instance;

@@ -9,6 +9,18 @@ public static class PopupTemplates
     public static Template<Button> OptionButton { get; } = new("OptionButton", BuildOption);
     public static Template LoadingLayer { get; } = new("LoadingLayer", BuildLoadingLayer);
 
+    /// <summary>The theme in which a stage's exhibits speak: a note taped to the screen.</summary>
+    public static Popup Note() =>
+        new()
+        {
+            BgImage = Pictures.Get("popups/note"),
+            buttonImage = Pictures.Get("popups/note-button"),
+            textColor = 0x5A3A1E,
+            buttonTextColor = 0x5A3A1E,
+            textFontSize = 36,
+            noFrame = true,
+        };
+
     private static void BuildWindow(SceneObject root)
     {
         root.Fill().Hidden().Veil();

@@ -57,6 +57,8 @@ public sealed class PopupWindows : Component
             crossButton.Self.Rect.AnchoredPosition = theme.crossBtnAnchoredPosition;
         }
         frame.Enabled = !theme.noFrame;
+        // The badge sits on the frame's edge.
+        content.Find("Badge")?.SetActive(!theme.noFrame);
         (buttonImage, buttonTextColor, buttonSize) = (theme.buttonImage, theme.buttonTextColor, theme.buttonSize);
         (popupScale, popupTextFontSize) = (theme.popupScale, theme.textFontSize);
         (mainText.Color, mainText.FontSize) = (theme.textColor, popupTextFontSize);

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Qelvora.Shell;
 
 /// <summary>Keeps one web page open at a time; the others wait their turn, oldest first.</summary>
@@ -11,13 +13,10 @@ internal sealed class WebPageQueue(PopupManager popups)
 
     public void Request(WebviewPanel.WebviewData page)
     {
-        // The query may hold the site's secret.
-        Log.Info("CreateWebviewUI " + page.url.Split('?', '&')[0]);
+        Log.Info("CreateWebviewUI " + Regex.Replace(page.url, "([?&]secret=)[^&#]*", "$1***"));
         Log.Info($"{waiting.Count} {open != null}");
-        if (open != null)
-            waiting.Enqueue((page, Scenes.Active));
-        else
-            Show(page);
+        waiting.Enqueue((page, Scenes.Active));
+        ShowNext();
     }
 
     public void CloseAll()

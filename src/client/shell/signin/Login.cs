@@ -37,6 +37,16 @@ public sealed class Login : Component
     /// <summary>Whether a user without a stored avatar is sent to the editor first.</summary>
     public bool avatarCheck = true;
 
+    /// <summary>The e-mail address of the last attempt.</summary>
+    public string trimmed { get; private set; } = "";
+    public bool canLogin { get; private set; } = true;
+
+    /// <summary>The percentage last shown.</summary>
+    public float progress { get; private set; }
+
+    /// <summary>The megabytes last asked about.</summary>
+    public string downtxt { get; private set; } = "";
+
     private static ApiManager Api => ApiManager.instance;
     private static PopupManager Popups => PopupManager.instance;
     private static GameSaveManager Save => GameSaveManager.instance;
@@ -66,11 +76,12 @@ public sealed class Login : Component
 
     public void Logon()
     {
-        var trimmed = email.Text.Trim();
+        trimmed = email.Text.Trim();
         var (badEmail, badPassword) = (!IsEmail(trimmed), string.IsNullOrWhiteSpace(password.Text));
         emailWarningText.Self.SetActive(badEmail);
         passwordWarningText.Self.SetActive(badPassword);
-        if (badEmail || badPassword)
+        canLogin = !badEmail && !badPassword;
+        if (!canLogin)
         {
             (badEmail ? email : password).Focus();
             return;
@@ -138,7 +149,8 @@ public sealed class Login : Component
         while (true)
         {
             bar.Value = download.Progress;
-            progressTxt.Text = $"{DownloadText.Percent(download.Progress)} %";
+            progress = DownloadText.Percent(download.Progress);
+            progressTxt.Text = $"{progress} %";
             downloadSizeTxt.Text = DownloadText.SoFar(download.DownloadedBytes, totalMegabytes);
             if (download.IsDone)
                 break;
@@ -245,7 +257,7 @@ public sealed class Login : Component
             },
             error =>
             {
-                Log.Info($"RenewToken Failed {error.code} {error.message}");
+                Log.Info($"RenewToken Failed{error.code} {error.message}");
                 var expired = error.code == ErrorCodes.Unauthorized;
                 Refuse(Localization.Get(expired ? "Login/Renew_401_Text" : "Login/Renew_Fail_Text"));
                 if (!expired)
@@ -322,8 +334,9 @@ public sealed class Login : Component
         else
         {
             Popups.HideLoadingLayer();
+            downtxt = DownloadText.Size(megabytes);
             Popups.ShowPrompt(
-                $"{Localization.Get(questionTerm)}{DownloadText.Size(megabytes)} MB",
+                $"{Localization.Get(questionTerm)}{downtxt} MB",
                 () => StartRoutine(DownloadCoroutine(key, megabytes, next)),
                 cancel
             );

@@ -122,6 +122,8 @@ public sealed class StageSceneManager : Singleton<StageSceneManager>
 
     public void ChangedActiveScene(Scene previous, Scene next)
     {
+        if (next.Name == SceneLoadingManager.TitleScene)
+            Log.Info("At the title");
         if (previous.Name is not ("" or SceneLoadingManager.LoadingScene))
             LogVisit(previous.Name, EnumActionType.LEAVE);
         if (next.Name == SceneLoadingManager.LoadingScene)

@@ -23,6 +23,7 @@ public sealed class ViewController : Component
     public required SceneObject staticViewLayer_T;
     public required SceneObject popupViewLayer_T;
     public required SceneObject dialogLayer_T;
+    public Game.GameBase? gameBase;
 
     private View? currentView;
     private ViewIdentifier lastViewId;
@@ -77,24 +78,16 @@ public sealed class ViewController : Component
         instance._ShowPopupView(viewId, obj, GameLayer.DialogLayer);
 
     /// <summary>Closes the popup view that was opened last.</summary>
-    public static void ClosePopupView()
-    {
-        if (instance.popupViews is not [.., var last])
-            return;
-        instance.popupViews.Remove(last);
-        Close(last);
-    }
+    public static void ClosePopupView() => instance._ClosePopupView();
 
-    public static void ClosePopupView(ViewIdentifier viewId) =>
-        CloseIn(instance.popupViews, Find(instance.popupViews, viewId));
+    public static void ClosePopupView(ViewIdentifier viewId) => instance._ClosePopUpView(viewId);
 
-    public static void CloseAllPopUpView() =>
-        instance.popupViews.ToList().ForEach(view => CloseIn(instance.popupViews, view));
+    public static void CloseAllPopUpView() => instance._CloseAllPopUpView();
 
     public static bool IsPopupViewExist(ViewIdentifier viewId) => GetPopupView<View>(viewId) != null;
 
     public static T? GetPopupView<T>(ViewIdentifier viewId)
-        where T : View => Find(instance.popupViews, viewId) as T;
+        where T : View => instance._GetPopupView(viewId) as T;
 
     public static void ShowStaticView(
         ViewIdentifier viewId,
@@ -104,12 +97,12 @@ public sealed class ViewController : Component
     ) => instance._ShowStaticView(viewId, obj, atViewLayerBottom, waitAFrame);
 
     public static void CloseStaticView(ViewIdentifier viewId, Action? closed = null) =>
-        CloseIn(instance.staticViews, Find(instance.staticViews, viewId), closed);
+        instance._CloseStaticView(viewId, closed);
 
     public static bool IsStaticViewExist(ViewIdentifier viewId) => GetStaticView<View>(viewId) != null;
 
     public static T? GetStaticView<T>(ViewIdentifier viewId)
-        where T : View => Find(instance.staticViews, viewId) as T;
+        where T : View => instance._GetStaticView(viewId) as T;
 
     public static List<View> GetAllStaticView() => instance.staticViews;
 
@@ -263,4 +256,23 @@ public sealed class ViewController : Component
         view.Self.SiblingIndex = atViewLayerBottom ? 0 : slot;
         SetUp(view, obj, waitAFrame, () => atViewLayerBottom ? -1f : -StaticGap * slot);
     }
+
+    private View? _GetPopupView(ViewIdentifier viewId) => Find(popupViews, viewId);
+
+    private View? _GetStaticView(ViewIdentifier viewId) => Find(staticViews, viewId);
+
+    private void _ClosePopupView()
+    {
+        if (popupViews is not [.., var last])
+            return;
+        popupViews.Remove(last);
+        Close(last);
+    }
+
+    private void _ClosePopUpView(ViewIdentifier viewId) => CloseIn(popupViews, _GetPopupView(viewId));
+
+    private void _CloseAllPopUpView() => popupViews.ToList().ForEach(view => CloseIn(popupViews, view));
+
+    private void _CloseStaticView(ViewIdentifier viewId, Action? closed) =>
+        CloseIn(staticViews, _GetStaticView(viewId), closed);
 }

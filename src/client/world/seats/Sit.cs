@@ -36,6 +36,7 @@ public sealed class Sit : Component
     private (float Left, float Right) authoredHandHeights;
     private ThirdPersonController controller = null!;
     private IKController? ikCon;
+    private SceneObject? sitter;
 
     private bool MustStay => checkSit.sitting || !controller.canMove;
 
@@ -96,6 +97,20 @@ public sealed class Sit : Component
 
     protected override void OnCreate() => authoredHandHeights = (lHand.LocalPosition.Y, rHand.LocalPosition.Y);
 
+    // The sitter may change character or lose the room. The new body is not seated, and must not stay frozen.
+    protected override void OnUpdate()
+    {
+        if (!(sitting || sleeping) || sitter != null)
+            return;
+        (sitting, sleeping, ikCon) = (false, false, null);
+        sitBtnSprite.SetActive(true);
+        getUpHint?.SetActive(false);
+        if (controller == null)
+            return;
+        controller.Self.Position = dePos;
+        StartRoutine(Remove());
+    }
+
     protected override void OnTriggerEnter(Collider other)
     {
         if (Detecter.Is(other) && !sitting && !sleeping)
@@ -121,7 +136,7 @@ public sealed class Sit : Component
     private void Occupy(SceneObject pose, float lift, float cameraHeight)
     {
         controller.StopMove();
-        dePos = controller.Self.Position;
+        (dePos, sitter) = (controller.Self.Position, controller._character ?? controller.Self);
         (controller.Self.Position, controller.Self.Rotation) = (pose.Position + Vector3.Up * lift, pose.Rotation);
         Show(occupied: true, cameraHeight);
         if (ikCon == null)
