@@ -1,4 +1,5 @@
 using Qelvora.Events;
+using Qelvora.Minigames;
 using Qelvora.World;
 using static Qelvora.World.Enums;
 
@@ -172,6 +173,12 @@ internal static class TapDispatch
             );
         switch (id)
         {
+            case GameConstant.Name.DovraDeliver when item.infoString == "Start":
+                DeliverGameManager.Find()?.OpenPanel(DeliverGameManager.InfoPanel);
+                break;
+            case GameConstant.Name.DovraDeliver when item.infoString == "Client":
+                item.Self.Parent?.Get<DeliverClient>()?.CheckIsCorrect();
+                break;
             case "Cyber_Office" when Named<FirewallXGameManager>("FirewallXGameManager") is { } firewall:
                 item.Self.Layer = Layers.IgnoreRaycast;
                 firewall.startGameObj = item.Self;

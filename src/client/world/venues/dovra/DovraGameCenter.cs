@@ -1,4 +1,5 @@
 using Qelvora.Art;
+using Qelvora.Minigames;
 
 namespace Qelvora.World.Venues;
 
@@ -21,6 +22,7 @@ public sealed class DovraGameCenter : StageBuilder
         Camp();
         GameDeck();
         Blasting();
+        Deliveries();
         Canyon();
     }
 
@@ -98,5 +100,12 @@ public sealed class DovraGameCenter : StageBuilder
         Scatter(_ => Props.Cactus(), default, 17, 12);
         Scatter(MineProps.GoldSeam, default, 17, 4, 0.7f);
         Scatter(_ => Props.Tuft(0xB9A552), default, 17, 40);
+    }
+
+    private void Deliveries()
+    {
+        var round = new DeliveryRound(this, new(8, 13), new(-12, -4), new(13, -4), new(7, -12), new(-7, -12), new(0, 3), new(9, 8), new(-8, 0));
+        round.Client("Gus", new(3.2f, 0, 0.6f), 15);
+        round.Client("Nell", new(-6.8f, 0, -1.6f), -45);
     }
 }

@@ -1,4 +1,5 @@
 using Qelvora.Art;
+using Qelvora.Minigames;
 
 namespace Qelvora.World.Venues;
 
@@ -27,6 +28,7 @@ public sealed class DovraGameHub : StageBuilder
         Pieces();
         Toys();
         Picnic();
+        Deliveries();
         Woods();
     }
 
@@ -98,5 +100,12 @@ public sealed class DovraGameHub : StageBuilder
         Scatter(i => Props.Flowers(i), default, 18, 36);
         Scatter(i => Props.Mushroom(Hues.Accent(i)), default, 18, 8);
         Hills(42, 0xBBD468);
+    }
+
+    private void Deliveries()
+    {
+        var round = new DeliveryRound(this, new(-10, 2), new(-13, 6), new(9, 5), new(-10, 13), new(5, -9), new(-15, -2), new(1, 4), new(15, 5));
+        round.Client("Otto", new(3.2f, 0, -2.4f), 20);
+        round.Stroller([new(-1.5f, 0, -2), new(0.5f, 0, 3), new(-2.5f, 0, 9), new(-6.5f, 0, 8), new(-6.5f, 0, -1)]);
     }
 }

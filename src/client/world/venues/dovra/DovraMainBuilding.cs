@@ -1,4 +1,5 @@
 using Qelvora.Art;
+using Qelvora.Minigames;
 using static Qelvora.World.Venues.PostProps;
 
 namespace Qelvora.World.Venues;
@@ -24,6 +25,7 @@ public sealed class DovraMainBuilding : StageBuilder
         Racks();
         Counters();
         WaitingCorner();
+        Deliveries();
     }
 
     private void Machinery()
@@ -85,5 +87,12 @@ public sealed class DovraMainBuilding : StageBuilder
         this.Seat(new(10, 0, -11.6f), 180, Props.Sofa(Orange));
         this.Tv(new(13.2f, 0, -7.5f), 90, ["Clips/skyline"], 4.4f, 1.2f, Navy);
         Place(Props.VendingMachine(Red), new(13.2f, 0, -2.4f), 90);
+    }
+
+    private void Deliveries()
+    {
+        var round = new DeliveryRound(this, new(-11, 1), new(11, 0), new(-5, -8), new(6, -11), new(0, 2), new(-11, 8), new(11, 8), new(6, -5));
+        round.Client("Ada", new(-3.4f, 0, 0.2f), -20);
+        round.Client(DeliveryTables.Robot, new(3, 0, 2.4f), 15);
     }
 }

@@ -1,4 +1,6 @@
 using Qelvora.Art;
+using Qelvora.Minigames;
+using Qelvora.Shell;
 using static Qelvora.World.Venues.PostProps;
 
 namespace Qelvora.World.Venues;
@@ -15,6 +17,7 @@ public sealed class DovraMainHubScene : StageBuilder
     {
         Sky(Palettes.Morning with { SkyTop = 0x4FA8F5, SkyHorizon = 0xE3F1FF, SunAngles = new(42, -28, 0), Clouds = 0.3f });
         Island(Paving.Grass, Outlines.Circle(Radius, 28), null, 0xE3C39A);
+        Stage.tutorialURL = Site.Page("app/tutorial/game/" + GameConstant.Name.DovraDeliver);
         Lanes();
         this.WayBack("City_MediaZone", -18, Hues.Blue, Hues.White);
 
@@ -24,6 +27,7 @@ public sealed class DovraMainHubScene : StageBuilder
         Doors();
         Village();
         Sights();
+        Deliveries();
         Gardens();
         CloudSea();
     }
@@ -111,5 +115,13 @@ public sealed class DovraMainHubScene : StageBuilder
         foreach (var (i, heading) in ((float[])[-15, 17, -52, 55, -100, 105, 160, -155]).Index())
             this.Hover(SquareProps.Islet(i % 4), Shapes.Polar(heading, 66 + i % 3 * 9, 12 + i % 2 * 4), heading, rise: 1.2f);
         this.Hover(Props.HotAirBalloon(Red), Shapes.Polar(-38, 44, 11), rise: 1.5f);
+    }
+
+    private void Deliveries()
+    {
+        var round = new DeliveryRound(this, new(-4, 4), new(4, 5), new(-12, 3), new(12, 3), new(-9, -13), new(9, -13), new(0, 19), new(-15, -3));
+        round.Desk(new(-4.4f, 0, -1), -25);
+        round.Client("Marlo", new(3.6f, 0, -0.4f), 20);
+        round.Client("Pia", new(-9.4f, 0, -5.2f), -70);
     }
 }

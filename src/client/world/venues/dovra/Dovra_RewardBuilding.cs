@@ -1,4 +1,5 @@
 using Qelvora.Art;
+using Qelvora.Minigames;
 using Qelvora.Avatar;
 using Qelvora.Shell;
 using static Qelvora.World.Venues.TreasuryProps;
@@ -28,6 +29,7 @@ public sealed class Dovra_RewardBuilding : StageBuilder
         Colonnade();
         Treasures();
         Surprise();
+        Deliveries();
     }
 
     private void Colonnade()
@@ -79,5 +81,12 @@ public sealed class Dovra_RewardBuilding : StageBuilder
                 begin = () => ParticleEffects.Confetti().BurstAt(box.Position + shut, 90),
             }
         );
+    }
+
+    private void Deliveries()
+    {
+        var round = new DeliveryRound(this);
+        round.Client("Lio", new(3.6f, 0, -0.6f), 25);
+        round.Client("Opal", new(-3.8f, 0, -1.8f), -25);
     }
 }
