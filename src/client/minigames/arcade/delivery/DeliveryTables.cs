@@ -32,7 +32,7 @@ public static class DeliveryTables
         [
             ("Letter", PostProps.Letter()),
             ("Parcel", PostProps.Parcel()),
-            ("Die", BoardGameProps.Die(Hues.Coral)),
+            ("Marble", GameParkProps.Marble(Hues.Coral)),
             ("Coin", Props.Coin()),
             ("Gift", Props.Gift(Hues.Violet)),
         ];

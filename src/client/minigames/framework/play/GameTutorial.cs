@@ -11,11 +11,14 @@ public static class GameTutorial
         var key = $"TUTORIAL_{gameId}_COUNT";
         var visits = GameSaveManager.instance.LoadKey(key, 0);
         if (visits == 0)
+            Show(gameId, parent, vertical, onClosed);
+        GameSaveManager.instance.SaveKey(key, visits + 1);
+        return visits == 0;
+    }
+
+    public static void Show(string? gameId, SceneObject? parent, bool vertical, Action? onClosed = null)
         {
             var url = Helper.URLFormatter(Site.Page("app/tutorial/game/" + gameId), "", Site.Secret, true);
             PopupManager.instance.CreateWebviewUI(url, parent, vertical, onClosed);
         }
-        GameSaveManager.instance.SaveKey(key, visits + 1);
-        return visits == 0;
-    }
 }

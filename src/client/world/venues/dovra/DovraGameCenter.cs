@@ -12,10 +12,10 @@ public sealed class DovraGameCenter : StageBuilder
 
     protected override void Build()
     {
-        Sky(Palettes.Dusk with { SkyTop = 0x6A5CC4, SkyHorizon = 0xFFC07A, SunAngles = new(34, 25, 0), SunColor = 0xFFD2A0, AmbientSky = 0xB8A2CC, Clouds = 0.3f });
-        Ground(Paving.Soft(0xF0BE84));
-        Path(Paving.Boards, 3.6f, new(0, 0, -17), new(0, 0, -4));
-        Plaza(Paving.Soft(0xDDA06C), new(0, 0, -1), 5.2f, 0xF7D9A4);
+        Sky(Palettes.Dusk with { SkyTop = 0x6A5CC4, SkyHorizon = 0xFFC07A, SunAngles = new(42, 25, 0), SunColor = 0xFFE2BC, SunIntensity = 1f, AmbientSky = 0xC4B8E4, Clouds = 0.3f });
+        Ground(Paving.Soft(0xF8D9A2));
+        Pave(Paving.Boards, new(0, 0, -11), 3.6f, 12, Hues.Bark);
+        Plaza(new(0xF3C896, 0xE6B07C), new(0, 0, -1), 5.2f, 0x7CC4B8);
         this.WayBack("DovraMainHubScene", -16, Hues.Blue, 0xE58A55);
 
         Diggings();
@@ -97,8 +97,9 @@ public sealed class DovraGameCenter : StageBuilder
         Line(i => MineProps.Mesa(i * 7 % 11), 4.4f, Outlines.Rectangle(41.5f, 42.5f, 12, 3).Loop());
         foreach (var (i, heading) in ((float[])[-48, -24, 22, 44, 85, 130, 175, -135, -90]).Index())
             Place(MineProps.Mesa(2 + i % 2).Shadowless(), Shapes.Polar(heading, 58 + i % 3 * 12), heading, 2.8f + i % 2 * 0.4f);
-        Scatter(_ => Props.Cactus(), default, 17, 12);
-        Scatter(MineProps.GoldSeam, default, 17, 4, 0.7f);
+        foreach (var (i, heading) in ((float[])[-18, 24, 44, 98, 145, 160, -100, -152, -163]).Index())
+            Place(Props.Cactus(), Shapes.Polar(heading, 16.4f), i * 50, 1f + i % 3 * 0.2f);
+        Ring(MineProps.GoldSeam, default, 15.5f, 3, from: 33, arc: 190);
         Scatter(_ => Props.Tuft(0xB9A552), default, 17, 40);
     }
 

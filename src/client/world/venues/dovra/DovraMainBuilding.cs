@@ -65,6 +65,8 @@ public sealed class DovraMainBuilding : StageBuilder
             Place(ParcelStack(side + 2), new(side * 4, 0, 7.6f), side * 10, 1.2f);
             Place(SortingProps.MailSack(Red), new(side * 8.9f, 0, 4.6f));
             Place(SortingProps.MailSack(Navy), new(side * 9.8f, 0, 5.3f), 40, 1.2f);
+            Place(ParcelStack(side + 3), new(side * 5.4f, 0, -5.6f), side * 25);
+            Place(SortingProps.MailSack(side < 0 ? Red : Navy), new(side * 6.9f, 0, -5), 0, 0.9f);
             Place(Props.PottedPlant(Navy), new(side * 3, 0, -14), 0, 1.4f);
             Place(Props.PottedPlant(Red), new(side * 12.8f, 0, 2), 0, 1.5f);
             Place(Props.Chandelier(), new(side * 7, 10, 0), 0, 1.6f);
@@ -91,7 +93,7 @@ public sealed class DovraMainBuilding : StageBuilder
 
     private void Deliveries()
     {
-        var round = new DeliveryRound(this, new(-11, 1), new(11, 0), new(-5, -8), new(6, -11), new(0, 2), new(-11, 8), new(11, 8), new(6, -5));
+        var round = new DeliveryRound(this, new(-11, 1), new(11, 0), new(-5, -9), new(6, -11), new(0, 2), new(-11, 8), new(11, 8), new(8, -3));
         round.Client("Ada", new(-3.4f, 0, 0.2f), -20);
         round.Client(DeliveryTables.Robot, new(3, 0, 2.4f), 15);
     }

@@ -11,7 +11,7 @@ public sealed class DovraMainHubScene : StageBuilder
 {
     private const float Radius = 25f;
 
-    private static readonly Vector3 Dovecote = new(0, 0, 13);
+    private static readonly Vector3 Dovecote = new(0, 0, 16);
 
     protected override void Build()
     {
@@ -44,6 +44,7 @@ public sealed class DovraMainHubScene : StageBuilder
             Path(lane, 3.4f, new(side * 6, 0, 1.4f), new(side * 19.5f, 0, 4.6f));
             Path(lane, 3.4f, new(side * 4, 0, 5.6f), new(side * 9.4f, 0, 13));
         }
+        Path(lane, 3.4f, new(0, 0, 8), Dovecote);
         Plaza(Paving.Flagstones, Dovecote, 4.6f, 0xA9CBF2);
         Plaza(new(0xFFF6E6, 0xF1E2CA), default, 9.5f, 0xBBD8F7);
         Place(SquareProps.AirmailRing(8.7f), default);
@@ -73,8 +74,8 @@ public sealed class DovraMainHubScene : StageBuilder
         foreach (var side in (int[])[-1, 1])
         {
             Place(Props.Lamp(Navy, Red), Shapes.Polar(side * 57, 10.4f), side * 57);
-            Place(Props.PostBox(), Shapes.Polar(side * 157, 10.3f), side * 157);
-            Place(Props.FlowerBed(1.3f, side < 0 ? Red : Hues.Gold), new(side * 3.9f, 0, 9.6f));
+            Place(Props.PostBox(), Shapes.Polar(side * 157, 10.3f), side * 40);
+            Place(Props.FlowerBed(1.3f, side < 0 ? Red : Hues.Gold), new(side * 3.4f, 0, 10.6f));
             Place(ParcelStack(side + 1), Shapes.Polar(side * 50, 14), side * 50);
             this.Seat(Shapes.Polar(side * 133, 10.4f), side * 133, Props.Bench(Navy));
         }
@@ -97,13 +98,15 @@ public sealed class DovraMainHubScene : StageBuilder
                 begin = () => ParticleEffects.Confetti().BurstAt(Dovecote + Vector3.Up * 9, 80),
             }
         );
-        this.IntroBoard("Dovra", new(-7.6f, 0, -2.6f), -55, Navy, Letter().Picture);
+        this.IntroBoard("Dovra", new(-5.6f, 0, -14.5f), -105, Navy, Letter().Picture);
     }
 
     private void Gardens()
     {
         Line(Props.Fence(4.1f, Hues.White), 4f, Outlines.Circle(Radius - 0.7f, 38).Loop());
-        Scatter(i => i % 3 == 0 ? Props.BlossomTree(i) : Props.Tree(i), default, Radius - 2, 16);
+        foreach (var (i, heading) in ((float[])[17, 58, 97, 138, 150, 162]).Index())
+        foreach (var side in (int[])[-1, 1])
+            Place(i % 2 == 0 ? Props.BlossomTree(i) : Props.Tree(i + side + 1), Shapes.Polar(side * heading, 22 - i % 2 * 2.5f), i * 70, 1.15f);
         Scatter(i => Props.Bush(i, Hues.White), default, Radius - 2, 16);
         Scatter(i => Props.Flowers(i), default, Radius - 2, 36);
     }
@@ -119,9 +122,9 @@ public sealed class DovraMainHubScene : StageBuilder
 
     private void Deliveries()
     {
-        var round = new DeliveryRound(this, new(-4, 4), new(4, 5), new(-12, 3), new(12, 3), new(-9, -13), new(9, -13), new(0, 19), new(-15, -3));
+        var round = new DeliveryRound(this, new(-4, 4), new(4, 5), new(-12, 3), new(12, 3), new(-9, -13), new(9, -13), new(5, 21), new(-15, -3));
         round.Desk(new(-4.4f, 0, -1), -25);
         round.Client("Marlo", new(3.6f, 0, -0.4f), 20);
-        round.Client("Pia", new(-9.4f, 0, -5.2f), -70);
+        round.Client("Pia", new(-8.2f, 0, -3.6f), -50);
     }
 }

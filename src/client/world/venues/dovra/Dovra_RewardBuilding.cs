@@ -12,13 +12,13 @@ public sealed class Dovra_RewardBuilding : StageBuilder
 {
     private const float Radius = 15f;
 
-    private static readonly Vector3 Cup = new(0, 0, 8.5f);
+    private static readonly Vector3 Cup = new(0, 0, 9.2f);
 
     protected override void Build()
     {
-        Sky(Palettes.Night with { SkyHorizon = 0x2C5C94, SunColor = 0xFFE9C8, SunIntensity = 0.7f, SunAngles = new(58, -20, 0), AmbientSky = 0xA9A8CC, AmbientGround = 0xA88A78 });
+        Sky(Palettes.Night with { SkyHorizon = 0x2C5C94, SunColor = 0xFFE9C8, SunIntensity = 0.95f, SunAngles = new(58, -20, 0), AmbientSky = 0xB9BCDD, AmbientGround = 0xC4A488 });
         Room(new(Paving.Soft(Jade.Darker(0.2f)), Jade, 0x123F52) { Ceiling = null, Windows = 0xFFC96B, BayWidth = 6f }, Outlines.Circle(Radius, 16).Moved(default, 11.25f), 5.5f);
-        Plaza(new(0xF6EEDD, 0xE6D9C0), default, 12.5f, 0x3FA39B);
+        Plaza(new(0x2A8F8E, 0x217C80), default, 12.5f, 0xF2D58A);
         Pave(Paving.Soft(Crimson), new(0, 0, -4.6f), 3.2f, 19.4f, Hues.Gold);
         this.DoorTo("DovraMainHubScene", new(0, 0, -14.1f), 180, Hues.Blue);
         Spawn(new(0, 0, -14.1f + Gateways.ArrivalDistance));
@@ -49,6 +49,7 @@ public sealed class Dovra_RewardBuilding : StageBuilder
         foreach (var side in (int[])[-1, 1])
         {
             Place(CoinHeap(side + 1), new(side * 5.6f, 0, 8.6f), 0, 1.3f);
+            Place(CoinHeap(side + 2), new(side * 5.4f, 0, -5.4f), 0, 0.8f);
             Place(CoinHeap(1), Shapes.Polar(side * 62, 12.4f));
             Place(Props.Gift(side < 0 ? Crimson : Hues.Blue), Shapes.Polar(side * 42, 12), 20, 2.2f);
             Place(Props.Gift(Hues.Mint), Shapes.Polar(side * 50, 11), 50, 1.3f);

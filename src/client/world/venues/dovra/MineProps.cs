@@ -105,6 +105,7 @@ internal static class MineProps
                     m.Repeat(11, i => m.Paint(color.Lighter(i % 2 * 0.1f), 0.1f).Block(new(0, i * 0.5f, -2.5f), new(i < 9 ? 7f : 7f - (i - 8) * 1.8f, 0.5f, 0.25f)));
                     m.Paint(Hues.Cream, 0.4f).Box(new(0, 3.95f, -2.7f), new(4.8f, 0.95f, 0.12f));
                     m.Push(new(0, 0, -2.64f)).Door(default, Hues.Bark).Mirror(() => m.Window(new(2.1f, 1.6f, 0), width: 1.3f)).Awning(new(0, 3.2f, 0), 6.8f, Hues.Coral).Pop();
+ m.Gable(new(0, 3.9f, 0.2f), 6.6f, 4.4f, 1.1f, color, Hues.Bark).Walls(6.6f, 5, (wall, _) => m.Repeat(wall == 0 ? 0 : 1, _ => m.Window(new(0, 2, 0), shutters: Hues.Cream)));
                 }
             )
             .Solid(default, new(7, 4.5f, 5.3f))

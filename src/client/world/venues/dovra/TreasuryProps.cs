@@ -17,7 +17,7 @@ internal static class TreasuryProps
                     for (var step = 0; step < 3; step++)
                         m.Paint(step % 2 == 0 ? Hues.White : Crimson, 0.2f).Cylinder(new(0, step * 0.55f, 0), 4 - step, 0.55f, sides: 20)
                             .Paint(Hues.Gold, 0.8f).Torus(new(0, step * 0.55f + 0.55f, 0), 4 - step, 0.06f, 20, 3);
-                    m.Smooth().Shade(point => Color.Lerp(0xF09A28, 0xFFDD6B, Maths.InverseLerp(2, 7, point.Y)), 0.4f)
+                    m.Smooth().Shade(point => Color.Lerp(0xFFAE2E, 0xFFE27A, Maths.InverseLerp(2, 7, point.Y)), 0.6f)
                         .Lathe(default, 20, (1.4f, 1.65f), (1.3f, 2f), (0.45f, 2.4f), (0.32f, 3.1f), (0.6f, 3.35f), (0.4f, 3.6f), (1.4f, 4.3f), (1.9f, 5.4f), (2f, 6.4f), (2.2f, 6.6f), (1.8f, 6.6f), (0, 7f))
                         .Flat();
                     m.Paint(Hues.White, 0.6f).Wings(new(0, 5.4f, 0), 1.7f, 2.5f);
