@@ -144,9 +144,25 @@ public class DeliveryJourneys : Journey
                 );
             });
             Assert.True(spots.Length >= needed, scene);
-            var from = ann.Position;
-            Assert.All(spots, spot => Assert.True(ann.Read(() => RouteFinder.Find(from, spot, 0.5f) != null), $"{scene} {spot}"));
+            foreach (var spot in spots)
+                ann.WalkTo(spot, within: 0.6f);
+            Assert.Equal(scene, ann.Scene);
         }
+    }
+
+    [Fact]
+    public void A_served_client_changes_their_line_and_counts_only_once()
+    {
+        var ann = InSquare(3);
+        ann.StartRound();
+        ann.AcceptMission();
+        ann.ServeClient();
+        ann.Sees("Received in good order.");
+        ann.Wait(2.2f);
+        ann.Tap("Deliver to Ada");
+        ann.Sees("I have mine, thanks.");
+        Assert.False(ann.Shows("Dovra/Completed"));
+        ann.CompleteMission();
     }
 
     private Guest InSquare(params int[] missions)

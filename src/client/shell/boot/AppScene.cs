@@ -4,7 +4,7 @@ namespace Qelvora.Shell;
 public abstract class AppScene : SceneBuilder
 {
     /// <summary>This scene's UI root. <see cref="ViewController.instance"/> points at it only once the build is over.</summary>
-    protected ViewController Ui { get; private set; } = null!;
+    public ViewController Ui { get; private set; } = null!;
 
     /// <summary>False for a scene that is loaded beside another and must not take over its UI root.</summary>
     protected virtual bool HasUiRoot => true;

@@ -20,7 +20,7 @@ internal static class DeliveryArt
             // Wider than the avatar, behind whom it lies when the way is straight ahead.
             Vector2[] shape = [new(0, 1.1f), new(0.95f, 0), new(0.38f, 0), new(0.38f, -0.7f), new(-0.38f, -0.7f), new(-0.38f, 0), new(-0.95f, 0)];
             var mesh = new MeshBuilder()
-                .Push(new(0, 0.42f, 1.7f), new Vector3(-14, 0, 0))
+                .Push(new(0, 0.3f, 1.5f), new Vector3(-12, 0, 0), new(0.72f, 0.6f, 0.9f))
                 .Paint(Color.White, 1f).Prism(default, 0.08f, [.. shape.Select(corner => corner * 1.16f)])
                 .Paint(Accent, 0.8f).Prism(default, 0.16f, shape);
             var arrow = pivot.AddChild("Arrow");

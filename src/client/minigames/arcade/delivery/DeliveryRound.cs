@@ -18,7 +18,7 @@ public sealed class DeliveryRound
     public DeliveryRound(StageBuilder stage, params Vector2[] itemSpots)
     {
         this.stage = stage;
-        manager = DeliveryPanels.Build(ViewController.instance.staticViewLayer_T, stage.Name);
+        manager = DeliveryPanels.Build(stage.Ui.staticViewLayer_T, stage.Name);
         manager.spawnPointGroup = new("Item spots");
         foreach (var spot in itemSpots)
         {

@@ -105,7 +105,7 @@ public sealed class DovraGameCenter : StageBuilder
 
     private void Deliveries()
     {
-        var round = new DeliveryRound(this, new(8, 13), new(-12, -4), new(13, -4), new(7, -12), new(-7, -12), new(0, 3), new(9, 8), new(-8, 0));
+        var round = new DeliveryRound(this, new(0, 9), new(-12, -4), new(13, -4), new(7, -12), new(-7, -12), new(0, 3), new(9, 8), new(-8, 0));
         round.Client("Gus", new(3.2f, 0, 0.6f), 15);
         round.Client("Nell", new(-6.8f, 0, -1.6f), -45);
     }

@@ -7,7 +7,7 @@ namespace Qelvora.World.Venues;
 [Scene("DovraGameHub")]
 public sealed class DovraGameHub : StageBuilder
 {
-    private static readonly Vector3 Tower = new(2, 0, 12.5f);
+    private static readonly Vector3 Tower = new(2, 0, 13);
     private static readonly Vector2[] Lawn = Outlines.Rectangle(38, 39, 9, 4);
     private static readonly Paving Gravel = new(0xFFE9D2, 0xF9D2C0, Size: 1f);
 
@@ -71,13 +71,13 @@ public sealed class DovraGameHub : StageBuilder
         var felt = Paving.Soft(0x2FA884);
         Pave(felt, new(9.6f, 0, 1), Outlines.Blob(4.2f, 5.6f, 2), Hues.White);
         Place(GameParkProps.Frog(), new(10.6f, 0, 3.6f), 32);
-        Place(GameParkProps.Hole(Hues.Coral), new(7.4f, 0, -1.8f));
+        Place(GameParkProps.Hole(Hues.Coral), new(6.9f, 0, 0.6f));
         Place(GameParkProps.Marble(Hues.Gold), new(8.8f, 0.3f, -0.8f), 0, 0.45f);
         Pave(felt, new(13.4f, 0, 11), Outlines.Blob(3.2f, 3.6f, 5), Hues.White);
         Place(GameParkProps.Hole(Hues.Gold), new(13.8f, 0, 12));
         this.MapPlace("FrogGreen", new(9.6f, 0, 1), "flag", Hues.Mint);
 
-        var ring = Place(Props.Dais(1.2f, Hues.Blue).Post(0.8f, 1.5f), new(5.2f, 0, -6.2f));
+        var ring = Place(Props.Dais(1.2f, Hues.Blue).Post(0.8f, 1.5f), new(7.4f, 0, -8.2f));
         var top = GameParkProps.SpinningTop().Create(ring.Moving("Spin", new(0, 0.2f, 0)).Spinning(Vector3.Up, 5f), scale: 0.6f);
         this.Toy(
             "SpinningTop",

@@ -18,8 +18,8 @@ public sealed class DovraMainBuilding : StageBuilder
         Sky(Palettes.Indoor with { Night = 0.3f, SunAngles = new(55, 20, 0) });
         Room(new(new(0xFFF3DC, 0xB9D3F0, PavingPattern.Checks, 2f), 0xFFE4B8, Navy) { Windows = 0x7CC4FA, Ceiling = 0xDCEBFF }, Width, Depth, 10f);
         Pave(Paving.Soft(Orange), new(0, 0, -5.4f), 3, 18, Hues.Gold);
-        this.DoorTo("DovraMainHubScene", new(0, 0, 0.6f - Depth / 2f), 180, Hues.Blue);
-        Spawn(new(0, 0, 0.6f - Depth / 2f + Gateways.ArrivalDistance));
+        this.DoorTo("DovraMainHubScene", new(0, 0, 0.9f - Depth / 2f), 180, Hues.Blue);
+        Spawn(new(0, 0, 0.9f - Depth / 2f + Gateways.ArrivalDistance));
 
         Machinery();
         Racks();

@@ -122,9 +122,9 @@ public sealed class DovraMainHubScene : StageBuilder
 
     private void Deliveries()
     {
-        var round = new DeliveryRound(this, new(-4, 4), new(4, 5), new(-12, 3), new(12, 3), new(-9, -13), new(9, -13), new(5, 21), new(-15, -3));
-        round.Desk(new(-4.4f, 0, -1), -25);
+        var round = new DeliveryRound(this, new(-5, 5), new(4, 5), new(-12, 3), new(12, 3), new(-9, -13), new(9, -13), new(5, 21), new(-15, -3));
+        round.Desk(new(-6.6f, 0, -2.4f), -35);
         round.Client("Marlo", new(3.6f, 0, -0.4f), 20);
-        round.Client("Pia", new(-8.2f, 0, -3.6f), -50);
+        round.Client("Pia", new(-3, 0, 0.6f), -15);
     }
 }

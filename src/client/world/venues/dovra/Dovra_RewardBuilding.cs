@@ -20,8 +20,8 @@ public sealed class Dovra_RewardBuilding : StageBuilder
         Room(new(Paving.Soft(Jade.Darker(0.2f)), Jade, 0x123F52) { Ceiling = null, Windows = 0xFFC96B, BayWidth = 6f }, Outlines.Circle(Radius, 16).Moved(default, 11.25f), 5.5f);
         Plaza(new(0x2A8F8E, 0x217C80), default, 12.5f, 0xF2D58A);
         Pave(Paving.Soft(Crimson), new(0, 0, -4.6f), 3.2f, 19.4f, Hues.Gold);
-        this.DoorTo("DovraMainHubScene", new(0, 0, -14.1f), 180, Hues.Blue);
-        Spawn(new(0, 0, -14.1f + Gateways.ArrivalDistance));
+        this.DoorTo("DovraMainHubScene", new(0, 0, -13.8f), 180, Hues.Blue);
+        Spawn(new(0, 0, -13.8f + Gateways.ArrivalDistance));
 
         Place(WingedCup(), Cup).Motes(Hues.Gold, new(9, 8, 4));
         Props.Star(Hues.Gold).Create(Spot("Star", Cup + Vector3.Up * 8.1f).Spinning(Vector3.Up, 8f), scale: 0.9f);

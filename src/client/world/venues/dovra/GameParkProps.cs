@@ -20,12 +20,12 @@ internal static class GameParkProps
                 {
                     m.Paint(Hues.White).Cylinder(default, 5.8f, 0.3f, sides: 24).Paint(Hues.Water, 0.2f).Disc(new(0, 0.31f, 0), 5.4f, 24);
                     m.Repeat(9, i => m.Paint(i % 2 == 0 ? Hues.White : Hues.Pink, 0.15f).Cylinder(new(0, i, 0), 1.9f - i * 0.09f, 1f, 1.81f - i * 0.09f, 14));
-                    m.Canopy(new(0, 9f, 0), 2.1f, 1.4f, Hues.Violet).Pennant(new(0, 10.3f, 0), 1.1f, Hues.Gold);
+                    m.Canopy(new(0, 9f, 0), 2.1f, 1.4f, Hues.Violet).Paint(Hues.Gold, 0.3f).Sphere(new(0, 10.5f, 0), 0.3f);
                     Color[] rainbow = [Hues.Coral, Hues.Autumn, Hues.Gold, Hues.Mint, Hues.Blue, Hues.Violet];
                     for (var i = 0; i < Chute.Length - 1; i++)
                     {
                         var (from, to) = (Chute[i], Vector3.Lerp(Chute[i], Chute[i + 1], 1.14f));
-                        var outwards = (from with { Y = 0 }).Normalized * 0.58f + Vector3.Up * 0.12f;
+                        var outwards = from.XZ.Normalized.OnGround() * 0.58f + Vector3.Up * 0.12f;
                         m.Paint(rainbow[i / 5 % 6], 0.2f).Beam(from, to, 1.1f, 0.16f).Beam(from + outwards, to + outwards, 0.14f, 0.42f);
                         if (i % 3 == 0)
                             m.Paint(Hues.White).Rod(from - Vector3.Up * 0.08f, new(0, MathF.Max(0f, from.Y - 1.6f), 0), 0.07f, sides: 4);
