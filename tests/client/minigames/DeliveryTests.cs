@@ -12,7 +12,8 @@ public class DeliveryTests(RecordingEndpoint endpoint) : FrameworkTest(endpoint)
     [InlineData(9.9f, "00:09")]
     [InlineData(600f, "10:00")]
     [InlineData(-0.02f, "00:00")]
-    public void Time_reads_as_minutes_and_seconds(float time, string text) => Assert.Equal(text, DeliverGameManager.CountTime(time));
+    public void Time_reads_as_minutes_and_seconds(float time, string text) =>
+        Assert.Equal(text, DeliverGameManager.CountTime(time));
 
     [Fact]
     public void A_mission_keeps_the_objectives_of_its_type()
@@ -26,12 +27,32 @@ public class DeliveryTests(RecordingEndpoint endpoint) : FrameworkTest(endpoint)
         var controller = Controller();
         Make(new DeliverGameDataManager { controller = controller, textJson = Missions });
         controller.SetLevelDict();
-        Assert.Equal([[2, 5], [], [7]], controller.missionDatas.Select(mission => mission.missionClientNo));
+        Assert.Equal(
+            [
+                [2, 5],
+                [],
+                [7],
+            ],
+            controller.missionDatas.Select(mission => mission.missionClientNo)
+        );
         Assert.Equal<MissionItemData[]>(
-            [[], [new(0, 4, 2, "A"), new(1, 4, 1, "B")], [new(0, 0, 3, "A")]],
+            [
+                [],
+                [new(0, 4, 2, "A"), new(1, 4, 1, "B")],
+                [new(0, 0, 3, "A")],
+            ],
             controller.missionDatas.Select(mission => mission.missionItemData)
         );
-        Assert.Equal([[0], [], [1], [], []], controller.missionLevelDict.Values);
+        Assert.Equal(
+            [
+                [0],
+                [],
+                [1],
+                [],
+                [],
+            ],
+            controller.missionLevelDict.Values
+        );
 
         controller.onlyClient = true;
         Make(new DeliverGameDataManager { controller = controller, textJson = Missions });
@@ -43,13 +64,22 @@ public class DeliveryTests(RecordingEndpoint endpoint) : FrameworkTest(endpoint)
     {
         var controller = Controller();
         Assert.All(controller.missionLevelDict.Values, Assert.NotEmpty);
-        Assert.Equal(Enumerable.Range(0, controller.missionDatas.Length), controller.missionDatas.Select(mission => mission.missionNo));
+        Assert.Equal(
+            Enumerable.Range(0, controller.missionDatas.Length),
+            controller.missionDatas.Select(mission => mission.missionNo)
+        );
         string[] terms =
         [
             .. controller.missionDatas.Select(mission => "Dovra/" + mission.missionInfo),
             .. controller.itemDatas.Select(item => item.itemName),
             .. controller.clientDatas.SelectMany(client =>
-                (string[])[client.clientName, "Dovra/" + client.correctDialogue, "Dovra/" + client.wrongDialogue, "Dovra/" + client.repeatedDialogue]
+                (string[])
+                    [
+                        client.clientName,
+                        "Dovra/" + client.correctDialogue,
+                        "Dovra/" + client.wrongDialogue,
+                        "Dovra/" + client.repeatedDialogue,
+                    ]
             ),
         ];
         Assert.All(terms, term => Assert.True(Localization.Has(term), term));

@@ -57,7 +57,12 @@ public class DeliveryJourneys : Journey
         ann.Press(Key.Escape);
         ann.Click("Dovra/Objectives");
         ann.Sees("3 / 4");
-        Assert.Equal((2, 1), ann.Read(() => (SceneObject.FindAll<DeliverMissionObject>().Count(), SceneObject.FindAll<DeliverItem>().Count())));
+        Assert.Equal(
+            (2, 1),
+            ann.Read(() =>
+                (SceneObject.FindAll<DeliverMissionObject>().Count(), SceneObject.FindAll<DeliverItem>().Count())
+            )
+        );
 
         ann.TravelTo("City_MediaZone");
         var outside = ann.DeliveryClock;
@@ -90,7 +95,9 @@ public class DeliveryJourneys : Journey
         ann.GoTo("DovraGameHub");
         ann.Until("the arrow", () => DeliverGameManager.Find()!.playerMarker!.isTarget);
         Assert.Equal("Way to " + Square, ann.Read(() => DeliverGameManager.Find()!.playerMarker!.targetPos!.Name));
-        ann.Do(() => DeliverGameController.instance.totalMissionCount = DeliverGameManager.Find()!.totalMissionCount = 2);
+        ann.Do(() =>
+            DeliverGameController.instance.totalMissionCount = DeliverGameManager.Find()!.totalMissionCount = 2
+        );
         ann.RunOutOfTime();
         Assert.False(ann.CanClick("Dovra/Next"));
 
@@ -139,7 +146,9 @@ public class DeliveryJourneys : Journey
                 return (
                     game.spawnPointGroupDict.Values.Select(spot => spot.Position).ToArray(),
                     game.controller.missionDatas.Max(mission =>
-                        mission.missionItemData.Where(entry => entry.posSceneName == scene).Sum(entry => entry.itemTotalCount)
+                        mission
+                            .missionItemData.Where(entry => entry.posSceneName == scene)
+                            .Sum(entry => entry.itemTotalCount)
                     )
                 );
             });

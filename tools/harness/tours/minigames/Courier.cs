@@ -19,7 +19,9 @@ public static class Courier
         {
             guest.Until("the delivery", () => Game != null);
             guest.Do(() =>
-                Game!.controller.missionLevelDict = missions.Index().ToDictionary(pick => pick.Index + 1, pick => (List<int>)[pick.Item])
+                Game!.controller.missionLevelDict = missions
+                    .Index()
+                    .ToDictionary(pick => pick.Index + 1, pick => (List<int>)[pick.Item])
             );
         }
 
@@ -50,7 +52,9 @@ public static class Courier
             while (guest.Read(() => Game!.itemObjectList.Count) is > 0 and var left)
             {
                 var nearest = guest.Read(() =>
-                    Game!.itemObjectList.Select(item => item.Position).MinBy(at => Vector3.Distance(at, Game.playerTrans!.Position))
+                    Game!
+                        .itemObjectList.Select(item => item.Position)
+                        .MinBy(at => Vector3.Distance(at, Game.playerTrans!.Position))
                 );
                 guest.WalkTo(nearest, within: 1f, until: () => guest.Read(() => Game!.itemObjectList.Count) < left);
                 guest.Until("one item fewer", () => Game!.itemObjectList.Count < left, 1f);
@@ -61,7 +65,11 @@ public static class Courier
         public void ServeClient()
         {
             var name = FollowArrow(guest);
-            for (var attempt = 0; guest.Read(() => SceneObject.FindByName(name)!.GetInChildren<DeliverClient>()!.isCorrect); attempt++)
+            for (
+                var attempt = 0;
+                guest.Read(() => SceneObject.FindByName(name)!.GetInChildren<DeliverClient>()!.isCorrect);
+                attempt++
+            )
             {
                 if (attempt == 12)
                     throw guest.Failure("could not catch " + name);
@@ -103,7 +111,8 @@ public static class Courier
 
     private static string? SceneWithItems() =>
         Game is { isInMission: true } game
-            ? game.controller.missionDatas[game.currentMissionNo]
+            ? game
+                .controller.missionDatas[game.currentMissionNo]
                 .missionItemData.FirstOrDefault(entry => game.itemCountDict[entry.itemKey] < entry.itemTotalCount)
                 ?.posSceneName
             : null;

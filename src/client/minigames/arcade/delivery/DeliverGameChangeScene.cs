@@ -25,7 +25,11 @@ public sealed class DeliverGameChangeScene : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (isLeavePlanet && LocalAvatar.Is(other) && DeliverGameController.instance is { isLeavePlanet: false } controller)
+        if (
+            isLeavePlanet
+            && LocalAvatar.Is(other)
+            && DeliverGameController.instance is { isLeavePlanet: false } controller
+        )
             controller.isLeavePlanet = stoppedClock = true;
     }
 

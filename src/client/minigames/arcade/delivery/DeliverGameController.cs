@@ -75,7 +75,8 @@ public sealed class DeliverGameController : Singleton<DeliverGameController>
             .Range(1, Levels)
             .ToDictionary(
                 level => level,
-                level => missionDatas.Where(mission => mission.level == level).Select(mission => mission.missionNo).ToList()
+                level =>
+                    missionDatas.Where(mission => mission.level == level).Select(mission => mission.missionNo).ToList()
             );
         isDataReady = true;
     }

@@ -34,22 +34,39 @@ public sealed class DeliverGameManager : Component
 
     public required Label missionInfoText;
 
-    public required Label timerText, info_missionInfoText, info_timeLeftText, hintText;
-    public required SceneObject missionInfoPage, missionListTrans, hintObj;
+    public required Label timerText,
+        info_missionInfoText,
+        info_timeLeftText,
+        hintText;
+    public required SceneObject missionInfoPage,
+        missionListTrans,
+        hintObj;
     public required Image info_missionNPCIcon;
 
     public required Label completed_timeUsedText;
-    public required SceneObject completed_comfirmBtn, completed_nextBtn, over_comfirmBtn, over_nextBtn;
+    public required SceneObject completed_comfirmBtn,
+        completed_nextBtn,
+        over_comfirmBtn,
+        over_nextBtn;
 
-    public required Image missionNPCIcon, have_missionNPCIcon;
-    public required Label timeLimitText, have_missionNPCName, have_missionCountText;
-    public required SceneObject missionTargetTrans, haveMissionPage, haveMissionBtn;
+    public required Image missionNPCIcon,
+        have_missionNPCIcon;
+    public required Label timeLimitText,
+        have_missionNPCName,
+        have_missionCountText;
+    public required SceneObject missionTargetTrans,
+        haveMissionPage,
+        haveMissionBtn;
 
     /// <summary>The part of the offer panel that the mission giver opens, with the button that accepts.</summary>
     public required SceneObject offerCard;
     public required Label offerText;
 
-    public required SceneObject startMissionPage, missionGameBtn, missionNotYet, startBtn, continueBtn;
+    public required SceneObject startMissionPage,
+        missionGameBtn,
+        missionNotYet,
+        startBtn,
+        continueBtn;
     public required Label missionStartText;
     public required Image start_missionNPCIcon;
 
@@ -62,8 +79,13 @@ public sealed class DeliverGameManager : Component
     public int currentLevel = 1;
     public int completedCount;
     public int currentMissionNo;
-    public bool mapReady, playerReady;
-    public bool isGaming, isFinishSetMission, isInMission, clientFinish, itemFinish;
+    public bool mapReady,
+        playerReady;
+    public bool isGaming,
+        isFinishSetMission,
+        isInMission,
+        clientFinish,
+        itemFinish;
     public Dictionary<int, int> clientCountDict = [];
     public Dictionary<int, int> itemCountDict = [];
     public List<int> missionFinishList = [];
@@ -187,7 +209,13 @@ public sealed class DeliverGameManager : Component
     {
         controller.isLeavePlanet = false;
         if (!isGaming)
-            PopupManager.instance.CreateTeamUI(ViewController.instance.popupViewLayer_T, true, Self.Scene.Name, null, BeginPlay);
+            PopupManager.instance.CreateTeamUI(
+                ViewController.instance.popupViewLayer_T,
+                true,
+                Self.Scene.Name,
+                null,
+                BeginPlay
+            );
         else
         {
             ShowPanelOfPlay();
@@ -213,7 +241,10 @@ public sealed class DeliverGameManager : Component
         missionNPCIcon.Picture = have_missionNPCIcon.Picture = Giver.icon;
         timeLimitText.Text = CountTime(Mission.timeLimit);
         missionTargetTrans.Clear();
-        var items = Mission.missionItemData.Select(entry => entry.itemtNo).Distinct().Select(no => controller.itemDatas[no].icon);
+        var items = Mission
+            .missionItemData.Select(entry => entry.itemtNo)
+            .Distinct()
+            .Select(no => controller.itemDatas[no].icon);
         foreach (var icon in items.Concat(Mission.missionClientNo.Select(no => controller.clientDatas[no].icon)))
             controller.missionTargetObject.Create(missionTargetTrans).Children[1].Require<Image>().Picture = icon;
         if (IsHere(Giver))
@@ -354,7 +385,10 @@ public sealed class DeliverGameManager : Component
         {
             var isTarget = clientCountDict.TryGetValue(record.clientNo, out var served);
             record.deliverClient!.detectObject.Enabled = true;
-            record.deliverClient.SetData(isTarget && served == 0, isTarget ? record.correctDialogue : record.wrongDialogue);
+            record.deliverClient.SetData(
+                isTarget && served == 0,
+                isTarget ? record.correctDialogue : record.wrongDialogue
+            );
         }
         UpdatePlayerMarker();
     }
@@ -428,7 +462,10 @@ public sealed class DeliverGameManager : Component
 
     public void CheckMissionFinish()
     {
-        if ((clientFinish || Mission.missionType == MissionType.item) && (itemFinish || Mission.missionType == MissionType.client))
+        if (
+            (clientFinish || Mission.missionType == MissionType.item)
+            && (itemFinish || Mission.missionType == MissionType.client)
+        )
             MissionFinish(true);
     }
 
@@ -575,7 +612,9 @@ public sealed class DeliverGameManager : Component
     {
         missionRewardTrans.Clear();
         foreach (var reward in reply.rewardsUser?.rewards ?? [])
-        foreach (var currency in controller.currencyData?.currencySpriteList.Where(entry => entry.ID == reward.name) ?? [])
+        foreach (
+            var currency in controller.currencyData?.currencySpriteList.Where(entry => entry.ID == reward.name) ?? []
+        )
         {
             var row = controller.missionRewardObject.Create(missionRewardTrans);
             row.Children[1].Require<Image>().Picture = currency.icon;
@@ -634,7 +673,14 @@ public sealed class DeliverGameManager : Component
         }
     }
 
-    private DeliverMissionObject AddRow(Picture icon, int total, int current, MissionType type, string scene, string term)
+    private DeliverMissionObject AddRow(
+        Picture icon,
+        int total,
+        int current,
+        MissionType type,
+        string scene,
+        string term
+    )
     {
         var row = controller.missionObject.Create(missionListTrans);
         row.SetObjectData(this, icon, total, current, type, SceneTitle(scene), Localization.Get(term));
@@ -643,7 +689,10 @@ public sealed class DeliverGameManager : Component
 
     private void PointAtNearest(IEnumerable<SceneObject> targets)
     {
-        if (playerTrans != null && targets.MinBy(target => Vector3.Distance(playerTrans.Position, target.Position)) is { } nearest)
+        if (
+            playerTrans != null
+            && targets.MinBy(target => Vector3.Distance(playerTrans.Position, target.Position)) is { } nearest
+        )
             SetPlayerMarker(nearest);
     }
 

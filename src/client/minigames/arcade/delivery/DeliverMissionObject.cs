@@ -19,7 +19,15 @@ public sealed class DeliverMissionObject : Component
 
     private bool IsItem => objType == MissionType.item;
 
-    public void SetObjectData(DeliverGameManager manager, Picture picture, int total, int current, MissionType type, string sceneName, string name)
+    public void SetObjectData(
+        DeliverGameManager manager,
+        Picture picture,
+        int total,
+        int current,
+        MissionType type,
+        string sceneName,
+        string name
+    )
     {
         (deliverGameManager, icon.Picture, objName) = (manager, picture, name);
         (currentCount, totalCount, objType) = (current, total, type);

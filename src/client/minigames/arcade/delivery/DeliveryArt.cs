@@ -18,11 +18,22 @@ internal static class DeliveryArt
             (root.Layer, root.Tag) = (Layers.Default, SelfieManager.WorldUITag);
             var pivot = root.AddChild("Pivot");
             // Wider than the avatar, behind whom it lies when the way is straight ahead.
-            Vector2[] shape = [new(0, 1.1f), new(0.95f, 0), new(0.38f, 0), new(0.38f, -0.7f), new(-0.38f, -0.7f), new(-0.38f, 0), new(-0.95f, 0)];
+            Vector2[] shape =
+            [
+                new(0, 1.1f),
+                new(0.95f, 0),
+                new(0.38f, 0),
+                new(0.38f, -0.7f),
+                new(-0.38f, -0.7f),
+                new(-0.38f, 0),
+                new(-0.95f, 0),
+            ];
             var mesh = new MeshBuilder()
                 .Push(new(0, 0.3f, 1.5f), new Vector3(-12, 0, 0), new(0.72f, 0.6f, 0.9f))
-                .Paint(Color.White, 1f).Prism(default, 0.08f, [.. shape.Select(corner => corner * 1.16f)])
-                .Paint(Accent, 0.8f).Prism(default, 0.16f, shape);
+                .Paint(Color.White, 1f)
+                .Prism(default, 0.08f, [.. shape.Select(corner => corner * 1.16f)])
+                .Paint(Accent, 0.8f)
+                .Prism(default, 0.16f, shape);
             var arrow = pivot.AddChild("Arrow");
             arrow.Add(new MeshRenderer { Mesh = mesh.Build(), CastsShadow = false });
             arrow.TweenLocalPosition(Vector3.Forward * 0.3f, 0.5f).SetLoops(-1, yoyo: true).SetEase(Ease.InOutQuad);
@@ -35,7 +46,17 @@ internal static class DeliveryArt
         root =>
         {
             var text = root.AddChild("Plus", Vector3.Up * 2f)
-                .Add(new WorldText { Text = "+1", Size = 0.6f, Color = Theme.Sun, Outline = Theme.Ink, FacesCamera = true, AlwaysOnTop = true });
+                .Add(
+                    new WorldText
+                    {
+                        Text = "+1",
+                        Size = 0.6f,
+                        Color = Theme.Sun,
+                        Outline = Theme.Ink,
+                        FacesCamera = true,
+                        AlwaysOnTop = true,
+                    }
+                );
             text.Self.Add(new Despawn());
             text.Self.TweenLocalPosition(Vector3.Up * 3f, 1f);
             root.AddChild("Sparks", Vector3.Up).Add(new Burst());
@@ -57,7 +78,14 @@ internal static class DeliveryArt
                 root.Motes(Theme.Sun, new(1.2f, 1.8f, 1.2f));
                 root.Beacon("star", 1.7f, Theme.Sun);
                 root.Layer = Layers.IgnoreRaycast;
-                root.Add(new SphereCollider { Center = Vector3.Up * 0.8f, Radius = 0.2f, IsTrigger = true });
+                root.Add(
+                    new SphereCollider
+                    {
+                        Center = Vector3.Up * 0.8f,
+                        Radius = 0.2f,
+                        IsTrigger = true,
+                    }
+                );
                 root.Add(new DeliverItem { destoryFX = Collected });
             }
         );
@@ -75,10 +103,18 @@ internal static class DeliveryArt
                 0,
                 m =>
                 {
-                    m.Paint(Accent).Block(default, new(2.8f, 0.7f, 0.8f), 0.05f).Paint(Hues.White).Box(new(0, 0.74f, 0), new(3f, 0.1f, 1f), 0.03f);
-                    m.Envelope(new(0, 0.36f, -0.42f), 0.5f).Push(new(1.05f, 0.79f, 0), 20f, 0.55f).Parcel(default, 0).Pop();
+                    m.Paint(Accent)
+                        .Block(default, new(2.8f, 0.7f, 0.8f), 0.05f)
+                        .Paint(Hues.White)
+                        .Box(new(0, 0.74f, 0), new(3f, 0.1f, 1f), 0.03f);
+                    m.Envelope(new(0, 0.36f, -0.42f), 0.5f)
+                        .Push(new(1.05f, 0.79f, 0), 20f, 0.55f)
+                        .Parcel(default, 0)
+                        .Pop();
                     m.Paint(Hues.White).Mirror(() => m.Rod(new(1.4f, 0, 0.35f), new(1.4f, 3f, 0.35f), 0.06f));
-                    m.Awning(new(0, 2.75f, 0.35f), 3.1f, Accent, 0.9f, 0.3f).Paint(Accent, 0.2f).Box(new(0, 3.15f, 0.35f), new(3.2f, 0.75f, 0.16f), 0.05f);
+                    m.Awning(new(0, 2.75f, 0.35f), 3.1f, Accent, 0.9f, 0.3f)
+                        .Paint(Accent, 0.2f)
+                        .Box(new(0, 3.15f, 0.35f), new(3.2f, 0.75f, 0.16f), 0.05f);
                 }
             )
             .Solid(new(0, 0, 0.5f), new(3f, 2f, 1.9f))
@@ -89,15 +125,21 @@ internal static class DeliveryArt
         Prop.Make(
             0,
             m =>
-                m.Paint(Hues.Iron).Rod(new(-0.3f, 0.2f, 0), new(0.3f, 0.2f, 0), 0.2f, sides: 10)
-                    .Paint(PostProps.Navy).Box(new(0, 0.66f, 0), new(0.7f, 0.66f, 0.5f), 0.1f)
+                m.Paint(Hues.Iron)
+                    .Rod(new(-0.3f, 0.2f, 0), new(0.3f, 0.2f, 0), 0.2f, sides: 10)
+                    .Paint(PostProps.Navy)
+                    .Box(new(0, 0.66f, 0), new(0.7f, 0.66f, 0.5f), 0.1f)
                     .Envelope(new(0, 0.68f, -0.26f), 0.28f)
-                    .Paint(Hues.White, 0.1f).Box(new(0, 1.3f, 0), new(0.82f, 0.58f, 0.6f), 0.12f)
+                    .Paint(Hues.White, 0.1f)
+                    .Box(new(0, 1.3f, 0), new(0.82f, 0.58f, 0.6f), 0.12f)
                     .Mirror(() => m.Capsule(new(0.4f, 0.85f, 0), new(0.52f, 0.52f, -0.12f), 0.08f, sides: 6))
                     .Rod(new(0, 1.55f, 0), new(0, 1.72f, 0), 0.02f)
-                    .Paint(Hues.Ink).Panel(new(0, 1.3f, -0.31f), Outlines.Rectangle(0.58f, 0.34f, 0.1f))
-                    .Paint(Hues.Mint, 1f).Mirror(() => m.Panel(new(0.14f, 1.31f, -0.32f), Outlines.Ellipse(0.05f, 0.08f, 8)))
-                    .Paint(PostProps.Red, 0.8f).Sphere(new(0, 1.74f, 0), 0.06f, 6)
+                    .Paint(Hues.Ink)
+                    .Panel(new(0, 1.3f, -0.31f), Outlines.Rectangle(0.58f, 0.34f, 0.1f))
+                    .Paint(Hues.Mint, 1f)
+                    .Mirror(() => m.Panel(new(0.14f, 1.31f, -0.32f), Outlines.Ellipse(0.05f, 0.08f, 8)))
+                    .Paint(PostProps.Red, 0.8f)
+                    .Sphere(new(0, 1.74f, 0), 0.06f, 6)
         );
 
     private static Prop Halo() =>

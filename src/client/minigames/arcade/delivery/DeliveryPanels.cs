@@ -36,7 +36,13 @@ internal static class DeliveryPanels
         var timer = clock.Text("", Theme.Title, Color.White).Strong().Fill(80, 4, 20, 4).Named("DeliveryClock");
         var listTab = Tab(mission, "Dovra/Objectives", () => game.ShowMissionInfoPage(true));
         listTab.Icon("bag", 52, Color.White).At(Anchor.Left, 28);
-        var list = SideCard(mission, "MissionInfoPage", () => game.ShowMissionInfoPage(false), out var listIcon, out var listClock);
+        var list = SideCard(
+            mission,
+            "MissionInfoPage",
+            () => game.ShowMissionInfoPage(false),
+            out var listIcon,
+            out var listClock
+        );
         var listText = list.Text("", Theme.Small, align: Anchor.Left).Tall(104);
         var rows = list.Column(8).Snug().Named("Objectives");
         list.Label("Dovra/HintHelp", Theme.Small, Theme.Muted).Tall(32);
@@ -55,7 +61,13 @@ internal static class DeliveryPanels
         var offered = content.Area("DeliveryOffer").Fill().Hidden();
         var newsTab = Tab(offered, "Dovra/NewMission", () => game.ShowHaveMissonPage(true));
         newsTab.Icon("flag", 52, Color.White).At(Anchor.Left, 28);
-        var news = SideCard(offered, "HaveMissionPage", () => game.ShowHaveMissonPage(false), out var newsIcon, out var newsCount);
+        var news = SideCard(
+            offered,
+            "HaveMissionPage",
+            () => game.ShowHaveMissonPage(false),
+            out var newsIcon,
+            out var newsCount
+        );
         var newsName = news.Text("", Theme.Body, align: Anchor.Left).Strong().Tall(80);
         news.Label("Dovra/FollowArrow", Theme.Small, Theme.Muted, Anchor.Left).Tall(68);
         var offer = new GameChrome(offered, Accent).Page("OfferCard", "Dovra/Request", "flag", 880);
@@ -71,7 +83,13 @@ internal static class DeliveryPanels
         var startTab = Tab(idle, "Dovra/Title", () => game.ShowStartMissonPage(true));
         var notYet = startTab.Icon("mail", 52, Color.White).At(Anchor.Left, 28);
         var waiting = startTab.Image(null).Sized(72).At(Anchor.Left, 16);
-        var start = SideCard(idle, "StartMissionPage", () => game.ShowStartMissonPage(false), out var startIcon, out var startTitle);
+        var start = SideCard(
+            idle,
+            "StartMissionPage",
+            () => game.ShowStartMissonPage(false),
+            out var startIcon,
+            out var startTitle
+        );
         (startIcon.Picture, startTitle.Term, startTitle.FontSize) = (dovi, "Dovra/Title", Theme.Body);
         var startText = start.Text("", Theme.Body, align: Anchor.Left).Tall(120);
         var startQuota = start.Text("", Theme.Small, align: Anchor.Left).Strong().Tall(36).Named("PlaysLeft");
@@ -126,14 +144,27 @@ internal static class DeliveryPanels
             completedCountText = count,
             missionRewardTrans = rewards,
         };
-        root.Add(new DeliveryStatus { game = game, content = content, quotaTexts = [deskQuota, startQuota] });
+        root.Add(
+            new DeliveryStatus
+            {
+                game = game,
+                content = content,
+                quotaTexts = [deskQuota, startQuota],
+            }
+        );
         return root.Add(game);
     }
 
     private static void ShowTutorial() => GameTutorial.Show(GameConstant.Name.DovraDeliver, null, vertical: false);
 
     private static void ShowRanking() =>
-        PopupManager.instance.CreateLeaderboard(null, GameConstant.Name.DovraDeliver, vert: false, moveOnClose: true, ifUseID: true);
+        PopupManager.instance.CreateLeaderboard(
+            null,
+            GameConstant.Name.DovraDeliver,
+            vert: false,
+            moveOnClose: true,
+            ifUseID: true
+        );
 
     /// <summary>The button that a side card folds into.</summary>
     private static SceneObject Tab(SceneObject panel, string term, Action open)

@@ -76,7 +76,13 @@ public sealed class DeliveryRound
     {
         var npc = talker.Self.Parent!;
         var no = Array.FindIndex(DeliveryTables.Clients, client => client.Name == npc.Name);
-        var range = new CapsuleCollider { Center = Vector3.Up * 1.3f, Radius = 0.7f, Height = 3f, Enabled = false };
+        var range = new CapsuleCollider
+        {
+            Center = Vector3.Up * 1.3f,
+            Radius = 0.7f,
+            Height = 3f,
+            Enabled = false,
+        };
         var holder = npc.Volume("Client", range);
 
         // Both are wider than the button for small talk, so that they take the tap where they overlap it.
@@ -87,13 +93,24 @@ public sealed class DeliveryRound
         offer.DetectClick += () =>
         {
             // A button that was hidden under the avatar's nose still counts it as near.
-            if (manager.playerTrans is not { } courier || Vector3.Distance(courier.Position, npc.Position) > TalkingDistance)
+            if (
+                manager.playerTrans is not { } courier
+                || Vector3.Distance(courier.Position, npc.Position) > TalkingDistance
+            )
                 return;
             Wave(npc);
             manager.ShowOffer(true);
         };
 
-        var speech = new WorldText { Size = 0.18f, Color = Theme.Ink, Plate = Theme.Paper, FacesCamera = true, AlwaysOnTop = true, MaxWidth = 3.6f };
+        var speech = new WorldText
+        {
+            Size = 0.18f,
+            Color = Theme.Ink,
+            Plate = Theme.Paper,
+            FacesCamera = true,
+            AlwaysOnTop = true,
+            MaxWidth = 3.6f,
+        };
         var client = new DeliverClient
         {
             clientNo = no,
@@ -123,7 +140,10 @@ public sealed class DeliveryRound
         // Every other place hangs off the square, so the way back to it is also the way to all the rest.
         foreach (var scene in manager.isMainScene ? [portal.scene] : places.Where(place => place != stage.Name))
         {
-            var way = portal.Self.Volume("Way to " + scene, new BoxCollider { Center = Vector3.Up * 1.5f, Size = new(2.4f, 3f, 1f) });
+            var way = portal.Self.Volume(
+                "Way to " + scene,
+                new BoxCollider { Center = Vector3.Up * 1.5f, Size = new(2.4f, 3f, 1f) }
+            );
             way.Add(
                 new DeliverGameChangeScene
                 {

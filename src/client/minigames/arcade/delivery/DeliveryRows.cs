@@ -16,7 +16,14 @@ internal static class DeliveryRows
             var count = root.Text("", Theme.Body, Color.White, Anchor.Left).Strong().Fill(88, 4, 112, 4).Named("Count");
             root.Icon("pin", 36, Theme.Sun).At(Anchor.Right, 16);
             var check = root.Icon("check", 44, Theme.Mint).At(Anchor.Right, 60);
-            root.Add(new DeliverMissionObject { icon = icon, check = check.Self, countText = count });
+            root.Add(
+                new DeliverMissionObject
+                {
+                    icon = icon,
+                    check = check.Self,
+                    countText = count,
+                }
+            );
         }
     );
 
@@ -41,5 +48,10 @@ internal static class DeliveryRows
 
     /// <summary>A picture on a round plate, which is its parent.</summary>
     public static Image Portrait(this SceneObject parent, float size, Color plate) =>
-        parent.Box(plate, Theme.Round).Sized(size).Self.Image(null, radius: size / 2f).Sized(size - 4).At(Anchor.Center);
+        parent
+            .Box(plate, Theme.Round)
+            .Sized(size)
+            .Self.Image(null, radius: size / 2f)
+            .Sized(size - 4)
+            .At(Anchor.Center);
 }

@@ -55,10 +55,22 @@ public static class DeliveryTables
             missionRewardObject = DeliveryRows.Reward,
             totalMissionCount = Levels,
             clientDatas = [.. Clients.Select(Client)],
-            itemDatas = [.. Items.Select((item, no) => new ItemData(no, "Dovra/" + item.Name, DeliveryArt.PickUp(item.Model), item.Model.Picture))],
+            itemDatas =
+            [
+                .. Items.Select(
+                    (item, no) =>
+                        new ItemData(no, "Dovra/" + item.Name, DeliveryArt.PickUp(item.Model), item.Model.Picture)
+                ),
+            ],
         };
         root.Add(controller);
-        root.Add(new DeliverGameDataManager { controller = controller, textJson = Resources.Text("Delivery/DeliverMissions")! });
+        root.Add(
+            new DeliverGameDataManager
+            {
+                controller = controller,
+                textJson = Resources.Text("Delivery/DeliverMissions")!,
+            }
+        );
     }
 
     private static ClientData Client((string Name, string Scene) client, int no)

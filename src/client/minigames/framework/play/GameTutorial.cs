@@ -17,8 +17,8 @@ public static class GameTutorial
     }
 
     public static void Show(string? gameId, SceneObject? parent, bool vertical, Action? onClosed = null)
-        {
-            var url = Helper.URLFormatter(Site.Page("app/tutorial/game/" + gameId), "", Site.Secret, true);
-            PopupManager.instance.CreateWebviewUI(url, parent, vertical, onClosed);
-        }
+    {
+        var url = Helper.URLFormatter(Site.Page("app/tutorial/game/" + gameId), "", Site.Secret, true);
+        PopupManager.instance.CreateWebviewUI(url, parent, vertical, onClosed);
+    }
 }

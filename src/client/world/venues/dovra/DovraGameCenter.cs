@@ -12,7 +12,18 @@ public sealed class DovraGameCenter : StageBuilder
 
     protected override void Build()
     {
-        Sky(Palettes.Dusk with { SkyTop = 0x6A5CC4, SkyHorizon = 0xFFC07A, SunAngles = new(42, 25, 0), SunColor = 0xFFE2BC, SunIntensity = 1f, AmbientSky = 0xC4B8E4, Clouds = 0.3f });
+        Sky(
+            Palettes.Dusk with
+            {
+                SkyTop = 0x6A5CC4,
+                SkyHorizon = 0xFFC07A,
+                SunAngles = new(42, 25, 0),
+                SunColor = 0xFFE2BC,
+                SunIntensity = 1f,
+                AmbientSky = 0xC4B8E4,
+                Clouds = 0.3f,
+            }
+        );
         Ground(Paving.Soft(0xF8D9A2));
         Pave(Paving.Boards, new(0, 0, -11), 3.6f, 12, Hues.Bark);
         Plaza(new(0xF3C896, 0xE6B07C), new(0, 0, -1), 5.2f, 0x7CC4B8);
@@ -96,7 +107,12 @@ public sealed class DovraGameCenter : StageBuilder
         Barrier(Outlines.Rectangle(35, 36, 9, 3).Loop());
         Line(i => MineProps.Mesa(i * 7 % 11), 4.4f, Outlines.Rectangle(41.5f, 42.5f, 12, 3).Loop());
         foreach (var (i, heading) in ((float[])[-48, -24, 22, 44, 85, 130, 175, -135, -90]).Index())
-            Place(MineProps.Mesa(2 + i % 2).Shadowless(), Shapes.Polar(heading, 58 + i % 3 * 12), heading, 2.8f + i % 2 * 0.4f);
+            Place(
+                MineProps.Mesa(2 + i % 2).Shadowless(),
+                Shapes.Polar(heading, 58 + i % 3 * 12),
+                heading,
+                2.8f + i % 2 * 0.4f
+            );
         foreach (var (i, heading) in ((float[])[-18, 24, 44, 98, 145, 160, -100, -152, -163]).Index())
             Place(Props.Cactus(), Shapes.Polar(heading, 16.4f), i * 50, 1f + i % 3 * 0.2f);
         Ring(MineProps.GoldSeam, default, 15.5f, 3, from: 33, arc: 190);
@@ -105,7 +121,17 @@ public sealed class DovraGameCenter : StageBuilder
 
     private void Deliveries()
     {
-        var round = new DeliveryRound(this, new(0, 9), new(-12, -4), new(13, -4), new(7, -12), new(-7, -12), new(0, 3), new(9, 8), new(-8, 0));
+        var round = new DeliveryRound(
+            this,
+            new(0, 9),
+            new(-12, -4),
+            new(13, -4),
+            new(7, -12),
+            new(-7, -12),
+            new(0, 3),
+            new(9, 8),
+            new(-8, 0)
+        );
         round.Client("Gus", new(3.2f, 0, 0.6f), 15);
         round.Client("Nell", new(-6.8f, 0, -1.6f), -45);
     }

@@ -35,7 +35,12 @@ public sealed class DovraGameHub : StageBuilder
         // From the foot of the chute the marbles go back up inside the tower.
         Vector3[] round = [.. GameParkProps.Chute, new(0, 0.2f, 0), new(0, 7.6f, 0)];
         var lift = Vector3.Up * (GameParkProps.MarbleRadius + 0.08f);
-        this.Procession(i => GameParkProps.Marble(Hues.Accent(i)), [.. round.Select(point => Tower + point + lift)], 14, 3.2f);
+        this.Procession(
+            i => GameParkProps.Marble(Hues.Accent(i)),
+            [.. round.Select(point => Tower + point + lift)],
+            14,
+            3.2f
+        );
         Place(GameParkProps.Hoop(Hues.Gold), new(-14.5f, 0, 11), -40);
         Place(GameParkProps.Hoop(Hues.Coral), new(-9, 0, 14), -20);
         Place(GameParkProps.Marble(Hues.Blue).Solid(), new(-7, 1, 10.5f), 0, 2f);
@@ -47,13 +52,32 @@ public sealed class DovraGameHub : StageBuilder
         var heading = (pins - foul).Yaw;
         Path(Paving.Boards, 3f, foul, pins + Shapes.Polar(heading, 2.4f));
         var rack = Spot("Skittles", pins, heading);
-        Vector3[] triangle = [default, new(-0.45f, 0, 0.7f), new(0.45f, 0, 0.7f), new(-0.9f, 0, 1.4f), new(0, 0, 1.4f), new(0.9f, 0, 1.4f)];
+        Vector3[] triangle =
+        [
+            default,
+            new(-0.45f, 0, 0.7f),
+            new(0.45f, 0, 0.7f),
+            new(-0.9f, 0, 1.4f),
+            new(0, 0, 1.4f),
+            new(0.9f, 0, 1.4f),
+        ];
         var skittles = triangle.Select(at => GameParkProps.Skittle().Create(rack, at)).ToArray();
         var stand = Spot("Bowl", foul, heading);
         var rest = Vector3.Up * (GameParkProps.MarbleRadius + 0.06f);
         var ball = GameParkProps.Marble(Hues.Violet).Create(stand, rest);
         var length = Vector3.Distance(foul, pins);
-        this.Toy("SkittleAlley", stand, new(1.4f, 1.2f, 1.4f), "play", new() { sound = "dovraSkittles", seconds = 3.5f, pose = Bowl });
+        this.Toy(
+            "SkittleAlley",
+            stand,
+            new(1.4f, 1.2f, 1.4f),
+            "play",
+            new()
+            {
+                sound = "dovraSkittles",
+                seconds = 3.5f,
+                pose = Bowl,
+            }
+        );
 
         // The ball rolls out in the first third; in the last it comes back while the skittles get up.
         void Bowl(float t)
@@ -62,7 +86,11 @@ public sealed class DovraGameHub : StageBuilder
             var rolled = Maths.InverseLerp(0f, 0.33f, t) * back * (length + 1f);
             (ball.LocalPosition, ball.LocalAngles) = (rest + Vector3.Forward * rolled, new(rolled * 115, 0, 0));
             foreach (var (i, skittle) in skittles.Index())
-                skittle.LocalAngles = new(82 * Maths.InverseLerp(0.28f + i * 0.01f, 0.38f + i * 0.01f, t) * back, triangle[i].X * 70, 0);
+                skittle.LocalAngles = new(
+                    82 * Maths.InverseLerp(0.28f + i * 0.01f, 0.38f + i * 0.01f, t) * back,
+                    triangle[i].X * 70,
+                    0
+                );
         }
     }
 
@@ -78,13 +106,20 @@ public sealed class DovraGameHub : StageBuilder
         this.MapPlace("FrogGreen", new(9.6f, 0, 1), "flag", Hues.Mint);
 
         var ring = Place(Props.Dais(1.2f, Hues.Blue).Post(0.8f, 1.5f), new(7.4f, 0, -8.2f));
-        var top = GameParkProps.SpinningTop().Create(ring.Moving("Spin", new(0, 0.2f, 0)).Spinning(Vector3.Up, 5f), scale: 0.6f);
+        var top = GameParkProps
+            .SpinningTop()
+            .Create(ring.Moving("Spin", new(0, 0.2f, 0)).Spinning(Vector3.Up, 5f), scale: 0.6f);
         this.Toy(
             "SpinningTop",
             ring,
             new(1.9f, 1.7f, 1.9f),
             "retry",
-            new() { sound = "dovraWhirl", seconds = 3f, pose = t => top.LocalAngles = new(14 * Maths.Sin(t * 180), 2160 * t * (2 - t), 0) }
+            new()
+            {
+                sound = "dovraWhirl",
+                seconds = 3f,
+                pose = t => top.LocalAngles = new(14 * Maths.Sin(t * 180), 2160 * t * (2 - t), 0),
+            }
         );
     }
 
@@ -103,7 +138,17 @@ public sealed class DovraGameHub : StageBuilder
 
     private void Deliveries()
     {
-        var round = new DeliveryRound(this, new(-11, -1), new(-11, 8), new(10, 8), new(-5, 16), new(5, -11), new(-16, -2), new(-4, 5), new(16, 4));
+        var round = new DeliveryRound(
+            this,
+            new(-11, -1),
+            new(-11, 8),
+            new(10, 8),
+            new(-5, 16),
+            new(5, -11),
+            new(-16, -2),
+            new(-4, 5),
+            new(16, 4)
+        );
         round.Client("Otto", new(2.8f, 0, -2.4f), 20);
         round.Stroller([new(-1.4f, 0, -2.5f), new(1.5f, 0, 3), new(-1.5f, 0, 6), new(-4.5f, 0, 7), new(-3, 0, 1)]);
     }
@@ -111,7 +156,12 @@ public sealed class DovraGameHub : StageBuilder
     private void Hedges()
     {
         Line(Props.Hedge(3.2f, 1.5f), 3f, Lawn.Loop());
-        Edge(Outlines.Rectangle(40, 41, 10, 4), i => i % 3 == 0 ? Props.Tree(i, 0xC9A4F2) : Props.Cypress(i), 4.2f, 1.3f);
+        Edge(
+            Outlines.Rectangle(40, 41, 10, 4),
+            i => i % 3 == 0 ? Props.Tree(i, 0xC9A4F2) : Props.Cypress(i),
+            4.2f,
+            1.3f
+        );
         Hills(48, 0x86D6A4);
     }
 }

@@ -16,7 +16,16 @@ public sealed class DovraMainBuilding : StageBuilder
     protected override void Build()
     {
         Sky(Palettes.Indoor with { Night = 0.3f, SunAngles = new(55, 20, 0) });
-        Room(new(new(0xFFF3DC, 0xB9D3F0, PavingPattern.Checks, 2f), 0xFFE4B8, Navy) { Windows = 0x7CC4FA, Ceiling = 0xDCEBFF }, Width, Depth, 10f);
+        Room(
+            new(new(0xFFF3DC, 0xB9D3F0, PavingPattern.Checks, 2f), 0xFFE4B8, Navy)
+            {
+                Windows = 0x7CC4FA,
+                Ceiling = 0xDCEBFF,
+            },
+            Width,
+            Depth,
+            10f
+        );
         Pave(Paving.Soft(Orange), new(0, 0, -5.4f), 3, 18, Hues.Gold);
         this.DoorTo("DovraMainHubScene", new(0, 0, 0.9f - Depth / 2f), 180, Hues.Blue);
         Spawn(new(0, 0, 0.9f - Depth / 2f + Gateways.ArrivalDistance));
@@ -35,7 +44,13 @@ public sealed class DovraMainBuilding : StageBuilder
         var belt = Outlines.Rectangle(15, 6, 2.4f, 4).Moved(Sorter + Vector3.Forward * -3);
         Line(SortingProps.Belt(), 1.1f, belt.Loop());
         this.Procession(Parcel, belt.Loop(SortingProps.BeltHeight)[..^1], 16, 1.1f);
-        this.Procession(_ => PaperPlane(Hues.White), Outlines.Ellipse(10, 6, 20).Moved(new(0, 0, 1)).Loop(6f)[..^1], 5, 2.4f, 0.8f);
+        this.Procession(
+            _ => PaperPlane(Hues.White),
+            Outlines.Ellipse(10, 6, 20).Moved(new(0, 0, 1)).Loop(6f)[..^1],
+            5,
+            2.4f,
+            0.8f
+        );
 
         var press = Place(SortingProps.StampPress(), new(5.6f, 0, -1), 35);
         var raised = new Vector3(0, 1.6f, -0.1f);
@@ -93,7 +108,17 @@ public sealed class DovraMainBuilding : StageBuilder
 
     private void Deliveries()
     {
-        var round = new DeliveryRound(this, new(-11, 1), new(11, 0), new(-5, -9), new(6, -11), new(0, 2), new(-11, 8), new(11, 8), new(8, -3));
+        var round = new DeliveryRound(
+            this,
+            new(-11, 1),
+            new(11, 0),
+            new(-5, -9),
+            new(6, -11),
+            new(0, 2),
+            new(-11, 8),
+            new(11, 8),
+            new(8, -3)
+        );
         round.Client("Ada", new(-3.4f, 0, 0.2f), -20);
         round.Client(DeliveryTables.Robot, new(3, 0, 2.4f), 15);
     }

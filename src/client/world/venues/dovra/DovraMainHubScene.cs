@@ -15,7 +15,15 @@ public sealed class DovraMainHubScene : StageBuilder
 
     protected override void Build()
     {
-        Sky(Palettes.Morning with { SkyTop = 0x4FA8F5, SkyHorizon = 0xE3F1FF, SunAngles = new(42, -28, 0), Clouds = 0.3f });
+        Sky(
+            Palettes.Morning with
+            {
+                SkyTop = 0x4FA8F5,
+                SkyHorizon = 0xE3F1FF,
+                SunAngles = new(42, -28, 0),
+                Clouds = 0.3f,
+            }
+        );
         Island(Paving.Grass, Outlines.Circle(Radius, 28), null, 0xE3C39A);
         Stage.tutorialURL = Site.Page("app/tutorial/game/" + GameConstant.Name.DovraDeliver);
         Lanes();
@@ -33,7 +41,11 @@ public sealed class DovraMainHubScene : StageBuilder
     }
 
     private static Vector3[] Flight() =>
-        [.. Enumerable.Range(0, 20).Select(i => Dovecote + Shapes.Polar(i * 18, 5.4f, 7.6f + 1.7f * Maths.Sin(i * 18)))];
+        [
+            .. Enumerable
+                .Range(0, 20)
+                .Select(i => Dovecote + Shapes.Polar(i * 18, 5.4f, 7.6f + 1.7f * Maths.Sin(i * 18))),
+        ];
 
     private void Lanes()
     {
@@ -106,7 +118,12 @@ public sealed class DovraMainHubScene : StageBuilder
         Line(Props.Fence(4.1f, Hues.White), 4f, Outlines.Circle(Radius - 0.7f, 38).Loop());
         foreach (var (i, heading) in ((float[])[17, 58, 97, 138, 150, 162]).Index())
         foreach (var side in (int[])[-1, 1])
-            Place(i % 2 == 0 ? Props.BlossomTree(i) : Props.Tree(i + side + 1), Shapes.Polar(side * heading, 22 - i % 2 * 2.5f), i * 70, 1.15f);
+            Place(
+                i % 2 == 0 ? Props.BlossomTree(i) : Props.Tree(i + side + 1),
+                Shapes.Polar(side * heading, 22 - i % 2 * 2.5f),
+                i * 70,
+                1.15f
+            );
         Scatter(i => Props.Bush(i, Hues.White), default, Radius - 2, 16);
         Scatter(i => Props.Flowers(i), default, Radius - 2, 36);
     }
@@ -114,15 +131,35 @@ public sealed class DovraMainHubScene : StageBuilder
     private void CloudSea()
     {
         for (var i = 0; i < 26; i++)
-            Place(Props.Cloud(i).Shadowless(), Shapes.Polar(i * 41.5f, 36 + i % 4 * 13, -6f + i % 4), i * 41.5f, 1.4f + i % 4 * 0.5f);
+            Place(
+                Props.Cloud(i).Shadowless(),
+                Shapes.Polar(i * 41.5f, 36 + i % 4 * 13, -6f + i % 4),
+                i * 41.5f,
+                1.4f + i % 4 * 0.5f
+            );
         foreach (var (i, heading) in ((float[])[-15, 17, -52, 55, -100, 105, 160, -155]).Index())
-            this.Hover(SquareProps.Islet(i % 4), Shapes.Polar(heading, 66 + i % 3 * 9, 12 + i % 2 * 4), heading, rise: 1.2f);
+            this.Hover(
+                SquareProps.Islet(i % 4),
+                Shapes.Polar(heading, 66 + i % 3 * 9, 12 + i % 2 * 4),
+                heading,
+                rise: 1.2f
+            );
         this.Hover(Props.HotAirBalloon(Red), Shapes.Polar(-38, 44, 11), rise: 1.5f);
     }
 
     private void Deliveries()
     {
-        var round = new DeliveryRound(this, new(-5, 5), new(4, 5), new(-12, 3), new(12, 3), new(-9, -13), new(9, -13), new(5, 21), new(-15, -3));
+        var round = new DeliveryRound(
+            this,
+            new(-5, 5),
+            new(4, 5),
+            new(-12, 3),
+            new(12, 3),
+            new(-9, -13),
+            new(9, -13),
+            new(5, 21),
+            new(-15, -3)
+        );
         round.Desk(new(-6.6f, 0, -2.4f), -35);
         round.Client("Marlo", new(3.6f, 0, -0.4f), 20);
         round.Client("Pia", new(-3, 0, 0.6f), -15);

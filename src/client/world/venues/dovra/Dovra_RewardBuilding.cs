@@ -1,6 +1,6 @@
 using Qelvora.Art;
-using Qelvora.Minigames;
 using Qelvora.Avatar;
+using Qelvora.Minigames;
 using Qelvora.Shell;
 using static Qelvora.World.Venues.TreasuryProps;
 
@@ -16,8 +16,27 @@ public sealed class Dovra_RewardBuilding : StageBuilder
 
     protected override void Build()
     {
-        Sky(Palettes.Night with { SkyHorizon = 0x2C5C94, SunColor = 0xFFE9C8, SunIntensity = 0.95f, SunAngles = new(58, -20, 0), AmbientSky = 0xB9BCDD, AmbientGround = 0xC4A488 });
-        Room(new(Paving.Soft(Jade.Darker(0.2f)), Jade, 0x123F52) { Ceiling = null, Windows = 0xFFC96B, BayWidth = 6f }, Outlines.Circle(Radius, 16).Moved(default, 11.25f), 5.5f);
+        Sky(
+            Palettes.Night with
+            {
+                SkyHorizon = 0x2C5C94,
+                SunColor = 0xFFE9C8,
+                SunIntensity = 0.95f,
+                SunAngles = new(58, -20, 0),
+                AmbientSky = 0xB9BCDD,
+                AmbientGround = 0xC4A488,
+            }
+        );
+        Room(
+            new(Paving.Soft(Jade.Darker(0.2f)), Jade, 0x123F52)
+            {
+                Ceiling = null,
+                Windows = 0xFFC96B,
+                BayWidth = 6f,
+            },
+            Outlines.Circle(Radius, 16).Moved(default, 11.25f),
+            5.5f
+        );
         Plaza(new(0x2A8F8E, 0x217C80), default, 12.5f, 0xF2D58A);
         Pave(Paving.Soft(Crimson), new(0, 0, -4.6f), 3.2f, 19.4f, Hues.Gold);
         this.DoorTo("DovraMainHubScene", new(0, 0, -13.8f), 180, Hues.Blue);
@@ -78,7 +97,8 @@ public sealed class Dovra_RewardBuilding : StageBuilder
             {
                 sound = "dovraFanfare",
                 seconds = 1.4f,
-                pose = t => (lid.LocalPosition, lid.LocalAngles) = (shut + Vector3.Up * 8 * t * (1 - t), new(0, 360 * t, 0)),
+                pose = t =>
+                    (lid.LocalPosition, lid.LocalAngles) = (shut + Vector3.Up * 8 * t * (1 - t), new(0, 360 * t, 0)),
                 begin = () => ParticleEffects.Confetti().BurstAt(box.Position + shut, 90),
             }
         );

@@ -17,9 +17,15 @@ public static class PostProps
         Prop.Make(
                 seed % 4,
                 m =>
-                    m.Push(new(-0.5f, 0, 0), 8f, 1.25f).Parcel(default, seed).Pop()
-                        .Push(new(0.55f, 0, -0.1f), -14f, 1.1f).Parcel(default, seed + 1).Pop()
-                        .Push(new(-0.25f, 0.75f, 0), 32f).Parcel(default, seed + 2).Pop()
+                    m.Push(new(-0.5f, 0, 0), 8f, 1.25f)
+                        .Parcel(default, seed)
+                        .Pop()
+                        .Push(new(0.55f, 0, -0.1f), -14f, 1.1f)
+                        .Parcel(default, seed + 1)
+                        .Pop()
+                        .Push(new(-0.25f, 0.75f, 0), 32f)
+                        .Parcel(default, seed + 2)
+                        .Pop()
             )
             .Solid();
 
@@ -60,7 +66,12 @@ public static class PostProps
                 .Box(default, new(1.5f, 1f, 0.08f))
                 .Paint(0xE6DCCB, 0.25f)
                 .Panel(new(0, 0, -0.05f), [new(-0.75f, 0.5f), new(0.75f, 0.5f), new(0, -0.14f)])
-                .Repeat(8, i => m.Paint(i % 2 == 0 ? Red : Navy, 0.2f).Box(new(-0.656f + i * 0.1875f, -0.46f, 0), new(0.14f, 0.09f, 0.1f)))
+                .Repeat(
+                    8,
+                    i =>
+                        m.Paint(i % 2 == 0 ? Red : Navy, 0.2f)
+                            .Box(new(-0.656f + i * 0.1875f, -0.46f, 0), new(0.14f, 0.09f, 0.1f))
+                )
                 .Paint(Red, 0.3f)
                 .Extrude(new(0, -0.08f, 0), 0.16f, Outlines.Heart(0.17f, 12))
                 .Pop();
@@ -71,7 +82,11 @@ public static class PostProps
                 m.Repeat(
                     4,
                     i =>
-                        m.Push(center + new Vector3(apart, -0.1f * i * scale, 0), new Vector3(0, 0, 42 - i * 19), new(scale))
+                        m.Push(
+                                center + new Vector3(apart, -0.1f * i * scale, 0),
+                                new Vector3(0, 0, 42 - i * 19),
+                                new(scale)
+                            )
                             .Ellipsoid(new(0.62f - i * 0.09f, 0, 0), new(0.7f - i * 0.1f, 0.17f, 0.08f), 6)
                             .Pop()
                 )
