@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime;
 using Qelvora.App;
 using Qelvora.Desktop;
 
@@ -40,9 +41,13 @@ AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
 
 try
 {
+    // From the second start on, other cores compile ahead what the last start needed.
+    ProfileOptimization.SetProfileRoot(Settings.DeviceFolder);
+    ProfileOptimization.StartProfile("start.profile");
+    var prepared = Task.WhenAll(Task.Run(() => Runtime.Register(Assembly.Load("Qelvora.Client"))), Runtime.WarmUp());
     using var window = new GameWindow();
     using var sound = new AudioOutput();
-    Runtime.Register(Assembly.Load("Qelvora.Client"));
+    prepared.Wait();
     Scenes.Load("BootScene");
     window.Run();
 

@@ -32,7 +32,7 @@ try
             return 0;
         case ["open", var scene]:
             using (new AudioOutput())
-            using (var session = new Session(language, visible: true))
+            using (var session = new Session(language))
             {
                 Tour.Of(scene)[0].Begin(session.Guest);
                 session.World.Clock.FollowRealTime();

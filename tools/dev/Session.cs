@@ -6,7 +6,7 @@ namespace Qelvora.Dev;
 /// <summary>A window, a throwaway server, and a device on it that has just been launched.</summary>
 internal sealed class Session : IDisposable
 {
-    public Session(string language = "en", bool visible = false)
+    public Session(string language = "en", bool visible = true)
     {
         World = new();
         Guest = World.Launch("dev", language, inThisWindow: true);

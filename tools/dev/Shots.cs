@@ -28,14 +28,14 @@ internal sealed class Shots(string folder, string language)
 
     public int TakeTour(string scene, int index)
     {
-        using var session = new Session(language);
+        using var session = new Session(language, visible: false);
         Tour.Of(scene)[index].Take(session.Guest, name => Save(session, name));
         return 0;
     }
 
     public int TakeBare(IEnumerable<string> scenes)
     {
-        using var session = new Session(language);
+        using var session = new Session(language, visible: false);
         foreach (var scene in scenes)
         {
             Runtime.Reset();

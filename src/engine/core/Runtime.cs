@@ -24,6 +24,14 @@ public static class Runtime
         }
     }
 
+    /// <summary>Loads fonts, terms and the SVG reader on other threads. Wait for it before the first frame.</summary>
+    public static Task WarmUp() =>
+        Task.WhenAll(
+            Task.Run(() => new TextLayout().Set("A語", 30f, bold: true, rich: false, maxWidth: 100f)),
+            Task.Run(() => Localization.Has("")),
+            Task.Run(() => Pictures.Get("icons/close").Rasterize(1, 1).Dispose())
+        );
+
     public static void Quit() => QuitRequested = true;
 
     public static void Step(float seconds)
