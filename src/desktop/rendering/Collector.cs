@@ -15,15 +15,31 @@ internal sealed class Collector(
     private const ulong AfterChunks = 1ul << 63;
     private const ulong OnTop = 1ul << 63;
 
+    // In a crowd, bodies beyond arm's length change to their lighter meshes sooner.
+    private const float ArmsLength = 6f;
+    private const float FewBodies = 12f;
+    private const float ManyBodies = 40f;
+    private const float CrowdCoarseness = 2.6f;
+
     private readonly QuadList quads = new();
     private Camera camera = null!;
     private Vector3 eye;
     private Vector3 forward;
+    private float bodyCoarseness = 1f;
 
     public DrawList Opaque { get; } = new();
     public DrawList Transparent { get; } = new();
 
     public void LookThrough(Camera next) => (camera, eye, forward) = (next, next.Self.Position, next.Self.Forward);
+
+    /// <summary>Counts the bodies about, in view or not, so that turning the camera changes nobody's mesh.</summary>
+    public void ThinOutCrowds()
+    {
+        var bodies = 0;
+        foreach (var (renderer, _, _) in scenery.Loose)
+            bodies += renderer is SkinnedMeshRenderer ? 1 : 0;
+        bodyCoarseness = Maths.Lerp(1f, CrowdCoarseness, Maths.InverseLerp(FewBodies, ManyBodies, bodies));
+    }
 
     public void CollectSeen(in Frustum frustum, bool frontsOnly)
     {
@@ -121,6 +137,8 @@ internal sealed class Collector(
         if (renderer.Tint.A <= 0f)
             return;
         var mesh = renderer.Mesh;
+        if (renderer is SkinnedMeshRenderer && distance > ArmsLength)
+            distance = ArmsLength + (distance - ArmsLength) * bodyCoarseness;
         foreach (var (from, lighter) in renderer.Distant)
             if (distance >= from)
                 mesh = lighter;

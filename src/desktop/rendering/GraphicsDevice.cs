@@ -175,6 +175,8 @@ public sealed class GraphicsDevice : IGraphicsDevice
         var frustum = new Frustum(pass.ViewProjection * Enlarging(needed, view));
         scenery.Survey();
         collector.LookThrough(camera);
+        if (gpu.IsSoftware)
+            collector.ThinOutCrowds();
         lamps.Gather(camera, frustum);
         if (air is { ShadowStrength: > 0f, SunIntensity: > 0f })
             shadows.Update(camera, air, frustum, ref pass);

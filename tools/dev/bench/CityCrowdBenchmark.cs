@@ -53,6 +53,7 @@ internal sealed class CityCrowdBenchmark() : Benchmark("city50")
         Report("update_ms.p50", Percentile(updates, 0.5));
         Report("alloc_kb_per_frame", (GC.GetAllocatedBytesForCurrentThread() - garbage) / 1000.0 / Frames);
         Report("join_frame_ms.max", joining.Max());
+        Report("triangles", session.Window.Device.Triangles);
         Report("rss_mb", Environment.WorkingSet / 1e6);
         Report("down_kb_per_s", (crowd.BytesReceived - received) / 1000.0 / watch.Elapsed.TotalSeconds);
     }
