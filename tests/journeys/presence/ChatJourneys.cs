@@ -19,9 +19,12 @@ public class ChatJourneys : Journey
         var at = ann.Position;
         ann.Click("Chat/Hint");
         ann.Press(Key.W, 0.5f);
-        ann.Send(new(InputKind.Composition, Text: "zai jian"));
+        ann.Type("再");
+        ann.Send(new(InputKind.Composition, Text: "jian"));
         ann.Press(Key.Enter);
-        ann.Type("再見");
+        // Some input methods report the confirmed text before the key.
+        ann.Send(new(InputKind.Text, Text: "見"));
+        ann.Press(Key.Enter);
         ann.Wait(1f);
         Assert.Equal(at.XZ, ann.Position.XZ);
         Assert.Equal("再見", ann.Read(() => ChatBoxController.Current!.inputField.Text));

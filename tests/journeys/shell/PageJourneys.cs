@@ -28,13 +28,17 @@ public class PageJourneys : Journey
     public void Pages_turn_their_sheets_close_themselves_and_hold_the_music()
     {
         var ann = world.SignIn("ann");
+        var at = ann.Position;
         ann.Click("GuideButton");
         ann.Click("RBtn");
-        ann.Click("LBtn");
+        ann.Press(Key.Left, 0.5f);
+        Assert.Equal(at.XZ, ann.Position.XZ);
         for (var sheet = 1; sheet < 4; sheet++)
             ann.Click("RBtn");
         ann.Click("Let's go");
         ann.Until("the guide to close", () => PopupManager.instance.webviewUI == null);
+        ann.Press(Key.Left, 0.5f);
+        Assert.NotEqual(at.XZ, ann.Position.XZ);
 
         ann.Do(() => PopupManager.instance.CreateWebviewUI(Helper.URLFormatter(Site.Page("live"))));
         ann.Until("the music to rest", () => !SoundManager.instance.bgmSource.IsPlaying);
