@@ -19,7 +19,7 @@ public class DovraJourneys : Journey
         foreach (var (scene, toy, person) in places)
         {
             ann.JumpTo(scene);
-            ann.Tap(toy);
+            ann.Use(toy + " toy");
             ann.Until(toy + " to move", () => SceneObject.FindAll<Plaything>().Any(thing => thing.IsPlaying), 1f);
             ann.WalkTo(person);
             ann.TapAt(ann.PositionOf(person) + Vector3.UnitY);

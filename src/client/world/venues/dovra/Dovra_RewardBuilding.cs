@@ -108,6 +108,6 @@ public sealed class Dovra_RewardBuilding : StageBuilder
     {
         var round = new DeliveryRound(this);
         round.Client("Lio", new(3.6f, 0, -0.6f), 25);
-        round.Client("Opal", new(-3.8f, 0, -1.8f), -25);
+        round.Client("Opal", new(-3.1f, 0, 1.6f), -10);
     }
 }
