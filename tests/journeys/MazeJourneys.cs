@@ -66,12 +66,15 @@ public class MazeJourneys : Journey
         AssertStandsIn(ann, RoseGarden.Gate);
         Assert.Equal(MapData.MapID.MazeScene0, ann.Read(() => StageSceneManager.instance.currentMapData!.ID));
 
+        ReconnectInGarden(ann);
+
         RunAgain(ann);
         ann.Do(() => SceneObject.FindFirst<TimerController>()!.timer = MazeScene.TimeLimit - 2f);
         ann.Sees("Time is up!");
         Assert.False(ann.CanMove);
         ann.Click("Game/Pollenbay_Exit");
         AssertResult(ann, "180.00", best: "180.00");
+        ReconnectInGarden(ann);
     }
 
     [Fact]
@@ -155,6 +158,22 @@ public class MazeJourneys : Journey
         AssertStandsIn(guest, RoseGarden.Gate);
         Assert.True(guest.CanMove && guest.CanClick("MenuButton") && guest.CanClick("MapMini(Clone)"));
         Assert.False(guest.Read(() => SceneObject.FindFirst<MazeController>()!.HasMaze));
+    }
+
+    private void ReconnectInGarden(Guest guest)
+    {
+        world.StopServer();
+        guest.Sees("Menu/Disconnect_reason");
+        world.StartServer();
+        guest.Click("Menu/Retry_Text");
+        guest.Until(
+            "the garden's map",
+            () =>
+                Player.Local is { ready: true }
+                && StageSceneManager.instance.currentMapData?.ID == MapData.MapID.MazeScene0
+        );
+        guest.Wait(0.5f);
+        AssertStandsIn(guest, RoseGarden.Gate);
     }
 
     private Guest InCourt(string account)

@@ -62,11 +62,4 @@ internal static class InventoryRequests
         window.ShowPopup();
         return window;
     }
-
-    public static Action<T> WhileAlive<T>(this Component owner, Action<T> action) =>
-        value =>
-        {
-            if (!owner.IsDestroyed)
-                action(value);
-        };
 }

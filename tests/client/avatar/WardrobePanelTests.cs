@@ -38,6 +38,24 @@ public sealed class WardrobePanelTests : FrameworkTest
         Assert.Equal((1, 201004, inventory == null ? 0 : 205001), (editor.gender, worn.Hair, worn.Hat));
     }
 
+    [Theory]
+    [InlineData("M")]
+    [InlineData("F")]
+    public void The_editor_waits_for_both_inventories_in_either_order(string late)
+    {
+        GameSaveManager.instance.avatarJson = AvatarKitSettings.Female.DefaultSetup().ToJson();
+        On(Items, """{"list":[]}""");
+        var answer = Later($"{Items}page=1&tags=&exactMatch=False&type=&orderMethod=&gender={late}", """{"list":[]}""");
+        Scenes.Load("CustomizerScene");
+        StepUntil(() => SentTo(Items).Length == 2);
+        StepSeconds(1f);
+        Assert.True(IsLoading);
+
+        answer();
+        SettleAll();
+        Assert.Equal((false, 1), (IsLoading, SceneObject.FindFirst<Customizer>()!.gender));
+    }
+
     [Fact]
     public void The_station_skips_avatars_that_it_cannot_show()
     {

@@ -101,6 +101,9 @@ public class BrickTests : ArcadeTest<Brick>
         Assert.Equal(("0", new Color(1, 0, 0), 1f), (game.display.Text, game.display.Color, Time.Scale));
         var basic = game.basic;
         ClearLevel();
+        game.Pause();
+        game.Resume();
+        Assert.Equal(0f, Time.Scale);
         game.Skip();
         Step(2);
         Assert.Equal($"{basic}", game.midscore.Text);
@@ -118,6 +121,21 @@ public class BrickTests : ArcadeTest<Brick>
         Assert.Equal("6", game.level.Text);
         Assert.InRange(game.rate, game.maximum, game.maximum + game.difficulty);
         AssertUploadedOnce(game.meter.Text);
+    }
+
+    [Fact]
+    public void The_gyroscope_moves_the_paddle_only_while_it_is_on_and_by_a_limited_step()
+    {
+        float After(float pixels)
+        {
+            Input.Send(new(InputKind.RightDrag, new(pixels, 0)));
+            Step();
+            return game.control!.Position.X;
+        }
+        Assert.Equal(0f, After(200));
+        game.Gyro();
+        Assert.Equal((game.sensitivity, game.sensitivity), (After(200), After(0.1f)));
+        Assert.Equal(0f, After(-200));
     }
 
     /// <summary>Lays a brick just above the main ball and lets the ball hit it.</summary>

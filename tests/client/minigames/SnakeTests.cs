@@ -100,6 +100,20 @@ public class SnakeTests : FrameworkTest
         Assert.NotEqual("0", game.finalScore.Text);
     }
 
+    [Fact]
+    public void The_gyroscope_steers_only_while_it_is_on()
+    {
+        Snake.Direction After(float right, float down)
+        {
+            Input.Send(new(InputKind.RightDrag, new(right, down)));
+            Step();
+            return game.target;
+        }
+        Assert.Equal(North, After(50, 0));
+        game.Gyro();
+        Assert.Equal([North, East, North, West], new[] { After(1, 0), After(50, 0), After(0, -50), After(-50, 0) });
+    }
+
     private void Go(params Snake.Direction[] steps)
     {
         foreach (var step in steps)

@@ -53,14 +53,6 @@ public class HomeVisitJourneys : Journey
         Assert.False(ann.CanClick("edit") || ann.CanClick("HomeSystem/StartMissions"));
         Assert.Null(ann.TextOf("WOOD"));
 
-        ann.Do(() =>
-            SceneLoadingManager.instance.LoadScene("CustomizerScene", SceneLoadingManager.LoadingSceneMode.BlackLayer)
-        );
-        ann.Arrive("CustomizerScene", closePages: false);
-        ann.Do(() => SceneLoadingManager.instance.LoadPrevScene());
-        ann.ArriveOnLand("HomePlay");
-        ann.Sees("bo's home");
-
         ann.JumpToLand("HomePlay", land: 212, size: 4);
         Assert.NotNull(ann.Read(() => SceneObject.FindByName("Desert(Clone)")?.Name));
         Assert.Equal(1, ann.Read(() => SceneObject.FindAll<Player>().Count()));
@@ -107,6 +99,36 @@ public class HomeVisitJourneys : Journey
         ann.Steer(Vector3.Back);
         ann.Arrive("HomeStarRing");
         Assert.Equal("Bellomy_R", Character());
+    }
+
+    [Fact]
+    public void The_avatar_editor_leads_back_to_the_same_land_and_only_a_choice_replaces_the_character()
+    {
+        var ann = world.SignIn("ann");
+        string Character() => ann.Read(() => GameSaveManager.instance.currentCharacter);
+        void Choose(string button)
+        {
+            ann.Click("MenuButton");
+            ann.Click("Switch/Tab");
+            ann.Click(button);
+        }
+        ann.Do(() => GameSaveManager.instance.currentCharacter = "Bellomy_R");
+        ann.JumpToLand("HomePlay", land: 201);
+
+        Choose("Customise");
+        ann.Arrive("CustomizerScene");
+        Assert.Equal("Bellomy_R", Character());
+        ann.Click("back");
+        ann.Click("General/O0");
+        ann.ArriveOnLand("HomePlay");
+        ann.Sees("bo's home");
+
+        // Neither visit may write the character that it remembers when the gate is passed.
+        Choose("SkarowR");
+        ann.StopsSeeing("Switch/Hint");
+        ann.Steer(Vector3.Back);
+        ann.Arrive("HomeStarRing");
+        Assert.Equal("Skarow_R", Character());
     }
 
     private static void Steer(Guest guest, Vector3 goal)

@@ -34,6 +34,9 @@ public sealed class AvatarSwitch : Component
 
     private bool listing;
 
+    /// <summary>Raised when the user's choice has been stored as the current character.</summary>
+    public static event Action? Chosen;
+
     private static string Worn => Player.Local?.characterID ?? "";
 
     /// <summary>Changes into the avatar of that current character text.</summary>
@@ -48,6 +51,7 @@ public sealed class AvatarSwitch : Component
             {
                 isChanging = false;
                 GameSaveManager.instance.currentCharacter = avatarId;
+                Chosen?.Invoke();
                 if (Player.Local is not { } local)
                     return;
                 local.ChangeCharacter();

@@ -1,4 +1,5 @@
 using Qel.Api;
+using Qelvora.Shell;
 using QelGameSignature;
 using static Qelvora.Home.HomeManager;
 
@@ -43,7 +44,7 @@ public static class HomeStorage
         internal void Load() =>
             Api.GetLand(
                 HomeKeys.LandUID,
-                editor.WhileOpen<GetHomeLandsReturn>(editor.BuildHouse),
+                editor.WhileAlive<GetHomeLandsReturn>(editor.BuildHouse),
                 Logged("GetLoadSceneData")
             );
 
@@ -58,7 +59,7 @@ public static class HomeStorage
                     Api.CreateOrUpdateFurniture(
                         landId,
                         editor.CollectLayout(landId),
-                        editor.WhileOpen<IProgress>(_ => saved()),
+                        editor.WhileAlive<IProgress>(_ => saved()),
                         Logged("CreateOrUpdateFurniture")
                     ),
                 Logged("AddOrCreateHouseCustomAttributes")
@@ -124,14 +125,14 @@ public static class HomeStorage
         }
 
         private void GetOwned(int? page, int? size, Action<GetFurnitureReturn> then) =>
-            Api.GetFurnitureByUserId(FurnitureTag, page, size, editor.WhileOpen(then), Logged("GetFurnitureByUserId"));
+            Api.GetFurnitureByUserId(FurnitureTag, page, size, editor.WhileAlive(then), Logged("GetFurnitureByUserId"));
 
         private void GetPlaced(int? page, int? size, Action<GetPlacedFurnitureListItemReturn> then) =>
             Api.GetPlacedFurnitureByLandId(
                 HomeKeys.LandUID,
                 page,
                 size,
-                editor.WhileOpen(then),
+                editor.WhileAlive(then),
                 Logged("GetPlacedFurnitureByLandId")
             );
     }

@@ -92,7 +92,7 @@ public sealed class HomeLandShopPanel : Component
             return;
         ApiManager.instance.GetActivityTypeByRegionName(
             region,
-            this.WhileOpen<GetRegionActivityTypeReturn>(reply =>
+            this.WhileAlive<GetRegionActivityTypeReturn>(reply =>
             {
                 resourceDict[region]
                     .AddRange(
@@ -112,8 +112,8 @@ public sealed class HomeLandShopPanel : Component
             region,
             page,
             size,
-            this.WhileOpen(then),
-            this.WhileOpen<Error>(error =>
+            this.WhileAlive(then),
+            this.WhileAlive<Error>(error =>
             {
                 Log.Info(error.message ?? "");
                 RegionAnswered();

@@ -234,7 +234,7 @@ public sealed class HomeStarRingPanel : Component
     private Action<T> Current<T>(Action<T> take)
     {
         var asked = listing;
-        return this.WhileOpen<T>(reply => (asked == listing ? take : null)?.Invoke(reply));
+        return this.WhileAlive<T>(reply => (asked == listing ? take : null)?.Invoke(reply));
     }
 
     private void ListOthers(List<LandData> lands, SceneObject list) =>

@@ -1,4 +1,5 @@
 using Qelvora.Art;
+using Qelvora.Avatar;
 
 namespace Qelvora.Home;
 
@@ -85,7 +86,7 @@ internal static class HouseListLayout
             .Select(page => body.Area($"Page {page}").Fill(0, 184, 0, 104))
             .ToArray();
         var foot = body.Row(24).AlongBottom(Theme.ControlHeight);
-        root.Add(new HoldsAvatar());
+        root.Add(new HoldsAvatarStill());
         root.Add(
             new HomeStarRingPanel
             {

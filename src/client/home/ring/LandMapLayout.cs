@@ -1,9 +1,10 @@
 using Qelvora.Art;
+using Qelvora.Avatar;
 
 namespace Qelvora.Home;
 
 /// <summary>The land map's dialog. The maps are drawn as eight by five plots.</summary>
-internal static class LandMapLayout
+public static class LandMapLayout
 {
     private const float Plot = 120f;
 
@@ -39,7 +40,7 @@ internal static class LandMapLayout
         Mark(key.Area("Sample").Sized(80).At(Anchor.Left, 16));
         key.Label("HomeSystem/Owned", align: Anchor.Left).Fill(112, 8, 16, 8);
 
-        root.Add(new HoldsAvatar());
+        root.Add(new HoldsAvatarStill());
         root.Add(
             new HomeLandShopPanel
             {

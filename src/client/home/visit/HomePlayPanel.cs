@@ -2,6 +2,7 @@ using System.Collections;
 using System.Globalization;
 using Qel.Api;
 using QelGameSignature;
+using Qelvora.Avatar;
 using Qelvora.Art;
 using Qelvora.Presence;
 using Qelvora.Shell;
@@ -46,7 +47,7 @@ public sealed class HomePlayPanel : Component
     public readonly List<int> currentMissionList = [];
     public string? myID;
 
-    /// <summary>The character that the user came as; none until it has been swapped for the plain avatar.</summary>
+    /// <summary>The character that the user came as; none until it has been swapped for the plain avatar, or once another is chosen.</summary>
     public string? currentCharacter;
 
     private static ApiManager Api => ApiManager.instance;
@@ -75,7 +76,7 @@ public sealed class HomePlayPanel : Component
                     )),
                 ],
             },
-            this.WhileOpen<BatchCreateMissionReturn>(reply =>
+            this.WhileAlive<BatchCreateMissionReturn>(reply =>
             {
                 reply.missionList?.ForEach(AddMission);
                 ShowMissionControls();
@@ -95,7 +96,7 @@ public sealed class HomePlayPanel : Component
             Log.Info("home actionName: " + action);
             batch.missionList.Add(new(id, action));
         }
-        Api.CompleteMissionBatch(batch, this.WhileOpen<CompleteMissionListReturn>(ShowCollected), Logged);
+        Api.CompleteMissionBatch(batch, this.WhileAlive<CompleteMissionListReturn>(ShowCollected), Logged);
     }
 
     public void CollectOKBtnFunc()
@@ -109,11 +110,18 @@ public sealed class HomePlayPanel : Component
         StartRoutine(SwitchAvatar());
         var reach = HomeKeys.Reach(HomeKeys.LandSize);
         (spawnPoint.Position, exitPoint.Position) = (new(0, 0, -0.7f * reach), new(0, 1.5f, -0.8f * reach));
-        Api.GetLand(HomeKeys.LandUID, this.WhileOpen<GetHomeLandsReturn>(TakeLand), Logged);
+        Api.GetLand(HomeKeys.LandUID, this.WhileAlive<GetHomeLandsReturn>(TakeLand), Logged);
         Portal.OnEnterPortal += OnEnterPortal;
+        AvatarSwitch.Chosen += ForgetCharacter;
     }
 
-    protected override void OnDestroy() => Portal.OnEnterPortal -= OnEnterPortal;
+    protected override void OnDestroy()
+    {
+        Portal.OnEnterPortal -= OnEnterPortal;
+        AvatarSwitch.Chosen -= ForgetCharacter;
+        // The menu has ways out that pass neither the gate nor the edit button.
+        RestoreCharacter();
+    }
 
     private static void Logged(Error error) => Log.Info(error.message ?? "");
 
@@ -144,9 +152,12 @@ public sealed class HomePlayPanel : Component
 
     private void RestoreCharacter()
     {
-        if (currentCharacter != null)
+        if (currentCharacter != null && GameSaveManager.instance != null && ApiGlobalSession.Instance.UserInfo != null)
             GameSaveManager.instance.currentCharacter = currentCharacter;
+        ForgetCharacter();
     }
+
+    private void ForgetCharacter() => currentCharacter = null;
 
     private void OnEnterPortal()
     {
@@ -184,7 +195,7 @@ public sealed class HomePlayPanel : Component
         if (IsOwner)
             Api.GetHomeMissionListByUser(
                 landData.landUID,
-                this.WhileOpen<GetHomeMissionListItemReturn>(TakeMissions),
+                this.WhileAlive<GetHomeMissionListItemReturn>(TakeMissions),
                 Logged
             );
     }
@@ -194,7 +205,7 @@ public sealed class HomePlayPanel : Component
             HomeKeys.LandUID,
             page,
             size,
-            this.WhileOpen(then),
+            this.WhileAlive(then),
             error => Log.Error($"{error.code} {error.message}")
         );
 
@@ -284,7 +295,7 @@ public sealed class HomePlayPanel : Component
             "",
             "",
             null,
-            this.WhileOpen<GetUserGameInventoryReturn>(ShowBalances),
+            this.WhileAlive<GetUserGameInventoryReturn>(ShowBalances),
             Logged
         );
 

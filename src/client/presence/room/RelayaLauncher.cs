@@ -142,7 +142,7 @@ public sealed class RelayaLauncher : Component, IRoomCallbacks
 
     private static void Retry()
     {
-        StageSceneManager.instance.DestroyMiniMap();
+        StageSceneManager.instance.CloseMiniMapUntilRespawn();
         ChatController.instance.Connect();
         RelayaController.instance.Rejoin();
     }

@@ -33,6 +33,8 @@ public sealed class StageSceneManager : Singleton<StageSceneManager>
     /// <summary>The item that was tapped last.</summary>
     public DetectedItem? detectingObj;
 
+    private string? shownMapSuffix;
+
     public StageObj? stageObj { get; set; }
 
     public StageObj? GetCurrentStage() => SceneObject.FindByTag(StageObj.Tag)?.Get<StageObj>();
@@ -44,11 +46,11 @@ public sealed class StageSceneManager : Singleton<StageSceneManager>
 
     public void InstantiateMiniMap(string? index = null)
     {
-        var name = Scenes.Active.Name + (string.IsNullOrEmpty(overrideMapID) ? index : overrideMapID);
-        if (MapDB.Find(name) is not { } record)
+        var suffix = string.IsNullOrEmpty(overrideMapID) ? index : overrideMapID;
+        if (MapDB.Find(Scenes.Active.Name + suffix) is not { } record)
             return;
         DestroyMiniMap();
-        (overrideMapID, currentMapData) = (null, record);
+        (overrideMapID, currentMapData, shownMapSuffix) = (null, record, suffix);
         miniMap = mapMini.Create(ControlInputUI.Current?.miniMap ?? ViewController.instance.viewLayer_T);
         miniMap.Boot(record);
     }
@@ -58,6 +60,14 @@ public sealed class StageSceneManager : Singleton<StageSceneManager>
         if (miniMap != null)
             miniMap.CloseMapPopUp(isDestroyCompletely: true);
         (miniMap, currentMapData) = (null, null);
+    }
+
+    /// <summary>Closes the mini map, and has the avatar that spawns next on this spot open the same one.</summary>
+    public void CloseMiniMapUntilRespawn()
+    {
+        if (miniMap != null)
+            (overrideMapID, disableMap) = (shownMapSuffix, false);
+        DestroyMiniMap();
     }
 
     public void PlayerStopMove()

@@ -200,7 +200,7 @@ public sealed class Brick : Component
     public void Resume()
     {
         list.SetActive(false);
-        if (!ready.ActiveSelf && !wait.ActiveSelf)
+        if (!ready.ActiveSelf && !wait.ActiveSelf && !next.ActiveSelf)
             Time.Scale = 1f;
     }
 
