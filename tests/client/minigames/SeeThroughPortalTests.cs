@@ -71,11 +71,18 @@ public class SeeThroughPortalTests : EngineTest
     [Fact]
     public void A_traveller_sent_to_a_dark_web_portal_takes_only_its_yaw()
     {
-        var (traveller, from, to) = (Make(new PortalTraveller()), Make(new DarkWebNewPortal()), Make(new DarkWebNewPortal()));
+        var (traveller, from, to) = (
+            Make(new PortalTraveller()),
+            Make(new DarkWebNewPortal()),
+            Make(new DarkWebNewPortal())
+        );
         to.Self.Angles = new(30, 120, 10);
         traveller.SetIsInDWPortal(from, to);
         traveller.DWTeleport(from, to, new(7, 0, 8), Quaternion.Euler(0, 45, 0));
-        Assert.Equal((new Vector3(7, 0, 8), from, to), (traveller.Self.Position, traveller.DWinPortal, traveller.DWoutPortal));
+        Assert.Equal(
+            (new Vector3(7, 0, 8), from, to),
+            (traveller.Self.Position, traveller.DWinPortal, traveller.DWoutPortal)
+        );
         Assert.True(Vector3.Distance(new(0, 120, 0), traveller.Self.Angles) < 0.01f);
         Assert.Null(traveller.inPortal);
     }

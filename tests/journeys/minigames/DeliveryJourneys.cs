@@ -1,5 +1,7 @@
 using Qelvora.Minigames;
+using Qelvora.Presence;
 using Qelvora.Server;
+using Qelvora.Shell;
 
 namespace Qelvora.Journeys;
 
@@ -172,6 +174,29 @@ public class DeliveryJourneys : Journey
         ann.Sees("I have mine, thanks.");
         Assert.False(ann.Shows("Dovra/Completed"));
         ann.CompleteMission();
+    }
+
+    [Fact]
+    public void A_round_and_its_arrow_belong_to_one_user()
+    {
+        world.SignIn("bo").JumpTo(Square);
+        var device = InSquare(0);
+        device.StartRound();
+        Assert.True(device.Read(() => DeliverGameManager.Find()!.playerMarker!.Self.IsWithin(Player.Local!.Self)));
+        device.AcceptMission();
+
+        foreach (var (account, resumes) in new[] { ("ann", true), ("bo", false) })
+        {
+            device.Do(() =>
+            {
+                StageSceneManager.instance.ResetAll(resetToken: true);
+                SceneLoadingManager.instance.BackToTitle();
+            });
+            device.SignIn(account);
+            device.JumpTo(Square);
+            device.Until("the delivery", () => DeliverGameManager.Find() != null);
+            Assert.Equal(resumes, device.Read(() => DeliverGameManager.Find()!.isInMission));
+        }
     }
 
     private Guest InSquare(params int[] missions)

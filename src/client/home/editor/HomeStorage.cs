@@ -1,6 +1,6 @@
 using Qel.Api;
-using Qelvora.Shell;
 using QelGameSignature;
+using Qelvora.Shell;
 using static Qelvora.Home.HomeManager;
 
 namespace Qelvora.Home;

@@ -1,4 +1,5 @@
 using System.Collections;
+using Qel.Api;
 using Qelvora.Shell;
 
 namespace Qelvora.Minigames;
@@ -46,6 +47,8 @@ public sealed class DeliverGameController : Singleton<DeliverGameController>
     public required ItemData[] itemDatas;
     public MissionData[] missionDatas = [];
 
+    private string? courier;
+
     public enum MissionType
     {
         client,
@@ -55,6 +58,18 @@ public sealed class DeliverGameController : Singleton<DeliverGameController>
 
     /// <summary>Before the first reply a quota of 0 means nothing.</summary>
     public bool IsQuotaKnown { get; private set; }
+
+    /// <summary>Drops a round that another account left behind, which the signed-in user could not upload.</summary>
+    public void KeepOnlyOwnRound()
+    {
+        var user = ApiGlobalSession.Instance.UserInfo?.id;
+        if (user == courier)
+            return;
+        courier = user;
+        isGaming = isInMission = isFinishSetMission = clientFinish = itemFinish = isLeavePlanet = false;
+        (currentMissionCount, currentLevel, completedCount) = (1, 1, 0);
+        missionFinishList.Clear();
+    }
 
     public void GetRemainCount() =>
         ApiManager.instance.GetPlayerRemainingPlayQuota(

@@ -547,6 +547,7 @@ public sealed class DeliverGameManager : Component
         }
         controller = DeliverGameController.instance;
         yield return Wait.Until(() => controller is { isDataReady: true, isMissionDataReady: true });
+        controller.KeepOnlyOwnRound();
         GetGameData();
         spawnPointGroupDict = spawnPointGroup?.Children.Index().ToDictionary() ?? [];
         foreach (var client in SceneObject.FindAll<DeliverClient>())
