@@ -17,7 +17,6 @@ internal static class DeliveryArt
         {
             (root.Layer, root.Tag) = (Layers.Default, SelfieManager.WorldUITag);
             var pivot = root.AddChild("Pivot");
-            // Wider than the avatar, behind whom it lies when the way is straight ahead.
             Vector2[] shape =
             [
                 new(0, 1.1f),
@@ -33,9 +32,27 @@ internal static class DeliveryArt
                 .Paint(Color.White, 1f)
                 .Prism(default, 0.08f, [.. shape.Select(corner => corner * 1.16f)])
                 .Paint(Accent, 0.8f)
-                .Prism(default, 0.16f, shape);
+                .Prism(default, 0.16f, shape)
+                .Build();
             var arrow = pivot.AddChild("Arrow");
-            arrow.Add(new MeshRenderer { Mesh = mesh.Build(), CastsShadow = false });
+            arrow.Add(new MeshRenderer { Mesh = mesh, CastsShadow = false });
+            // When the way is straight ahead the avatar stands before the arrow, so a faint copy shows through.
+            arrow
+                .AddChild("Ghost")
+                .Add(
+                    new MeshRenderer
+                    {
+                        Mesh = mesh,
+                        Material = new()
+                        {
+                            Color = Color.White.WithAlpha(0.5f),
+                            Blend = Blend.Alpha,
+                            Unlit = true,
+                            AlwaysOnTop = true,
+                        },
+                        CastsShadow = false,
+                    }
+                );
             arrow.TweenLocalPosition(Vector3.Forward * 0.3f, 0.5f).SetLoops(-1, yoyo: true).SetEase(Ease.InOutQuad);
             root.Add(new DeliverPlayerMarker { marker = pivot });
         }
