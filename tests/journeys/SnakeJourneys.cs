@@ -70,6 +70,26 @@ public class SnakeJourneys : Journey
         ann.LeaveGameOffline(Venue);
     }
 
+    [Fact]
+    public void A_newcomer_who_owns_nothing_plays_and_finds_the_pay_in_the_wallet()
+    {
+        var cy = SignInDressedNewcomer();
+        OpenLoadout(cy);
+        cy.Sees("Team/No_Tools");
+        cy.ConfirmLoadout("SnakeScene");
+        Play(cy, apples: 3);
+        var paid = world.Service<Belongings>().Count("cy@example.com", "VIZIDOR");
+        Assert.True(paid > 0);
+        cy.LeaveGame(Venue);
+
+        cy.JumpTo("CityScene");
+        cy.Use("Lockers");
+        cy.Until(
+            $"{paid} coins in the wallet",
+            () => SceneObject.FindFirst<Avatar.NTFItemView>()?.Self.GetAllInChildren<Label>().Any(label => label.Text == $"{paid}") == true
+        );
+    }
+
     private static void OpenLoadout(Guest guest)
     {
         guest.JumpTo(Venue);

@@ -12,7 +12,7 @@ public sealed class RankingTests : ServerTest
     {
         Assert.Equal(-1, (int)(await Own(Cy, "Snake"))["ranking"]!);
         var paid = Vizidor((await Cy.Play("Snake", FarAbovePar)).Data["rewardsUser"]!);
-        var paidLess = Vizidor((await Cy.Play("Snake", "3")).Data["rewardsUser"]!);
+        var paidLess = Vizidor((await Cy.Play("Snake", "300")).Data["rewardsUser"]!);
         Assert.InRange(paidLess, 1, paid - 1);
         await Bo.Play("Snake", FarAbovePar);
 
@@ -26,6 +26,16 @@ public sealed class RankingTests : ServerTest
         var lastMonth = (await Cy.Get("/game/ranking/month/last/Snake/10")).Column("nickname", "rankingList");
         Assert.Equal(10, lastMonth.Length);
         Assert.DoesNotContain("Cy", lastMonth);
+    }
+
+    [Fact]
+    public async Task Giving_up_at_once_earns_nothing()
+    {
+        var before = (await Ann.Owns("VIZIDOR"), await Ann.Owns("REVAVUR"));
+        (await Ann.Play("Snake", "0")).Succeeded();
+        (await Ann.Play("Snake", "1")).Succeeded();
+        (await Ann.Play("Zadir", "0", [Avatar], ["item-Lantern_N"])).Succeeded();
+        Assert.Equal(before, (await Ann.Owns("VIZIDOR"), await Ann.Owns("REVAVUR")));
     }
 
     [Fact]
@@ -51,7 +61,7 @@ public sealed class RankingTests : ServerTest
             (await Cy.Finish("Snake", play, score)).RefusedWith("BAD_VALUE");
         Assert.Equal(0, await Cy.Owns("VIZIDOR"));
 
-        var uploads = await Task.WhenAll(Enumerable.Range(0, 5).Select(_ => Cy.Finish("Snake", play, "10")));
+        var uploads = await Task.WhenAll(Enumerable.Range(0, 5).Select(_ => Cy.Finish("Snake", play, "300")));
         Assert.Equal(
             Vizidor(Assert.Single(uploads, upload => upload.Ok).Data["rewardsUser"]!),
             await Cy.Owns("VIZIDOR")
@@ -84,7 +94,7 @@ public sealed class RankingTests : ServerTest
     {
         var before = await Ann.Owns("VIZIDOR");
         var plays = new List<JsonNode>();
-        foreach (var score in new[] { "1", FarAbovePar, FarAbovePar })
+        foreach (var score in new[] { "100", FarAbovePar, FarAbovePar })
             plays.Add((await Ann.Play("Zadir", score, [Avatar], ["item-Lantern_N"])).Data);
         var results = plays.Select(play => play["allRewardsNFT"]![0]!).ToList();
 

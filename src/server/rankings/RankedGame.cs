@@ -18,12 +18,18 @@ public sealed record RankedGame(
 {
     private const double ShareForTakingPart = 0.2;
 
+    // Below this share of par the pay falls away to nothing, so that giving up at once earns nothing.
+    private const double EarnestTry = 0.05;
+
     internal bool Accepts(double score) => (IsTime ? score > 0 : score >= 0) && score <= MaxScore;
 
     internal bool ReachesPar(double score) => IsTime ? score <= Par : score >= Par;
 
-    internal double ShareOfReward(double score) =>
-        double.Lerp(ShareForTakingPart, 1, Math.Min(1, IsTime ? Par / score : score / Par));
+    internal double ShareOfReward(double score)
+    {
+        var reached = Math.Min(1, IsTime ? Par / score : score / Par);
+        return double.Lerp(ShareForTakingPart, 1, reached) * Math.Min(1, reached / EarnestTry);
+    }
 
     internal string Format(double score) => score.ToString(IsTime ? "0.00" : "0.##", CultureInfo.InvariantCulture);
 }

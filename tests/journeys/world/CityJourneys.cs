@@ -36,6 +36,7 @@ public class CityJourneys : Journey
         ann.Until("the swan is back", () => !SceneObject.FindFirst<ship>()!.door.ActiveSelf, 30);
         Push(ann, Vector3.Forward, () => ann.Position.Z > -37);
         Assert.True(ann.Read(() => SceneObject.FindByName("Self Player ")!.Parent == null));
+        Assert.True(ann.Read(() => Detecter.Is(SceneObject.FindFirst<Detecter>()!.Self.Require<SphereCollider>())));
     }
 
     [Fact]

@@ -28,7 +28,7 @@ public class DistrictJourneys : Journey
     {
         var ann = world.SignIn("ann");
         ann.JumpTo("MirvellVanIntScene");
-        foreach (var (thing, pictures) in new[] { ("Characters 1", 5), ("Sketches 2", 5), ("Artwork 3", 9) })
+        foreach (var (thing, pictures) in new[] { ("Characters 1", 5), ("Sketches 2", 5), ("Artwork 3", 9), ("Sketchbook", 5) })
         {
             ann.Use(thing);
             ann.Click("right");
@@ -42,5 +42,56 @@ public class DistrictJourneys : Journey
         ann.TapAt(screen + Vector3.Up * 2);
         ann.Click("play");
         ann.Until("a film", () => SceneObject.FindFirst<ChangeSketchView>()!.VideoPanel.IsPlaying);
+        ann.Click("close");
+
+        ann.Use("Projector");
+        ann.Click("play");
+        ann.Until("a film", () => SceneObject.FindFirst<ChangeSketchView>()!.VideoPanel.IsPlaying);
+    }
+
+    [Theory]
+    [InlineData("City_ACGZone", "Stylist", 10)]
+    [InlineData("City_QPlazaZone", "GameCoach", 20)]
+    [InlineData("City_EducationZone", "Prefect", 30)]
+    [InlineData("City_TravelZone", "Globetrotter", 40)]
+    public void A_districts_tips_are_on_its_own_topic(string district, string giver, int first)
+    {
+        var ann = world.SignIn("ann");
+        ann.JumpTo(district);
+        ann.Use(giver);
+        ann.Until(
+            "a tip",
+            () => SceneObject.FindByName(giver)!.GetInChildren<CharDialogue>() is { charDialogue.ActiveSelf: true } talker
+                && Enumerable.Range(first, 10).Any(tip => Localization.Find($"Tips/{tip}") == talker.text.Text.Replace('\n', '&'))
+        );
+    }
+
+    [Fact]
+    public void The_revolving_stage_carries_a_visitor_round_and_lets_her_go_on_as_before()
+    {
+        var ann = world.SignIn("ann");
+        ann.JumpTo("City_MediaZone");
+        var middle = ann.PositionOf("Revolving stage");
+        ann.WalkTo(middle + Vector3.Right * 1.2f, within: 0.5f);
+        var before = (ann.Position - middle).Yaw;
+        ann.Wait(3.5f);
+        Assert.Equal(90f, Maths.DeltaAngle(before, (ann.Position - middle).Yaw), 10f);
+
+        ann.Use("Reporter");
+        ann.Sees("NPCchar/Reporter");
+        Assert.True(ann.Read(() => LocalAvatar.Controller!.Self.Parent == null));
+    }
+
+    [Fact]
+    public void A_venue_is_lit_by_its_own_scenario_and_the_city_by_its_own_again()
+    {
+        var ann = world.SignIn("ann");
+        ann.JumpTo("SkarowScene");
+        Assert.Equal((1.1f, 0.4f), Light());
+        ann.JumpTo("CityScene");
+        ann.Press(Key.P);
+        Assert.Equal((0.5f, 1f), Light());
+
+        (float, float) Light() => ann.Read(() => (Scenes.Active.Atmosphere.SunIntensity, Scenes.Active.Atmosphere.Stars));
     }
 }

@@ -1,5 +1,5 @@
-using Qelvora.Avatar;
 using Qelvora.Server;
+using Qelvora.Shell;
 using Qelvora.World;
 
 namespace Qelvora.Journeys;
@@ -24,23 +24,7 @@ public class PortalJourneys : Journey
     [Fact]
     public void A_refused_visitor_learns_why_and_is_offered_the_shop()
     {
-        // With a stored look, a newcomer skips the editor.
-        var look = AvatarKitSettings.Male.DefaultSetup().ToJson();
-        world
-            .Service<Database>()
-            .Write(db =>
-            {
-                db.SetPreference("u-cy", UserPreferences.PublicCategory, UserPreferences.AvatarKey, look, default);
-                db.SetPreference(
-                    "u-cy",
-                    UserPreferences.PublicCategory,
-                    UserPreferences.CurrentCharacterKey,
-                    "Avatar_Male_None",
-                    default
-                );
-                return true;
-            });
-        var cy = world.SignIn("cy");
+        var cy = SignInDressedNewcomer();
         cy.JumpTo("HallScene");
         cy.StepInto("Portal to BrasslanceScene");
         cy.Sees("Menu/NoAccess_wrenlow_001");
@@ -60,6 +44,34 @@ public class PortalJourneys : Journey
             ann.WalkTo(ann.Position + new Vector3(0, 0, 3), within: 0.5f);
             ann.StepInto(Gate);
         }
+    }
+
+    [Fact]
+    public void A_scene_of_no_known_kind_is_asked_for_as_such_and_entered()
+    {
+        var ann = world.SignIn("ann");
+        ann.Do(() => StageSceneManager.instance.sceneTypeDict.Remove("HomeStarRing"));
+        ann.TravelTo("HomeStarRing");
+        Assert.Contains(ann.Logged, line => line.Contains("Request") && line.Contains("HomeStarRing") && line.Contains("NONE"));
+    }
+
+    [Fact]
+    public void A_hall_gate_stays_open_while_one_thinks_it_over_and_shuts_on_departure()
+    {
+        var ann = world.SignIn("ann");
+        ann.JumpTo("HallScene");
+        ann.StepInto("Portal to CrumbitScene");
+        ann.Click("General/O0");
+        ann.Sees(" MB");
+        Assert.False(ann.Read(() => SceneObject.FindAll<HallGate>().Any(gate => gate.gateCloseObj.ActiveSelf)));
+        ann.Do(() =>
+        {
+            var bars = SceneObject.FindFirst<HallGate>()!.gateCloseObj;
+            Portal.OnEnterPortal += () => Log.Info($"Barred {bars.ActiveSelf}");
+        });
+        ann.Click("General/O2");
+        ann.Arrive("CrumbitScene");
+        Assert.Contains("Barred True", ann.Logged);
     }
 
     /// <summary>Steps into the gate nearest to the square, after pointing it at the venue in question.</summary>

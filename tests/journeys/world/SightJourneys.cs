@@ -1,3 +1,5 @@
+using Qelvora.Avatar;
+using Qelvora.Server;
 using Qelvora.Shell;
 using Qelvora.World;
 
@@ -6,13 +8,14 @@ namespace Qelvora.Journeys;
 public class SightJourneys : Journey
 {
     [Theory]
-    [InlineData("Seat", "Sit")]
-    [InlineData("Bed", "Sleep")]
-    public void Resting_is_seen_by_another_player_who_cannot_take_the_place(string thing, string pose)
+    [InlineData("Seat", "Sit", 100f)]
+    [InlineData("Bed", "Sleep", 61f)]
+    public void Resting_is_seen_by_another_player_who_cannot_take_the_place(string thing, string pose, float tuck)
     {
         var (ann, bo) = (world.SignIn("ann"), world.SignIn("bo"));
         bo.WalkTo(thing, within: 1.4f);
 
+        var cameraHeight = CameraHeight();
         var hands = new List<float>();
         for (var round = 0; round < 2; round++)
         {
@@ -24,6 +27,8 @@ public class SightJourneys : Journey
                 () => SceneObject.FindByName("Player ann")!.GetInChildren<Animator>()!.State.Name == pose
             );
             Assert.False(ann.CanMove);
+            Assert.Equal(tuck, SkirtTuck());
+            Assert.NotEqual(cameraHeight, CameraHeight());
             hands.Add(
                 ann.Read(() =>
                     SceneObject.FindAll<Sit>().Single(seat => seat.sitting || seat.sleeping).lHand.Position.Y
@@ -38,8 +43,14 @@ public class SightJourneys : Journey
 
             ann.GetUp();
             Assert.InRange(Vector3.Distance(ann.Position, before), 0f, 0.05f);
+            Assert.Equal((0f, cameraHeight), (SkirtTuck(), CameraHeight()));
         }
         Assert.Equal(hands[0], hands[1]);
+
+        float CameraHeight() => ann.Read(() => LocalAvatar.Controller!.VistrelCameraTarget.LocalPosition.Y);
+
+        float SkirtTuck() =>
+            ann.Read(() => LocalAvatar.Controller!._character!.Require<AvatarKit>().GetCorrection(GarmentShape.SkirtTuck));
 
         static string Tall(GameSaveManager save)
         {
@@ -188,6 +199,55 @@ public class SightJourneys : Journey
                     && tv.videoIndex == clip,
                 40f
             );
+    }
+
+    [Fact]
+    public void A_venues_screen_plays_what_it_downloads()
+    {
+        var ann = world.SignIn("ann");
+        ann.JumpTo("QPlazaScene");
+        ann.Until(
+            "a downloaded clip on the screen",
+            () => SceneObject.FindFirst<TVPlayer>() is { videoPlayer.IsPlaying: true, singleKeyResult.Result: [var clip] } tv
+                && tv.videoPlayer.Clip == clip
+                && tv.Self.Require<MeshRenderer>().Material.Picture == tv.videoPlayer.Picture,
+            40f
+        );
+    }
+
+    [Fact]
+    public void The_banner_takes_over_from_the_music_when_a_show_goes_live()
+    {
+        var ann = world.SignIn("ann");
+        ann.Until("music", () => SoundManager.instance.bgmSource.IsPlaying);
+        Assert.False(ann.Read(() => SceneObject.FindFirst<WebviewLiveController>()!.content.ActiveSelf));
+
+        world.Service<SystemPreferences>().Set("LIVESTREAM_CitySquare", "END", "2999-01-01T00:00:00Z");
+        ann.Until(
+            "the live page",
+            () => SceneObject.FindByName("LivePage")?.GetAllInChildren<Label>().Any(label => label.Text.Contains("Qelvora Live")) == true,
+            70f
+        );
+        Assert.False(ann.Read(() => SoundManager.instance.bgmSource.IsPlaying));
+        ann.JumpTo("City_MediaZone");
+        ann.Until("music", () => SoundManager.instance.bgmSource.IsPlaying);
+    }
+
+    [Fact]
+    public void The_citys_map_leads_to_every_gate_and_door()
+    {
+        var ann = world.SignIn("ann");
+        string[] districts = ["ACG", "Education", "Media", "Travel", "QPlaza"];
+        foreach (var scene in districts.Select(name => $"City_{name}Zone").Concat(["CoinShopScene", "HomeStarRing", "MirvellVanIntScene"]))
+        {
+            var row = ann.Read(() => StageSceneManager.instance.miniMap!.iconList.FindIndex(icon => icon.Term == "Scene/" + scene));
+            Assert.True(row >= 0, scene + " is not on the map.");
+            ann.Click("MapMini(Clone)");
+            ann.Click($"{row}");
+            ann.Click("World/Guide");
+            var way = ann.PositionOf(scene == "MirvellVanIntScene" ? scene : "Portal to " + scene);
+            Assert.InRange(Vector2.Distance(ann.PositionOf("WorldMarker(Clone)").XZ, way.XZ), 0f, 1f);
+        }
     }
 
     [Fact]

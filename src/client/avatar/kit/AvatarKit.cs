@@ -14,6 +14,7 @@ public sealed class AvatarKit : Component
     public required Animator animator;
     public required SkinnedMeshRenderer skin;
 
+    private readonly Dictionary<GarmentShape, float> corrections = [];
     private AvatarSetupRecord setup = new();
     private bool changed;
     private bool building;
@@ -84,6 +85,15 @@ public sealed class AvatarKit : Component
     public void SetBlendShape(BlendShapeKind kind, float value) =>
         (setup.blendshapes[(int)kind], changed) = (Clamped(kind, value), true);
 
+    public float GetCorrection(GarmentShape shape) => corrections.GetValueOrDefault(shape);
+
+    /// <summary>Reshapes a garment for a pose, by a weight from 0 to 100. This is no part of the look, and is not stored.</summary>
+    public void SetCorrection(GarmentShape shape, float weight)
+    {
+        if (weight != GetCorrection(shape))
+            (corrections[shape], changed) = (weight, true);
+    }
+
     public IReadOnlyList<BlendShape> GetBlendShapes(BlendShapeGroup group) =>
         [
             .. setup
@@ -100,7 +110,11 @@ public sealed class AvatarKit : Component
     private void Rebuild()
     {
         (changed, building) = (false, true);
-        var look = new Look(setup);
+        var look = new Look(setup)
+        {
+            SkirtTuck = GetCorrection(GarmentShape.SkirtTuck) / BlendShape.MaxWeight,
+            HemLift = GetCorrection(GarmentShape.HemLift) / BlendShape.MaxWeight,
+        };
         MainThread.Await(Task.Run(() => AvatarMesh.BuildAll(look)), Wear);
     }
 

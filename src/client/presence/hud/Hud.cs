@@ -78,7 +78,7 @@ public static class Hud
 
     private static void SelfieControls(PlayerInputUI modes, SelfieManager selfie)
     {
-        var view = modes.selfieUI.Hidden();
+        var view = modes.selfieUI.Add(new SelfieCamera { _input = selfie._input }).Self;
         var hint = view.Box(Theme.Glass, Theme.Round).Sized(860, 68).At(Anchor.Top, 0, 40);
         hint.Self.Label("Selfie/Hint", Theme.Body, Color.White).Fill(32, 4, 32, 4);
         view.HudButton("close", "SelfieClose", () => modes.SelfieMode(false))

@@ -9,7 +9,7 @@ internal static class CityPeople
     public static void Place(StageBuilder city)
     {
         city.Storyteller("Mayor", new(-2.6f, 0, -6.4f), -30, male: false);
-        city.TipGiver("Guide", new(-13.4f, 0, 5.6f), -60, male: true);
+        city.TipGiver("Guide", TipTopic.GettingAbout, new(-13.4f, 0, 5.6f), -60, male: true);
         city.Talker("Baker", new(-4.2f, 0, 26.8f), 0, male: true);
         city.Talker("Boatkeeper", new(-20.4f, 0, -37.2f), 150, male: false);
         city.Talker("Sailor", new(2.6f, 0, -56.4f), 170, male: true);

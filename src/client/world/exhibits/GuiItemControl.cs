@@ -22,6 +22,10 @@ public sealed class GuiItemControl : Component
     public float fov = 60f;
     public Vector3 itemRotate;
 
+    private InputAction rotateInput => inputActions["Rotate"];
+    private InputAction zoomInput => inputActions["Zoom"];
+    private InputAction resetInput => inputActions["Reset"];
+
     public static Template<GuiItemControl> Template { get; } = new("ItemPopup", Build);
 
     /// <summary>Opens the viewer that an item asks for. An item that names no model, distance or scale opens nothing.</summary>
@@ -57,9 +61,9 @@ public sealed class GuiItemControl : Component
 
     protected override void OnCreate()
     {
-        inputActions["Rotate"].Changed += action => rotate = action.Value * KeyTurn;
-        inputActions["Zoom"].Changed += action => zoom = action.Value.X;
-        inputActions["Reset"].Changed += action =>
+        rotateInput.Changed += action => rotate = action.Value * KeyTurn;
+        zoomInput.Changed += action => zoom = action.Value.X;
+        resetInput.Changed += action =>
         {
             if (action.IsPressed)
                 Reset();

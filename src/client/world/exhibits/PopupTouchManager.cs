@@ -32,6 +32,8 @@ public sealed class PopupTouchManager : Component
 
     public int FindActiveTouch(int id) => Input.Touches.ToList().FindIndex(touch => touch.Id == id);
 
+    public void Rotate1() => rotating = true;
+
     public void ResetZoom() => lastDistance = zoomDistance = deltaDistance = control.zoom = 0f;
 
     protected override void OnUpdate()
@@ -64,8 +66,10 @@ public sealed class PopupTouchManager : Component
         if (lastTouchID == None || touch.StartTime - lastTouchTime >= TogetherSeconds)
         {
             (lastTouchTime, lastTouchID) = (touch.StartTime, touch.Id);
-            if (!rotating)
-                (rotateTouchID, rotating) = (touch.Id, true);
+            if (rotating)
+                return;
+            rotateTouchID = touch.Id;
+            Rotate1();
         }
         else if (InProgress(lastTouchID) is { } first)
         {

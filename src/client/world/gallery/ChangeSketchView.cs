@@ -43,7 +43,7 @@ public sealed class ChangeSketchView : Component
 
     private Action? release;
 
-    public static Template<ChangeSketchView> Template { get; } = new("SketchViewUI", SketchViewLayout.Build);
+    public static Template<ChangeSketchView> Template { get; } = new("SketchViewLayer", SketchViewLayout.Build);
 
     /// <summary>The first cell in view after a picture was selected.</summary>
     public static int FirstVisible(int first, int selected, int count, bool isleft, bool isright) =>
@@ -53,11 +53,23 @@ public sealed class ChangeSketchView : Component
         : count > VisibleCells && selected == count - 1 ? count - VisibleCells
         : first;
 
-    public void NextSketch() => Select((SketchNum + 1) % Sket.Count, isright: true);
+    public void NextSketch()
+{
+SketchNum = (SketchNum + 1) % Sket.Count;
+setIcon(false, true);
+}
 
-    public void PreviousSketch() => Select((SketchNum + Sket.Count - 1) % Sket.Count, isleft: true);
+    public void PreviousSketch()
+{
+SketchNum = (SketchNum + Sket.Count - 1) % Sket.Count;
+setIcon(true, false);
+}
 
-    public void BtnChangeSketch(int Num) => Select(Num);
+    public void BtnChangeSketch(int Num)
+{
+SketchNum = Num;
+setIcon(false, false);
+}
 
     public void playVideoBtn()
     {
@@ -107,9 +119,7 @@ public sealed class ChangeSketchView : Component
             yield return Fetch<SketchDataUI>("UI", table => content.Sketchdata_handle = table, keep: true);
         UI = content.Sketchdata_handle?.UI ?? [];
         if (UI.Length > SelectedFrame)
-            yield return isPlayVideo
-                ? Fetch<SketchDataVideoClip>("VideoClip", table => videoclip = table.videoclip)
-                : sketart();
+            yield return isPlayVideo ? video() : sketart();
         if (Sket.Count == 0 && videoclip.Count == 0)
         {
             Log.Warning($"{curScene} has nothing to show for {(isPlayVideo ? "films" : $"picture set '{ArtNum}'")}.");
@@ -128,6 +138,8 @@ public sealed class ChangeSketchView : Component
         StageSceneManager.instance.PlayerStopMove();
         PopupManager.instance.HideLoadingLayer();
     }
+
+    private IEnumerator video() => Fetch<SketchDataVideoClip>("VideoClip", table => videoclip = table.videoclip);
 
     private IEnumerator? sketart() =>
         ArtNum switch
@@ -184,19 +196,19 @@ public sealed class ChangeSketchView : Component
             cell.Children[0].Require<Image>().Picture = Sket[index];
             cell.Require<Button>().Clicked += () => BtnChangeSketch(index);
         }
-        Select(Math.Clamp(SketchNum, 0, Sket.Count - 1), isright: true);
+        SketchNum = Math.Clamp(SketchNum, 0, Sket.Count - 1);
+setIcon(false, true);
     }
 
-    private void Select(int index, bool isleft = false, bool isright = false)
+    private void setIcon(bool isleft, bool isright)
     {
-        SketchNum = index;
-        SketchImg.Picture = Sket[index];
+        SketchImg.Picture = Sket[SketchNum];
         foreach (var (i, cell) in SketchIcon.Index())
-            ShowAtOwnSize(cell.Children[1].Require<Image>(), UI[i == index ? SelectedFrame : PlainFrame]);
+            ShowAtOwnSize(cell.Children[1].Require<Image>(), UI[i == SketchNum ? SelectedFrame : PlainFrame]);
         var strip = IconScrollView.Rect;
         var first = FirstVisible(
             Maths.RoundToInt(-strip.AnchoredPosition.X / CellWidth),
-            index,
+            SketchNum,
             Sket.Count,
             isleft,
             isright

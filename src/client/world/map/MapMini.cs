@@ -32,7 +32,7 @@ public sealed class MapMini : Component
     public void Boot(MapData.Map currentMapData)
     {
         (spawnAxisY, ID, iconList) = (currentMapData.spawnAxisY, currentMapData.ID.ToString(), currentMapData.iconList);
-        worldMap = new(currentMapData);
+        worldMap = new(this, currentMapData);
         var closeness = MathF.Max(currentMapData.orthographicSize / NearView, 1f);
         miniMapRT.Add(
             new MapView
@@ -73,6 +73,7 @@ public sealed class MapMini : Component
             miniMapRT.SetActive(true);
             if (inputPickedPosition != null)
                 inputPickedPosition = currentPickedPosition;
+            worldMap.HighLightIconOnMapIfSelected();
         }
     }
 

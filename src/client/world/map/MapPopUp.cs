@@ -36,6 +36,7 @@ public sealed class MapPopUp : Component
             row.Clickable(() => OnClickLocationButton(index));
         }
         UpdateLocationListHighlight();
+        parent.worldMap.HighLightIconOnMapIfSelected();
     }
 
     public void OnClickLocationButton(int indexInIconList)
@@ -49,6 +50,7 @@ public sealed class MapPopUp : Component
         else
             parent.inputPickedPosition = position;
         UpdateLocationListHighlight();
+        parent.worldMap.HighLightIconOnMapIfSelected();
     }
 
     public void OnClickGuideButton()

@@ -60,7 +60,7 @@ public sealed class MapView : Component
         {
             Put(mark, icon.position);
             mark.LocalScale = steady;
-            highlight.SetActive(!icon.IsArea && icon.position == parent.inputPickedPosition);
+            highlight.SetActive(!icon.IsArea && icon.position == world.Highlighted);
         }
         if (world.Avatar is not { } avatar)
             return;

@@ -17,6 +17,11 @@ public sealed class CharDialogue : Component
 
     /// <summary>Which block of ten tips this character gives; beyond 0 to 4 it gives them all.</summary>
     public int npc_index;
+
+    /// <summary>The range of the last draw, both ends included, and the number that it gave.</summary>
+    public int min_tipsNo;
+    public int max_tipsNo;
+    public int random;
     public int last_randomNo = 99;
     public bool isNPCTips;
     public bool noJapanese;
@@ -92,9 +97,10 @@ public sealed class CharDialogue : Component
     public void GenerateTips()
     {
         var tips = quizGameData?.TipsList ?? throw new InvalidOperationException($"{this} has no tips.");
-        var (first, count) = npc_index is >= 0 and <= 4 ? (npc_index * 10, 10) : (0, 50);
-        last_randomNo = Rng.Pick([.. Enumerable.Range(first, count).Where(number => number != last_randomNo)]);
-        var tip = tips[last_randomNo];
+        (min_tipsNo, max_tipsNo) = npc_index is >= 0 and <= 4 ? (npc_index * 10, npc_index * 10 + 9) : (0, 49);
+        var offered = Enumerable.Range(min_tipsNo, max_tipsNo - min_tipsNo + 1);
+        random = last_randomNo = Rng.Pick([.. offered.Where(number => number != last_randomNo)]);
+        var tip = tips[random];
         text.Text = (Localization.Find(tip) ?? tip).Replace('&', '\n');
     }
 

@@ -12,7 +12,6 @@ public sealed class Sit : Component
     private const float ShortBodyLift = 0.09f;
     private const float SeatedCamera = 1.2f;
     private const float LyingCamera = 1f;
-    private const float WokenCamera = 1.825f;
 
     public required CheckSit checkSit;
 
@@ -28,15 +27,22 @@ public sealed class Sit : Component
     public required SceneObject bodyPos;
     public required SceneObject lHand;
     public required SceneObject rHand;
+
+    /// <summary>The avatar's own targets and position, kept while it is on the seat.</summary>
+    public SceneObject? deBodyPos;
+    public SceneObject? deLHand;
+    public SceneObject? deRHand;
     public Vector3 dePos;
     public bool sitting;
     public bool sleeping;
 
-    private (SceneObject? Body, SceneObject? Left, SceneObject? Right) ownTargets;
+    private float standingCamera;
     private (float Left, float Right) authoredHandHeights;
     private ThirdPersonController controller = null!;
     private IKController? ikCon;
     private SceneObject? sitter;
+    private SceneObject? curAvatar;
+    private SceneObject camRoot = null!;
 
     private bool MustStay => checkSit.sitting || !controller.canMove;
 
@@ -48,6 +54,7 @@ public sealed class Sit : Component
         {
             controller.Sitting();
             sitting = true;
+            SeatedClothes.Sit(curAvatar, true);
             var reach = 0.5f * MathF.Abs(charHeight);
             bodyPos.LocalPosition = bodyPos.LocalPosition with { Z = charHeight < 0f ? 0.1f + reach : 0.1f };
             foreach (var hand in new[] { lHand, rHand })
@@ -58,7 +65,8 @@ public sealed class Sit : Component
         {
             controller.StandUp();
             sitting = false;
-            Vacate(controller.setting?.cameraRootPosition.Y ?? WokenCamera);
+            SeatedClothes.Sit(curAvatar, false);
+            Vacate();
         }
     }
 
@@ -74,6 +82,7 @@ public sealed class Sit : Component
         {
             controller.Sleeping();
             sleeping = true;
+            SeatedClothes.Lie(curAvatar, true);
             var sink = 0.5f * charHeight;
             bodyPos.LocalPosition = bodyPos.LocalPosition with { Y = 0.6f - sink };
             lHand.LocalPosition = lHand.LocalPosition with { Y = authoredHandHeights.Left - sink };
@@ -84,7 +93,8 @@ public sealed class Sit : Component
         {
             controller.SleepEnd();
             sleeping = false;
-            Vacate(WokenCamera);
+            SeatedClothes.Lie(curAvatar, false);
+            Vacate();
         }
     }
 
@@ -127,7 +137,8 @@ public sealed class Sit : Component
     private bool Meet(SceneObject player)
     {
         controller = player.Require<ThirdPersonController>();
-        ikCon = controller._character?.Get<IKController>();
+        (curAvatar, camRoot) = (controller._character, controller.VistrelCameraTarget);
+        ikCon = curAvatar?.Get<IKController>();
         if (GameSaveManager.instance.AvatarSetup is { settingsName: "FemaleSettings" or "MaleSettings" } setup)
             charHeight = setup.Height;
         return ikCon is not { isScooter: true };
@@ -137,23 +148,24 @@ public sealed class Sit : Component
     {
         controller.StopMove();
         (dePos, sitter) = (controller.Self.Position, controller._character ?? controller.Self);
+        standingCamera = camRoot.LocalPosition.Y;
         (controller.Self.Position, controller.Self.Rotation) = (pose.Position + Vector3.Up * lift, pose.Rotation);
         Show(occupied: true, cameraHeight);
         if (ikCon == null)
             return;
-        ownTargets = (ikCon.bodyObj, ikCon.leftHandObj, ikCon.rightHandObj);
+        (deBodyPos, deLHand, deRHand) = (ikCon.bodyObj, ikCon.leftHandObj, ikCon.rightHandObj);
         (ikCon.bodyObj, ikCon.leftHandObj, ikCon.rightHandObj) = (bodyPos, lHand, rHand);
         ikCon.isSit = ikCon.ikActive = true;
     }
 
-    private void Vacate(float cameraHeight)
+    private void Vacate()
     {
         controller.Self.Position = dePos;
         StartRoutine(Remove());
-        Show(occupied: false, cameraHeight);
+        Show(occupied: false, standingCamera);
         if (ikCon == null)
             return;
-        (ikCon.bodyObj, ikCon.leftHandObj, ikCon.rightHandObj) = ownTargets;
+        (ikCon.bodyObj, ikCon.leftHandObj, ikCon.rightHandObj) = (deBodyPos, deLHand, deRHand);
         ikCon.isSit = ikCon.ikActive = false;
     }
 
@@ -161,6 +173,6 @@ public sealed class Sit : Component
     {
         sitBtnSprite.SetActive(!occupied);
         getUpHint?.SetActive(occupied);
-        controller.VistrelCameraTarget.LocalPosition = new(0, cameraHeight, 0);
+        camRoot.LocalPosition = new(0, cameraHeight, 0);
     }
 }

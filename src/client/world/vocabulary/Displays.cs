@@ -182,6 +182,22 @@ public static class Displays
             return tappable;
         }
 
+        /// <summary>A terminal, captioned with a term, that opens one of the scene's picture sets at its first picture.</summary>
+        public DetectedItem Sketchbook(PictureSet set, string term, Vector3 at, float yaw = 0f, Color? color = null)
+        {
+            var item = new DetectedItem { itemID = Invariant($"{(int)set}") };
+            stage.Usable(Props.Terminal(color), item, at, yaw, "edit", term, "Sketchbook").Self.Add(new Sketch_Btn());
+            return item;
+        }
+
+        /// <summary>A film camera, captioned with a term, that opens the scene's films.</summary>
+        public DetectedItem Projector(string term, Vector3 at, float yaw = 0f)
+        {
+            var item = stage.Usable(Venues.StudioProps.FilmCamera(), new(), at, yaw, "play", term, "Projector");
+            item.Self.Add(new Video_Btn());
+            return item;
+        }
+
         /// <summary>The colour of the scene's viewer; violet otherwise.</summary>
         public void GalleryColor(Color accent) =>
             Resources.Add(CollectionOf(stage).Scene + "UI", () => SketchViewLayout.Chrome(accent));

@@ -8,7 +8,7 @@ namespace Qelvora.World;
 public static class People
 {
     private const float HeadRoom = 2.05f;
-    private const int TipCount = 10;
+    private const int TipCount = 50;
 
     extension(StageBuilder stage)
     {
@@ -24,11 +24,11 @@ public static class People
             Action<SceneObject>? body = null
         ) => Bubble(Standing(stage, name, at, yaw, male, body));
 
-        /// <summary>Gives one of ten tips about the world at each tap.</summary>
-        public CharDialogue TipGiver(string name, Vector3 at, float yaw = 0f, bool? male = null)
+        /// <summary>Gives one of a topic's ten tips at each tap.</summary>
+        public CharDialogue TipGiver(string name, TipTopic topic, Vector3 at, float yaw = 0f, bool? male = null)
         {
             var talker = stage.Talker(name, at, yaw, male);
-            talker.isNPCTips = true;
+            (talker.isNPCTips, talker.npc_index) = (true, (int)topic);
             talker.quizGameData = new() { TipsList = [.. Enumerable.Range(0, TipCount).Select(i => $"Tips/{i}")] };
             return talker;
         }

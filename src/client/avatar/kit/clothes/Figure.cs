@@ -75,6 +75,8 @@ public sealed class Figure(Sculptor sculptor, Look look)
     /// <summary>A stretch of the trunk. A hemmed one turns in at the bottom, so that it has thickness.</summary>
     public void Trunk(Color color, float from, float to, float ease = 0f, bool hemmed = false)
     {
+        if (hemmed && from <= Hem)
+            from += 0.02f * look.HemLift;
         var between = Outline.Where(
             (ring, i) =>
                 ring.Y > from + 0.01f

@@ -103,7 +103,10 @@ public sealed class Trousers(Sculptor sculptor, Figure figure)
                 var pleat = sculptor.IsNear
                     ? Math.Abs(Maths.RoundToInt(yaw / 360f * sides)) % 2 * 0.02f * Maths.Clamp01(outward)
                     : 0f;
-                return figure.At(yaw, 0.55f, flare * outward - pleat) with { Y = y };
+                // The back is gathered in, or it would hang through the seat.
+                var behind = outward > 0f ? MathF.Max(-Sculptor.Ray(yaw).Z, 0f) : 0f;
+                var spread = flare * (1f - 0.7f * behind * figure.Look.SkirtTuck);
+                return figure.At(yaw, 0.55f, spread * outward - pleat) with { Y = y };
             },
             styleRow: row =>
             {

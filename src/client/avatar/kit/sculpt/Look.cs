@@ -18,6 +18,10 @@ public sealed class Look
     }
 
     public bool IsMale { get; }
+
+    /// <summary>The weights of the <see cref="GarmentShape"/>s, from 0 to 1.</summary>
+    public float SkirtTuck { get; init; }
+    public float HemLift { get; init; }
     public Color Skin => this[BodyColorPart.Skin];
     public Color Hair => this[BodyColorPart.Hair];
 

@@ -2,7 +2,7 @@ using Qelvora.Presence;
 
 namespace Qelvora.World;
 
-/// <summary>Keeps its object only if a selfie is being taken when it is made.</summary>
+/// <summary>Hides its object from the start, unless a selfie is being taken when it is made.</summary>
 public sealed class SelfieCamera : Component
 {
     public required InputManager _input;

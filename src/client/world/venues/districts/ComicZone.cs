@@ -36,6 +36,7 @@ public sealed class ComicZone : StageBuilder
             1.9f
         );
         this.EventGround(new(16, 0, 14), 90, Hues.Pink, Paving.Flagstones);
+        this.TipGiver("Stylist", TipTopic.Looks, new(3.2f, 0, -8), 30, male: false);
         this.Talker("Cosplayer", new(-3.2f, 0, 1), -20, male: false);
         this.Talker("Cartoonist", new(-13.4f, 0, 19), -30, male: true);
         this.Walker(

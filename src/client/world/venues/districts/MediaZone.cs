@@ -32,6 +32,7 @@ public sealed class MediaZone : StageBuilder
         Premiere();
         Studio();
         MoonSet(new(-12, 0, 6));
+        RevolvingStage(new(-7, 0, -6.6f));
         Clapper(new(-4.7f, 0, 1.4f));
         Place(StudioProps.FilmCamera(), new(5f, 0, 1.4f), 65, 1.25f);
         this.Talker("Reporter", new(3.8f, 0, -3.6f), 30, male: false);
@@ -52,6 +53,16 @@ public sealed class MediaZone : StageBuilder
         Ring(i => Props.Palm(i), new(0, 0, 2), 32, 22);
         Place(City.CityProps.BroadcastTower(), new(-17, 0, 40));
         Skyline(52, 0x5B6FA8);
+    }
+
+    private void RevolvingStage(Vector3 at)
+    {
+        const float Radius = 2.4f;
+        var turntable = Spot("Revolving stage", at).Moving("Turntable").Spinning(Vector3.Up, 14f);
+        StudioProps.Turntable(Radius).Create(turntable);
+        turntable.Volume("Riders", new CapsuleCollider { Radius = Radius - 0.4f, Height = 6f }).Add(new SetChild());
+        Plan.Shapes.Add(new(PlanKind.Obstacle, Outlines.Circle(Radius, 12).Moved(at), Color.Clear));
+        this.MapPlace("RevolvingStage", at, "retry", Hues.Gold);
     }
 
     private void Premiere()

@@ -124,6 +124,7 @@ public sealed class PlazaZone : StageBuilder
 
     private void Visitors()
     {
+        this.TipGiver("GameCoach", TipTopic.Games, new(3.6f, 0, -9.4f), 30, male: false);
         this.Talker("Umpire", new(-2.6f, 0, -3.4f), -10, male: true);
         this.Talker("CardStacker", new(-9.4f, 0, 12.6f), -20, male: false);
         this.Walker("Hopper", [.. Track[6..^4], .. Track[7..^5].Reverse()], restAt: [4, 14], male: false);

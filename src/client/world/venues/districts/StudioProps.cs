@@ -293,4 +293,18 @@ internal static class StudioProps
                         ]
                     )
             );
+
+    /// <summary>A disc with a star and a ring of bulbs, level with the ground.</summary>
+    public static Prop Turntable(float radius) =>
+        Prop.Make(
+                radius,
+                m =>
+                {
+                    m.Paint(Hues.Gold).Cylinder(default, radius, 0.04f, sides: 32);
+                    m.Paint(Hues.Violet, 0.3f).Cylinder(default, radius - 0.14f, 0.05f, sides: 32);
+                    m.Paint(Hues.Gold, 0.6f).Prism(default, 0.06f, Outlines.Star(radius * 0.72f, radius * 0.3f, 5));
+                    m.Paint(Hues.Lamplight, 1f).Around(15, _ => m.Sphere(new(0, 0.04f, radius - 0.07f), 0.07f, 6));
+                }
+            )
+            .Shadowless();
 }

@@ -62,6 +62,7 @@ public sealed class MirvellVanIntScene : StageBuilder
     {
         foreach (var (i, name) in Sketches.Index())
             Hang(Drawing("sketch-" + name), 1, -11.4f + i * 3.8f, PictureSet.Sketches, 1.9f, Hues.Bark);
+        this.Sketchbook(PictureSet.Sketches, "Gallery/Sketchbook", new(4.2f, 0, -6.4f), 40, Hues.Violet);
         this.MapPlace("Sketches", new(6, 0, -3), "edit", Hues.Violet);
 
         Picture[] portraits = [.. Characters.Select(name => Collectable.Find(name)!.Portrait("SR"))];
@@ -86,6 +87,7 @@ public sealed class MirvellVanIntScene : StageBuilder
     {
         this.Cinema(new(0, 0, End - 0.9f), 0, ["Clips/blossom", "Clips/train", "Clips/aquarium"], 9f, Teal);
         Place(GalleryProps.SteeringWheel(), new(-5.9f, 0, End - 2.2f));
+        this.Projector("Gallery/Projector", new(5.2f, 0, End - 4.4f), -30);
         this.Talker("VanDriver", new(-4.6f, 0, End - 4), -10, male: true);
         Place(Props.PottedPlant(Hues.Coral), new(6.4f, 0, End - 1.6f), 0, 1.8f);
         foreach (var x in (float[])[-2.4f, 2.4f])

@@ -95,7 +95,7 @@ public sealed class QPlazaScene : StageBuilder
             Place(Props.Speaker(), new(side * 15.4f, 0, -7.6f), side * 90, 1.3f);
             Place(Props.VendingMachine(side < 0 ? Hues.Mint : Hues.Coral), new(side * 15.6f, 0, -2.2f), side * 90);
         }
-        this.Tv(new(-10.5f, 0, -12), -135, ["Clips/arcade"], color: Hues.Violet);
+        this.Tv(new(-10.5f, 0, -12), -135, color: Hues.Violet);
         this.IntroBoard("QPlaza", new(8, 0, -11), 125, Hues.Pink, Props.ArcadeCabinet(Hues.Pink).Picture);
         this.Talker("Champion", new(4.6f, 0, -3.2f), 35, male: true);
         this.Walker(

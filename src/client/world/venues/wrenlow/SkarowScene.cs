@@ -13,18 +13,8 @@ public sealed class SkarowScene : StageBuilder
 
     protected override void Build()
     {
-        Sky(
-            Palettes.Dusk with
-            {
-                SkyTop = 0x4A3A9E,
-                SkyHorizon = 0xFFA868,
-                SunAngles = new(30, 40, 0),
-                SunColor = 0xFFD9A8,
-                SunIntensity = 1.1f,
-                AmbientSky = 0xC4B8E0,
-                Stars = 0.4f,
-            }
-        );
+        BakedLighting.Rig(sunAngles: new(30, 40, 0));
+        Scenery.Add(new ChangeLightingOnEnable { loadFloader = "SkarowScene_Dusk" });
         Ground(Paving.Soft(0x8FB85A));
         Path(Lane, 3.2f, new(0, 0, -20), new(0, 0, -12), new(4.5f, 0, -7.5f), new(-4.5f, 0, 0), new(3, 0, 7));
         Path(Lane, 2.4f, new(-3.5f, 0, 0), new(-13, 0, 6));

@@ -1,0 +1,14 @@
+namespace Qelvora.Harness;
+
+/// <summary>The square's banner while a show is on.</summary>
+[Tour("CityScene")]
+public sealed class LiveTour : PanelTour
+{
+    protected override void Show()
+    {
+        Guest.Do(() => SceneObject.FindFirst<Shell.WebviewLiveController>()!.LoadWeb("https://qelvora.test/en/live/"));
+        Guest.WalkTo(new Vector3(8.4f, 0, 6));
+        Guest.Face(Guest.PositionOf("Live banner"));
+        Shot("Live", 2f);
+    }
+}
