@@ -15,7 +15,7 @@ public static class Sights
         {
             var (front, middle) = guest.Read(() =>
             {
-                var found = SceneObject.FindByName(name)!;
+                var found = Walking.InWorld(name)!;
                 var shape = found.GetInChildren<Collider>()!.Bounds;
                 // People and seats look along their +z, props the other way.
                 var looks = found.Get<Animator>() != null || found.GetInParents<Sit>() != null ? 1f : -1f;

@@ -152,7 +152,7 @@ public static class Walking
         );
 
     /// <summary>A place's mark on the mini map may have the same name as the place.</summary>
-    private static SceneObject? InWorld(string name) =>
+    internal static SceneObject? InWorld(string name) =>
         Scenes
             .Loaded.Prepend(Scenes.Persistent)
             .SelectMany(scene => scene.Roots)

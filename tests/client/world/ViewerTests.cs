@@ -59,6 +59,35 @@ public class ViewerTests : EngineTest
     }
 
     [Fact]
+    public void The_map_is_dragged_only_while_zoomed_and_a_pinch_stays_within_its_limits()
+    {
+        var window = Panels.Canvas().Area("Map").Sized(800).At(Anchor.Center);
+        var map = window.Area("View").Sized(800).At(Anchor.Center);
+        window.Add(new MapGestures { mapRT = map });
+        Finger(InputKind.FingerDown, 1, 600);
+        Finger(InputKind.FingerMove, 1, 560);
+        Assert.Equal(Vector2.Zero, map.Rect.AnchoredPosition);
+
+        Finger(InputKind.FingerDown, 2, 620);
+        for (var x = 700; x < 1200; x += 50)
+            Finger(InputKind.FingerMove, 2, x);
+        Assert.Equal(3f, map.LocalScale.X);
+        Finger(InputKind.FingerMove, 1, 520);
+        Assert.True(map.Rect.AnchoredPosition.X < 0f);
+
+        Step();
+        for (var x = 1000; x > 520; x -= 50)
+            Finger(InputKind.FingerMove, 2, x);
+        Assert.Equal((1f, Vector2.Zero), (map.LocalScale.X, map.Rect.AnchoredPosition));
+
+        static void Finger(InputKind kind, int finger, float x)
+        {
+            Input.Send(new(kind, new(x, 340), Finger: finger));
+            Step();
+        }
+    }
+
+    [Fact]
     public void A_stations_list_skips_what_is_not_offered_and_wraps_both_ways()
     {
         var (panel, point) = (TeleportPanel.Template.Create(Panels.Canvas()), new SceneObject("Point"));

@@ -35,16 +35,15 @@ public class DistrictJourneys : Journey
             Assert.Equal(pictures, ann.Read(() => SceneObject.FindFirst<ChangeSketchView>()!.SketchIcon.Count()));
             ann.Click("close");
         }
+        ann.Use("Projector");
+        ann.Sees("World/Films");
+        ann.Click("close");
+
         var screen = ann.PositionOf("Cinema");
         ann.WalkTo(screen + Vector3.Back * 5, within: 0.5f);
         ann.Face(screen);
         ann.WalkTo(screen + Vector3.Back * 1.5f, within: 0.5f);
         ann.TapAt(screen + Vector3.Up * 2);
-        ann.Click("play");
-        ann.Until("a film", () => SceneObject.FindFirst<ChangeSketchView>()!.VideoPanel.IsPlaying);
-        ann.Click("close");
-
-        ann.Use("Projector");
         ann.Click("play");
         ann.Until("a film", () => SceneObject.FindFirst<ChangeSketchView>()!.VideoPanel.IsPlaying);
     }

@@ -56,6 +56,34 @@ public class PortalJourneys : Journey
     }
 
     [Fact]
+    public void A_failed_check_is_explained_and_lets_one_go()
+    {
+        var ann = AtGateTo("ann", new string('x', 2000));
+        ann.Click("General/O2");
+        ann.Expect("a free avatar", () => ann.CanMove && ann.CanClick("MapMini(Clone)"));
+        Assert.DoesNotContain(ann.Logged, line => line.StartsWith("0AAAA"));
+    }
+
+    [Fact]
+    public void A_disarmed_portal_fires_only_after_one_has_walked_out_through_its_border()
+    {
+        var ann = world.SignIn("ann");
+        var (gate, arrival) = (
+            ann.PositionOf(Gate),
+            ann.Read(() => SceneObject.FindByName(Gate)!.ToWorld(Vector3.Back * Gateways.ArrivalDistance))
+        );
+        ann.WalkTo(arrival, within: 0.5f);
+        ann.WalkTo(gate, within: 1.5f);
+        ann.Do(() => SceneObject.FindByName(Gate)!.Require<Portal>().canTransfer = false);
+        ann.WalkTo(gate, within: 0.4f);
+        ann.Wait(1f);
+        Assert.DoesNotContain(ann.Logged, line => line.StartsWith("scene access"));
+
+        ann.WalkTo(arrival, within: 0.5f);
+        ann.TravelTo("HomeStarRing");
+    }
+
+    [Fact]
     public void A_hall_gate_stays_open_while_one_thinks_it_over_and_shuts_on_departure()
     {
         var ann = world.SignIn("ann");

@@ -225,7 +225,7 @@ public class SightJourneys : Journey
         world.Service<SystemPreferences>().Set("LIVESTREAM_CitySquare", "END", "2999-01-01T00:00:00Z");
         ann.Until(
             "the live page",
-            () => SceneObject.FindByName("LivePage")?.GetAllInChildren<Label>().Any(label => label.Text.Contains("Qelvora Live")) == true,
+            () => SceneObject.FindByName("LivePage")?.GetAllInChildren<Label>().Any(label => label.Text.Contains("Live now")) == true,
             70f
         );
         Assert.False(ann.Read(() => SoundManager.instance.bgmSource.IsPlaying));
@@ -262,6 +262,12 @@ public class SightJourneys : Journey
             Assert.True(ann.CanMove && ann.CanClick("MapMini(Clone)"));
         }
         Assert.Equal(2, ann.Logged.Count(line => line == "DetectedItem>0"));
+
+        // The farm has no gallery, so its tables fail to load.
+        ann.JumpTo("SkarowScene");
+        ann.Do(() => ChangeSketchView.Template.Create(ViewController.instance.popupViewLayer_T).ArtNum = "2");
+        ann.Until("the viewer gone", () => SceneObject.FindFirst<ChangeSketchView>() == null);
+        Assert.True(ann.CanMove && ann.CanClick("MapMini(Clone)"));
     }
 
     [Fact]

@@ -32,7 +32,7 @@ public sealed class MediaZone : StageBuilder
         Premiere();
         Studio();
         MoonSet(new(-12, 0, 6));
-        RevolvingStage(new(-7, 0, -6.6f));
+        RevolvingStage(new(-9, 0, -3.2f));
         Clapper(new(-4.7f, 0, 1.4f));
         Place(StudioProps.FilmCamera(), new(5f, 0, 1.4f), 65, 1.25f);
         this.Talker("Reporter", new(3.8f, 0, -3.6f), 30, male: false);
