@@ -83,7 +83,7 @@ public class SnakeJourneys : Journey
         cy.LeaveGame(Venue);
 
         cy.JumpTo("CityScene");
-        cy.Use("Lockers");
+        cy.Tap("Lockers");
         cy.Until(
             $"{paid} coins in the wallet",
             () => SceneObject.FindFirst<Avatar.NTFItemView>()?.Self.GetAllInChildren<Label>().Any(label => label.Text == $"{paid}") == true

@@ -76,8 +76,8 @@ public class DistrictJourneys : Journey
         ann.Wait(3.5f);
         Assert.Equal(90f, Maths.DeltaAngle(before, (ann.Position - middle).Yaw), 10f);
 
-        ann.Use("Reporter");
-        ann.Sees("NPCchar/Reporter");
+        ann.Use("Golden reel");
+        ann.Sees("World/ExhibitHint");
         Assert.True(ann.Read(() => LocalAvatar.Controller!.Self.Parent == null));
     }
 

@@ -81,6 +81,7 @@ public class VenueJourneys : Journey
         var pad = ann.PositionOf("Teleport pad");
         ann.StepInto(pad);
         ann.Expect("the moon isle", () => ann.Position.X < -30f && ann.CanMove);
+        Assert.Equal("BellomyScene0", ann.Read(() => Shell.StageSceneManager.instance.miniMap!.ID));
         var landing = ann.Position;
         ann.Use("Bed");
         ann.Expect("lying down", () => !ann.CanMove);

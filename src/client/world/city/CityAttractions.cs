@@ -9,10 +9,10 @@ internal static class CityAttractions
 {
     public static void Place(StageBuilder city)
     {
-        city.IntroBoard("City", new(11.2f, 0, -0.6f), 65, Hues.Violet, Props.ClockTower().Picture);
+        city.IntroBoard("City", new(11.7f, 0, 1.2f), 72, Hues.Violet, Props.ClockTower().Picture);
         city.ShopStand("CityShop", new(15.6f, 0, -4.8f), 100, Hues.Pink);
         city.SwitchStation(new(-8.6f, 0, -2.6f), -50);
-        city.Lockers(new(-11.4f, 0, -0.4f), -65);
+        city.Lockers(new(8.9f, 0, -3.4f), 45);
         city.PageTerminal(Site.Page("app/news/"), "City/News", new(-14.2f, 0, 2.6f), -80);
         city.Exhibit("Airship model", Props.Blimp().Mesh, new(7.4f, 0, 14.4f), "City/AirshipModel", Hues.Coral);
         city.Cinema(new(29.6f, 0, 23.2f), 90, ["Clips/train", "Clips/aquarium"], 3.6f, Hues.Coral);
