@@ -86,7 +86,11 @@ public class SnakeJourneys : Journey
         cy.Tap("Lockers");
         cy.Until(
             $"{paid} coins in the wallet",
-            () => SceneObject.FindFirst<Avatar.NTFItemView>()?.Self.GetAllInChildren<Label>().Any(label => label.Text == $"{paid}") == true
+            () =>
+                SceneObject
+                    .FindFirst<Avatar.NTFItemView>()
+                    ?.Self.GetAllInChildren<Label>()
+                    .Any(label => label.Text == $"{paid}") == true
         );
     }
 

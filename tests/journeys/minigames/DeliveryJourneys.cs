@@ -106,7 +106,19 @@ public class DeliveryJourneys : Journey
         // Walking off without confirming ends the play in the next scene.
         ann.GoTo(Square);
         ann.Sees("0 / 2");
-        Assert.Equal(40, Coins - before);
+        Assert.Equal(before, Coins);
+        Assert.True(
+            world
+                .Service<Database>()
+                .Read(db =>
+                    db.Plays.Any(play =>
+                        play.AccountId == "u-ann"
+                        && play.GameId == "DovraDeliver"
+                        && play.Finished != null
+                        && play.Score == 0
+                    )
+                )
+        );
         ann.Click("General/O2");
         ann.Click("Dovra/Title");
         ann.Sees("Dovra/NoPlaysLeft");

@@ -28,7 +28,15 @@ public class DistrictJourneys : Journey
     {
         var ann = world.SignIn("ann");
         ann.JumpTo("MirvellVanIntScene");
-        foreach (var (thing, pictures) in new[] { ("Characters 1", 5), ("Sketches 2", 5), ("Artwork 3", 9), ("Sketchbook", 5) })
+        foreach (
+            var (thing, pictures) in new[]
+            {
+                ("Characters 1", 5),
+                ("Sketches 2", 5),
+                ("Artwork 3", 9),
+                ("Sketchbook", 5),
+            }
+        )
         {
             ann.Use(thing);
             ann.Click("right");
@@ -60,8 +68,11 @@ public class DistrictJourneys : Journey
         ann.Use(giver);
         ann.Until(
             "a tip",
-            () => SceneObject.FindByName(giver)!.GetInChildren<CharDialogue>() is { charDialogue.ActiveSelf: true } talker
-                && Enumerable.Range(first, 10).Any(tip => Localization.Find($"Tips/{tip}") == talker.text.Text.Replace('\n', '&'))
+            () =>
+                SceneObject.FindByName(giver)!.GetInChildren<CharDialogue>() is { charDialogue.ActiveSelf: true } talker
+                && Enumerable
+                    .Range(first, 10)
+                    .Any(tip => Localization.Find($"Tips/{tip}") == talker.text.Text.Replace('\n', '&'))
         );
     }
 
@@ -91,6 +102,7 @@ public class DistrictJourneys : Journey
         ann.Press(Key.P);
         Assert.Equal((0.5f, 1f), Light());
 
-        (float, float) Light() => ann.Read(() => (Scenes.Active.Atmosphere.SunIntensity, Scenes.Active.Atmosphere.Stars));
+        (float, float) Light() =>
+            ann.Read(() => (Scenes.Active.Atmosphere.SunIntensity, Scenes.Active.Atmosphere.Stars));
     }
 }

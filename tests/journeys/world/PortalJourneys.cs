@@ -52,7 +52,10 @@ public class PortalJourneys : Journey
         var ann = world.SignIn("ann");
         ann.Do(() => StageSceneManager.instance.sceneTypeDict.Remove("HomeStarRing"));
         ann.TravelTo("HomeStarRing");
-        Assert.Contains(ann.Logged, line => line.Contains("Request") && line.Contains("HomeStarRing") && line.Contains("NONE"));
+        Assert.Contains(
+            ann.Logged,
+            line => line.Contains("Request") && line.Contains("HomeStarRing") && line.Contains("NONE")
+        );
     }
 
     [Fact]

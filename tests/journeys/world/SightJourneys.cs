@@ -50,7 +50,9 @@ public class SightJourneys : Journey
         float CameraHeight() => ann.Read(() => LocalAvatar.Controller!.VistrelCameraTarget.LocalPosition.Y);
 
         float SkirtTuck() =>
-            ann.Read(() => LocalAvatar.Controller!._character!.Require<AvatarKit>().GetCorrection(GarmentShape.SkirtTuck));
+            ann.Read(() =>
+                LocalAvatar.Controller!._character!.Require<AvatarKit>().GetCorrection(GarmentShape.SkirtTuck)
+            );
 
         static string Tall(GameSaveManager save)
         {
@@ -208,7 +210,9 @@ public class SightJourneys : Journey
         ann.JumpTo("QPlazaScene");
         ann.Until(
             "a downloaded clip on the screen",
-            () => SceneObject.FindFirst<TVPlayer>() is { videoPlayer.IsPlaying: true, singleKeyResult.Result: [var clip] } tv
+            () =>
+                SceneObject.FindFirst<TVPlayer>()
+                    is { videoPlayer.IsPlaying: true, singleKeyResult.Result: [var clip] } tv
                 && tv.videoPlayer.Clip == clip
                 && tv.Self.Require<MeshRenderer>().Material.Picture == tv.videoPlayer.Picture,
             40f
@@ -225,7 +229,11 @@ public class SightJourneys : Journey
         world.Service<SystemPreferences>().Set("LIVESTREAM_CitySquare", "END", "2999-01-01T00:00:00Z");
         ann.Until(
             "the live page",
-            () => SceneObject.FindByName("LivePage")?.GetAllInChildren<Label>().Any(label => label.Text.Contains("Live now")) == true,
+            () =>
+                SceneObject
+                    .FindByName("LivePage")
+                    ?.GetAllInChildren<Label>()
+                    .Any(label => label.Text.Contains("Live now")) == true,
             70f
         );
         Assert.False(ann.Read(() => SoundManager.instance.bgmSource.IsPlaying));
@@ -238,9 +246,15 @@ public class SightJourneys : Journey
     {
         var ann = world.SignIn("ann");
         string[] districts = ["ACG", "Education", "Media", "Travel", "QPlaza"];
-        foreach (var scene in districts.Select(name => $"City_{name}Zone").Concat(["CoinShopScene", "HomeStarRing", "MirvellVanIntScene"]))
+        foreach (
+            var scene in districts
+                .Select(name => $"City_{name}Zone")
+                .Concat(["CoinShopScene", "HomeStarRing", "MirvellVanIntScene"])
+        )
         {
-            var row = ann.Read(() => StageSceneManager.instance.miniMap!.iconList.FindIndex(icon => icon.Term == "Scene/" + scene));
+            var row = ann.Read(() =>
+                StageSceneManager.instance.miniMap!.iconList.FindIndex(icon => icon.Term == "Scene/" + scene)
+            );
             Assert.True(row >= 0, scene + " is not on the map.");
             ann.Click("MapMini(Clone)");
             ann.Click($"{row}");

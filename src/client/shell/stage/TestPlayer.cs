@@ -17,8 +17,10 @@ public sealed class TestPlayer : Component
         controller.Init(isControlPlayer: true);
         controller.AvatarSetting();
 
-        if (Resources.Load<AvatarScriptableObject>(CharacterSets.KeyOf(character)) is { } set)
-            ControlInputUI.Current?.Self.GetInChildren<ActionMenu>(includeInactive: true)?.SetActionBtnsImgs(set.actionSprites);
+        if (CharacterSets.Find(character) is { } set)
+            ControlInputUI
+                .Current?.Self.GetInChildren<ActionMenu>(includeInactive: true)
+                ?.SetActionBtnsImgs(set.actionSprites);
         StageSceneManager.instance.InstantiateMiniMap();
     }
 

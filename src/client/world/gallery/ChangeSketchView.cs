@@ -54,22 +54,22 @@ public sealed class ChangeSketchView : Component
         : first;
 
     public void NextSketch()
-{
-SketchNum = (SketchNum + 1) % Sket.Count;
-setIcon(false, true);
-}
+    {
+        SketchNum = (SketchNum + 1) % Sket.Count;
+        setIcon(false, true);
+    }
 
     public void PreviousSketch()
-{
-SketchNum = (SketchNum + Sket.Count - 1) % Sket.Count;
-setIcon(true, false);
-}
+    {
+        SketchNum = (SketchNum + Sket.Count - 1) % Sket.Count;
+        setIcon(true, false);
+    }
 
     public void BtnChangeSketch(int Num)
-{
-SketchNum = Num;
-setIcon(false, false);
-}
+    {
+        SketchNum = Num;
+        setIcon(false, false);
+    }
 
     public void playVideoBtn()
     {
@@ -197,7 +197,7 @@ setIcon(false, false);
             cell.Require<Button>().Clicked += () => BtnChangeSketch(index);
         }
         SketchNum = Math.Clamp(SketchNum, 0, Sket.Count - 1);
-setIcon(false, true);
+        setIcon(false, true);
     }
 
     private void setIcon(bool isleft, bool isright)
