@@ -483,6 +483,7 @@ public sealed class Customizer : Component
     {
         option[0] = yes;
         Show(term, YN);
+        popup!.EscapeDeclines();
     }
 
     private void Show(string term, List<string> buttons)

@@ -73,13 +73,15 @@ public sealed class NTFItemView : Component
         set => Queue(field = value);
     }
 
+    private ScrollView Grid => buttonScroll.GetInParents<ScrollView>()!;
+
     private bool ShowsParts => type_Str == InventoryRequests.Collectable && gender_Str != InventoryRequests.AnyGender;
 
     /// <summary>Loads and shows one tab. An empty gender stands for that of the user's avatar.</summary>
     public void ChangeItemType(string? type, string? tag, string? genderStr)
     {
         buttonScroll.Clear();
-        loading = true;
+        (loading, Grid.Waiting) = (true, true);
         PopupManager.instance.ShowLoadingLayer();
         if (genderStr == "")
             genderStr = GameSaveManager.instance.GetAvatarIsMale() ? "M" : "F";
@@ -101,7 +103,7 @@ public sealed class NTFItemView : Component
     {
         (gender, itemType, itemTag) = ("", InventoryRequests.Collectable, "");
         StartRoutine(LoadTables());
-        currencyList.Enabled = true;
+        (currencyList.Enabled, Grid.Waiting) = (true, true);
         this.GetInventory(
             InventoryRequests.AnyGender,
             items => WithTables(() => true, () => ShowBalances(items)),
@@ -175,6 +177,7 @@ public sealed class NTFItemView : Component
     private void ShowTab(List<GetUserGameInventoryReturnObject> items)
     {
         EndLoading();
+        Grid.Waiting = false;
         if (ShowsParts)
         {
             Choose(skinBtn, nftitems, tag => tag != "Avatar");

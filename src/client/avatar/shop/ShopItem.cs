@@ -15,6 +15,7 @@ public sealed class ShopItem : Component
 
     /// <summary>Covers a row that cannot be bought.</summary>
     public required Graphic blocker;
+    public required Label reason;
     public required Button details;
 
     public ShopUI main = null!;
@@ -52,6 +53,10 @@ public sealed class ShopItem : Component
         }
         var blocked = block || (isUpgrade && !canUpgrade);
         blocker.Self.SetActive(blocked);
+        reason.Term =
+            !block ? "Shop/NeedsLower"
+            : count == "0" ? "Shop/SoldOut"
+            : "Shop/LimitReached";
         details.Enabled = !blocked;
     }
 

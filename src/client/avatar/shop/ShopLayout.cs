@@ -137,11 +137,8 @@ public static class ShopLayout
         var counts = root.Row(20, Anchor.Left).Fill(168, 76, 8, 64);
         var prices = root.Row(44, Anchor.Left).Fill(146, 112, 8, 12).Named("Price");
         var blocker = root.Box(Theme.Mist.WithAlpha(0.66f), 28).Fill().Named("Blocker");
-        blocker
-            .Self.Box(Theme.Muted, Theme.Round)
-            .Sized(56)
-            .At(Anchor.TopLeft, 12, 12)
-            .Self.Icon("lock", 34, Color.White);
+        var note = blocker.Self.Box(Theme.Muted, Theme.Round).Fill(160, 112, 12, 12).Self;
+        note.Icon("lock", 30, Color.White).At(Anchor.Left, 14);
         root.Add(
             new ShopItem
             {
@@ -153,6 +150,7 @@ public static class ShopLayout
                 currencyList = prices,
                 currencyData = Prices.Amount,
                 blocker = blocker,
+                reason = note.Label(null, Theme.Small, Color.White).Strong().Fill(48, 2, 16, 2),
                 details = root.Clickable(() => root.Require<ShopItem>().Details()),
             }
         );

@@ -93,6 +93,7 @@ public sealed class FriendListObj : Component
             crossButtonIsOn: false
         );
         popup.SetBtnCallbacks([() => Call(verb, call, userId, linked: false, popup), () => popup.ClosePopup()]);
+        popup.EscapeDeclines();
         popup.ShowPopup();
     }
 

@@ -60,14 +60,18 @@ public sealed class PopupManager : Singleton<PopupManager>
         ShowChoice(text, cross, parent, ("General/O2", ok));
 
     /// <summary>Asks a question with OK and Cancel, or with Yes and No. Either button closes the window.</summary>
-    public PopupWindows ShowPrompt(string text, Action? confirm, Action? cancel = null, bool yesNo = false) =>
-        ShowChoice(
+    public PopupWindows ShowPrompt(string text, Action? confirm, Action? cancel = null, bool yesNo = false)
+    {
+        var window = ShowChoice(
             text,
             false,
             null,
             (yesNo ? "General/O0" : "General/O2", confirm),
             (yesNo ? "General/O1" : "General/O3", cancel)
         );
+        window.EscapeDeclines();
+        return window;
+    }
 
     /// <summary>
     /// The popup of an exhibit. "CloseBtn" among the arguments gives it a cross; every other one gives a button, which

@@ -54,7 +54,7 @@ public static class PopupTemplates
 
     private static void BuildOption(SceneObject root)
     {
-        root.Sized(280, Theme.ControlHeight)
+        root.Sized(372, Theme.ControlHeight)
             .Add(
                 new Box
                 {

@@ -74,6 +74,9 @@ public sealed class PopupWindows : Component
         Log.Info($"buttonText={buttonText.Count}");
     }
 
+    /// <summary>Lets Escape press the last button, for a question whose last answer changes nothing.</summary>
+    public void EscapeDeclines() => optionButton[^1].Require<Button>().OnKey(Key.Escape);
+
     public void ShowPopup()
     {
         Self.SetActive(true);

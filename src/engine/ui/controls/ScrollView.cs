@@ -19,6 +19,9 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
     /// <summary>Shown while the content has no active child.</summary>
     public SceneObject? EmptyState { get; set; }
 
+    /// <summary>The entries are still on their way, so it is too early to say that there are none.</summary>
+    public bool Waiting { get; set; }
+
     /// <summary>How far it is scrolled from the start.</summary>
     public float Offset
     {
@@ -63,7 +66,7 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
         if (MathF.Abs(velocity) < 10f)
             velocity = 0f;
 
-        EmptyState?.SetActive(!Content.children.Exists(static child => child.ActiveSelf));
+        EmptyState?.SetActive(!Waiting && !Content.children.Exists(static child => child.ActiveSelf));
         Thumb?.SetActive(MaxOffset > 1f);
         var total = MathF.Max(Length(Content.Rect.Size), 1f);
         float from = Offset / total,

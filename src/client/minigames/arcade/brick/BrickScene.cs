@@ -8,6 +8,9 @@ public sealed class BrickScene : MinigameScene
 {
     private const int Chances = 3;
 
+    /// <summary>Wide enough for the skip button on one side of the score and the bonus on the other.</summary>
+    private const float CountUpWidth = 1040;
+
     private Brick game = null!;
 
     protected override Color Accent => 0xE0567A;
@@ -49,7 +52,7 @@ public sealed class BrickScene : MinigameScene
         ready.Column.Label("Brick/Lost_Advice").Sized(100, 88);
         GoOn(ready, "Brick/Continue", atOnce: true);
 
-        var next = Chrome.Page("NextPanel", "Brick/Cleared", "star", 840);
+        var next = Chrome.Page("NextPanel", "Brick/Cleared", "star", CountUpWidth);
         var midlevel = LevelLine(next.Column);
         var midscore = next.Column.Text("0", 128).Sized(100, 152).Named("MidScore");
         GoOn(next, "Brick/Next", atOnce: false);
@@ -61,7 +64,8 @@ public sealed class BrickScene : MinigameScene
             () => game.Exit()
         );
         var result = Chrome.PlazaResult(() => game.Retry(), () => game.Rank(true), () => game.Exit());
-        var skip = Ui.viewLayer_T.Button("Brick/Skip", () => game.Skip(), Theme.Sun, "play").At(Anchor.Center, 584, 0);
+        result.Page.Column.Wide(CountUpWidth);
+        var skip = midscore.Self.Button("Brick/Skip", () => game.Skip(), Theme.Sun, "play").Wide(240).At(Anchor.Left);
 
         game = camera.Self.Add(
             new Brick
@@ -96,6 +100,7 @@ public sealed class BrickScene : MinigameScene
                 gyro = pause.Option("Gyro", PlazaOptions.GyroOff, "mouse", () => game.Gyro()),
             }
         );
+        game.Cleared += isLast => skip.Self.SetParent((isLast ? result.Score : midscore).Self, keepWorldPose: false);
         new SceneObject("Show").Add(
             new BrickShow
             {
