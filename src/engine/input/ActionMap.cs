@@ -10,9 +10,11 @@ public sealed class InputAction(string name, Func<Vector2> read)
     /// <summary>Raised when the value changes, also back to zero.</summary>
     public event Action<InputAction>? Changed;
 
-    internal void Poll(bool enabled)
+    internal void Poll(bool enabled, bool yieldsToPanels)
     {
         var value = enabled ? read() : Vector2.Zero;
+        if (yieldsToPanels && value != Vector2.Zero && UiEvents.CoversScreen)
+            value = Vector2.Zero;
         if (value == Value)
             return;
         Value = value;
@@ -24,6 +26,9 @@ public sealed class InputAction(string name, Func<Vector2> read)
 public sealed class ActionMap : Component
 {
     private readonly List<InputAction> actions = [];
+
+    /// <summary>Whether the actions rest while a modal panel is open, whose keys and wheel they would otherwise share.</summary>
+    public bool YieldsToPanels { get; init; }
 
     public InputAction this[string name] => actions.First(action => action.Name == name);
 
@@ -56,6 +61,6 @@ public sealed class ActionMap : Component
     private void Poll(bool enabled)
     {
         foreach (var action in actions)
-            action.Poll(enabled && IsRunning);
+            action.Poll(enabled && IsRunning, YieldsToPanels);
     }
 }

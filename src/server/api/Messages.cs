@@ -18,6 +18,8 @@ public sealed class Messages(SeedFiles files)
             "ja" => 3,
             _ => 1,
         };
-        return string.Format(CultureInfo.InvariantCulture, rows[key][column], details);
+        // People know a currency by its picture and its name, never by its id.
+        var named = Array.ConvertAll(details, detail => rows.GetValueOrDefault($"CURRENCY_{detail}")?[column] ?? detail);
+        return string.Format(CultureInfo.InvariantCulture, rows[key][column], named);
     }
 }

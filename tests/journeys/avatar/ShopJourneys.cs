@@ -41,7 +41,7 @@ public sealed class ShopJourneys : Journey
 
         Buy(bo, "Scooter_3", "Shop/PurchasingSuccess");
         Buy(bo, "Scooter_2", "Shop/PurchasingSuccess");
-        Buy(bo, "Deed_Meadow", "You do not have enough VIZIDOR");
+        Buy(bo, "Deed_Meadow", "You do not have enough coins");
         Holds(bo, 150);
         Assert.Equal(("1/1", "199"), bo.Read(() => (Row("Deed_Meadow").quota.Text, Row("Scooter_3").stock.Text)));
     }

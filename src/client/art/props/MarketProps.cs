@@ -47,11 +47,14 @@ public static class MarketProps
                             .Canopy(new(0, 2.4f, 0), 1.9f, 1f, color ?? Hues.Mint, 8)
                             .Pop()
                             .Paint((color ?? Hues.Mint).Darker(0.35f), 0.2f, 0.9f)
-                            .Box(new(0, 2.8f, -1.5f), new(2.2f, 0.62f, 0.12f), 0.05f)
+                            .Around(4, _ => m.Box(new(0, 2.8f, -1.5f), new(2.2f, 0.62f, 0.12f), 0.05f))
                 )
                 .Post(1.45f, 3f)
                 .Lights(5f)
-                .Lettered(term, new(0, 2.8f, -1.58f), 2f, 0.46f);
+                .Lettered(term, new(0, 2.8f, -1.58f), 2f, 0.46f)
+                .Lettered(term, new(-1.58f, 2.8f, 0), 2f, 0.46f, yaw: 90)
+                .Lettered(term, new(0, 2.8f, 1.58f), 2f, 0.46f, yaw: 180)
+                .Lettered(term, new(1.58f, 2.8f, 0), 2f, 0.46f, yaw: 270);
 
         public static Prop Parasol(Color? color = null) =>
             Prop.Make(

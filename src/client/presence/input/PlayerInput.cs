@@ -23,10 +23,10 @@ public sealed class PlayerInput : Component
 
     protected override void OnCreate()
     {
-        maps[PlayerMap] = BindCamera(Self.Add(new ActionMap()));
+        maps[PlayerMap] = BindCamera(Self.Add(new ActionMap { YieldsToPanels = true }));
         maps[PlayerMap].BindDirections("Move");
         maps[PlayerMap].BindButton("Jump", Key.Space);
-        maps[SelfieMap] = BindCamera(Self.Add(new ActionMap()));
+        maps[SelfieMap] = BindCamera(Self.Add(new ActionMap { YieldsToPanels = true }));
         Refresh();
     }
 

@@ -16,6 +16,7 @@ public sealed class MapView : Component
     public bool labelled;
 
     private readonly List<(MapData.Icon Icon, SceneObject Mark, SceneObject Highlight)> marks = [];
+    private readonly List<SceneObject> labels = [];
     private SceneObject ground = null!;
     private SceneObject arrow = null!;
 
@@ -30,20 +31,11 @@ public sealed class MapView : Component
             var highlight = mark.Box(Theme.Sun, Theme.Round).Fill(-10).Named("Highlight").Hidden().Self;
             mark.Image(icon.logo).Fill();
             if (labelled)
-                mark.Label(icon.Term, 20, Color.White)
-                    .Outlined()
-                    .At(Anchor.Center, 0, (size / 2f + 16) * (IsCrowded(icon) ? 1 : -1));
+                labels.Add(mark.Label(icon.Term, 20, Color.White).Outlined().At(Anchor.Center).Self);
             marks.Add((icon, mark, highlight));
         }
         arrow = Self.Image(Pictures.Get("world/you")).Sized(44).At(Anchor.Center).Named("You").Self;
     }
-
-    /// <summary>Whether a label under this icon would run into that of an earlier one.</summary>
-    private bool IsCrowded(MapData.Icon icon) =>
-        marks.Exists(earlier =>
-            Vector2.Abs(earlier.Icon.position - icon.position) / parent.worldMap.map.orthographicSize
-                is { X: < 0.36f, Y: < 0.1f }
-        );
 
     protected override void OnLateUpdate()
     {
@@ -62,6 +54,8 @@ public sealed class MapView : Component
             mark.LocalScale = steady;
             highlight.SetActive(!icon.IsArea && icon.position == world.Highlighted);
         }
+        if (labelled)
+            MapLabels.Arrange(labels, Self.LocalScale.X, first: marks.FindIndex(mark => mark.Highlight.ActiveSelf));
         if (world.Avatar is not { } avatar)
             return;
         Put(arrow, avatar.Position.XZ);

@@ -14,6 +14,9 @@ public static class UiEvents
     /// <summary>Whether the pointer rests on a control that would answer a click.</summary>
     public static bool PointerOnControl => hovered is Control { Responds: true };
 
+    /// <summary>Whether a modal panel is open: its veil reaches into opposite corners of the screen.</summary>
+    public static bool CoversScreen => IsOverUi(Vector2.One) && IsOverUi(Screen.Size - Vector2.One);
+
     public static bool IsOverUi(Vector2 screenPoint) => HitTest(screenPoint) != null;
 
     /// <summary>The topmost object that stops the pointer at a screen pixel.</summary>
