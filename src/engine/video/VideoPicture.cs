@@ -48,8 +48,13 @@ internal sealed class VideoPicture : Picture
         codec ??= source.OpenCodec();
         buffer ??= new(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         // A frame may store only what changed; the buffer saves decoding its forerunners when it holds one of them.
-        codec.GetFrameInfo(wanted, out var frame);
-        var continues = frame.RequiredFrame >= 0 && decoded >= frame.RequiredFrame && decoded < wanted;
+        // The codec knows nothing of a frame until it has been asked to count them.
+        var continues =
+            wanted < codec.FrameCount
+            && codec.GetFrameInfo(wanted, out var frame)
+            && frame.RequiredFrame >= 0
+            && decoded >= frame.RequiredFrame
+            && decoded < wanted;
         var result = codec.GetPixels(
             buffer.Info,
             buffer.GetPixels(),

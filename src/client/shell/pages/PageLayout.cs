@@ -135,6 +135,8 @@ internal sealed class PageLayout(Page page, PageView view, bool narrow)
         var color = element.LocalName == "button" ? view.Accent : Theme.Mist;
         var button = parent.Button(null, () => view.Activate(element), color);
         button.Caption().Text = TextOf(element);
+        if (element.HasAttribute("autofocus"))
+            button.OnKey(Key.Enter);
         return button.Self;
     }
 

@@ -1,4 +1,3 @@
-using Qelvora.Presence;
 using Qelvora.Services;
 
 namespace Qelvora.Shell;
@@ -17,7 +16,6 @@ public sealed class WebviewPanel : Component
 
     private readonly string pauseId = Guid.NewGuid().ToString();
     private Action<WebViewResponse>? onReceiveMessage;
-    private InputManager? heldInput;
 
     /// <summary>Tells the factory that made this panel, after the closed action has run.</summary>
     public event Action<WebviewPanel>? Gone;
@@ -38,20 +36,6 @@ public sealed class WebviewPanel : Component
         canvasWebView.MessageEmitted += Receive;
         canvasWebView.Loaded += SendVolume;
         canvasWebView.LoadUrl(url);
-    }
-
-    // The panel covers the stick and the jump button, and their keys must not walk the avatar on behind it.
-    protected override void OnEnable()
-    {
-        if (SceneObject.FindFirst<InputManager>() is { Enabled: true } input)
-            (heldInput = input).Enabled = false;
-    }
-
-    protected override void OnDisable()
-    {
-        if (heldInput != null)
-            heldInput.Enabled = true;
-        heldInput = null;
     }
 
     protected override void OnStart()
