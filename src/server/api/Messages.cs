@@ -19,7 +19,10 @@ public sealed class Messages(SeedFiles files)
             _ => 1,
         };
         // People know a currency by its picture and its name, never by its id.
-        var named = Array.ConvertAll(details, detail => rows.GetValueOrDefault($"CURRENCY_{detail}")?[column] ?? detail);
+        var named = Array.ConvertAll(
+            details,
+            detail => rows.GetValueOrDefault($"CURRENCY_{detail}")?[column] ?? detail
+        );
         return string.Format(CultureInfo.InvariantCulture, rows[key][column], named);
     }
 }

@@ -103,8 +103,8 @@ public class DeliveryJourneys : Journey
         ann.RunOutOfTime();
         Assert.False(ann.CanClick("Dovra/Next"));
 
-        // Walking off without confirming ends the play in the next scene.
-        ann.GoTo(Square);
+        // Leaving without confirming, as when time runs out in a portal, ends the play in the next scene.
+        ann.JumpTo(Square);
         ann.Sees("0 / 2");
         Assert.Equal(before, Coins);
         Assert.True(
