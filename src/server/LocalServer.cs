@@ -49,6 +49,8 @@ public sealed class LocalServer : IAsyncDisposable
                         + "Set QELVORA_DEMO_PASSWORD to open it to the network."
                 );
 
+            if (options.Middleware is { } middleware)
+                app.Use(middleware);
             app.UseRouting();
             app.MapGet("/health", () => "ok");
             Features.MapRoutes(app, new ApiRoutes(app));

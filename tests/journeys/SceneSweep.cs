@@ -6,13 +6,8 @@ public abstract class SceneSweep(string language) : Journey
     public static TheoryData<string, int> Third(int which)
     {
         TheoryData<string, int> tours = [];
-        var scenes = typeof(Art.Theme)
-            .Assembly.GetTypes()
-            .SelectMany(type => type.GetCustomAttributes(typeof(SceneAttribute), false).Cast<SceneAttribute>())
-            .Select(scene => scene.Name)
-            .Order();
         foreach (
-            var (number, (scene, index)) in scenes
+            var (number, (scene, index)) in Tour.AllScenes
                 .SelectMany(scene => Tour.Of(scene).Select((_, index) => (scene, index)))
                 .Index()
         )

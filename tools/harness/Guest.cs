@@ -11,6 +11,8 @@ public sealed class Guest
     /// <summary>Seconds of game time that a guest waits for something.</summary>
     public const float Patience = 20f;
 
+    private static readonly ConcurrentStack<ClientContext> spareContexts = [];
+
     private readonly ClientContext? context;
     private readonly ConcurrentQueue<string> log = [];
     private readonly ConcurrentQueue<string> errors = [];
@@ -20,7 +22,7 @@ public sealed class Guest
     internal Guest(Playground world, string name, string language, bool inThisWindow, int port)
     {
         (World, Name, this.language) = (world, name, language);
-        context = inThisWindow ? null : new();
+        context = inThisWindow ? null : world.ReusesClients && spareContexts.TryPop(out var spare) ? spare : new();
         var settings = new Dictionary<string, string?>
         {
             ["HOME"] = world.Home,
@@ -184,6 +186,8 @@ public sealed class Guest
     {
         World.Forget(this);
         Do(Device.ShutDown);
+        if (World.ReusesClients && context != null)
+            spareContexts.Push(context);
     }
 
     public Guest Restart()

@@ -18,6 +18,12 @@ public sealed class Playground : IDisposable
 
     public Playground() => StartServer();
 
+    /// <summary>Raised after each frame.</summary>
+    public event Action? Stepped;
+
+    /// <summary>Lets guests run in the copies of the client that earlier ones have left, for a test that needs hundreds.</summary>
+    public bool ReusesClients { get; init; }
+    public WireTap Tap { get; } = new();
     public string Home { get; } = Directory.CreateTempSubdirectory("qelvora-world-").FullName;
     public SteppedClock Clock { get; } = new();
     public int Port { get; private set; }
@@ -34,6 +40,7 @@ public sealed class Playground : IDisposable
             Port = Port,
             Time = Clock,
             DemoPassword = Password,
+            Middleware = Tap.Pass,
         };
         server = Task.Run(() => LocalServer.StartAsync(options)).GetAwaiter().GetResult();
         Port = server.Port;
@@ -69,6 +76,7 @@ public sealed class Playground : IDisposable
             Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
             foreach (var guest in guests)
                 guest.Frame();
+            Stepped?.Invoke();
         }
     }
 

@@ -23,6 +23,9 @@ public sealed record ServerOptions
     /// <summary>Whether warnings and errors also go to the terminal.</summary>
     public bool LogToConsole { get; init; }
 
+    /// <summary>Stands before every route, for a host that watches requests or answers some itself.</summary>
+    public Func<HttpContext, RequestDelegate, Task>? Middleware { get; init; }
+
     public string DatabasePath => Path.Combine(Home, "server.db");
     public string LogPath => Path.Combine(Home, "server.log");
 

@@ -26,6 +26,13 @@ public class Tour
     /// <summary>False for a tour that adds pictures of panels to a scene whose own picture another tour takes.</summary>
     protected virtual bool PicturesTheScene => true;
 
+    public static IEnumerable<string> AllScenes =>
+        typeof(Art.Theme)
+            .Assembly.GetTypes()
+            .SelectMany(type => type.GetCustomAttributes<SceneAttribute>(false))
+            .Select(scene => scene.Name)
+            .Order();
+
     /// <summary>The tours of a scene, the one that pictures the scene itself first.</summary>
     public static IReadOnlyList<Tour> Of(string scene)
     {
