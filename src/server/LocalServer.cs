@@ -49,9 +49,9 @@ public sealed class LocalServer : IAsyncDisposable
                         + "Set QELVORA_DEMO_PASSWORD to open it to the network."
                 );
 
+            app.UseRouting();
             if (options.Middleware is { } middleware)
                 app.Use(middleware);
-            app.UseRouting();
             app.MapGet("/health", () => "ok");
             Features.MapRoutes(app, new ApiRoutes(app));
             await app.StartAsync();

@@ -65,6 +65,15 @@ public static class Walking
             guest.Wait(0.3f);
         }
 
+        /// <summary>Puts the avatar down at a place, without the walk.</summary>
+        public void PutAt(Vector3 place, float yaw = 0f) =>
+            guest.Do(() =>
+            {
+                var mark = new SceneObject("Mark") { Position = place, Angles = new(0, yaw, 0) };
+                World.LocalAvatar.PlaceAt(Presence.Player.Local!.Controller, mark);
+                mark.Destroy();
+            });
+
         /// <summary>Holds the keys that lead nearest to a direction of the world; zero lets go of them.</summary>
         public void Steer(Vector3 direction) =>
             guest.Do(() =>

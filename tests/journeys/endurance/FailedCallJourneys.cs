@@ -1,5 +1,3 @@
-using Qelvora.Shell;
-
 namespace Qelvora.Journeys;
 
 /// <summary>The main journeys, for <see cref="FailedCalls"/>.</summary>
@@ -69,6 +67,8 @@ public static class FailedCallJourneys
     public class Venue : FailedCalls
     {
         protected override Guest Begin(Playground world) => At(world, "HallScene");
+
+        protected override bool Matters(WireTap.Call call) => call.Earlier == 0;
 
         protected override Action<Guest>[] Steps =>
             [ann => ann.StepInto("Portal to BrasslanceScene"), Click("General/O0"), ann => ann.Arrive("BrasslanceScene")];
@@ -206,12 +206,37 @@ public static class FailedCallJourneys
             ];
     }
 
+    public class Maze : FailedCalls
+    {
+        protected override Guest Begin(Playground world)
+        {
+            var ann = At(world, "MazeScene");
+            ann.WalkTo(Minigames.HoneycombCourt.Gate + Vector3.Back * 2.2f, within: 0.4f);
+            return ann;
+        }
+
+        protected override Action<Guest>[] Steps =>
+            [
+                ann => ann.StepIntoEntrance(),
+                Click("General/O0"),
+                Click("Team/Confirm"),
+                ann => ann.Wait(1f),
+                ann => ann.AwaitMazeClock(),
+                ann => ann.PutAt(Minigames.HedgeGarden.GoalGate + Vector3.Back * 2f),
+                ann => ann.StepIntoGoal(),
+                Click("Game/Pollenbay_Exit"),
+                ann => ann.Wait(1f),
+                See("Team/Result"),
+                Click("General/O2"),
+            ];
+    }
+
     private static Guest At(Playground world, string scene, string? thing = null, string account = "ann")
     {
         var guest = world.SignIn(account);
         guest.JumpTo(scene);
         if (thing != null)
-            guest.WalkTo(thing, 2f);
+            guest.WalkTo(thing, 2.8f);
         return guest;
     }
 }

@@ -9,7 +9,9 @@ namespace Qelvora.Journeys;
 public abstract class FailedCalls
 {
     private const int HangFrames = 30;
-    private const int PatienceFrames = 60;
+    private const int PatienceFrames = 45;
+
+    private static readonly string[] Routine = ["/token/validate", "/user/log", "/news/"];
 
     /// <summary>What the guest does. After the fault they still try each step, as someone would who did not notice it.</summary>
     protected abstract Action<Guest>[] Steps { get; }
@@ -45,8 +47,9 @@ public abstract class FailedCalls
 
     protected static Action<Guest> See(string text) => guest => guest.Sees(text);
 
-    /// <summary>The timers' calls and the visit log go through the same code in every journey, so only one fails them.</summary>
-    protected virtual bool Matters(WireTap.Call call) => !call.Route.Contains("validate", StringComparison.OrdinalIgnoreCase);
+    /// <summary>What every arrival asks for goes through the same code everywhere, so not every journey fails it.</summary>
+    protected virtual bool Matters(WireTap.Call call) =>
+        call is { Earlier: < 3 } && call.Route.Contains("/v1/") && !Routine.Any(call.Route.Contains);
 
     private static Dictionary<string, string> Stored(Playground world) =>
         world
@@ -76,6 +79,7 @@ public abstract class FailedCalls
         var before = Stored(world);
         var (tap, hung, idle) = (world.Tap, 0, 0);
         tap.Start(failure);
+        Array.ForEach(WireTap.Complaints, guest.Tolerate);
         world.Stepped += EndHang;
         world.Stepped += LosePatience;
         var misses = 0;

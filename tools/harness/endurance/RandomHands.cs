@@ -78,22 +78,19 @@ public sealed class RandomHands(Guest guest, int seed)
             return false;
         var (middle, isPortal) = LeastTried(things);
         var yaw = random.Next(360);
-        guest.Do(() => StandBy(middle, yaw, isPortal ? 0f : 1.4f));
+        var above = middle - Quaternion.Euler(0, yaw, 0) * Vector3.UnitZ * (isPortal ? 0f : 1.4f);
+        if (guest.Read(() => GroundBelow(above)) is { } ground)
+            guest.PutAt(ground, yaw);
         guest.World.Step(4);
         if (guest.Read(() => Camera.Main?.WorldToScreen(middle)) is { Z: > 0f } pixel)
             guest.ClickAt(pixel.XY);
         return true;
     }
 
-    private static void StandBy(Vector3 place, float yaw, float distance)
-    {
-        var at = place - Quaternion.Euler(0, yaw, 0) * Vector3.UnitZ * distance;
-        if (!Physics.Raycast(new Ray(at, Vector3.Down), out var ground, 8f, Layers.Mask(Layers.Default), Triggers.Ignore))
-            return;
-        var mark = new SceneObject("Mark") { Position = ground.Point, Angles = new(0, yaw, 0) };
-        Player.Local!.Controller.PlaceAt(mark);
-        mark.Destroy();
-    }
+    private static Vector3? GroundBelow(Vector3 at) =>
+        Physics.Raycast(new Ray(at, Vector3.Down), out var ground, 8f, Layers.Mask(Layers.Default), Triggers.Ignore)
+            ? ground.Point
+            : null;
 
     private T LeastTried<T>((string Name, T Value)[] choices)
     {

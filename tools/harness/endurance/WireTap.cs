@@ -1,10 +1,14 @@
 using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Routing;
 
 namespace Qelvora.Harness;
 
 /// <summary>Lists the calls that reach a playground's server, and can fail one of them before any route sees it.</summary>
 public sealed class WireTap
 {
+    /// <summary>How the client words each <see cref="Fault"/>, where it reports a failed call in its log.</summary>
+    public static readonly string[] Complaints = ["Not now.", "Cannot reach the server", "reply could not be read"];
+
     private readonly Lock gate = new();
     private readonly List<Call> calls = [];
     private readonly TaskCompletionSource hungUp = new(TaskCreationOptions.RunContinuationsAsynchronously);
@@ -43,7 +47,9 @@ public sealed class WireTap
 
     internal async Task Pass(HttpContext http, RequestDelegate next)
     {
-        switch (FaultOf($"{http.Request.Method} {http.Request.Path}"))
+        // The pattern, because a path may hold a signature that is never the same twice.
+        var path = (http.GetEndpoint() as RouteEndpoint)?.RoutePattern.RawText ?? http.Request.Path;
+        switch (FaultOf($"{http.Request.Method} {path}"))
         {
             case null:
                 await next(http);

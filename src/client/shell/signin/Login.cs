@@ -192,7 +192,12 @@ public sealed class Login : Component
                     );
                 Leave(toEditor: avatar == "");
             },
-            _ => Leave(toEditor: true)
+            // The editor would take the user for a newcomer, and its Save would replace the look that they have.
+            _ =>
+            {
+                OfferStartAgain();
+                Refuse(Localization.Get("Login/Renew_Fail_Text"));
+            }
         );
     }
 
