@@ -2,39 +2,42 @@ namespace Qelvora.Journeys;
 
 /// <summary>
 /// Random clicks and keys in every scene log no error. QELVORA_RANDOM_SEED and QELVORA_RANDOM_MOVES make other and
-/// longer runs.
+/// longer runs, and QELVORA_RANDOM_LAG delays the server's answers by that many milliseconds.
 /// </summary>
 public abstract class RandomInput
 {
+    private const int MovesPerVisit = 120;
+
     private static readonly int Seed = Setting("QELVORA_RANDOM_SEED", 1);
-    private static readonly int Moves = Setting("QELVORA_RANDOM_MOVES", 80);
+    private static readonly int Moves = Setting("QELVORA_RANDOM_MOVES", MovesPerVisit);
+    private static readonly int LagMilliseconds = Setting("QELVORA_RANDOM_LAG", 0);
 
     public static TheoryData<string> Third(int which) => [.. Tour.AllScenes.Where((_, index) => index % 3 == which)];
 
     protected static void Run(string scene)
     {
-        var seed = scene.Aggregate(Seed, (sum, letter) => sum * 31 + letter);
-        var moves = 0;
-        // A run that has wandered off goes on for a while where it got to, and then starts again in the scene.
-        for (var visit = 0; moves < Moves; visit++)
+        var random = new Random(scene.Aggregate(Seed, (sum, letter) => sum * 31 + letter));
+        for (var moves = 0; moves < Moves; )
         {
             using var world = new Playground { ReusesClients = true };
             var guest = world.Launch("guest");
-            Tour.Of(scene)[0].Begin(guest);
-            var (home, hands) = (guest.Scene, new RandomHands(guest, seed + visit));
+            // Each visit starts at another of the views that the scene's tours show: in a panel, in mid-play, at a result.
+            var (tours, start) = (Tour.Of(scene), "");
+            tours[random.Next(tours.Count)].GoUntil(guest, view => (start = view) != "" && random.Next(3) == 0);
+            if (guest.Scene == "CityScene" && guest.UserName != "bo")
+                world.SignIn("bo");
+            world.Tap.Lag = TimeSpan.FromMilliseconds(LagMilliseconds);
+            var hands = new RandomHands(guest, random.Next());
             try
             {
-                for (var away = 0; moves < Moves && away < 50; moves++)
-                {
+                for (var last = Math.Min(Moves, moves + MovesPerVisit); moves < last; moves++)
                     hands.Move();
-                    away += guest.Scene == home ? 0 : 1;
-                }
                 if (Setting("QELVORA_RANDOM_FREE", 0) == 1)
                     guest.GetFree();
             }
             catch (JourneyException failure)
             {
-                Assert.Fail($"{failure.Message}\nSeed {Seed}, move {moves}, after: {hands.Trail}");
+                Assert.Fail($"{failure.Message}\nSeed {Seed}, from {start}, after: {hands.Trail}");
             }
         }
     }

@@ -8,7 +8,7 @@ namespace Qelvora.Harness;
 public static class Recovery
 {
     /// <summary>The controls that dismiss something, the least committal first.</summary>
-    private static readonly string[] WaysOut = ["General/O3", "General/O1", "close", "General/O2", "Menu/Retry_Text", "SelfieClose", "back"];
+    private static readonly string[] WaysOut = ["General/O3", "General/O1", "close", "General/O2", "Menu/Retry_Text", "Maze/Close", "SelfieClose", "back"];
 
     /// <summary>Only right inside the client.</summary>
     public static bool IsBusy => SceneLoadingManager.instance.isLoading || PopupManager.instance.loadingLayer != null;

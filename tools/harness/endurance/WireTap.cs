@@ -19,6 +19,8 @@ public sealed class WireTap
     /// <summary>A route, as "GET /v1/friends", and how many calls to it came before.</summary>
     public readonly record struct Call(string Route, int Earlier);
 
+    /// <summary>How long each call waits before it is served. Frames pass at the real pace meanwhile.</summary>
+    public TimeSpan Lag { get; set; }
     public bool HasStruck => hasStruck;
 
     public Call[] Calls
@@ -52,6 +54,7 @@ public sealed class WireTap
         switch (FaultOf($"{http.Request.Method} {path}"))
         {
             case null:
+                await Task.Delay(Lag);
                 await next(http);
                 break;
             case Fault.Refusal when http.Request.Path.StartsWithSegments("/v1"):

@@ -64,11 +64,14 @@ public class Tour
     }
 
     /// <summary>Follows the tour only as far as the scene's own picture, such as into the middle of a play.</summary>
-    public void GoToScenePicture(Guest guest)
+    public void GoToScenePicture(Guest guest) => GoUntil(guest, view => view == Scene);
+
+    /// <summary>Follows the tour up to the first view that is wanted, or to its end.</summary>
+    public void GoUntil(Guest guest, Func<string, bool> wanted)
     {
         try
         {
-            Take(guest, view => _ = view == Scene ? throw new OperationCanceledException() : view);
+            Take(guest, view => _ = wanted(view) ? throw new OperationCanceledException() : view);
         }
         catch (OperationCanceledException)
         {

@@ -50,8 +50,8 @@ public sealed class CharDialogue : Component
     {
         ShowCharDialogue(isNPCTips);
         After(life, HideCharDialogue);
-        if (!noAnimation)
-            Self.Parent?.Get<Animator>()?.Play("action1", 0.15f);
+        if (!noAnimation && Self.Parent?.Get<Animator>() is { } animator)
+            Wave(animator);
         Spoke?.Invoke();
     }
 
@@ -118,6 +118,15 @@ public sealed class CharDialogue : Component
             return;
         CancelTimers();
         Show(bubble: false, button: false);
+    }
+
+    /// <summary>A mascot moves as an avatar does, whose first action is the wave.</summary>
+    private static void Wave(Animator animator)
+    {
+        if (animator.Parameters.Any(parameter => parameter.Name == "Action"))
+            animator.SetInt("Action", 0);
+        else
+            animator.Play("action1", 0.15f);
     }
 
     private void Show(bool bubble, bool button)
