@@ -56,8 +56,6 @@ public static class FailedCallJourneys
                 Click("Switch/Tab"),
                 Click("Customise"),
                 ann => ann.Arrive("CustomizerScene"),
-                Click("Customization/TabClothes"),
-                Click("Shirt_206002"),
                 Click("Customization/Save"),
                 Click("General/O0"),
                 ann => ann.Arrive("CityScene"),

@@ -32,7 +32,8 @@ public abstract class RandomInput
             {
                 for (var last = Math.Min(Moves, moves + MovesPerVisit); moves < last; moves++)
                     hands.Move();
-                if (Setting("QELVORA_RANDOM_FREE", 0) == 1)
+                // The loading scene's tour loads nothing behind it.
+                if (Moves > MovesPerVisit && scene != "LoadingScene")
                     guest.GetFree();
             }
             catch (JourneyException failure)

@@ -28,7 +28,7 @@ public static class Recovery
                 {
                     freeFrames = guest.Read(() => IsFree()) ? freeFrames + 1 : 0;
                     if (freeFrames == 0 && ++frames % 10 == 0 && !guest.Dismiss() && frames % 60 == 0)
-                        guest.Escape();
+                        guest.GetUpOrEscape();
                     return freeFrames > 20;
                 },
                 seconds: 40f
@@ -48,10 +48,17 @@ public static class Recovery
             return point != null;
         }
 
-        private void Escape()
+        private void GetUpOrEscape()
         {
-            if (guest.Read(() => Player.Local != null && SceneObject.FindAll<Sit>().Any(seat => seat.sitting || seat.sleeping)))
-                guest.ClickAt(guest.Read(() => Camera.Main!.WorldToScreen(Player.Local!.Self.Position + Vector3.Up).XY));
+            var seat = guest.Read(() =>
+                SceneObject.FindAll<Sit>().FirstOrDefault(seat => seat.sitting || seat.sleeping) is { } taken
+                && Camera.Main!.WorldToScreen(taken.sitBtn.GetInChildren<Collider>()!.Bounds.Center).XY is var pixel
+                && !UiEvents.IsOverUi(pixel)
+                    ? pixel
+                    : (Vector2?)null
+            );
+            if (seat != null)
+                guest.ClickAt(seat.Value);
             else
                 guest.Press(Key.Escape);
         }

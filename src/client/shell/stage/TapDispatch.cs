@@ -24,7 +24,9 @@ internal static class TapDispatch
         var struck = hits.OrderBy(hit =>
             hit.Collider.IsTrigger && hit.Collider.Get<DetectedItem>() is { isDetecting: 0 }
         );
-        if (struck.Select(hit => hit.Collider.Self).FirstOrDefault() is not { } target)
+        var targets = struck.Select(hit => hit.Collider.Self).ToList();
+        // Nor must the next seat of a bench hide the one that the avatar is to get up from.
+        if ((targets.Find(IsTakenSeat) ?? targets.FirstOrDefault()) is not { } target)
             return null;
         Log.Info("Raycast");
         Log.Info(target.Name);
@@ -70,6 +72,9 @@ internal static class TapDispatch
                 break;
         }
     }
+
+    private static bool IsTakenSeat(SceneObject target) =>
+        target.Get<DetectedItem>() != null && target.Parent?.Get<Sit>() is { sitting: true } or { sleeping: true };
 
     private static void Guarded(DetectedItem item, Action action)
     {
