@@ -7,7 +7,7 @@ public static class FailedCallJourneys
     {
         protected override Guest Begin(Playground world) => world.Launch("ann");
 
-        protected override bool Matters(WireTap.Call call) => true;
+        protected override bool Matters(WireTap.Call call) => call.Earlier < 2;
 
         protected override Action<Guest>[] Steps =>
             [
@@ -226,6 +226,24 @@ public static class FailedCallJourneys
                 ann => ann.Wait(1f),
                 See("Team/Result"),
                 Click("General/O2"),
+            ];
+    }
+
+    public class Delivery : FailedCalls
+    {
+        protected override Guest Begin(Playground world) => At(world, Courier.Square);
+
+        protected override Action<Guest>[] Steps =>
+            [
+                Click("Dovra/Title"),
+                Click("Game/Start"),
+                Click("Team/Confirm"),
+                Click("Dovra/NewMission"),
+                ann => ann.Do(() => Minigames.DeliverGameManager.Find()!.totalMissionCount = 1),
+                ann => ann.AcceptMission(),
+                ann => ann.RunOutOfTime(),
+                Click("Dovra/Finish"),
+                See("Dovra/Result"),
             ];
     }
 

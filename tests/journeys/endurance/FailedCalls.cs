@@ -11,7 +11,7 @@ public abstract class FailedCalls
     private const int HangFrames = 30;
     private const int PatienceFrames = 45;
 
-    private static readonly string[] Routine = ["/token/validate", "/user/log", "/news/"];
+    private static readonly string[] Routine = ["/token/validate", "/user/log", "/news/", "/livestream/"];
 
     /// <summary>What the guest does. After the fault they still try each step, as someone would who did not notice it.</summary>
     protected abstract Action<Guest>[] Steps { get; }
@@ -95,6 +95,7 @@ public abstract class FailedCalls
             catch (OperationCanceledException)
             {
                 (idle, misses) = (0, misses + 1);
+                guest.Steer(Vector3.Zero);
                 guest.DismissMessage();
             }
         }

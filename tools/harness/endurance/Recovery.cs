@@ -52,7 +52,7 @@ public static class Recovery
         {
             var seat = guest.Read(() =>
                 SceneObject.FindAll<Sit>().FirstOrDefault(seat => seat.sitting || seat.sleeping) is { } taken
-                && Camera.Main!.WorldToScreen(taken.sitBtn.GetInChildren<Collider>()!.Bounds.Center).XY is var pixel
+                && Camera.Main!.WorldToScreen(taken.Self.Position + Vector3.Up * 0.5f).XY is var pixel
                 && !UiEvents.IsOverUi(pixel)
                     ? pixel
                     : (Vector2?)null
