@@ -7,8 +7,8 @@ public abstract class SceneSweep(string language) : Journey
     {
         TheoryData<string, int> tours = [];
         foreach (
-            var (number, (scene, index)) in Tour.AllScenes
-                .SelectMany(scene => Tour.Of(scene).Select((_, index) => (scene, index)))
+            var (number, (scene, index)) in Tour
+                .AllScenes.SelectMany(scene => Tour.Of(scene).Select((_, index) => (scene, index)))
                 .Index()
         )
             if (number % 3 == which)

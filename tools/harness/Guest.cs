@@ -22,7 +22,10 @@ public sealed class Guest
     internal Guest(Playground world, string name, string language, bool inThisWindow, int port)
     {
         (World, Name, this.language) = (world, name, language);
-        context = inThisWindow ? null : world.ReusesClients && spareContexts.TryPop(out var spare) ? spare : new();
+        context =
+            inThisWindow ? null
+            : world.ReusesClients && spareContexts.TryPop(out var spare) ? spare
+            : new();
         var settings = new Dictionary<string, string?>
         {
             ["HOME"] = world.Home,

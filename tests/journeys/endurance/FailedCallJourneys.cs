@@ -29,7 +29,8 @@ public static class FailedCallJourneys
     {
         protected override Guest Begin(Playground world) => world.SignIn("ann").Restart();
 
-        protected override bool Matters(WireTap.Call call) => call.Route.Contains("renew", StringComparison.OrdinalIgnoreCase);
+        protected override bool Matters(WireTap.Call call) =>
+            call.Route.Contains("renew", StringComparison.OrdinalIgnoreCase);
 
         protected override Action<Guest>[] Steps => [Click("Start"), ann => ann.Arrive("CityScene")];
     }
@@ -69,7 +70,11 @@ public static class FailedCallJourneys
         protected override bool Matters(WireTap.Call call) => call.Earlier == 0;
 
         protected override Action<Guest>[] Steps =>
-            [ann => ann.StepInto("Portal to BrasslanceScene"), Click("General/O0"), ann => ann.Arrive("BrasslanceScene")];
+            [
+                ann => ann.StepInto("Portal to BrasslanceScene"),
+                Click("General/O0"),
+                ann => ann.Arrive("BrasslanceScene"),
+            ];
     }
 
     public class Profile : FailedCalls
@@ -149,13 +154,7 @@ public static class FailedCallJourneys
         protected override Guest Begin(Playground world) => At(world, "CoinShopScene", "CoinShop", "bo");
 
         protected override Action<Guest>[] Steps =>
-            [
-                bo => bo.Tap("CoinShop"),
-                Click("Bellomy_N"),
-                Click("Buy"),
-                See("Shop/PurchasingSuccess"),
-                Click("close"),
-            ];
+            [bo => bo.Tap("CoinShop"), Click("Bellomy_N"), Click("Buy"), See("Shop/PurchasingSuccess"), Click("close")];
     }
 
     public class Inventory : FailedCalls

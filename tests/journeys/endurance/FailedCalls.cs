@@ -23,15 +23,20 @@ public abstract class FailedCalls
     public void Each_call_fails_in_turn(Fault fault)
     {
         var clean = Play(null);
-        Assert.NotEmpty(clean.Calls);
+        var struck = 0;
         List<string> failures = [];
         foreach (var call in clean.Calls.Where(Matters))
         {
             try
             {
                 var run = Play((call, fault));
+                struck += run.Struck ? 1 : 0;
                 foreach (var (key, was) in run.Before)
-                    if (run.After.GetValueOrDefault(key) is var now && now != was && now != clean.After.GetValueOrDefault(key))
+                    if (
+                        run.After.GetValueOrDefault(key) is var now
+                        && now != was
+                        && now != clean.After.GetValueOrDefault(key)
+                    )
                         failures.Add($"{call}: {key} was \"{was}\" and is now \"{now}\"");
             }
             catch (JourneyException failure)
@@ -39,11 +44,12 @@ public abstract class FailedCalls
                 failures.Add($"{call}: {failure.Message}");
             }
         }
-        Console.WriteLine($"CALLS {GetType().Name} {string.Join("; ", clean.Calls.Where(Matters).Select(c => c.Route))}");
         Assert.True(failures.Count == 0, string.Join("\n\n", failures));
+        Assert.NotEqual(0, struck);
     }
 
-    protected static Action<Guest> Click(string control, string? beside = null) => guest => guest.Click(control, beside);
+    protected static Action<Guest> Click(string control, string? beside = null) =>
+        guest => guest.Click(control, beside);
 
     protected static Action<Guest> See(string text) => guest => guest.Sees(text);
 
@@ -60,7 +66,10 @@ public abstract class FailedCalls
                 foreach (var row in db.Preferences.Where(row => row.Category == UserPreferences.PublicCategory))
                     stored[$"{row.AccountId} {row.Key}"] = row.Value;
                 foreach (var account in db.Accounts)
-                    (stored[$"{account.Name}'s nickname"], stored[$"{account.Name}'s bio"]) = (account.Nickname, account.Bio);
+                    (stored[$"{account.Name}'s nickname"], stored[$"{account.Name}'s bio"]) = (
+                        account.Nickname,
+                        account.Bio
+                    );
                 foreach (var house in db.Houses)
                     stored[$"the paint of house {house.Id}"] = house.CustomAttributes;
                 foreach (var house in db.Placements.AsEnumerable().GroupBy(piece => piece.HouseId))
@@ -101,7 +110,7 @@ public abstract class FailedCalls
         }
         world.Stepped -= LosePatience;
         guest.GetFree();
-        return new(tap.Calls, before, Stored(world));
+        return new(tap.Calls, tap.HasStruck, before, Stored(world));
 
         void EndHang()
         {
@@ -114,7 +123,11 @@ public abstract class FailedCalls
 
         void LosePatience()
         {
-            if (tap.HasStruck && guest.Read(() => !Shell.SceneLoadingManager.instance.isLoading && MainThread.Pending == 0) && ++idle > PatienceFrames)
+            if (
+                tap.HasStruck
+                && guest.Read(() => !Shell.SceneLoadingManager.instance.isLoading && MainThread.Pending == 0)
+                && ++idle > PatienceFrames
+            )
                 throw new OperationCanceledException();
         }
     }
@@ -123,8 +136,16 @@ public abstract class FailedCalls
     private static void Settle(Guest guest)
     {
         var quiet = 0;
-        guest.Expect("the server's answers", () => (quiet = guest.Read(() => MainThread.Pending) == 0 ? quiet + 1 : 0) > 3);
+        guest.Expect(
+            "the server's answers",
+            () => (quiet = guest.Read(() => MainThread.Pending) == 0 ? quiet + 1 : 0) > 3
+        );
     }
 
-    private sealed record Outcome(WireTap.Call[] Calls, Dictionary<string, string> Before, Dictionary<string, string> After);
+    private sealed record Outcome(
+        WireTap.Call[] Calls,
+        bool Struck,
+        Dictionary<string, string> Before,
+        Dictionary<string, string> After
+    );
 }

@@ -24,7 +24,11 @@ public abstract class RandomInput
             // Each visit starts at another of the views that the scene's tours show: in a panel, in mid-play, at a result.
             var (tours, start) = (Tour.Of(scene), "");
             tours[random.Next(tours.Count)].GoUntil(guest, view => (start = view) != "" && random.Next(3) == 0);
-            if (guest.Scene == "CityScene" && guest.UserName != "bo" && guest.Read(() => Meeting.PlayerNamed("bo") == null))
+            if (
+                guest.Scene == "CityScene"
+                && guest.UserName != "bo"
+                && guest.Read(() => Meeting.PlayerNamed("bo") == null)
+            )
                 world.Launch("company").SignIn("bo");
             world.Tap.Lag = TimeSpan.FromMilliseconds(LagMilliseconds);
             var hands = new RandomHands(guest, random.Next());

@@ -10,8 +10,30 @@ namespace Qelvora.Harness;
 public sealed class RandomHands(Guest guest, int seed)
 {
     private static readonly Key[] AllKeys = Enum.GetValues<Key>()[1..];
-    private static readonly Key[] CommonKeys = [Key.W, Key.A, Key.S, Key.D, Key.Up, Key.Down, Key.Left, Key.Right, Key.Space, Key.Enter, Key.Escape];
-    private static readonly string[] Phrases = ["hello", " ", "<b>{0}</color>%s\\", "こんにちは😀", "-1", "a@b.c", new('W', 300)];
+    private static readonly Key[] CommonKeys =
+    [
+        Key.W,
+        Key.A,
+        Key.S,
+        Key.D,
+        Key.Up,
+        Key.Down,
+        Key.Left,
+        Key.Right,
+        Key.Space,
+        Key.Enter,
+        Key.Escape,
+    ];
+    private static readonly string[] Phrases =
+    [
+        "hello",
+        " ",
+        "<b>{0}</color>%s\\",
+        "こんにちは😀",
+        "-1",
+        "a@b.c",
+        new('W', 300),
+    ];
 
     private readonly Random random = new(seed);
     private readonly Dictionary<string, int> tries = [];
@@ -35,7 +57,11 @@ public sealed class RandomHands(Guest guest, int seed)
                 guest.ClickAt(Note("click", Anywhere()));
                 break;
             case < 78:
-                guest.Drag(Note("drag", random.Next(2) == 0 && Control() is { } grip ? grip : Anywhere()), Anywhere() * 1.2f, 0.15f);
+                guest.Drag(
+                    Note("drag", random.Next(2) == 0 && Control() is { } grip ? grip : Anywhere()),
+                    Anywhere() * 1.2f,
+                    0.15f
+                );
                 break;
             case < 82:
                 guest.TurnWheel(Note("wheel", random.Next(-6, 7)), Anywhere());
@@ -57,7 +83,10 @@ public sealed class RandomHands(Guest guest, int seed)
     private Vector2? Control()
     {
         var controls = guest.Read(() =>
-            Recovery.Reachable().Select(self => ($"{self.Parent?.Name}/{self.Name}", UiEvents.ScreenCenter(self))).ToArray()
+            Recovery
+                .Reachable()
+                .Select(self => ($"{self.Parent?.Name}/{self.Name}", UiEvents.ScreenCenter(self)))
+                .ToArray()
         );
         return controls.Length == 0 ? null : LeastTried(controls);
     }
@@ -69,7 +98,11 @@ public sealed class RandomHands(Guest guest, int seed)
             Player.Local is { ready: true, IsDestroyed: false, Controller.canMove: true } && !Recovery.IsBusy
                 ? SceneObject
                     .FindAll<Collider>()
-                    .Where(shape => shape.Self.Layer == Layers.DetectItem || shape.Get<DetectedItem>() != null || shape.Get<Portal>() != null)
+                    .Where(shape =>
+                        shape.Self.Layer == Layers.DetectItem
+                        || shape.Get<DetectedItem>() != null
+                        || shape.Get<Portal>() != null
+                    )
                     .Select(shape => (shape.Self.Name, (shape.Bounds.Center, shape.Get<Portal>() != null)))
                     .ToArray()
                 : []

@@ -8,7 +8,17 @@ namespace Qelvora.Harness;
 public static class Recovery
 {
     /// <summary>The controls that dismiss something, the least committal first.</summary>
-    private static readonly string[] WaysOut = ["General/O3", "General/O1", "close", "General/O2", "Menu/Retry_Text", "Maze/Close", "SelfieClose", "back"];
+    private static readonly string[] WaysOut =
+    [
+        "General/O3",
+        "General/O1",
+        "close",
+        "General/O2",
+        "Menu/Retry_Text",
+        "Maze/Close",
+        "SelfieClose",
+        "back",
+    ];
 
     /// <summary>Only right inside the client.</summary>
     public static bool IsBusy => SceneLoadingManager.instance.isLoading || PopupManager.instance.loadingLayer != null;
@@ -71,7 +81,9 @@ public static class Recovery
             .Cast<Component>()
             .Where(handler => handler.IsRunning && handler is not Control { Responds: false })
             .Select(handler => handler.Self)
-            .Where(self => new Rect(default, Screen.Size).Contains(UiEvents.ScreenCenter(self)) && UiEvents.CanReach(self));
+            .Where(self =>
+                new Rect(default, Screen.Size).Contains(UiEvents.ScreenCenter(self)) && UiEvents.CanReach(self)
+            );
 
     private static bool HasMessage() => SceneObject.FindFirst<PopupWindows>() != null;
 
