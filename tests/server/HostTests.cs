@@ -101,12 +101,17 @@ public sealed class HostTests : ServerTest
                 (multipart, "garbage", "BAD_BODY"),
                 (multipart, "--b\r\nContent-Disposition: form-data; name=bio\r\n\r\ncut sh", "BAD_BODY"),
                 ("multipart/form-data", "no boundary", "BAD_BODY"),
+                ("application/x-www-form-urlencoded; charset=utf-7", "bio=x", "BAD_BODY"),
                 ("application/json", """{"bio":"x"}""", "BAD_BODY"),
                 (multipart, new string('x', 2 << 20), "BODY_TOO_LARGE"),
             }
         )
             (
-                await Ann.Send("PUT", "/member/info/bio", new StringContent(body, MediaTypeHeaderValue.Parse(type)))
+                await Ann.Send(
+                    "PUT",
+                    "/member/info/bio",
+                    new StringContent(body) { Headers = { ContentType = MediaTypeHeaderValue.Parse(type) } }
+                )
             ).RefusedWith(code);
         Assert.Equal(bio, (string?)(await Ann.Get("/member/info")).Data["bio"]);
     }

@@ -96,8 +96,6 @@ public sealed class Animator : Component
 
     public void SetTrigger(string name) => SetBool(name, true);
 
-    public void ResetTrigger(string name) => SetBool(name, false);
-
     /// <summary>Goes to a state by name, whatever the transitions say.</summary>
     public void Play(string state, float fadeSeconds = 0f, float phase = 0f)
     {

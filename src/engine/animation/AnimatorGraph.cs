@@ -7,7 +7,6 @@ public sealed class AnimatorGraph(params AnimatorParameter[] parameters)
     internal readonly List<Transition> fromAnyState = [];
 
     public IReadOnlyList<AnimatorParameter> Parameters => parameters;
-    public IReadOnlyList<AnimatorState> States => states;
 
     public AnimatorState State(string name, Motion motion)
     {

@@ -21,8 +21,6 @@ public static class Input
     /// <summary>Where the mouse or the last finger is, in screen pixels from the lower left.</summary>
     public static Vector2 PointerPosition { get; private set; }
     public static bool PointerDown => touches is [{ Phase: TouchPhase.Began }, ..];
-    public static bool PointerHeld => touches is [{ IsOver: false }, ..];
-    public static bool PointerUp => touches is [{ IsOver: true }, ..];
 
     /// <summary>Notches turned in this frame, away from the user positive; 0 when a scroll view took them.</summary>
     public static float Wheel { get; internal set; }

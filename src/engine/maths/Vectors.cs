@@ -29,9 +29,6 @@ public static class Vectors
 
         public static Vector3 ProjectOnPlane(Vector3 value, Vector3 normal) =>
             value - normal * Vector3.Dot(value, normal);
-
-        public static float Angle(Vector3 a, Vector3 b) =>
-            MathF.Atan2(Vector3.Cross(a, b).Length(), Vector3.Dot(a, b)) * Maths.RadToDeg;
     }
 
     extension(Vector2 vector)

@@ -97,19 +97,6 @@ public static class Physics
         return found;
     }
 
-    public static List<Collider> OverlapBox(
-        Vector3 center,
-        Vector3 size,
-        Quaternion rotation,
-        int mask = DefaultMask,
-        Triggers triggers = Triggers.Hit
-    )
-    {
-        List<Collider> found = [];
-        Overlap(Convex.Box(center, size, rotation), mask, triggers, found);
-        return found;
-    }
-
     internal static void Step()
     {
         Simulation.Step();

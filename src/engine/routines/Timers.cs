@@ -7,8 +7,6 @@ internal static class Timers
     public static void Add(Entity owner, Action action, float delay, float interval, bool real) =>
         entries.Add(new(owner, action, interval, real) { Due = Time.Precise(real) + delay });
 
-    public static bool Has(Entity owner, Action? action) => entries.Exists(entry => entry.Matches(owner, action));
-
     public static void Cancel(Entity owner, Action? action)
     {
         foreach (var entry in entries)

@@ -24,8 +24,6 @@ public sealed class Wait
     public static Wait RealSeconds(float seconds) => new() { Duration = seconds, Real = true };
 
     public static Wait Until(Func<bool> condition) => new() { Condition = condition };
-
-    public static Wait While(Func<bool> condition) => Until(() => !condition());
 }
 
 internal enum RoutinePhase

@@ -51,8 +51,6 @@ public abstract class Component : Entity
     /// <summary>Cancels the timers that call one method, or all of this component's.</summary>
     public void CancelTimers(Action? action = null) => Timers.Cancel(this, action);
 
-    public bool HasTimer(Action? action = null) => Timers.Has(this, action);
-
     public override void DestroyNow()
     {
         End();

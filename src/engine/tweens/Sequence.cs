@@ -12,8 +12,6 @@ public sealed class Sequence(Entity owner) : Tween(owner, 0f, Ease.Linear, null)
     /// <summary>Plays a tween together with the one appended last.</summary>
     public Sequence Join(Tween tween) => Insert(lastStart, tween);
 
-    public Sequence AppendInterval(float seconds) => Append(Run(Owner, seconds, _ => { }));
-
     public Sequence AppendCallback(Action action) => Append(Run(Owner, 0f, _ => { }).OnComplete(action));
 
     public Sequence Insert(float at, Tween tween)

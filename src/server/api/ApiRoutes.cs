@@ -135,7 +135,8 @@ public sealed class ApiRoutes
                 ? form
                 : throw new Refusal("BAD_BODY");
         }
-        catch (Exception problem) when (problem is IOException or InvalidDataException or InvalidOperationException)
+        catch (Exception problem)
+            when (problem is IOException or InvalidDataException or InvalidOperationException or NotSupportedException)
         {
             throw new Refusal("BAD_BODY");
         }

@@ -66,6 +66,17 @@ public sealed class SessionTests(RecordingEndpoint endpoint) : RecordedApiTest(e
     }
 
     [Fact]
+    public void A_late_nickname_is_not_given_to_the_next_user()
+    {
+        var release = HoldReplies();
+        Api.EditNickname("Annie", null, null);
+        Session.UserInfo = new() { token = "bo-token", nickname = "Bo" };
+        release("""{"result":true,"data":"Annie"}""");
+        Settle();
+        Assert.Equal("Bo", Session.UserInfo.nickname);
+    }
+
+    [Fact]
     public void The_timers_run_on_real_time_until_they_are_stopped()
     {
         Time.Scale = 0;

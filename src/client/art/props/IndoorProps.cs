@@ -158,35 +158,6 @@ public static class IndoorProps
                 .Solid()
                 .Lights(3f);
 
-        public static Prop Shelf(int seed = 0, Color? color = null) =>
-            Prop.Make(
-                    (seed, color),
-                    m =>
-                    {
-                        var dice = new Dice(seed);
-                        m.Paint((color ?? Hues.Wood).Darker(0.2f))
-                            .Block(new(0, 0, 0.22f), new(2.3f, 2.3f, 0.06f))
-                            .Paint(color ?? Hues.Wood)
-                            .Mirror(() => m.Block(new(1.16f, 0, 0), new(0.08f, 2.36f, 0.54f)))
-                            .Repeat(5, i => m.Box(new(0, 0.1f + i * 0.55f, 0), new(2.3f, 0.07f, 0.5f)))
-                            .Repeat(
-                                4,
-                                i =>
-                                    m.Across(
-                                        6,
-                                        2.1f,
-                                        x =>
-                                            m.Paint(Hues.Accent(dice.Below(6)).Lighter(dice.Next * 0.3f))
-                                                .Block(
-                                                    new(x, 0.13f + i * 0.55f, 0),
-                                                    new(dice.Range(0.16f, 0.32f), dice.Range(0.24f, 0.42f), 0.3f)
-                                                )
-                                    )
-                            );
-                    }
-                )
-                .Solid();
-
         public static Prop Table(float width = 1.8f, float depth = 1f, Color? color = null) =>
             Prop.Make(
                     (width, depth, color),

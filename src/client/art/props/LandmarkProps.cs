@@ -366,19 +366,6 @@ public static class LandmarkProps
                 .Building(color ?? Hues.Coral)
                 .Lights(radius + 4f);
 
-        /// <summary>A golden star on a plinth.</summary>
-        public static Prop Statue(Color? color = null) =>
-            Prop.Make(
-                    color,
-                    m =>
-                        m.Add(Props.Pedestal(1.2f).Mesh)
-                            .Push(new(0, 2.05f, 0), scale: new(0.95f))
-                            .Add(Props.Star(color).Mesh)
-                            .Pop()
-                )
-                .Post(0.7f, 2f)
-                .Lights(3f);
-
         /// <summary>A faceted star of radius 1 round its origin.</summary>
         public static Prop Star(Color? color = null) =>
             Prop.Make(

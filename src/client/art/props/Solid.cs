@@ -1,12 +1,5 @@
 namespace Qelvora.Art;
 
-public enum SolidShape
-{
-    Box,
-    Round,
-    Ramp,
-}
-
 /// <summary>A simple shape that stops walkers, standing on <paramref name="Foot"/>.</summary>
 public readonly record struct Solid(Vector3 Foot, Vector3 Size, SolidShape Shape = SolidShape.Box)
 {

@@ -2,26 +2,6 @@ using SkiaSharp;
 
 namespace Qelvora.Art;
 
-public enum PlanKind
-{
-    /// <summary>Open ground, on which things may be scattered.</summary>
-    Land,
-    Paving,
-    Water,
-    Building,
-
-    /// <summary>A tree, a bench or the like.</summary>
-    Obstacle,
-}
-
-/// <summary>One outline (x, z) of a ground plan.</summary>
-public sealed record PlanShape(PlanKind Kind, Vector2[] Outline, Color Color)
-{
-    public Rect Bounds { get; } = Shapes.Around(Outline);
-
-    public bool Contains(Vector2 point) => Bounds.Contains(point) && Outline.Contains(point);
-}
-
 /// <summary>A place seen from above, recorded as its scenery is laid. Maps are painted from it.</summary>
 public sealed class GroundPlan : Component
 {

@@ -55,17 +55,6 @@ public static class Palettes
             HazeEnd = 120f,
         };
 
-    public static Atmosphere Winter =>
-        Day with
-        {
-            SkyTop = 0x86B4E8,
-            SkyHorizon = 0xEDF3FF,
-            Clouds = 0.75f,
-            SunColor = 0xF2F4FF,
-            SunIntensity = 0.8f,
-            AmbientGround = 0xAEB6CF,
-        };
-
     public static Atmosphere Dusk =>
         new()
         {
@@ -123,18 +112,5 @@ public static class Palettes
             HazeStart = 80f,
             HazeEnd = 300f,
             Night = 0.7f,
-        };
-
-    /// <summary>A dim room in which screens and signs stand out.</summary>
-    public static Atmosphere Neon =>
-        Indoor with
-        {
-            SkyTop = 0x120E30,
-            SkyHorizon = 0x2C1F5C,
-            SunColor = 0xE3C8FF,
-            SunIntensity = 0.45f,
-            AmbientSky = 0x948AD6,
-            AmbientGround = 0x7D5CA0,
-            Night = 1f,
         };
 }

@@ -1,16 +1,5 @@
 namespace Qelvora.Art;
 
-public enum PavingPattern
-{
-    /// <summary>Staggered stones, each a blend of the two colours.</summary>
-    Stones,
-    Checks,
-    Planks,
-
-    /// <summary>Soft patches without joints: grass, sand, carpet.</summary>
-    Mottled,
-}
-
 /// <summary>How a piece of ground is covered. Each stone costs two triangles, so wide areas want large ones.</summary>
 public sealed record Paving(Color First, Color Second, PavingPattern Pattern = PavingPattern.Stones, float Size = 1.4f)
 {

@@ -156,22 +156,6 @@ public static class Controls
             );
         }
 
-        public Toggle Checkbox(string term, bool on, Action<bool>? changed, Color? textColor = null)
-        {
-            var self = parent.Row(16, Anchor.Left).Tall(56).Snug().Named(term);
-            var square = self.Box(Color.White, 12).Sized(44);
-            (square.BorderWidth, square.BorderColor) = (4, Theme.Violet);
-            var tick = square.Self.Icon("check", 32, Color.White);
-            self.Label(term, color: textColor);
-            return Toggling(
-                self,
-                on,
-                changed,
-                null,
-                isOn => (square.Color, tick.Enabled) = (isOn ? Theme.Violet : Color.White, isOn)
-            );
-        }
-
         /// <summary>A row of tabs of equal width, the first one selected. <paramref name="selected"/> gets the tab's index.</summary>
         public IReadOnlyList<Toggle> Tabs(string[] terms, Action<int>? selected, Color? accent = null)
         {

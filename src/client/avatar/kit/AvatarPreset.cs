@@ -1,14 +1,5 @@
 namespace Qelvora.Avatar;
 
-public enum PresetOwnership
-{
-    Basic,
-    Normal,
-
-    /// <summary>Only the owner of the matching collectable may wear it.</summary>
-    NFT,
-}
-
 /// <summary>One part that a slot can wear: a style of shape in two colours.</summary>
 public sealed class AvatarPreset
 {

@@ -1,12 +1,5 @@
 namespace Qelvora.Avatar;
 
-public enum BlendShapeGroup
-{
-    Body,
-    Face,
-    Extra,
-}
-
 /// <summary>One shape of the body and its weight.</summary>
 public sealed class BlendShape
 {

@@ -1,5 +1,4 @@
 using Qelvora.Art;
-using Qelvora.Minigames;
 using Qelvora.Shell;
 
 namespace Qelvora.Avatar;

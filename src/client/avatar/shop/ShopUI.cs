@@ -1,7 +1,6 @@
 using System.Collections;
 using Qel.Api;
 using QelGameSignature;
-using Qelvora.Minigames;
 using Qelvora.Presence;
 using Qelvora.Shell;
 using Qelvora.World;

@@ -118,13 +118,16 @@ public sealed class MemberApi : IApiCoroutine
         };
     }
 
-    private static Func<string?, string?> PatchUser(Action<Member, string> patch) =>
-        text =>
+    private static Func<string?, string?> PatchUser(Action<Member, string> patch)
+    {
+        var askedWith = Session.UserInfo?.token;
+        return text =>
         {
-            if (text != null && Session.UserInfo is { } user)
+            if (text != null && Session.UserInfo is { } user && user.token == askedWith)
                 patch(user, text);
             return text;
         };
+    }
 
     private static T DropUser<T>(T data)
     {

@@ -1,5 +1,5 @@
 using Qelvora.Art;
-using Qelvora.Avatar;
+using Qelvora.Shell;
 
 namespace Qelvora.Home;
 

@@ -28,18 +28,7 @@ public static class BookletPopup
                     book.pages.Add(page);
                 }
                 root.Add(book);
-                root.Add(new AvatarHold());
+                root.Add(new HoldsAvatarStill());
             }
         );
-
-    private sealed class AvatarHold : Component
-    {
-        protected override void OnEnable() => StageSceneManager.instance.PlayerStopMove();
-
-        protected override void OnDisable()
-        {
-            if (StageSceneManager.instance != null)
-                StageSceneManager.instance.PlayerReMove();
-        }
-    }
 }

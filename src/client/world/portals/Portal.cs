@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Globalization;
 using Qel.Api;
 using QelGameSignature;
 using Qelvora.Shell;
@@ -54,7 +53,7 @@ public sealed class Portal : Component
             Depart();
             yield break;
         }
-        var size = Catalogue.Megabytes(bytes).ToString("F2", CultureInfo.InvariantCulture);
+        var size = DownloadText.Size(Catalogue.Megabytes(bytes));
         PopupManager.instance.ShowPrompt($"{Localization.Get("Menu/Download_WarningText")}{size} MB", Depart, Stay);
     }
 

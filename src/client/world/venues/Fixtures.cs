@@ -1,8 +1,9 @@
 using Qelvora.Art;
+using Qelvora.Avatar;
 
 namespace Qelvora.World.Venues;
 
-/// <summary>What the districts and their venues have in common.</summary>
+/// <summary>What the districts and the venues have in common.</summary>
 public static class Fixtures
 {
     extension(StageBuilder stage)
@@ -32,6 +33,14 @@ public static class Fixtures
             stage.Spot("Event ground", at, yaw);
             stage.MapPlace("EventGround", at, "flag", color);
         }
+
+        /// <summary>Keeps what is scattered later out of a view.</summary>
+        public void KeepClear(Vector3 at, float width, float depth) =>
+            stage.Plan.Shapes.Add(new(PlanKind.Obstacle, Outlines.Rectangle(width, depth).Moved(at), Color.Clear));
+
+        /// <summary>A collectable character who talks.</summary>
+        public void Mascot(string character, string name, Vector3 at, float yaw = 0f, string rarity = "N") =>
+            stage.Talker(name, at, yaw, body: body => Collectable.Find(character)!.Build(body, rarity));
 
         /// <summary>A prop that hovers up and down.</summary>
         public SceneObject Hover(Prop prop, Vector3 at, float yaw = 0f, float scale = 1f, float rise = 0.5f)

@@ -78,25 +78,5 @@ public static class Tappables
                         MaxWidth = size * 14f,
                     }
                 );
-
-        /// <summary>A child that may move although its parent stands still.</summary>
-        public SceneObject Moving(string name, Vector3 at = default) =>
-            new(name, owner) { LocalPosition = at, IsStatic = false };
-
-        /// <summary>Turns for ever about an axis of its parent.</summary>
-        public SceneObject Spinning(Vector3 axis, float secondsPerTurn)
-        {
-            owner.Add(new Spinner { axis = axis, secondsPerTurn = secondsPerTurn });
-            return owner;
-        }
-    }
-
-    private sealed class Spinner : Component
-    {
-        public Vector3 axis;
-        public float secondsPerTurn;
-
-        protected override void OnUpdate() =>
-            Self.LocalRotation = Quaternion.AngleAxis(Time.Now % secondsPerTurn / secondsPerTurn * 360f, axis);
     }
 }

@@ -11,9 +11,6 @@ public static class UiEvents
     /// <summary>While false, no pointer or shortcut reaches the user interface.</summary>
     public static bool Enabled { get; set; } = true;
 
-    /// <summary>Whether the pointer rests on a control that would answer a click.</summary>
-    public static bool PointerOnControl => hovered is Control { Responds: true };
-
     /// <summary>Whether a modal panel is open: its veil reaches into opposite corners of the screen.</summary>
     public static bool CoversScreen => IsOverUi(Vector2.One) && IsOverUi(Screen.Size - Vector2.One);
 

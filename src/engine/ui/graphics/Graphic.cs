@@ -32,9 +32,6 @@ public abstract class Graphic : Component
     public Tween FadeTo(float alpha, float seconds) =>
         Tween.To(this, () => Alpha, value => Alpha = value, alpha, seconds);
 
-    public Tween TweenColor(Color to, float seconds) =>
-        Tween.To(this, () => Color, value => Color = value, to, seconds, Color.Lerp);
-
     /// <summary>Draws with the upper left corner at (0, 0) and y down.</summary>
     protected internal abstract void Draw(SKCanvas canvas, Vector2 size, Shading shading);
 

@@ -2,9 +2,6 @@ using static Qelvora.Avatar.Poser;
 
 namespace Qelvora.Avatar;
 
-/// <param name="Highlight">The phase that its button shows.</param>
-public sealed record Emote(string Name, float Seconds, PoseAt Pose, float Highlight);
-
 /// <summary>The gestures of the action menu; the animator's "Action" is an index into <see cref="All"/>.</summary>
 public static class Emotes
 {

@@ -204,21 +204,9 @@ public sealed class Brick : Component
             Time.Scale = 1f;
     }
 
-    public void Mute()
-    {
-        var on = music.Text == PlazaOptions.SoundOff;
-        SoundManager.instance.SetBGMEnable(on);
-        SoundManager.instance.SetSFXEnable(on);
-        music.Text = on ? PlazaOptions.SoundOn : PlazaOptions.SoundOff;
-    }
+    public void Mute() => PlazaOptions.ToggleSound(music);
 
-    public void Gyro()
-    {
-        if (gyro.Text == PlazaOptions.NoGyro)
-            return;
-        gyroEnabled = !gyroEnabled;
-        gyro.Text = gyroEnabled ? PlazaOptions.GyroOn : PlazaOptions.GyroOff;
-    }
+    public void Gyro() => PlazaOptions.ToggleGyro(gyro, ref gyroEnabled);
 
     public void Rank(bool on) => rank.SetActive(on);
 

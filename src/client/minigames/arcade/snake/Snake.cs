@@ -141,21 +141,9 @@ public sealed class Snake : Component
 
     public void Rank(bool on) => rank.SetActive(on);
 
-    public void Mute()
-    {
-        var on = music.Text == PlazaOptions.SoundOff;
-        SoundManager.instance.SetBGMEnable(on);
-        SoundManager.instance.SetSFXEnable(on);
-        music.Text = on ? PlazaOptions.SoundOn : PlazaOptions.SoundOff;
-    }
+    public void Mute() => PlazaOptions.ToggleSound(music);
 
-    public void Gyro()
-    {
-        if (gyro.Text == PlazaOptions.NoGyro)
-            return;
-        gyroEnabled = !gyroEnabled;
-        gyro.Text = gyroEnabled ? PlazaOptions.GyroOn : PlazaOptions.GyroOff;
-    }
+    public void Gyro() => PlazaOptions.ToggleGyro(gyro, ref gyroEnabled);
 
     public void Retry()
     {

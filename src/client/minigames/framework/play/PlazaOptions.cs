@@ -1,3 +1,5 @@
+using Qelvora.Shell;
+
 namespace Qelvora.Minigames;
 
 /// <summary>What the switches on a plaza game's pause panel read. The games keep the state in these texts.</summary>
@@ -8,4 +10,20 @@ public static class PlazaOptions
     public const string GyroOn = "GYRO : YES";
     public const string GyroOff = "GYRO : NO";
     public const string NoGyro = "GYRO : NONE";
+
+    public static void ToggleSound(Label music)
+    {
+        var on = music.Text == SoundOff;
+        SoundManager.instance.SetBGMEnable(on);
+        SoundManager.instance.SetSFXEnable(on);
+        music.Text = on ? SoundOn : SoundOff;
+    }
+
+    public static void ToggleGyro(Label gyro, ref bool enabled)
+    {
+        if (gyro.Text == NoGyro)
+            return;
+        enabled = !enabled;
+        gyro.Text = enabled ? GyroOn : GyroOff;
+    }
 }

@@ -1,11 +1,5 @@
 namespace Qelvora.World;
 
-public enum LoopType
-{
-    Restart,
-    Yoyo,
-}
-
 /// <summary>Drifts along a direction of its own.</summary>
 public sealed class Floating : Component
 {

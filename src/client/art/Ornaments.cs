@@ -1,6 +1,6 @@
 using static System.FormattableString;
 
-namespace Qelvora.World;
+namespace Qelvora.Art;
 
 /// <summary>Drawings in a place's own colour, for the panels and gates that take pictures from their scene.</summary>
 public static class Ornaments

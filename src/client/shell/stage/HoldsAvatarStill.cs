@@ -1,7 +1,6 @@
 using Qelvora.Presence;
-using Qelvora.Shell;
 
-namespace Qelvora.Avatar;
+namespace Qelvora.Shell;
 
 /// <summary>Keeps the avatar standing while a panel is open, also after a popup over the panel has let it go.</summary>
 public sealed class HoldsAvatarStill : Component

@@ -1,21 +1,24 @@
-using Qelvora.Art;
-using Qelvora.Avatar;
+namespace Qelvora.Art;
 
-namespace Qelvora.World.Venues;
-
-/// <summary>What the partners' venues have in common: their mascots and their moving air.</summary>
-internal static class VenueTouches
+/// <summary>What keeps a place from standing still: things that turn, and its moving air.</summary>
+public static class Motions
 {
-    extension(StageBuilder venue)
+    extension(SceneObject owner)
     {
-        /// <summary>Keeps what is scattered later out of a view.</summary>
-        public void KeepClear(Vector3 at, float width, float depth) =>
-            venue.Plan.Shapes.Add(new(PlanKind.Obstacle, Outlines.Rectangle(width, depth).Moved(at), Color.Clear));
+        /// <summary>A child that may move although its parent stands still.</summary>
+        public SceneObject Moving(string name, Vector3 at = default) =>
+            new(name, owner) { LocalPosition = at, IsStatic = false };
 
-        /// <summary>A collectable character who talks.</summary>
-        public void Mascot(string character, string name, Vector3 at, float yaw = 0f, string rarity = "N") =>
-            venue.Talker(name, at, yaw, body: body => Collectable.Find(character)!.Build(body, rarity));
+        /// <summary>Turns for ever about an axis of its parent.</summary>
+        public SceneObject Spinning(Vector3 axis, float secondsPerTurn)
+        {
+            owner.Add(new Spinner { axis = axis, secondsPerTurn = secondsPerTurn });
+            return owner;
+        }
+    }
 
+    extension(SceneryBuilder scenery)
+    {
         /// <summary>Props that circle a point, each with its +x ahead.</summary>
         public void Circling(
             Func<int, Prop> prop,
@@ -26,7 +29,7 @@ internal static class VenueTouches
             float wave = 0f
         )
         {
-            var hub = venue.Spot("Circling", center).Spinning(Vector3.Up, seconds);
+            var hub = scenery.Spot("Circling", center).Spinning(Vector3.Up, seconds);
             for (var i = 0; i < count; i++)
                 (prop(i) with { Solids = [] }).Create(
                     hub,
@@ -44,7 +47,7 @@ internal static class VenueTouches
             Picture? picture,
             params Color[] colors
         ) =>
-            venue
+            scenery
                 .Spot("Drift", at + Vector3.Up * box.Y / 2f)
                 .Add(
                     new Particles
@@ -65,7 +68,7 @@ internal static class VenueTouches
 
         /// <summary>A column of smoke or steam.</summary>
         public void Smoke(Vector3 at, float size, Color color) =>
-            venue
+            scenery
                 .Spot("Smoke", at)
                 .Add(
                     new Particles
@@ -80,5 +83,14 @@ internal static class VenueTouches
                         EndScale = 2.6f,
                     }
                 );
+    }
+
+    private sealed class Spinner : Component
+    {
+        public Vector3 axis;
+        public float secondsPerTurn;
+
+        protected override void OnUpdate() =>
+            Self.LocalRotation = Quaternion.AngleAxis(Time.Now % secondsPerTurn / secondsPerTurn * 360f, axis);
     }
 }

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Qelvora.Minigames;
+namespace Qelvora.Engine;
 
 /// <summary>Numbers as text, the same in every locale.</summary>
 public static class Numbers

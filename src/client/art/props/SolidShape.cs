@@ -1,0 +1,8 @@
+namespace Qelvora.Art;
+
+public enum SolidShape
+{
+    Box,
+    Round,
+    Ramp,
+}

@@ -1,0 +1,8 @@
+namespace Qelvora.Avatar;
+
+public enum BlendShapeGroup
+{
+    Body,
+    Face,
+    Extra,
+}

@@ -1,0 +1,10 @@
+namespace Qelvora.Avatar;
+
+public enum PresetOwnership
+{
+    Basic,
+    Normal,
+
+    /// <summary>Only the owner of the matching collectable may wear it.</summary>
+    NFT,
+}

@@ -1,0 +1,7 @@
+namespace Qelvora.World;
+
+public enum LoopType
+{
+    Restart,
+    Yoyo,
+}
