@@ -4,7 +4,7 @@ namespace Qelvora.Protocol;
 public static class HubWire
 {
     /// <summary>Carries the session token; in the address it would end up in logs.</summary>
-    public const string TokenHeader = "Qel-Auth";
+    public const string TokenHeader = Wire.AuthHeader;
 
     public static readonly TimeSpan KeepAlive = TimeSpan.FromSeconds(3);
 
