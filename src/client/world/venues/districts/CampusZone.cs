@@ -27,7 +27,7 @@ public sealed class CampusZone : StageBuilder
         Place(CampusProps.Library(), new(15, 0, 20), 36);
         this.MapPlace("Observatory", new(-11, 0, 16), "eye", Hues.Blue);
         this.Storyteller("Astronomer", new(-9, 0, 16.4f), -50, male: false);
-        this.TipGiver("Prefect", TipTopic.Friends, new(-3, 0, -5), -25, male: false);
+        this.TipGiver("Prefect", TipTopic.Friends, new(-4.9f, 0, -6.4f), -25, male: false);
         this.Talker("Librarian", new(9.4f, 0, 16.6f), 40, male: true);
         Classroom(new(-8.6f, 0, -1.6f));
         Bell(new(9.4f, 0, -2));

@@ -28,7 +28,7 @@ public sealed class TravelZone : StageBuilder
         Beach();
         Luggage(new(6f, 0, -5.4f));
         this.IntroBoard("Travel", new(-6.4f, 0, -6.4f), -55, Hues.Blue, TravelProps.Aeroplane().Picture);
-        this.TipGiver("Globetrotter", TipTopic.Places, new(3, 0, -8), 30, male: true);
+        this.TipGiver("Globetrotter", TipTopic.Places, new(-2.7f, 0, -8.2f), -25, male: true);
         this.Talker("Pilot", new(-2.9f, 0, -1.4f), -10, male: false);
         this.Walker(
             "Tourist",
