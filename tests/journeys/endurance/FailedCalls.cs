@@ -19,7 +19,7 @@ public abstract class FailedCalls
     /// <summary>Gets to where the journey starts. Its calls are not failed.</summary>
     protected virtual Guest Begin(Playground world) => world.SignIn("ann");
 
-    [Theory, InlineData(Fault.Refusal), InlineData(Fault.NoAnswer), InlineData(Fault.Garbage)]
+    [Theory, InlineData(Fault.Refusal), InlineData(Fault.NoAnswer), InlineData(Fault.Garbage), InlineData(Fault.Hollow)]
     public void Each_call_fails_in_turn(Fault fault)
     {
         var clean = Play(null);

@@ -11,4 +11,7 @@ public enum Fault
 
     /// <summary>A successful status, with a body that starts well and ends in nonsense.</summary>
     Garbage,
+
+    /// <summary>A successful envelope without its data. Outside the API it is just more garbage.</summary>
+    Hollow,
 }

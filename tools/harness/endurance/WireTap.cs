@@ -69,6 +69,9 @@ public sealed class WireTap
                 await Task.WhenAny(hungUp.Task, Task.Delay(Timeout.Infinite, http.RequestAborted));
                 http.Abort();
                 break;
+            case Fault.Hollow:
+                await http.Response.WriteAsync("""{"result":true}""");
+                break;
             case Fault.Garbage:
                 await http.Response.WriteAsync("{\"result\":true,\"data\":{\"list\":[<html>\0\uFFFD");
                 break;

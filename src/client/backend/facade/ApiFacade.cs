@@ -68,13 +68,27 @@ public abstract class ApiFacade<TSelf> : Singleton<TSelf>
     public ICallback InstantiateCallback<T>(Action<T>? successCallback, Action<Error>? failCallback) =>
         new() { SuccessCallback = data => successCallback?.Invoke((T)data!), FailCallback = failCallback };
 
+    /// <summary>For operations whose callers cannot go on without a record: a success that brings none is a failure.</summary>
+    private ICallback NeedingData<T>(Action<T>? success, Action<Error>? fail)
+        where T : class =>
+        InstantiateCallback<T?>(
+            data =>
+            {
+                if (data != null)
+                    success?.Invoke(data);
+                else
+                    fail?.Invoke(new() { code = ErrorCodes.ClientFault, message = ApiLib.Api.ApiTransport.Unreadable });
+            },
+            fail
+        );
+
     public void Login(string? account, string? password, Action<Member>? success, Action<Error>? fail) =>
-        memberApiCoroutine.Login(account, password, InstantiateCallback(success, fail));
+        memberApiCoroutine.Login(account, password, NeedingData(success, fail));
 
     public void RenewToken(Action<Member>? success, Action<Error>? fail)
     {
         if (SynchronizeSessionToken(fail))
-            memberApiCoroutine.RenewToken(InstantiateCallback(success, fail));
+            memberApiCoroutine.RenewToken(NeedingData(success, fail));
     }
 
     public void ValidateToken(Action<Member>? success, Action<Error>? fail)
@@ -119,7 +133,7 @@ public abstract class ApiFacade<TSelf> : Singleton<TSelf>
     public void HasNgWords(string? text, Action<CensorReplaceDataReturn>? success, Action<Error>? fail)
     {
         if (SynchronizeSessionToken(fail))
-            memberApiCoroutine.ReplaceText(text, InstantiateCallback(success, fail));
+            memberApiCoroutine.ReplaceText(text, NeedingData(success, fail));
     }
 
     public void GetUserPreferenceByCategory(
@@ -139,7 +153,7 @@ public abstract class ApiFacade<TSelf> : Singleton<TSelf>
     )
     {
         if (SynchronizeSessionToken(fail))
-            userPreferenceApiCoroutine.GetUserPreferenceByKeys(keys, InstantiateCallback(success, fail));
+            userPreferenceApiCoroutine.GetUserPreferenceByKeys(keys, NeedingData(success, fail));
     }
 
     public void GetUserPreferenceByCategoryNKeys(
@@ -150,11 +164,7 @@ public abstract class ApiFacade<TSelf> : Singleton<TSelf>
     )
     {
         if (SynchronizeSessionToken(fail))
-            userPreferenceApiCoroutine.GetUserPreferenceByCategoryNKeys(
-                category,
-                keys,
-                InstantiateCallback(success, fail)
-            );
+            userPreferenceApiCoroutine.GetUserPreferenceByCategoryNKeys(category, keys, NeedingData(success, fail));
     }
 
     public void GetUserPreferenceByUserName(
@@ -165,7 +175,7 @@ public abstract class ApiFacade<TSelf> : Singleton<TSelf>
     )
     {
         if (SynchronizeSessionToken(fail))
-            userPreferenceApiCoroutine.GetUserPreferenceByUserName(name, category, InstantiateCallback(success, fail));
+            userPreferenceApiCoroutine.GetUserPreferenceByUserName(name, category, NeedingData(success, fail));
     }
 
     public void InsertOrUpdatePreference(
@@ -195,7 +205,7 @@ public abstract class ApiFacade<TSelf> : Singleton<TSelf>
     )
     {
         if (SynchronizeSessionToken(fail))
-            gameSceneApiCoroutine.CheckGameVenueAccessRight(sceneName, sceneType, InstantiateCallback(success, fail));
+            gameSceneApiCoroutine.CheckGameVenueAccessRight(sceneName, sceneType, NeedingData(success, fail));
     }
 
     public void InsertkGameVenueAccessLog(
@@ -211,7 +221,7 @@ public abstract class ApiFacade<TSelf> : Singleton<TSelf>
                 sceneName,
                 sceneType,
                 actionType,
-                InstantiateCallback(success, fail)
+                NeedingData(success, fail)
             );
     }
 
@@ -231,26 +241,26 @@ public abstract class ApiFacade<TSelf> : Singleton<TSelf>
         int num,
         Action<GetGameRankingReturn>? success,
         Action<Error>? fail
-    ) => gameRankingApiCoroutine.GetAllUserGameLastMonthRanking(gameId, num, InstantiateCallback(success, fail));
+    ) => gameRankingApiCoroutine.GetAllUserGameLastMonthRanking(gameId, num, NeedingData(success, fail));
 
     public void GetAllUserGameMonthRanking(
         string? gameId,
         int num,
         Action<GetGameRankingReturn>? success,
         Action<Error>? fail
-    ) => gameRankingApiCoroutine.GetAllUserGameMonthRanking(gameId, num, InstantiateCallback(success, fail));
+    ) => gameRankingApiCoroutine.GetAllUserGameMonthRanking(gameId, num, NeedingData(success, fail));
 
     public void GetUserHigestGameRanking(
         string? gameId,
         Action<GetUserGameRankingReturn>? success,
         Action<Error>? fail
-    ) => gameRankingApiCoroutine.GetUserHigestGameRanking(gameId, InstantiateCallback(success, fail));
+    ) => gameRankingApiCoroutine.GetUserHigestGameRanking(gameId, NeedingData(success, fail));
 
     public void GetUserHigestLastMonthGameRanking(
         string? gameId,
         Action<GetUserGameRankingReturn>? success,
         Action<Error>? fail
-    ) => gameRankingApiCoroutine.GetUserHigestLastMonthGameRanking(gameId, InstantiateCallback(success, fail));
+    ) => gameRankingApiCoroutine.GetUserHigestLastMonthGameRanking(gameId, NeedingData(success, fail));
 
     public void InsertGameRankingLog(
         string gameId,
@@ -279,7 +289,7 @@ public abstract class ApiFacade<TSelf> : Singleton<TSelf>
             gameId,
             logDescription,
             scoreValue,
-            InstantiateCallback(success, fail)
+            NeedingData(success, fail)
         );
 
     public void GetGameItemDetail(string? gameItemId, Action<GetGameItemDetailRetuen>? success, Action<Error>? fail)
@@ -327,7 +337,7 @@ public abstract class ApiFacade<TSelf> : Singleton<TSelf>
         if (SynchronizeSessionToken(fail))
             gameInventoryApiCoroutine.GetGameInventory(
                 gender,
-                InstantiateCallback(success, fail),
+                NeedingData(success, fail),
                 page,
                 tag,
                 tags,
@@ -360,7 +370,7 @@ public abstract class ApiFacade<TSelf> : Singleton<TSelf>
     )
     {
         if (SynchronizeSessionToken(fail))
-            gameInventoryApiCoroutine.GetAvatarNftGameItemInventory(gameId, InstantiateCallback(success, fail));
+            gameInventoryApiCoroutine.GetAvatarNftGameItemInventory(gameId, NeedingData(success, fail));
     }
 
     public void GetToolNftGameItemInventory(
@@ -370,7 +380,7 @@ public abstract class ApiFacade<TSelf> : Singleton<TSelf>
     )
     {
         if (SynchronizeSessionToken(fail))
-            gameInventoryApiCoroutine.GetToolNftGameItemInventory(gameId, InstantiateCallback(success, fail));
+            gameInventoryApiCoroutine.GetToolNftGameItemInventory(gameId, NeedingData(success, fail));
     }
 
     public void DrawCyberPrize(Action<string>? success, Action<Error>? fail)
@@ -419,7 +429,7 @@ public abstract class ApiFacade<TSelf> : Singleton<TSelf>
     )
     {
         if (SynchronizeSessionToken(fail))
-            systemPrefereneApiCoroutine.HasUpdateNews(forceUntickViewedCheckbox, InstantiateCallback(success, fail));
+            systemPrefereneApiCoroutine.HasUpdateNews(forceUntickViewedCheckbox, NeedingData(success, fail));
     }
 
     public void GetPlayerRemainingPlayQuota(
@@ -429,7 +439,7 @@ public abstract class ApiFacade<TSelf> : Singleton<TSelf>
     )
     {
         if (SynchronizeSessionToken(fail))
-            systemPrefereneApiCoroutine.GetPlayerRemainingPlayQuota(gameId, InstantiateCallback(success, fail));
+            systemPrefereneApiCoroutine.GetPlayerRemainingPlayQuota(gameId, NeedingData(success, fail));
     }
 
     public void GetGameRedeemItemList(Action<GetGameRedeemItemListReturn>? success, Action<Error>? fail)
@@ -455,14 +465,14 @@ public abstract class ApiFacade<TSelf> : Singleton<TSelf>
                 exactMatch,
                 _end,
                 filters,
-                InstantiateCallback(success, fail)
+                NeedingData(success, fail)
             );
     }
 
     public void GetRedeemQty(string? gameRedeemItemId, Action<RedeemQtyReturn>? success, Action<Error>? fail)
     {
         if (SynchronizeSessionToken(fail))
-            gameRedeemItemApiCoroutine.GetRedeemQty(gameRedeemItemId, InstantiateCallback(success, fail));
+            gameRedeemItemApiCoroutine.GetRedeemQty(gameRedeemItemId, NeedingData(success, fail));
     }
 
     public void RedeemGameItem(
@@ -473,11 +483,7 @@ public abstract class ApiFacade<TSelf> : Singleton<TSelf>
     )
     {
         if (SynchronizeSessionToken(fail))
-            gameRedeemItemApiCoroutine.RedeemGameItem(
-                gameRedeemItemId,
-                numberOfRedeem,
-                InstantiateCallback(success, fail)
-            );
+            gameRedeemItemApiCoroutine.RedeemGameItem(gameRedeemItemId, numberOfRedeem, NeedingData(success, fail));
     }
 
     public void InsertFriendRequest(string? targetUserId, Action<bool>? success, Action<Error>? fail)
@@ -501,7 +507,7 @@ public abstract class ApiFacade<TSelf> : Singleton<TSelf>
     public void GetFriendRequestList(string? type, Action<GetFriendRequestReturn>? success, Action<Error>? fail)
     {
         if (SynchronizeSessionToken(fail))
-            friendApiCoroutine.GetFriendRequestList(type, InstantiateCallback(success, fail));
+            friendApiCoroutine.GetFriendRequestList(type, NeedingData(success, fail));
     }
 
     public void AcceptFriendRequest(string? inviterUserId, Action<bool>? success, Action<Error>? fail)
@@ -525,7 +531,7 @@ public abstract class ApiFacade<TSelf> : Singleton<TSelf>
     public void GetFriendList(Action<GetFriendReturn>? success, Action<Error>? fail)
     {
         if (SynchronizeSessionToken(fail))
-            friendApiCoroutine.GetFriendList(InstantiateCallback(success, fail));
+            friendApiCoroutine.GetFriendList(NeedingData(success, fail));
     }
 
     public void GetFacility(int facilityId, Action<GetFacilityReturn>? success, Action<Error>? fail)
@@ -591,7 +597,7 @@ public abstract class ApiFacade<TSelf> : Singleton<TSelf>
     public void GetHouses(string? ownerId, int? landId, Action<HomeHousesListReturn>? success, Action<Error>? fail)
     {
         if (SynchronizeSessionToken(fail))
-            homeHousesApiCoroutine.GetHouses(ownerId, landId, InstantiateCallback(success, fail));
+            homeHousesApiCoroutine.GetHouses(ownerId, landId, NeedingData(success, fail));
     }
 
     public void AddHouseLocation(
@@ -829,13 +835,13 @@ public abstract class ApiFacade<TSelf> : Singleton<TSelf>
     )
     {
         if (SynchronizeSessionToken(fail))
-            homeRegionsApiCoroutine.GetActivityTypeByRegionName(regionName, InstantiateCallback(success, fail));
+            homeRegionsApiCoroutine.GetActivityTypeByRegionName(regionName, NeedingData(success, fail));
     }
 
     public void GetLand(int landId, Action<GetHomeLandsReturn>? success, Action<Error>? fail)
     {
         if (SynchronizeSessionToken(fail))
-            homeLandsApiCoroutine.GetLand(landId, InstantiateCallback(success, fail));
+            homeLandsApiCoroutine.GetLand(landId, NeedingData(success, fail));
     }
 
     public void GetLands(
@@ -855,7 +861,7 @@ public abstract class ApiFacade<TSelf> : Singleton<TSelf>
                 regionName,
                 page,
                 pageSize,
-                InstantiateCallback(success, fail)
+                NeedingData(success, fail)
             );
     }
 
@@ -880,7 +886,7 @@ public abstract class ApiFacade<TSelf> : Singleton<TSelf>
     )
     {
         if (SynchronizeSessionToken(fail))
-            furnitureApiCoroutine.GetFurnitureByUserId(tags, page, page_size, InstantiateCallback(success, fail));
+            furnitureApiCoroutine.GetFurnitureByUserId(tags, page, page_size, NeedingData(success, fail));
     }
 
     public void GetPlacedFurnitureByLandId(
@@ -892,12 +898,7 @@ public abstract class ApiFacade<TSelf> : Singleton<TSelf>
     )
     {
         if (SynchronizeSessionToken(fail))
-            furnitureApiCoroutine.GetPlacedFurnitureByLandId(
-                landId,
-                page,
-                page_size,
-                InstantiateCallback(success, fail)
-            );
+            furnitureApiCoroutine.GetPlacedFurnitureByLandId(landId, page, page_size, NeedingData(success, fail));
     }
 
     public void CreateOrUpdateFurniture(
@@ -948,7 +949,7 @@ public abstract class ApiFacade<TSelf> : Singleton<TSelf>
     public void GetHomeMissionListByUser(int landId, Action<GetHomeMissionListItemReturn>? success, Action<Error>? fail)
     {
         if (SynchronizeSessionToken(fail))
-            homeMissionApiCoroutine.GetHomeMissionListByUser(landId, InstantiateCallback(success, fail));
+            homeMissionApiCoroutine.GetHomeMissionListByUser(landId, NeedingData(success, fail));
     }
 
     public void GetHomeMissionListByMissionId(
@@ -978,7 +979,7 @@ public abstract class ApiFacade<TSelf> : Singleton<TSelf>
     )
     {
         if (SynchronizeSessionToken(fail))
-            homeMissionApiCoroutine.CreateHomeMissionBatch(form, InstantiateCallback(success, fail));
+            homeMissionApiCoroutine.CreateHomeMissionBatch(form, NeedingData(success, fail));
     }
 
     public void CompleteMissionByMissionId(
@@ -998,7 +999,7 @@ public abstract class ApiFacade<TSelf> : Singleton<TSelf>
     )
     {
         if (SynchronizeSessionToken(fail))
-            homeMissionApiCoroutine.CompleteMissionBatch(input, InstantiateCallback(success, fail));
+            homeMissionApiCoroutine.CompleteMissionBatch(input, NeedingData(success, fail));
     }
 
     public void GetActivityLogByUserId(

@@ -10,6 +10,8 @@ namespace ApiLib.Api;
 /// <summary>One HTTP exchange, off the main thread. Whatever goes wrong becomes a failed envelope.</summary>
 internal static class ApiTransport
 {
+    public const string Unreadable = "The server's reply could not be read.";
+
     private static readonly HttpClient Remote = NewClient(useProxy: true);
 
     // A proxy named by the environment could not reach the local server, and should not see its tokens.
@@ -64,7 +66,7 @@ internal static class ApiTransport
         catch (Exception fault) when (fault is JsonException or ArgumentException or InvalidOperationException)
         {
             // Neither the text nor the parser's message is logged: there is no telling where a secret is in them.
-            return Failure(ErrorCodes.ClientFault, "The server's reply could not be read.");
+            return Failure(ErrorCodes.ClientFault, Unreadable);
         }
     }
 
