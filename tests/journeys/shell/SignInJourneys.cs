@@ -70,6 +70,11 @@ public class SignInJourneys : Journey
         var ann = Submit();
         ann.Sees(message);
         ann.Click("General/O2");
+        if (message == "Login/Version_Fail")
+        {
+            ann.Sees("Update Qelvora");
+            ann.Click("close");
+        }
 
         world.Service<SystemPreferences>().Set(gate, gate, open);
         ann.Click("SignIn");

@@ -309,16 +309,17 @@ public sealed class Login : Component
         else if (int.Parse(VersionCode) >= needed)
             continuation();
         else
-            Refuse(
-                Localization.Get("Login/Version_Fail"),
-                () =>
-                    Platform.OpenAddress(
-                        Settings.Get(
-                            "STORE_URL",
-                            PageClient.Resolve(Helper.URLFormatter(Site.Page("store")))?.AbsoluteUri ?? ""
-                        )
-                    )
-            );
+            Refuse(Localization.Get("Login/Version_Fail"), OpenStore);
+    }
+
+    // Without a store of its own the site's page says how to update, in the page panel, which needs no browser.
+    private void OpenStore()
+    {
+        var store = Settings.Get("STORE_URL", "");
+        if (store != "")
+            Platform.OpenAddress(store);
+        else
+            Popups.CreateWebviewUI(Helper.URLFormatter(Site.Page("store")), Self);
     }
 
     private void Refuse(string text, Action? ok = null)
