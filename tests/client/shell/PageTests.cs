@@ -30,6 +30,8 @@ public sealed class PageTests : ServedTest
     [Fact]
     public async Task Every_page_comes_in_three_languages_with_all_its_media_and_links()
     {
+        // A clip is filmed once for every build, which on a busy machine takes longer than a page waits for its media.
+        Parallel.ForEach(Directory.GetFiles(DataFolder.PathOf("clips"), "*.svg"), clip => ClipEncoder.Encode(clip));
         foreach (var path in new PageLibrary(DataFolder.PathOf("pages")).Paths)
         {
             var pages = await Task.WhenAll(
