@@ -53,6 +53,14 @@ public class WindowJourney : Journey
                 () => hands.Click(confirm),
                 until: () => world.Service<Database>().Read(db => db.Visits.Any(visit => visit.Scene == "CityScene"))
             );
+            Repeat(
+                () => { },
+                until: () =>
+                    Logged() is var log
+                    && log.Contains("CurrentBGM ----> CitySceneBGM")
+                    && log.Contains("/app/guide/CityScene")
+                    && log.Contains("/app/news/")
+            );
 
             Process.Start("kill", $"{app.Id}").WaitForExit();
             Assert.True(app.WaitForExit(TimeSpan.FromSeconds(60)));
