@@ -40,6 +40,16 @@ public class TapJourneys : Journey
         bo.Expect("the shop page", () => bo.Logged.Any(line => line.EndsWith("/en/mystery-box/details/wrenlow_001/")));
         bo.Click("close");
         Assert.Equal("CityScene", bo.Scene);
+
+        // A check that gets no answer says so in the user's words.
+        var check = world.Tap.Calls.Last(call => call.Route.Contains("permission_check"));
+        world.Tap.Start((check with { Earlier = 0 }, Fault.NoAnswer));
+        Array.ForEach(WireTap.Complaints, bo.Tolerate);
+        bo.ClickAt(Middle);
+        world.Tap.HangUp();
+        bo.Sees("Login/Renew_Fail_Text");
+        bo.Click("General/O2");
+        Assert.Equal("CityScene", bo.Scene);
     }
 
     private static DetectedItem HoldUp()

@@ -55,6 +55,12 @@ public sealed class PopupManager : Singleton<PopupManager>
         return window;
     }
 
+    /// <summary>Why a call failed, for the user: the server's own words, or that it could not be reached at all.</summary>
+    public static string Explain(Qel.Api.Error error) =>
+        error.code == "0" || string.IsNullOrEmpty(error.message)
+            ? Localization.Get("Login/Renew_Fail_Text")
+            : error.message;
+
     /// <summary>Shows a text with an OK button, which closes the window and runs <paramref name="ok"/>.</summary>
     public PopupWindows ShowNotice(string text, Action? ok = null, bool cross = true, SceneObject? parent = null) =>
         ShowChoice(text, cross, parent, ("General/O2", ok));

@@ -98,12 +98,7 @@ public sealed class Login : Component
                 Keep(member);
                 CheckLogin(() => StartRoutine(DownloadPreloadAsset()));
             },
-            error =>
-                Refuse(
-                    error.code == "0" || string.IsNullOrEmpty(error.message)
-                        ? Localization.Get("Login/Renew_Fail_Text")
-                        : error.message
-                )
+            error => Refuse(PopupManager.Explain(error))
         );
     }
 

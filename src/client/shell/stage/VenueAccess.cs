@@ -25,7 +25,7 @@ public static class VenueAccess
             {
                 Log.Info($"scene access {venue} {error.message}");
                 popups.HideLoadingLayer();
-                popups.ShowNotice(error.message ?? "");
+                popups.ShowNotice(PopupManager.Explain(error));
             }
         );
     }
