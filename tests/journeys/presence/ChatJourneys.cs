@@ -46,7 +46,8 @@ public class ChatJourneys : Journey
         var (ann, bo) = (world.SignIn("ann"), world.SignIn("bo"));
         ann.TapOver(bo, "chat");
         ann.Sees("With Bo");
-        ann.Fill("Chat/Hint", "for Bo only");
+        // The field is ready for the keys as soon as the conversation opens.
+        ann.Type("for Bo only");
         // Both in one frame, so that the word filter cannot have answered in between.
         ann.Do(() =>
         {

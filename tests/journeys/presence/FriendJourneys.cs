@@ -42,6 +42,10 @@ public class FriendJourneys : Journey
         ann.Click("close");
         ann.Click("FriendChat", beside: "Bo");
         ann.Sees("With Bo");
+        var at = ann.Position;
+        ann.Press(Key.W, 0.5f);
+        Assert.Equal(at.XZ, ann.Position.XZ);
+        Assert.True(ann.Read(() => ChatBoxController.Current!.inputField.IsFocused));
 
         bo.Click("FriendDelete", beside: "Ann");
         bo.Click("General/O0");

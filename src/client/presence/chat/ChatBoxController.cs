@@ -154,6 +154,7 @@ public sealed class ChatBoxController : Component
     {
         SetOpen(true);
         OnClickPublic();
+        ReadyToType();
     }
 
     public void OnShowPrivateChatClicked(string playerID, string playerName)
@@ -161,6 +162,7 @@ public sealed class ChatBoxController : Component
         SetOpen(true);
         AddOrUpdatePlayerIDDict(playerID, playerName);
         OnClickPrivateListObj(playerID);
+        ReadyToType();
     }
 
     public void OnClickCollapse() => SetOpen(false);
@@ -190,6 +192,13 @@ public sealed class ChatBoxController : Component
     protected override void OnCreate() =>
         inputField.Submitted += _ =>
             (currentChannel == PublicChannels ? (Action)OnSendClicked : OnSendPrivateClicked)();
+
+    // Whoever opens the chat means to write: keys then go to the field rather than walking the avatar.
+    private void ReadyToType()
+    {
+        if (sendMsgGroup.ActiveInHierarchy)
+            inputField.Focus();
+    }
 
     private void AddRow(string line) => chatMsgPrefab.Create(chatBoxScrollContent).Text = line;
 

@@ -80,8 +80,9 @@ public sealed class FriendListObj : Component
 
     private void OpenChat()
     {
-        ChatBoxController.Current?.OnShowPrivateChatClicked(friendData.id, friendData.name);
+        // The menu gives the keys back as it closes, and the chat's field then takes them.
         MenuManager.Current?.CloseButton();
+        ChatBoxController.Current?.OnShowPrivateChatClicked(friendData.id, friendData.name);
     }
 
     private void Confirm(string question, string verb, FriendCall call, string? userId)
