@@ -47,6 +47,9 @@ public sealed class CustomizerJourneys : Journey
         Assert.NotEqual(RandomLook.SkinColors[1], look.GetColor(BodyColorPart.Skin));
         Assert.Equal((AvatarKit.MaxHeight, 100f), (look.Height, look.blendshapes[(int)BlendShapeKind.Nose_Size].value));
         Save(cy, "CityScene");
+        cy.Tap("Switch station");
+        cy.Sees("Switch/Alone");
+        cy.Click("close");
 
         var bo = world.SignIn("bo");
         bo.Until(
