@@ -3,6 +3,9 @@ namespace Qel.Api;
 /// <summary>The user record, as sign-in, renewal, validation and the account read return it.</summary>
 public sealed class Member
 {
+    /// <summary>The longest nickname that the server takes, in UTF-16 units after trimming.</summary>
+    public const int MaxNicknameLength = 16;
+
     /// <summary>Absent and empty differ: only an absent token keeps requests from being sent.</summary>
     public string? token { get; set; }
     public string? id { get; set; }

@@ -12,7 +12,6 @@ internal sealed class MemberRoutes(
     TimeProvider time
 ) : IRoutes
 {
-    private const int MaxNicknameLength = 16;
     private const int MaxBioLength = 500;
 
     public void Map(ApiRoutes api)
@@ -62,8 +61,8 @@ internal sealed class MemberRoutes(
     {
         var nickname = call.Form.Optional("nickname")?.Trim() ?? "";
         // Chat puts a NUL between the nickname and the text.
-        if (nickname.Length is 0 or > MaxNicknameLength || nickname.Any(char.IsControl))
-            throw new Refusal("BAD_NICKNAME", MaxNicknameLength);
+        if (nickname.Length is 0 or > Member.MaxNicknameLength || nickname.Any(char.IsControl))
+            throw new Refusal("BAD_NICKNAME", Member.MaxNicknameLength);
         return call.Me.Nickname = filter.Mask(nickname);
     }
 

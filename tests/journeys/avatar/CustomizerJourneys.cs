@@ -47,6 +47,9 @@ public sealed class CustomizerJourneys : Journey
         Assert.NotEqual(RandomLook.SkinColors[1], look.GetColor(BodyColorPart.Skin));
         Assert.Equal((AvatarKit.MaxHeight, 100f), (look.Height, look.blendshapes[(int)BlendShapeKind.Nose_Size].value));
         Save(cy, "CityScene");
+        cy.Tap("Switch station");
+        cy.Sees("Switch/Alone");
+        cy.Click("close");
 
         var bo = world.SignIn("bo");
         bo.Until(
@@ -150,7 +153,10 @@ public sealed class CustomizerJourneys : Journey
         Assert.Equal(stored, ann.Read(() => GameSaveManager.instance.avatarJson));
 
         world.StartServer();
+        // The field keeps no more than the server takes, so a long name is cut rather than refused.
+        ann.Fill("Customization/Nickname", "Annabelle Longbottom");
         Save(ann, "CoinShopScene");
+        Assert.Equal("Annabelle Longbo", ann.Read(() => Qel.Api.ApiGlobalSession.Instance.UserInfo!.nickname));
         Assert.Equal(
             206008,
             ann.Read(() => Player.Local!.playerBody!.Require<AvatarKit>().GetPart(AvatarPartType.Shirt))

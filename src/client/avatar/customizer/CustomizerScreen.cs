@@ -1,3 +1,4 @@
+using Qel.Api;
 using Qelvora.Art;
 using SkiaSharp;
 
@@ -138,7 +139,7 @@ internal sealed class CustomizerScreen(Customizer editor, SceneObject screen)
     {
         var bar = screen.Card().Sized(896, 112).At(Anchor.BottomRight, 32, 32).AsRow(16, 20);
         bar.Icon("edit", 44, Theme.Violet);
-        editor.input = bar.Field("Customization/Nickname", maxLength: 24).Grow();
+        editor.input = bar.Field("Customization/Nickname", maxLength: Member.MaxNicknameLength).Grow();
         bar.Button("Customization/Save", editor.Save, icon: "check");
     }
 

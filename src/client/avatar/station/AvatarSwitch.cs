@@ -143,6 +143,7 @@ public sealed class AvatarSwitch : Component
 
     private IEnumerator AddCollectables()
     {
+        var shown = 0;
         foreach (var id in avatars)
         {
             if (id.Split('_', 2) is not [var key, var variant])
@@ -161,7 +162,11 @@ public sealed class AvatarSwitch : Component
             button.Setup(character.profileSprite, Worn == id, place.offsets.X, place.offsets.Y, place.scale);
             button.caption.Text = Goods.Words(id).Name;
             button.gotoCustomBtn.SetActive(false);
+            shown++;
         }
+        // A newcomer sees one button, and should learn where the others come from.
+        if (canSwitch && shown == 0)
+            hint.Term = "Switch/Alone";
         ContentPage.SetActive(true);
         listing = false;
         PopupManager.instance.HideLoadingLayer();

@@ -1,3 +1,4 @@
+using Qel.Api;
 using Qelvora.Art;
 using Qelvora.Avatar;
 using Qelvora.Shell;
@@ -63,7 +64,7 @@ public static class MenuTemplate
         var facts = head.Column(4, Anchor.Left).Tall(216).Grow();
         var name = facts.Row(16, Anchor.Left).Tall(88);
         menu.nameSpace = name.Text("", Theme.Title, align: Anchor.Left).Strong().Tall(80).Grow();
-        menu.nameInput = name.Field("Menu/NameHint", maxLength: 24).Grow().Hidden();
+        menu.nameInput = name.Field("Menu/NameHint", maxLength: Member.MaxNicknameLength).Grow().Hidden();
         menu.nameInput.Submitted += _ => menu.NameButton();
         name.IconButton("edit", menu.NameButton, size: 72).Named("EditName");
         menu.idText = Fact(facts, "Menu/UserId");
