@@ -1,6 +1,7 @@
 using System.Net.Http.Headers;
 using Microsoft.AspNetCore.Routing;
 using Microsoft.EntityFrameworkCore;
+using Qelvora.Protocol;
 using Qelvora.Server;
 
 namespace Qelvora.Tests.Server;
@@ -26,17 +27,7 @@ public sealed class HostTests : ServerTest
     [Fact]
     public async Task Every_route_wants_a_token_and_survives_nonsense()
     {
-        var routes = Service<EndpointDataSource>()
-            .Endpoints.OfType<RouteEndpoint>()
-            .Select(route =>
-                (Path: route.RoutePattern.RawText!, Methods: route.Metadata.GetMetadata<HttpMethodMetadata>())
-            )
-            .Where(route => route.Path.StartsWith("/v1/") && route.Methods is not null)
-            .Where(route => !route.Path.Contains("/login/") && !route.Path.Contains("/livestream/"))
-            .ToList();
-        Assert.NotEmpty(routes);
-
-        foreach (var (pattern, methods) in routes)
+        foreach (var (pattern, method) in SignedInRoutes())
         foreach (var value in new[] { "-1", "101", "99999999999", "Snake", "%2F%27%22%FF" })
         {
             var path = string.Join(
@@ -44,10 +35,76 @@ public sealed class HostTests : ServerTest
                 pattern[3..].Split('/').Select(segment => segment.StartsWith('{') ? value : segment)
             );
             var query = $"?page={value}&pageSize={value}&landId={value}&type={value}";
-            var method = methods!.HttpMethods[0];
             (await Stranger().Send(method, path, null)).RefusedWith("401");
             var reply = await (await SignIn("ann")).Send(method, path + query, null);
             Assert.True(reply.Code is not ("SERVER_FAULT" or "401"), $"{method} {path}: {reply.Code}");
+        }
+    }
+
+    [Fact]
+    public async Task Nonsense_past_a_good_signature_is_refused_with_a_message()
+    {
+        string[] values =
+        [
+            "",
+            "-1",
+            "0",
+            "1",
+            "2147483648",
+            "1e400",
+            "NaN",
+            "1.5",
+            "True",
+            "null",
+            "[]",
+            "{}",
+            "[null]",
+            """["a","a"]""",
+            """{"list":[null]}""",
+            """{"list":[{"cate":null,"key":"k"}]}""",
+            """{"keys":[1]}""",
+            "\u0001",
+            new string('x', 300),
+            "..",
+            Wire.InputEmpty,
+            "Snake",
+            "u-bo",
+            "101",
+        ];
+        foreach (var (pattern, method) in SignedInRoutes().Where(route => !route.Path.EndsWith("/logout")))
+        foreach (var value in values)
+        {
+            var inPath = value is "" or "." or ".." ? "x" : value;
+            var signature = SignedTexts.TryGetValue($"{method} {pattern}", out var text)
+                ? Caller.Sign(text(pattern.Contains("{signature}") ? inPath : value))
+                : "";
+            var path = string.Join(
+                '/',
+                pattern[3..]
+                    .Split('/')
+                    .Select(segment =>
+                        segment switch
+                        {
+                            "{nonce}" => Caller.Nonce,
+                            "{signature}" => signature,
+                            ['{', ..] => Uri.EscapeDataString(inPath),
+                            _ => segment,
+                        }
+                    )
+            );
+            var query = string.Join('&', QueryKeys.Select(key => $"{key}={Uri.EscapeDataString(value)}"));
+            var form = new MultipartFormDataContent();
+            foreach (var (field, sent) in FormFields.Select(field => (field, value)).Append(("nonce", Caller.Nonce)))
+                form.Add(new StringContent(sent), $"\"{field}\"");
+            form.Add(new StringContent(signature), "\"signature\"");
+
+            var reply = await Ann.Send(method, $"{path}?{query}", method == "GET" ? null : form);
+            var where = $"{method} {path} with \"{value}\"";
+            Assert.True(
+                reply.Code is not ("SERVER_FAULT" or "401" or "BAD_SIGNATURE" or "BAD_BODY"),
+                $"{where}: {reply.Code}"
+            );
+            Assert.True(reply.Ok || reply.Message is { Length: > 0 }, $"{where}: refused without a message");
         }
     }
 
@@ -114,5 +171,101 @@ public sealed class HostTests : ServerTest
                 )
             ).RefusedWith(code);
         Assert.Equal(bio, (string?)(await Ann.Get("/member/info")).Data["bio"]);
+    }
+
+    private static readonly string[] FormFields =
+    [
+        "FurnitureList[0].GameItemId",
+        "FurnitureList[0].landId",
+        "FurnitureList[0].transformX",
+        "FurnitureList[0].customAttributes",
+        "MissionList[0].LandId",
+        "MissionList[0].ActivityType",
+        "MissionList[0].HomeMissionId",
+        "MissionList[0].ActionName",
+        "MissionList[2].LandId",
+        "actionType",
+        "attribute",
+        "avatarList",
+        "bio",
+        "confirmPassword",
+        "friendUserId",
+        "gameId",
+        "gameRankingId",
+        "gameRedeemItemId",
+        "inviterUserId",
+        "jStr",
+        "landId",
+        "logDescription",
+        "nickname",
+        "numberOfRedeem",
+        "password",
+        "qty",
+        "sceneName",
+        "sceneType",
+        "scoreValue",
+        "targetUserId",
+        "text",
+        "toolList",
+        "vantraGameItemId",
+    ];
+
+    private static readonly string[] QueryKeys =
+    [
+        "page",
+        "pageSize",
+        "page_size",
+        "landId",
+        "type",
+        "tags",
+        "exactMatch",
+        "gender",
+        "vantraGameItemIds",
+        "filter",
+        "userName",
+        "ownerName",
+        "regionName",
+        "homePlanetId",
+        "forceUntickViewedCheckbox",
+        "filters",
+        "_end",
+        "category",
+        "consumable",
+    ];
+
+    // What each signed route signs when every one of its fields holds the same value.
+    private static readonly Dictionary<string, Func<string, string>> SignedTexts = new()
+    {
+        ["POST /v1/censor"] = value => $"nonce={Caller.Nonce}&text={value}",
+        ["POST /v1/game/preference"] = value => $"jStr={value}&nonce={Caller.Nonce}",
+        ["GET /v1/game/preference/{jStr}/{nonce}/{signature}"] = value => $"jStr={value}&nonce={Caller.Nonce}",
+        ["POST /v1/game/preference/marzipoEvent/{nonce}/{signature}"] = _ => $"nonce={Caller.Nonce}",
+        ["POST /v1/game/ranking"] = value => $"gameId={value}&logDescription={Unless(value)}&nonce={Caller.Nonce}",
+        ["PUT /v1/game/ranking"] = value =>
+            $"gameId={value}&gameRankingId={value}&logDescription={Unless(value)}&nonce={Caller.Nonce}&scoreValue={value}",
+        ["POST /v1/game/scene/user/log"] = value =>
+            $"sceneName={Unless(value)}&sceneType={(value is "0" ? "NONE" : "SCENE")}&nonce={Caller.Nonce}",
+        ["GET /v1/game/ranking/all/{gameId}/{num}/{nonce}/{signature}"] = value =>
+            $"gameId={value}&nonce={Caller.Nonce}&num={value}",
+        ["GET /v1/game/scene/permission_check/nft/{sceneName}/{sceneType}/{nonce}/{signature}"] = value =>
+            $"sceneName={value}&sceneType={value}&nonce={Caller.Nonce}",
+    };
+
+    // The client sends this word for a text that it has not got, and signs the empty text.
+    private static string Unless(string value) => value == Wire.InputEmpty ? "" : value;
+
+    private List<(string Path, string Method)> SignedInRoutes()
+    {
+        var routes = Service<EndpointDataSource>()
+            .Endpoints.OfType<RouteEndpoint>()
+            .Select(route =>
+                (Path: route.RoutePattern.RawText!, Methods: route.Metadata.GetMetadata<HttpMethodMetadata>())
+            )
+            .Where(route => route.Path.StartsWith("/v1/") && route.Methods is not null)
+            .Where(route => !route.Path.Contains("/login/") && !route.Path.Contains("/livestream/"))
+            .Select(route => (route.Path, route.Methods!.HttpMethods[0]))
+            .ToList();
+        Assert.NotEmpty(routes);
+        return routes;
     }
 }

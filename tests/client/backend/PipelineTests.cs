@@ -12,12 +12,17 @@ public sealed class PipelineTests(RecordingEndpoint endpoint) : RecordedApiTest(
     [InlineData(200, """{"result":false,"data":"no number","error":{"code":"E1"}}""", "E1", null)]
     [InlineData(200, """{"result":false,"message":"x"}""", "-999", "x")]
     [InlineData(200, """{"Result":true}""", "-999", null)]
-    [InlineData(401, """{"result":true,"data":1}""", "401", "HTTP 401 Unauthorized")]
-    [InlineData(200, "", "-1", "The server's reply could not be read.")]
-    [InlineData(200, "<html>", "-1", "The server's reply could not be read.")]
-    [InlineData(200, "null", "-1", "The server's reply could not be read.")]
-    [InlineData(200, "[]", "-1", "The server's reply could not be read.")]
-    [InlineData(200, """{"result":true,"data":{}}""", "-1", "The server's reply could not be read.")]
+    [InlineData(
+        401,
+        """{"result":true,"data":1}""",
+        "401",
+        "The server could not handle the request (HTTP 401). Please try again later."
+    )]
+    [InlineData(200, "", "-1", "The server's reply could not be read. Please try again.")]
+    [InlineData(200, "<html>", "-1", "The server's reply could not be read. Please try again.")]
+    [InlineData(200, "null", "-1", "The server's reply could not be read. Please try again.")]
+    [InlineData(200, "[]", "-1", "The server's reply could not be read. Please try again.")]
+    [InlineData(200, """{"result":true,"data":{}}""", "-1", "The server's reply could not be read. Please try again.")]
     public void A_bad_reply_fails_once(int status, string body, string code, string? message)
     {
         Reply(body, status);
@@ -36,17 +41,23 @@ public sealed class PipelineTests(RecordingEndpoint endpoint) : RecordedApiTest(
     }
 
     [Fact]
-    public void A_server_that_is_silent_or_absent_fails_the_request()
+    public void A_server_that_is_silent_or_absent_fails_the_request_in_the_players_language()
     {
         var usual = ApiConfig.RequestTimeout;
         ApiConfig.RequestTimeout = TimeSpan.FromMilliseconds(200);
         HoldReplies();
         var silent = Outcome<int>(Api.PassCyber).Error;
         ApiConfig.RequestTimeout = usual;
-        Assert.Equal(("0", "The server did not answer in time."), (silent?.code, silent?.message));
+        Assert.Equal(("0", "The server did not answer in time. Please try again."), (silent?.code, silent?.message));
 
         StartClient(port: 1);
-        Assert.Equal("0", Failure<Member>((ok, fail) => Api.Login("a", "b", ok, fail)).code);
+        Localization.Language = Language.Japanese;
+        var absent = Failure<Member>((ok, fail) => Api.Login("a", "b", ok, fail));
+        Assert.Equal(
+            ("0", "サーバーに接続できません。通信環境を確認して、もう一度お試しください。"),
+            (absent.code, absent.message)
+        );
+        Assert.Contains(Logged, line => line.StartsWith("Cannot reach the server: ") && line.Contains(":1"));
     }
 
     [Fact]

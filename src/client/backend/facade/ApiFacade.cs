@@ -77,7 +77,13 @@ public abstract class ApiFacade<TSelf> : Singleton<TSelf>
                 if (data != null)
                     success?.Invoke(data);
                 else
-                    fail?.Invoke(new() { code = ErrorCodes.ClientFault, message = ApiLib.Api.ApiTransport.Unreadable });
+                    fail?.Invoke(
+                        new()
+                        {
+                            code = ErrorCodes.ClientFault,
+                            message = Localization.Get(ApiLib.Api.ApiTransport.UnreadableTerm),
+                        }
+                    );
             },
             fail
         );

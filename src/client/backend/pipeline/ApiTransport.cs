@@ -10,7 +10,8 @@ namespace ApiLib.Api;
 /// <summary>One HTTP exchange, off the main thread. Whatever goes wrong becomes a failed envelope.</summary>
 internal static class ApiTransport
 {
-    public const string Unreadable = "The server's reply could not be read.";
+    /// <summary>The term that tells the player that a reply could not be read.</summary>
+    public const string UnreadableTerm = "Backend/Unreadable";
 
     private static readonly HttpClient Remote = NewClient(useProxy: true);
 
@@ -22,16 +23,22 @@ internal static class ApiTransport
         Regex.Replace(request.RequestUri!.OriginalString, "(?<=[?&]password=)[^&]*", "");
 
     /// <summary>Gives the envelope, and a line for the log that holds no secret.</summary>
-    public static async Task<(T Envelope, string LogLine)> Exchange<T, O>(HttpRequestMessage request, TimeSpan timeout)
+    /// <param name="told">What the player is told of each failure; read on the main thread, where the language is known.</param>
+    public static async Task<(T Envelope, string LogLine)> Exchange<T, O>(
+        HttpRequestMessage request,
+        TimeSpan timeout,
+        FailureTexts told
+    )
         where T : IBasicRes<O>, new()
     {
-        static (T, string) Failure(string code, string message) =>
+        // The log keeps the details in plain English for whoever reads it; the player gets a sentence of their own.
+        static (T, string) Failure(string code, string message, string logLine) =>
             (
                 new T
                 {
                     error = new() { code = code, message = message },
                 },
-                message
+                logLine
             );
 
         using var deadline = new CancellationTokenSource(timeout);
@@ -43,16 +50,16 @@ internal static class ApiTransport
             using var reply = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, deadline.Token);
             status = (int)reply.StatusCode;
             if (status >= 400)
-                return Failure($"{status}", $"HTTP {status} {reply.ReasonPhrase}");
+                return Failure($"{status}", string.Format(told.Status, status), $"HTTP {status} {reply.ReasonPhrase}");
             bytes = await reply.Content.ReadAsByteArrayAsync(deadline.Token);
         }
         catch (OperationCanceledException)
         {
-            return Failure($"{status}", "The server did not answer in time.");
+            return Failure($"{status}", told.NoAnswer, "The server did not answer in time.");
         }
         catch (Exception fault) when (fault is HttpRequestException or IOException)
         {
-            return Failure($"{status}", $"Cannot reach the server: {fault.Message}");
+            return Failure($"{status}", told.Unreachable, $"Cannot reach the server: {fault.Message}");
         }
         finally
         {
@@ -66,7 +73,7 @@ internal static class ApiTransport
         catch (Exception fault) when (fault is JsonException or ArgumentException or InvalidOperationException)
         {
             // Neither the text nor the parser's message is logged: there is no telling where a secret is in them.
-            return Failure(ErrorCodes.ClientFault, Unreadable);
+            return Failure(ErrorCodes.ClientFault, told.Unreadable, "The server's reply could not be read.");
         }
     }
 

@@ -50,8 +50,8 @@ public class IApi : Component
         where T : IBasicRes<O>, new()
     {
         Log.Info($"----------Request : {ApiTransport.LoggedUrl(req)}, Method : {req.Method}---------------");
-        var timeout = ApiConfig.RequestTimeout;
-        var exchange = Task.Run(() => ApiTransport.Exchange<T, O>(req, timeout));
+        var (timeout, told) = (ApiConfig.RequestTimeout, FailureTexts.InTheChosenLanguage());
+        var exchange = Task.Run(() => ApiTransport.Exchange<T, O>(req, timeout, told));
         yield return exchange;
 
         var (res, logLine) = exchange.Result;
