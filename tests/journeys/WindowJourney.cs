@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Qelvora.Server;
 
 namespace Qelvora.Journeys;
@@ -54,7 +55,7 @@ public class WindowJourney : Journey
                 until: () => world.Service<Database>().Read(db => db.Visits.Any(visit => visit.Scene == "CityScene"))
             );
 
-            Process.Start("kill", $"{app.Id}").WaitForExit();
+            Assert.Equal(0, SendSignal(app.Id, Terminate));
             Assert.True(app.WaitForExit(TimeSpan.FromSeconds(60)));
             Assert.Equal(0, app.ExitCode);
             Assert.DoesNotContain(" Error: ", Logged());
@@ -64,6 +65,12 @@ public class WindowJourney : Journey
             app.Kill();
         }
     }
+
+    private const int Terminate = 15;
+
+    // What a desktop sends when its session ends. A bare machine may have no kill command, but it has libc.
+    [DllImport("libc", EntryPoint = "kill")]
+    private static extern int SendSignal(int processId, int signal);
 
     private string Logged()
     {
