@@ -7,6 +7,8 @@ namespace Qelvora.Journeys;
 /// <summary>The built application in a real window, driven by xdotool. It needs a display to itself.</summary>
 public class WindowJourney : Journey
 {
+    static WindowJourney() => PrivateDisplay.EnsureOne();
+
     [Fact]
     public void A_first_run_leads_from_sign_in_into_the_city_and_the_window_closes_cleanly()
     {
