@@ -11,6 +11,7 @@ public abstract class EngineTest : IDisposable
 
     static EngineTest()
     {
+        Harness.PrivateDisplay.EnsureOne();
         Runtime.Register(System.Reflection.Assembly.Load("Qelvora.Client"));
         Runtime.Register(typeof(EngineTest).Assembly);
     }

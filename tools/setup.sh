@@ -7,6 +7,8 @@ game_packages=(libgl1 libgl1-mesa-dri libglx-mesa0 libfontconfig1 fonts-noto-cjk
   libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2 libxss1 libxtst6)
 
 command -v dotnet >/dev/null || { echo "Qelvora needs the .NET 10 SDK, and 'dotnet' is not on the PATH." >&2; exit 1; }
+dotnet --list-sdks | awk -F. '$1 >= 10 { found = 1 } END { exit !found }' ||
+  { echo "Qelvora needs the .NET 10 SDK; 'dotnet --list-sdks' names none." >&2; exit 1; }
 
 # Installs the Debian packages that are missing, or names them where it may not.
 need_packages() {

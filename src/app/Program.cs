@@ -13,7 +13,7 @@ var onlyCheckServer = args is ["--check-server", ..];
 if (onlyCheckServer)
     args = args[1..];
 if (args is not ([] or ["--profile", _]))
-    return Fail(BadUsage, "Usage: ./run [--profile NAME]");
+    return Fail(BadUsage, "Usage: ./run [--profile NAME] | ./run server [add-user EMAIL]");
 
 LogFile log;
 try

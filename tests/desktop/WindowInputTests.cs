@@ -8,7 +8,7 @@ namespace Qelvora.Tests.Desktop;
 public sealed class WindowInputTests : EngineTest
 {
     [Fact]
-    public void The_real_window_takes_every_click_typed_text_and_a_new_size()
+    public void The_real_window_takes_every_click_typed_text_a_new_size_and_a_request_to_close()
     {
         using var window = new GameWindow();
         var canvas = Panels.Canvas();
@@ -40,6 +40,9 @@ public sealed class WindowInputTests : EngineTest
         RunUntil(() => Screen.Size == new Vector2(900, 700));
         hands.Click(Over(button));
         RunUntil(() => clicks == 11);
+
+        hands.Close();
+        RunUntil(() => Runtime.QuitRequested);
 
         void RunUntil(Func<bool> condition)
         {

@@ -61,6 +61,30 @@ public class UiTests : EngineTest
         Assert.False(Input.KeyHeld(Key.V));
     }
 
+    [Theory]
+    [InlineData(new[] { Key.Control, Key.Left, Key.Left }, "see |you soon")]
+    [InlineData(new[] { Key.Home, Key.Control, Key.Right }, "see| you soon")]
+    [InlineData(new[] { Key.Control, Key.Backspace }, "see you |")]
+    [InlineData(new[] { Key.Home, Key.Control, Key.Delete }, "| you soon")]
+    [InlineData(new[] { Key.Shift, Key.Control, Key.Left, Key.Backspace }, "see you |")]
+    public void Control_moves_and_deletes_whole_words(Key[] keys, string expected)
+    {
+        var field = canvas.Field(null);
+        field.Focus();
+        Input.Send(new(InputKind.Text, Text: "see you soon"));
+        foreach (var key in keys)
+        {
+            Input.Send(new(InputKind.KeyDown, Key: key));
+            if (key is not (Key.Control or Key.Shift))
+                Input.Send(new(InputKind.KeyUp, Key: key));
+        }
+        Step();
+        field.Focus();
+        Input.Send(new(InputKind.Text, Text: "|"));
+        Step();
+        Assert.Equal(expected, field.Text);
+    }
+
     [Fact]
     public void The_enter_that_confirms_a_conversion_does_not_submit()
     {

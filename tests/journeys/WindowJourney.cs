@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Qelvora.Server;
 
 namespace Qelvora.Journeys;
@@ -6,6 +7,8 @@ namespace Qelvora.Journeys;
 /// <summary>The built application in a real window, driven by xdotool. It needs a display to itself.</summary>
 public class WindowJourney : Journey
 {
+    static WindowJourney() => PrivateDisplay.EnsureOne();
+
     [Fact]
     public void A_first_run_leads_from_sign_in_into_the_city_and_the_window_closes_cleanly()
     {
@@ -62,7 +65,7 @@ public class WindowJourney : Journey
                     && log.Contains("/app/news/")
             );
 
-            Process.Start("kill", $"{app.Id}").WaitForExit();
+            Assert.Equal(0, SendSignal(app.Id, Terminate));
             Assert.True(app.WaitForExit(TimeSpan.FromSeconds(60)));
             Assert.Equal(0, app.ExitCode);
             Assert.DoesNotContain(" Error: ", Logged());
@@ -72,6 +75,12 @@ public class WindowJourney : Journey
             app.Kill();
         }
     }
+
+    private const int Terminate = 15;
+
+    // What a desktop sends when its session ends. A bare machine may have no kill command, but it has libc.
+    [DllImport("libc", EntryPoint = "kill")]
+    private static extern int SendSignal(int processId, int signal);
 
     private string Logged()
     {

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Qelvora.Harness;
 
@@ -31,6 +32,64 @@ public sealed class Xdotool(int processId)
     public void Press(string key) => Run("key", key);
 
     public void Resize(int width, int height) => Run("windowsize", window, $"{width}", $"{height}");
+
+    /// <summary>Asks the window to close, as its close button does. xdotool itself can only destroy a window.</summary>
+    public void Close()
+    {
+        var display = OpenDisplay(null);
+        if (display == 0)
+            throw new JourneyException("The X display cannot be opened.");
+        try
+        {
+            var request = new CloseRequest
+            {
+                Type = ClientMessage,
+                Window = nuint.Parse(window),
+                MessageType = InternAtom(display, "WM_PROTOCOLS", false),
+                Format = 32,
+                Protocol = (nint)InternAtom(display, "WM_DELETE_WINDOW", false),
+            };
+            if (SendEvent(display, request.Window, false, 0, ref request) == 0)
+                throw new JourneyException("The window was not asked to close.");
+            Flush(display);
+        }
+        finally
+        {
+            CloseDisplay(display);
+        }
+    }
+
+    private const int ClientMessage = 33;
+
+    /// <summary>The client message of the window manager's protocol, padded to the size of any X event.</summary>
+    [StructLayout(LayoutKind.Sequential, Size = 192)]
+    private struct CloseRequest
+    {
+        public int Type;
+        public nuint Serial;
+        public int SendEvent;
+        public nint Display;
+        public nuint Window;
+        public nuint MessageType;
+        public int Format;
+        public nint Protocol;
+        public nint Time;
+    }
+
+    [DllImport("libX11.so.6", EntryPoint = "XOpenDisplay")]
+    private static extern nint OpenDisplay(string? name);
+
+    [DllImport("libX11.so.6", EntryPoint = "XInternAtom")]
+    private static extern nuint InternAtom(nint display, string name, bool onlyIfExists);
+
+    [DllImport("libX11.so.6", EntryPoint = "XSendEvent")]
+    private static extern int SendEvent(nint display, nuint window, bool propagate, nint mask, ref CloseRequest e);
+
+    [DllImport("libX11.so.6", EntryPoint = "XFlush")]
+    private static extern int Flush(nint display);
+
+    [DllImport("libX11.so.6", EntryPoint = "XCloseDisplay")]
+    private static extern int CloseDisplay(nint display);
 
     private static string Run(params string[] arguments)
     {

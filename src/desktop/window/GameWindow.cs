@@ -35,6 +35,7 @@ public sealed unsafe class GameWindow : IDisposable
                 $"Qelvora needs OpenGL 3.3, which this machine's graphics driver does not offer ({SDL_GetError()})."
             );
         SDL_SetWindowMinimumSize(window, 640, 360);
+        ShowIcon();
         Graphics.Device = Device = new(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
         SDL_GL_SetSwapInterval(Device.IsSoftware || !visible ? 0 : 1);
         if (Enum.TryParse(Settings.Get("ANTIALIASING"), ignoreCase: true, out AntiAliasing choice))
@@ -109,6 +110,31 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    /// <summary>The drawing that a desktop shows in its task bar and window switcher.</summary>
+    private void ShowIcon()
+    {
+        const int Size = 128;
+        if (Pictures.Find("title/icon") is not { } drawing)
+            return;
+        using var image = drawing.Rasterize(Size, Size);
+        var pixels = new byte[Size * Size * 4];
+        var info = new SKImageInfo(Size, Size, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        fixed (byte* start = pixels)
+        {
+            image.ReadPixels(info, (nint)start, Size * 4, 0, 0);
+            var icon = SDL_CreateSurfaceFrom(
+                Size,
+                Size,
+                SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888,
+                (nint)start,
+                Size * 4
+            );
+            if (icon == null || !SDL_SetWindowIcon(window, icon))
+                Log.Info($"The window has no icon: {SDL_GetError()}");
+            SDL_DestroySurface(icon);
+        }
     }
 
     // The first signal closes the game in good order; should it hang, a second one ends it.

@@ -164,10 +164,20 @@ public sealed class TextField : Graphic, ITextReceiver, IPressHandler, IDragHand
         switch (key)
         {
             case Key.Left:
-                MoveCaret(from < to && !shift ? from : Previous(), shift);
+                MoveCaret(
+                    control ? WordStart()
+                        : from < to && !shift ? from
+                        : Previous(),
+                    shift
+                );
                 break;
             case Key.Right:
-                MoveCaret(from < to && !shift ? to : Next(), shift);
+                MoveCaret(
+                    control ? WordEnd()
+                        : from < to && !shift ? to
+                        : Next(),
+                    shift
+                );
                 break;
             case Key.Home:
                 MoveCaret(0, shift);
@@ -185,7 +195,12 @@ public sealed class TextField : Graphic, ITextReceiver, IPressHandler, IDragHand
                 break;
             case Key.Backspace or Key.Delete:
                 if (from == to)
-                    MoveCaret(key == Key.Delete ? Next() : Previous(), select: true);
+                    MoveCaret(
+                        key == Key.Delete ? (control ? WordEnd() : Next())
+                            : control ? WordStart()
+                            : Previous(),
+                        select: true
+                    );
                 Replace("");
                 break;
             case Key.A when control:
@@ -226,6 +241,27 @@ public sealed class TextField : Graphic, ITextReceiver, IPressHandler, IDragHand
     private int Next() => caret + StringInfo.GetNextTextElementLength(text, caret);
 
     private int Previous() => StringInfo.ParseCombiningCharacters(text).LastOrDefault(start => start < caret);
+
+    // A masked text shows no words, so a jump goes to its end.
+    private int WordStart()
+    {
+        var index = IsPassword ? 0 : caret;
+        while (index > 0 && char.IsWhiteSpace(text[index - 1]))
+            index--;
+        while (index > 0 && !char.IsWhiteSpace(text[index - 1]))
+            index--;
+        return index;
+    }
+
+    private int WordEnd()
+    {
+        var index = IsPassword ? text.Length : caret;
+        while (index < text.Length && char.IsWhiteSpace(text[index]))
+            index++;
+        while (index < text.Length && !char.IsWhiteSpace(text[index]))
+            index++;
+        return index;
+    }
 
     private void MoveCaret(int index, bool select)
     {
