@@ -172,6 +172,25 @@ public class HomeEditJourneys : Journey
     }
 
     [Fact]
+    public void A_wall_is_painted_where_its_hidden_pieces_hang()
+    {
+        var ann = InEditor();
+        var painting = new Vector3(-2.125f, 2.125f, 3.95f);
+        ann.ClickHouse(new(-3, 1.4f, 4));
+        ann.ClickAndGlide("HomeSystem/Paint");
+        ann.ClickHouse(painting);
+        ann.Sees("HomeHint/WallColor");
+        ann.Click("Color 9");
+        Assert.Contains("9FDCF0", Colors(ann));
+        ann.Click("HomeSystem/Furnish");
+        ann.Wait(0.5f);
+
+        // Back among the furniture, the piece can be picked up again.
+        ann.ClickHouse(painting);
+        Assert.Equal("Painting", ann.Read(() => Editor.editingTransform?.Name));
+    }
+
+    [Fact]
     public void A_house_that_did_not_load_is_not_saved_over()
     {
         var ann = InEditor();
