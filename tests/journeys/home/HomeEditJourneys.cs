@@ -180,8 +180,10 @@ public class HomeEditJourneys : Journey
         ann.ClickAndGlide("HomeSystem/Paint");
         ann.ClickHouse(painting);
         ann.Sees("HomeHint/WallColor");
+        Assert.Equal(1, Glowing(ann));
         ann.Click("Color 9");
         Assert.Contains("9FDCF0", Colors(ann));
+        Assert.Equal(0, Glowing(ann));
         ann.Click("HomeSystem/Furnish");
         ann.Wait(0.5f);
 
@@ -227,6 +229,16 @@ public class HomeEditJourneys : Journey
             var house = SceneObject.FindFirst<HomeModel>()!;
             var strips = house.strips.Select(strip => strip.Materials[1].Color.ToHex()).Distinct();
             return $"{string.Join(' ', strips)}: {string.Join(' ', house.colorableWalls.Select(wall => wall.Material.Color.ToHex()))}";
+        });
+
+    private static int Glowing(Guest guest) =>
+        guest.Read(() =>
+        {
+            var house = SceneObject.FindFirst<HomeModel>()!;
+            return house
+                .colorableWalls.Select(wall => wall.Material)
+                .Concat(house.strips.Select(strip => strip.Materials[1]))
+                .Count(paint => paint.Emission != Color.Black);
         });
 
     private static string Words(Vector3 value) =>
