@@ -172,6 +172,27 @@ public class HomeEditJourneys : Journey
     }
 
     [Fact]
+    public void A_wall_is_painted_where_its_hidden_pieces_hang()
+    {
+        var ann = InEditor();
+        var painting = new Vector3(-2.125f, 2.125f, 3.95f);
+        ann.ClickHouse(new(-3, 1.4f, 4));
+        ann.ClickAndGlide("HomeSystem/Paint");
+        ann.ClickHouse(painting);
+        ann.Sees("HomeHint/WallColor");
+        Assert.Equal(1, Glowing(ann));
+        ann.Click("Color 9");
+        Assert.Contains("9FDCF0", Colors(ann));
+        Assert.Equal(0, Glowing(ann));
+        ann.Click("HomeSystem/Furnish");
+        ann.Wait(0.5f);
+
+        // Back among the furniture, the piece can be picked up again.
+        ann.ClickHouse(painting);
+        Assert.Equal("Painting", ann.Read(() => Editor.editingTransform?.Name));
+    }
+
+    [Fact]
     public void A_house_that_did_not_load_is_not_saved_over()
     {
         var ann = InEditor();
@@ -208,6 +229,16 @@ public class HomeEditJourneys : Journey
             var house = SceneObject.FindFirst<HomeModel>()!;
             var strips = house.strips.Select(strip => strip.Materials[1].Color.ToHex()).Distinct();
             return $"{string.Join(' ', strips)}: {string.Join(' ', house.colorableWalls.Select(wall => wall.Material.Color.ToHex()))}";
+        });
+
+    private static int Glowing(Guest guest) =>
+        guest.Read(() =>
+        {
+            var house = SceneObject.FindFirst<HomeModel>()!;
+            return house
+                .colorableWalls.Select(wall => wall.Material)
+                .Concat(house.strips.Select(strip => strip.Materials[1]))
+                .Count(paint => paint.Emission != Color.Black);
         });
 
     private static string Words(Vector3 value) =>

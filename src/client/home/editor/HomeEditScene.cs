@@ -123,6 +123,7 @@ public sealed class HomeEditScene : SceneryBuilder
             }
         );
         eye.Self.Add(new HomeLens { editor = editor, eye = eye });
+        camera.Add(new PaintHighlight { editor = editor });
         screen.AddGuide();
     }
 }

@@ -38,12 +38,13 @@ internal sealed class HomeEditScreen
     public void AddGuide()
     {
         var plate = root.Box(Theme.Glass, Theme.Round).Named("Hint").Tall(64).At(Anchor.Top, 0, 36);
-        plate.Self.AsRow(12, 28).Snug().Icon("mouse", 36, Color.White);
+        var icon = plate.Self.AsRow(12, 28).Snug().Icon("mouse", 36, Color.White);
         root.Add(
             new HomeGuide
             {
                 editor = editor(),
                 plate = plate,
+                icon = icon,
                 hint = plate.Self.Label(null, color: Color.White),
                 floor = floor,
             }

@@ -11,6 +11,9 @@ public sealed class HomeGuide : Component
     public required HomeManager editor;
     public required Label hint;
     public required Box plate;
+
+    /// <summary>The mouse, until there is news rather than advice.</summary>
+    public required Image icon;
     public required Label floor;
 
     private float savedUntil;
@@ -45,5 +48,13 @@ public sealed class HomeGuide : Component
             "Blocked" => Theme.Coral.Darker(0.15f),
             _ => Theme.Glass,
         };
+        icon.Picture = Pictures.Get(
+            situation switch
+            {
+                "Saved" => "icons/check",
+                "Loading" => "icons/clock",
+                _ => "icons/mouse",
+            }
+        );
     }
 }

@@ -14,7 +14,7 @@ internal static class HomeTouch
                 || touch.Id == editor.spentTouch
                 || UiEvents.IsOverUi(touch.Position)
                 || Camera.Main is not { } camera
-                || !Physics.Raycast(camera.ScreenToRay(touch.Position), out var hit)
+                || !Physics.Raycast(camera.ScreenToRay(touch.Position), out var hit, triggers: editor.Aims)
             )
                 return;
 
@@ -33,6 +33,12 @@ internal static class HomeTouch
                     editor.PutOn(cell, hit.Object);
             }
         }
+
+        /// <summary>
+        /// The pieces on the side being furnished keep catching rays while they are hidden for painting; only the house's
+        /// solid parts take paint, and in the editor the pieces have nothing but triggers.
+        /// </summary>
+        private Triggers Aims => editor.UIMode == ColorMode ? Triggers.Ignore : Triggers.Hit;
 
         private void TouchPaintwork(MeshRenderer? touched)
         {
