@@ -45,6 +45,21 @@ public class SnakeTests : FrameworkTest
     }
 
     [Theory]
+    [InlineData("""{"rewardsUser":{"rewards":[]}}""", true)]
+    [InlineData("""{"rewardsUser":{"rewards":[{"name":"VIZIDOR","qty":3}]}}""", false)]
+    [InlineData(null, false)]
+    public void The_result_says_when_a_play_earned_nothing(string? reply, bool saysNothing)
+    {
+        On("PUT /game/ranking", reply);
+        On("GET /game/ranking", "{}");
+        Go([.. Enumerable.Repeat(East, game.size.x / 2 + 1)]);
+        SettleAll();
+        Assert.True(IsOver);
+        Assert.Equal(saysNothing, game.rewardList.Parent!.Find(RewardIcons.NoneNote)!.ActiveSelf);
+        Assert.Equal(reply?.Contains("qty") == true, game.rewardList.Children.Count > 0);
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void Four_segments_may_chase_their_tail_and_five_may_not(bool fed)

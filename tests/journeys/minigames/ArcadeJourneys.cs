@@ -145,7 +145,9 @@ public class ArcadeJourneys : Journey
             ann.Click(pick);
         ann.ConfirmLoadout(scene, closeTutorial: false);
         ann.Sees(tutorial);
-        ann.ClosePages();
+        // The page's own button takes Enter only where it can be seen, so this also finds a page laid out too small.
+        ann.Press(Key.Enter);
+        ann.StopsSeeing(tutorial);
         return ann;
     }
 

@@ -31,6 +31,7 @@ public class DeliveryJourneys : Journey
         }
         ann.Sees("5 / 5");
         Assert.Equal(("200", 200), (ann.TextOf("VIZIDOR"), Coins - before));
+        ann.StopsSeeing("Dovra/No_Rewards");
         ann.Click("General/O2");
 
         ann.GoTo("Dovra_RewardBuilding");
@@ -107,6 +108,7 @@ public class DeliveryJourneys : Journey
         ann.JumpTo(Square);
         ann.Sees("0 / 2");
         Assert.Equal(before, Coins);
+        ann.Sees("Dovra/No_Rewards");
         Assert.True(
             world
                 .Service<Database>()

@@ -15,6 +15,7 @@ public sealed class MazeTour : Tour
         Guest.StepIntoEntrance();
         Shot("Prompt");
         Guest.Click("General/O0");
+        Guest.Click("Bellomy_SR");
         Guest.Click("Team/Confirm");
         Guest.Expect(
             "the tutorial",
@@ -40,6 +41,8 @@ public sealed class MazeTour : Tour
         Guest.StepIntoGoal();
         Shot("Finish");
         Guest.Click("Game/Pollenbay_Exit");
+        Guest.Sees("Team/Total");
+        Shot("TeamResult", 1f);
         Guest.AwaitMazeResult();
         Shot("Result");
         Guest.Click("Game/Ranking");

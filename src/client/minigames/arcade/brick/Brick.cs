@@ -464,7 +464,7 @@ public sealed class Brick : Component
     private void ShowRewards(UpdateUserGameRankingReturn reply)
     {
         CurrencyDB = ItemUIManager.instance.currencyuidata;
-        currencySum = RewardIcons.Show(reply.rewardsUser?.rewards, CurrencyDB, currencyData, rewardList);
+        currencySum = RewardIcons.ShowOnPage(reply.rewardsUser?.rewards, CurrencyDB, currencyData, rewardList);
         RankedPlay.ReadBest(this, GameId, best => bestScore.Text = Numbers.Text(best.score));
     }
 }

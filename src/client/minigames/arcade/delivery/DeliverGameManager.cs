@@ -73,6 +73,9 @@ public sealed class DeliverGameManager : Component
     public required Label completedCountText;
     public required SceneObject missionRewardTrans;
 
+    /// <summary>Says that the finished round earned nothing.</summary>
+    public SceneObject? noRewardsNote;
+
     public float timeLeft;
     public int totalMissionCount;
     public int currentMissionCount = 1;
@@ -612,6 +615,7 @@ public sealed class DeliverGameManager : Component
     private void ShowResult(UpdateUserGameRankingReturn reply)
     {
         missionRewardTrans.Clear();
+        var paid = false;
         foreach (var reward in reply.rewardsUser?.rewards ?? [])
         foreach (
             var currency in controller.currencyData?.currencySpriteList.Where(entry => entry.ID == reward.name) ?? []
@@ -620,7 +624,10 @@ public sealed class DeliverGameManager : Component
             var row = controller.missionRewardObject.Create(missionRewardTrans);
             row.Children[1].Require<Image>().Picture = currency.icon;
             row.Children[2].Named(currency.ID).Require<Label>().Text = Numbers.Text(reward.qty);
+            paid = true;
         }
+        missionRewardTrans.SetActive(paid || noRewardsNote == null);
+        noRewardsNote?.SetActive(!paid);
         OpenPanel(ResultPanel);
         ItemUIManager.instance.ReleaseCurrencyUIAsset();
     }

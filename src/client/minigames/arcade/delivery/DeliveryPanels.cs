@@ -102,6 +102,7 @@ internal static class DeliveryPanels
         var count = Well(result.Column, "Dovra/OnTime", 136, Theme.Title).Named("CompletedCount");
         result.Column.Label("Game/Rewards", Theme.Small, Theme.Muted).Tall(32);
         var rewards = result.Column.Row(16, Anchor.Center).Tall(120);
+        var noRewards = rewards.Parent!.Label("Dovra/No_Rewards", Theme.Body, Theme.Muted).Tall(120).Hidden();
         result.MainButton("General/O2", () => game.ResetGame(), "check");
 
         game = new()
@@ -143,6 +144,7 @@ internal static class DeliveryPanels
             continueBtn = resume.Self,
             completedCountText = count,
             missionRewardTrans = rewards,
+            noRewardsNote = noRewards.Self,
         };
         root.Add(
             new DeliveryStatus

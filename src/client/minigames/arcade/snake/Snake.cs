@@ -272,7 +272,7 @@ public sealed class Snake : Component
 
     private void ShowRewards(UpdateUserGameRankingReturn reply)
     {
-        currencySum = RewardIcons.Show(reply.rewardsUser?.rewards, DB, currencyData, rewardList);
+        currencySum = RewardIcons.ShowOnPage(reply.rewardsUser?.rewards, DB, currencyData, rewardList);
         RankedPlay.ReadBest(this, GameId, best => bestScore.Text = Numbers.Text(best.score));
     }
 }

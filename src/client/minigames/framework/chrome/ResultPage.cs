@@ -22,6 +22,7 @@ public sealed class ResultPage
         var well = page.Column.Tile(Theme.Sun.Lighter(0.75f)).Tall(176);
         well.Label("Game/Rewards", Theme.Small, Theme.Muted).Strong().AlongTop(40, 12);
         Rewards = well.RewardsInWell();
+        well.Label("Game/No_Rewards", Theme.Body, Theme.Muted).AlongBottom(96, 20).Named(RewardIcons.NoneNote).Hidden();
     }
 
     public GamePage Page { get; }

@@ -1,3 +1,4 @@
+using System.Collections;
 using Qelvora.Shell;
 
 namespace Qelvora.Minigames;
@@ -37,6 +38,14 @@ public sealed class GameVisit : Component
     private void OnActiveChanged(Scene previous, Scene next)
     {
         if (showsTutorial && next == Self.Scene && GameConstant.Name.Get(next.Name) is { } gameId)
-            GameTutorial.ShowOnFirstVisit(gameId, null, isPortrait);
+            StartRoutine(ShowTutorial(gameId));
+    }
+
+    // The pages take their size from the screen, which is laid out in portrait only in the frame after it turns.
+    private IEnumerator ShowTutorial(string gameId)
+    {
+        if (isPortrait)
+            yield return null;
+        GameTutorial.ShowOnFirstVisit(gameId, null, isPortrait);
     }
 }

@@ -39,6 +39,22 @@ public static class RewardIcons
         return row;
     }
 
+    /// <summary>The line beside a page's reward row that says a play earned nothing.</summary>
+    public const string NoneNote = "NoRewards";
+
+    /// <summary>Fills a result page's row from a reply, and says so when the reply brought nothing to show.</summary>
+    public static Image? ShowOnPage(
+        IEnumerable<RewardPairItem>? rewards,
+        CurrencyUIData? table,
+        Template<Image> template,
+        SceneObject row
+    )
+    {
+        var icon = Show(rewards, table, template, row);
+        row.Parent?.Find(NoneNote)?.SetActive(icon == null);
+        return icon;
+    }
+
     /// <summary>Adds an icon for each reward that the table knows, and returns the last.</summary>
     public static Image? Show(
         IEnumerable<RewardPairItem>? rewards,

@@ -27,7 +27,8 @@ public static class ResultLayout
                 );
                 root.AchievedMark().At(Anchor.TopRight, 10, 10).Named("Got");
                 root.Box(Theme.Paper, 16).AlongBottom(148, 12, 12);
-                root.Column(-48, Anchor.Left, stretch: false).AlongBottom(148, 12, 36).Named("Share");
+                // Inset so that an icon and a quantity of three figures sit in the middle of the banner.
+                root.Column(-48, Anchor.Left, stretch: false).AlongBottom(148, 12, 52).Named("Share");
             }
         );
 
