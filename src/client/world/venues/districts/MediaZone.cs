@@ -105,7 +105,7 @@ public sealed class MediaZone : StageBuilder
             }
         )
             this.ShowCar(id, car, at, (at - viewers).Yaw, color);
-        Place(Props.Sign("CarShow/Title", Hues.Gold, 3f), new(15.8f, 0, -10.6f), facing: viewers);
+        Place(Props.Sign("CarShow/Title", Hues.Gold, 3f), new(21f, 0, -10.4f), facing: viewers);
         this.MapPlace("CarShow", new(16.6f, 0, -12.4f), "star", Hues.Gold);
     }
 
