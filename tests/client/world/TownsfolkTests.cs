@@ -22,7 +22,7 @@ public class TownsfolkTests : EngineTest
 
     [Theory]
     [InlineData(10f, 1f)]
-    [InlineData(2.4f, 0.5f)]
+    [InlineData(3.75f, 0.5f)]
     [InlineData(1f, 0f)]
     public void A_name_fades_out_as_the_camera_comes_close(float distance, float alpha)
     {

@@ -4,7 +4,7 @@ namespace Qelvora.World;
 public sealed class NPCNameUI : Component
 {
     /// <summary>Nearer than this the label is gone; it is whole again at twice the distance.</summary>
-    private const float FadedWithin = 1.6f;
+    private const float FadedWithin = 2.5f;
 
     public SceneObject? nameText;
     public SceneObject? CamDirection;
