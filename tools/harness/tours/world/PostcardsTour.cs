@@ -7,6 +7,10 @@ public sealed class PostcardsTour : PanelTour
     {
         Guest.Use("Postcard 2");
         Guest.Wait(1f);
+        Guest.Click("close");
+        Shot("PostcardStand");
+        Guest.Use("Postcard 2");
+        Guest.Wait(1f);
         Shot("Postcard");
         Guest.Click("Back");
         Shot("PostcardBack");
