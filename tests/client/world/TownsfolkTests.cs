@@ -20,6 +20,20 @@ public class TownsfolkTests : EngineTest
     public void Narrow_letters_of_the_longest_line_count_half() =>
         Assert.Equal(15, CharDialogue.GetSize("ooo\niiiiiiiiiiiooooooooo\r\no"));
 
+    [Theory]
+    [InlineData(10f, 1f)]
+    [InlineData(3.75f, 0.5f)]
+    [InlineData(1f, 0f)]
+    public void A_name_fades_out_as_the_camera_comes_close(float distance, float alpha)
+    {
+        var camera = new SceneObject("Camera") { Position = new(0, 1.5f, -distance) };
+        var name = new SceneObject("Name") { Position = new(0, 1.5f, 0) };
+        var label = name.Add(new WorldText { Text = "Mayor" });
+        Make(new NPCNameUI { nameText = name, CamDirection = camera });
+        Step();
+        Assert.Equal(alpha, label.Alpha, 3);
+    }
+
     [Fact]
     public void Tips_come_from_the_givers_block_and_never_twice_running()
     {

@@ -1,3 +1,4 @@
+using Qelvora.Events;
 using Qelvora.World;
 using Qelvora.World.Venues;
 
@@ -54,6 +55,34 @@ public class DistrictJourneys : Journey
         ann.TapAt(screen + Vector3.Up * 2);
         ann.Click("play");
         ann.Until("a film", () => SceneObject.FindFirst<ChangeSketchView>()!.VideoPanel.IsPlaying);
+    }
+
+    [Fact]
+    public void A_show_car_tells_its_story_and_a_postcard_turns_over()
+    {
+        var ann = world.SignIn("ann");
+        ann.JumpTo("City_MediaZone");
+        ann.Use("Sunday Van");
+        ann.Sees("Sunday Van");
+        ann.Sees("CarShow/Sunday Van");
+        Assert.False(ann.CanMove);
+        ann.Click("close");
+        ann.Expect("the avatar free again", () => ann.CanMove);
+
+        ann.JumpTo("City_TravelZone");
+        int Shown() =>
+            Array.IndexOf(SeravelView.instance.popupPic, SceneObject.FindByName("Picture")?.Get<Image>()?.Picture);
+        ann.Use("Postcard 4");
+        Assert.Equal(4, ann.Read(Shown));
+        ann.Click("Back");
+        Assert.Equal(5, ann.Read(Shown));
+        ann.Click("close");
+        ann.Use("Postcard 0");
+        Assert.Equal(0, ann.Read(Shown));
+        Assert.False(ann.CanMove);
+        ann.Click("close");
+        Assert.True(ann.Read(() => SeravelView.instance.popupUI == null));
+        ann.Expect("the avatar free again", () => ann.CanMove);
     }
 
     [Theory]

@@ -93,6 +93,22 @@ public static class SignProps
                             )
                             .Paint(Hues.Ink)
                             .Panel(new(0, lift + height / 2f, -0.16f), width, height)
+                            // Its back is seen too: a service panel held by two rails.
+                            .Paint((color ?? Hues.Violet).Darker(0.25f), 0.1f, 0.6f)
+                            .Extrude(
+                                new(0, lift + height / 2f, 0.16f),
+                                0.05f,
+                                Outlines.Rectangle(width - 0.3f, height - 0.3f, 0.2f, 2)
+                            )
+                            .Paint(Hues.Iron)
+                            .Repeat(
+                                2,
+                                i =>
+                                    m.Block(
+                                        new(0, lift + height * (0.22f + i * 0.5f), 0.22f),
+                                        new(width + 0.2f, 0.16f, 0.1f)
+                                    )
+                            )
                 )
                 .Solid(default, new(width, lift + height, 0.4f))
                 .Lights(width);

@@ -32,19 +32,30 @@ internal static class CityTraffic
         [
             .. CityStreets.Crossings.Select(crossing => DistanceOf(crossing) - HaltBeforeCrossing).Order(),
         ];
-        foreach (var (i, vehicle) in vehicles.Index())
-        {
-            var (car, start) = (vehicle.Create(), steps.Length * 0.5f * i / vehicles.Length);
-            car.Add(
-                new PathFollower
+        var cars = vehicles
+            .Select(
+                (vehicle, i) =>
+                    vehicle
+                        .Create()
+                        .Add(
+                            new PathFollower
+                            {
+                                path = path,
+                                speed = 4.5f,
+                                distanceTravelled = steps.Length * 0.5f * i / vehicles.Length,
+                            }
+                        )
+            )
+            .ToArray();
+        foreach (var car in cars)
+            car.Self.Add(
+                new CityCarMoveManager
                 {
-                    path = path,
-                    speed = 4.5f,
-                    distanceTravelled = start,
+                    stopMoveLength = halts,
+                    stopCount = halts.Count(halt => halt < car.distanceTravelled),
+                    lane = cars,
                 }
             );
-            car.Add(new CityCarMoveManager { stopMoveLength = halts, stopCount = halts.Count(halt => halt < start) });
-        }
     }
 
     private static void Airship(StageBuilder city, float height)

@@ -1,16 +1,33 @@
 namespace Qelvora.World;
 
-/// <summary>Keeps a name label turned the way that the camera looks.</summary>
+/// <summary>Keeps a name label turned the way that the camera looks, and fades it out when the camera comes close.</summary>
 public sealed class NPCNameUI : Component
 {
+    /// <summary>Nearer than this the label is gone; it is whole again at twice the distance.</summary>
+    private const float FadedWithin = 2.5f;
+
     public SceneObject? nameText;
     public SceneObject? CamDirection;
 
-    protected override void OnStart() => CamDirection ??= Camera.Main?.Self;
+    private WorldText? label;
+
+    protected override void OnStart()
+    {
+        CamDirection ??= Camera.Main?.Self;
+        label = nameText?.Get<WorldText>();
+    }
 
     protected override void OnUpdate()
     {
-        if (nameText != null && CamDirection != null)
-            nameText.Rotation = Quaternion.Look(CamDirection.Forward);
+        if (nameText == null || CamDirection == null)
+            return;
+        nameText.Rotation = Quaternion.Look(CamDirection.Forward);
+        // Right in front of the lens a label would cover half the screen.
+        if (label != null)
+            label.Alpha = Math.Clamp(
+                Vector3.Distance(nameText.Position, CamDirection.Position) / FadedWithin - 1f,
+                0,
+                1
+            );
     }
 }

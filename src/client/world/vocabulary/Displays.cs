@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using Qelvora.Art;
+using Qelvora.Events;
 using static System.FormattableString;
 using static Qelvora.World.Enums;
 
@@ -98,6 +99,30 @@ public static class Displays
         }
 
         /// <summary>
+        /// A car that turns slowly on a dais of the car show, its front to <paramref name="yaw"/> as a prop's. Its id is
+        /// the model's name, as the popup heads it, and "CarShow/" + id is what the show says of it.
+        /// </summary>
+        public DetectedItem ShowCar(string id, Prop car, Vector3 at, float yaw = 0f, Color? color = null)
+        {
+            const float Radius = 2.4f;
+            var accent = color ?? Theme.Violet;
+            var dais = stage.Place(Props.Dais(Radius, accent).Post(Radius - 0.3f, 1.6f), at, yaw);
+            car.Create(dais.Moving("Turntable", Vector3.Up * 0.2f).Spinning(Vector3.Up, 24f));
+            stage.Plan.Shapes.Add(new(PlanKind.Obstacle, Outlines.Circle(Radius, 12).Moved(at), Color.Clear));
+            var item = new DetectedItem
+            {
+                itemType = EventItemType.Popup,
+                popupType = EventPopupType.InfoPopup,
+                infoPopupPanel = EventInfoPopupPanel.CarInfo,
+                itemID = id,
+                popupObj = CarInfoPopUp.Of(car.Picture, accent),
+            };
+            // Its foot at the front, so that one who comes to read it stands off the dais.
+            var size = new Vector3(Radius * 2, 2f, Radius * 1.6f);
+            return dais.Tappable(item, size, "info", new(0, 0, 0.8f - Radius), id, accent);
+        }
+
+        /// <summary>
         /// Hangs a picture in a frame, over the floor point <paramref name="at"/>, and adds it to one of the scene's sets.
         /// A tap opens that set at this picture. On an easel it needs no wall.
         /// </summary>
@@ -132,6 +157,36 @@ public static class Displays
                 new(0, -middle, -0.3f),
                 $"{set} {pictures.Count}"
             );
+        }
+
+        /// <summary>
+        /// A card on an easel that opens the scene's partner gallery at work <paramref name="number"/>, whose first
+        /// picture it shows.
+        /// </summary>
+        public DetectedItem Postcard(
+            SeravelView gallery,
+            int number,
+            Template popup,
+            Vector3 at,
+            float yaw = 0f,
+            float height = 0.8f
+        )
+        {
+            var picture = gallery.popupPic[number];
+            var (width, middle) = (height * picture.Size.X / picture.Size.Y, 1.15f + height / 2f);
+            var card = stage.Place(Props.Frame(width, height, Hues.White), at + Vector3.Up * middle, yaw);
+            stage.Poster(picture, new(0, 0, -0.07f), width, height, parent: card);
+            stage.Place(DisplayProps.Easel(height), at, yaw);
+            var item = new DetectedItem
+            {
+                itemType = EventItemType.Popup,
+                popupType = EventPopupType.InfoPopup,
+                infoPopupPanel = EventInfoPopupPanel.Seravel,
+                itemID = Invariant($"{number}"),
+                popupObj = popup,
+            };
+            var size = new Vector3(width + 0.4f, middle + height / 2f + 0.15f, 1f);
+            return card.Tappable(item, size, "mail", new(0, -middle, -0.3f), $"Postcard {number}");
         }
 
         /// <summary>Adds pictures that are only seen in the viewer to one of the scene's sets.</summary>

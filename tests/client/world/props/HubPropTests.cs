@@ -64,6 +64,51 @@ public class HubPropTests : EngineTest
     }
 
     [Fact]
+    public void A_car_waits_for_someone_in_the_road_the_next_queues_and_both_drive_on_once_they_step_aside()
+    {
+        PathFollower[] lane =
+        [
+            Make(
+                new PathFollower
+                {
+                    path = [new(0, 0, -50), new(0, 0, 100)],
+                    speed = 5f,
+                    distanceTravelled = 50,
+                }
+            ),
+            Make(
+                new PathFollower
+                {
+                    path = [new(0, 0, -50), new(0, 0, 100)],
+                    speed = 5f,
+                    distanceTravelled = 40,
+                }
+            ),
+        ];
+        foreach (var car in lane)
+            car.Self.Add(new CityCarMoveManager { lane = lane });
+        var (follower, next) = (lane[0], lane[1]);
+        var walker = new SceneObject("Self Player ") { Position = new(0, 0, 12), Layer = Layers.Player };
+        walker.Add(
+            new CapsuleCollider
+            {
+                Radius = 0.3f,
+                Height = 1.6f,
+                Center = new(0, 0.8f, 0),
+            }
+        );
+        StepSeconds(3f);
+        Assert.Equal(0f, follower.speed);
+        Assert.InRange(follower.Self.Position.Z, 12f - 5.5f - 1.1f - 0.3f, 12f - 1.2f);
+        Assert.Equal(0f, next.speed);
+        Assert.InRange(follower.distanceTravelled - next.distanceTravelled, 7f, 7.5f);
+        walker.Position = new(3, 0, 12);
+        StepSeconds(2f);
+        Assert.True(follower.Self.Position.Z > 12f);
+        Assert.True(next.speed > 0f);
+    }
+
+    [Fact]
     public void An_airship_flies_straight_until_a_trigger_turns_it_about()
     {
         new SceneObject("UTurn") { Position = new(-3, 0, 10) }.Add(

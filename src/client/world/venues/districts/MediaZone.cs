@@ -38,7 +38,7 @@ public sealed class MediaZone : StageBuilder
         this.Talker("Reporter", new(3.8f, 0, -3.6f), 30, male: false);
         this.Exhibit("Golden reel", StudioProps.Award().Mesh, new(9, 0, -9), "District/GoldenReel", Hues.Coral, 1.7f);
         this.PageTerminal(Shell.Site.Page("app/news/"), "City/News", new(6.4f, 0, -12), 100, Hues.Blue);
-        Place(Props.Van(Hues.White), new(16, 0, -11), 30, 1.2f);
+        PictureCars();
         Place(Props.Cart(Hues.Gold), new(-7, 0, 14), -20);
         this.EventGround(new(-15, 0, -10), -90, Hues.Blue, Paving.Cobbles);
         this.Walker(
@@ -90,6 +90,23 @@ public sealed class MediaZone : StageBuilder
         }
         for (var i = 0; i < 7; i++)
             Place(StudioProps.PavementStar(), new(0, 0, i * 3 - 12));
+    }
+
+    /// <summary>The cars that starred in the quarter's films, each turning on its own dais.</summary>
+    private void PictureCars()
+    {
+        var viewers = new Vector3(11, 0, -8);
+        foreach (
+            var (id, car, at, color) in new[]
+            {
+                ("Comet GT", Props.Car(Hues.Coral), new Vector3(18, 0, -14f), Hues.Gold),
+                ("Sunday Van", Props.Van(Hues.White), new Vector3(18.6f, 0, -6.6f), Hues.Blue),
+                ("Starlet", Props.Car(Hues.Mint), new Vector3(12, 0, -15.4f), Hues.Coral),
+            }
+        )
+            this.ShowCar(id, car, at, (at - viewers).Yaw, color);
+        Place(Props.Sign("CarShow/Title", Hues.Gold, 3f), new(21f, 0, -10.4f), facing: viewers);
+        this.MapPlace("CarShow", new(16.6f, 0, -12.4f), "star", Hues.Gold);
     }
 
     private void Searchlight(Vector3 at, float speed)

@@ -1,4 +1,5 @@
 using Qelvora.Art;
+using Qelvora.Events;
 
 namespace Qelvora.World.Venues;
 
@@ -87,7 +88,7 @@ public sealed class TravelZone : StageBuilder
             this.Bed(at, 50 + i * 10, Props.Lounger(Hues.Accent(i)));
             Place(Props.Parasol(Hues.Accent(i + 4)), at + new Vector3(1.4f, 0, 1.6f));
         }
-        Place(Props.Kiosk("District/Postcards", Hues.Coral), new(-14, 0, -1.4f), -50);
+        Postcards(new(-14, 0, -1.4f), -50);
         this.Exhibit(
             "Model aeroplane",
             TravelProps.Aeroplane().Mesh,
@@ -97,6 +98,27 @@ public sealed class TravelZone : StageBuilder
             2f
         );
         this.MapPlace("Beach", new(-12, 0, -8), "bed", Hues.Gold);
+    }
+
+    /// <summary>A kiosk of the partner's ocean postcards; a card on show opens the gallery at its front and back.</summary>
+    private void Postcards(Vector3 at, float yaw)
+    {
+        string[] views = ["reef", "lighthouse", "dolphins"];
+        var pictures = views.SelectMany(view =>
+            new[] { $"districts/postcard-{view}", $"districts/postcard-{view}-back" }
+        );
+        var gallery = Spot("Postcard gallery", at)
+            .Add(new SeravelView { popupPic = [.. pictures.Select(Pictures.Get)] });
+        var kiosk = Place(Props.Kiosk("District/Postcards", Hues.Coral), at, yaw);
+        var popup = SeravelView.Popup("District/Postcards", Hues.Coral);
+        foreach (var (i, side) in ((int[])[-1, 0, 1]).Index())
+            this.Postcard(
+                gallery,
+                i * 2,
+                popup,
+                kiosk.ToWorld(new(side * 1.5f, 0, -2.3f + MathF.Abs(side) * 0.4f)),
+                yaw - side * 18
+            );
     }
 
     private void Luggage(Vector3 at)

@@ -86,7 +86,7 @@ public sealed class HallScene : StageBuilder
         this.Storyteller("HallLibrarian", new(-2.6f, 0, -8.4f), -25, male: false, Teal);
         this.Mascot(nameof(Bellomy), "HallBellomy", Shapes.Polar(-48, 11f), -20);
         this.Mascot(nameof(Skarow), "HallSkarow", Shapes.Polar(48, 11f), 20);
-        this.Talker("Doorward", Shapes.Polar(78, 18f), 77, male: true);
+        this.Talker("Doorward", Shapes.Polar(83, 18f), 80, male: true);
         this.Walker(
             "Bookworm",
             [.. Outlines.Circle(6.2f, 16).Select(point => point.OnGround())],
