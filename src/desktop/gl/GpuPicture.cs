@@ -12,6 +12,8 @@ internal sealed unsafe class GpuPicture(Gpu gpu, Picture picture) : IDisposable
 
     // Mipmaps cost more than the upload, so a video goes without until it stands still.
     private const int SettleFrames = 12;
+    private const int MaxLevel = 8;
+    private static readonly SKSamplingOptions Halving = new(SKFilterMode.Linear);
 
     private readonly uint texture = gpu.NewTexture();
     private int? version;
@@ -24,41 +26,62 @@ internal sealed unsafe class GpuPicture(Gpu gpu, Picture picture) : IDisposable
         var settled = gpu.Frame - changedFrame >= SettleFrames;
         if (version != picture.Version)
         {
-            Upload();
+            Upload(withMipmaps: settled);
             (version, changedFrame) = (picture.Version, gpu.Frame);
-            SetMipmaps(settled);
         }
         else if (settled && !hasMipmaps)
-            SetMipmaps(true);
+            Upload(withMipmaps: true);
     }
 
     public void Dispose() => gpu.DeleteTexture(texture);
 
-    private void SetMipmaps(bool on)
-    {
-        hasMipmaps = on;
-        gpu.Gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMaxLevel, on ? 8 : 0);
-        if (on)
-            gpu.Gl.GenerateMipmap(GLEnum.Texture2D);
-    }
-
-    private void Upload()
+    private void Upload(bool withMipmaps)
     {
         var size = picture.Size;
         var longest = MathF.Max(MathF.Max(size.X, size.Y), 1f);
         size *= Math.Clamp(longest, picture is VectorPicture ? SmallestDrawing : 1f, LargestSide) / longest;
         using var image = picture.Rasterize((int)MathF.Round(size.X), (int)MathF.Round(size.Y));
         using SKPixmap pixels = image.PeekPixels();
+        Load(0, pixels);
+        var levels = withMipmaps ? LoadSmallerLevels(pixels) : 0;
+        gpu.Gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMaxLevel, levels);
+        hasMipmaps = withMipmaps;
+    }
+
+    // Each level halves the one above on the processor: a software renderer's own mipmap pass takes longer than
+    // the rest of a frame, and the first one of a process longer still.
+    private int LoadSmallerLevels(SKPixmap full)
+    {
+        var level = 0;
+        SKBitmap? larger = null;
+        for (var source = full; level < MaxLevel && (source.Width > 1 || source.Height > 1); level++)
+        {
+            var smaller = new SKBitmap(
+                source.Info.WithSize(Math.Max(source.Width / 2, 1), Math.Max(source.Height / 2, 1))
+            );
+            using (var target = smaller.PeekPixels())
+            {
+                source.ScalePixels(target, Halving);
+                Load(level + 1, target);
+            }
+            larger?.Dispose();
+            larger = smaller;
+            source = smaller.PeekPixels();
+        }
+        larger?.Dispose();
+        return level;
+    }
+
+    private void Load(int level, SKPixmap pixels) =>
         gpu.Gl.TexImage2D(
             GLEnum.Texture2D,
-            0,
+            level,
             InternalFormat.Rgba8,
-            (uint)image.Width,
-            (uint)image.Height,
+            (uint)pixels.Width,
+            (uint)pixels.Height,
             0,
             GLEnum.Rgba,
             GLEnum.UnsignedByte,
             (void*)pixels.GetPixels()
         );
-    }
 }
