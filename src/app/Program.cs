@@ -44,7 +44,12 @@ try
     // From the second start on, other cores compile ahead what the last start needed.
     ProfileOptimization.SetProfileRoot(Settings.DeviceFolder);
     ProfileOptimization.StartProfile("start.profile");
-    var prepared = Task.WhenAll(Task.Run(() => Runtime.Register(Assembly.Load("Qelvora.Client"))), Runtime.WarmUp());
+    var prepared = Task.WhenAll(
+        Task.Run(() => Runtime.Register(Assembly.Load("Qelvora.Client"))),
+        Runtime.WarmUp(),
+        // The sign-in screen's greeters wear both bodies' parts, whose table is slow to read the first time.
+        Task.Run(() => (Qelvora.Avatar.AvatarKitSettings.Male, Qelvora.Avatar.AvatarKitSettings.Female))
+    );
     using var window = new GameWindow();
     using var sound = new AudioOutput();
     prepared.Wait();
