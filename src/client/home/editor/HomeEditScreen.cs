@@ -7,14 +7,27 @@ namespace Qelvora.Home;
 internal sealed class HomeEditScreen
 {
     private const float BarWidth = 1120f;
+    private const float ArrowSize = 100f;
+    private const float FloorPlate = 84f;
 
-    public static readonly Template<HomeIcon> ItemIcon = new("Item", cell => Icon(cell.Sized(140), Color.White, 8));
-    public static readonly Template<HomeIcon> TabIcon = new("Tab", cell => Icon(cell.Sized(76), Theme.Ink, 16));
+    private const float ItemSize = 140f;
+    private const float TabSize = 76f;
+    private const float BarGap = 12f;
+    private const float BarInset = 24f;
+    private const float BarEdge = 16f;
+    private const float DividerGap = 20f;
+    private const float DividerWidth = 4f;
+
+    public static readonly Template<HomeIcon> ItemIcon = new(
+        "Item",
+        cell => Icon(cell.Sized(ItemSize), Color.White, 8)
+    );
+    public static readonly Template<HomeIcon> TabIcon = new("Tab", cell => Icon(cell.Sized(TabSize), Theme.Ink, 16));
     public static readonly Template Page = new(
         "Page",
         page =>
         {
-            page.AsRow(12, align: Anchor.Left).Snug().Rect.Pivot = Anchor.TopLeft;
+            page.AsRow(BarGap, align: Anchor.Left).Snug().Rect.Pivot = Anchor.TopLeft;
             page.Rect.Span(Anchor.BottomLeft, Anchor.TopLeft);
         }
     );
@@ -74,7 +87,8 @@ internal sealed class HomeEditScreen
     private SceneObject ViewControls()
     {
         var group = root.Area("View controls").Fill();
-        var pad = group.Area("Arrows").Sized(288).At(Anchor.BottomRight, 40, 40);
+        // Wide enough that the floor's plate keeps clear of the four buttons round it.
+        var pad = group.Area("Arrows").Sized(2 * ArrowSize + FloorPlate + 2 * 20).At(Anchor.BottomRight, 32, 32);
         Arrows =
         [
             Arrow(pad, "Up", Anchor.Top, 0, Key.Up),
@@ -83,14 +97,16 @@ internal sealed class HomeEditScreen
             Arrow(pad, "Right", Anchor.Right, 270, Key.Right),
         ];
         Arrows[3].Self.LocalScale = new(-1, 1, 1);
-        floor = pad.Label(null, Theme.Heading).Outlined().At(Anchor.Center);
+        var plate = pad.Box(Theme.Paper, Theme.Round).Named("Floor").Sized(FloorPlate).At(Anchor.Center);
+        (plate.BorderWidth, plate.BorderColor) = (3, Theme.Ink.WithAlpha(0.12f));
+        floor = plate.Self.Label(null, Theme.Body, Theme.Ink).Strong().Fill(8);
         group.HudButton("trash", "Bin", Does("Bin")).At(Anchor.TopRight, 296, 28);
         return group;
     }
 
     private Image Arrow(SceneObject pad, string name, Vector2 at, float roll, Key key)
     {
-        var button = pad.HudButton("up", name, () => editor().OnArrowKeyClicked(name), 100).At(at).OnKey(key);
+        var button = pad.HudButton("up", name, () => editor().OnArrowKeyClicked(name), ArrowSize).At(at).OnKey(key);
         button.Self.Clear();
         var holder = button.Self.Area("Holder").At(Anchor.Center);
         holder.LocalAngles = new(0, 0, roll);
@@ -140,9 +156,22 @@ internal sealed class HomeEditScreen
         return group;
     }
 
+    /// <summary>Narrows the bar to the tabs and the shown page's furniture, up to the width at which the page scrolls.</summary>
+    public static void FitInventoryBar(SceneObject bar, int tabs, int items)
+    {
+        static float Span(int count, float cell) => Math.Max(count, 1) * (cell + BarGap) - BarGap;
+        var tabsWidth = Span(tabs, TabSize);
+        var pagesLeft = BarInset + tabsWidth + 2 * DividerGap + DividerWidth;
+        var pagesWidth = Math.Min(Span(items, ItemSize), BarWidth - pagesLeft - BarEdge);
+        bar.Wide(pagesLeft + pagesWidth + BarEdge);
+        bar.Children[0].AlongLeft(tabsWidth, BarInset, BarEdge);
+        bar.Children[1].Fill(pagesLeft, BarEdge, BarEdge, BarEdge);
+        bar.Children[2].AlongLeft(DividerWidth, BarInset + tabsWidth + DividerGap, 28);
+    }
+
     private SceneObject InventoryBar()
     {
-        var bar = root.Area("Inventory").Sized(BarWidth, 172).At(Anchor.Bottom, 0, 24).Hidden();
+        var bar = root.Area("Inventory").Sized(BarWidth, ItemSize + 2 * BarEdge).At(Anchor.Bottom, 0, 24).Hidden();
         bar.Add(
             new Box
             {
@@ -151,11 +180,12 @@ internal sealed class HomeEditScreen
                 Shadow = 24,
             }
         );
-        bar.Area("Categories").AlongLeft(444, 24, 16).Row(12, Anchor.Left).Named("Tabs").Fill();
-        var pages = bar.Area("Pages").Fill(484, 16, 16, 16);
+        bar.Area("Categories").Row(BarGap, Anchor.Left).Named("Tabs").Fill();
+        var pages = bar.Area("Pages");
         pages.Add(new UiClip());
         pages.Add(new ScrollView { Content = Page.Create(pages), Horizontal = true });
-        bar.Box(Theme.Mist.Darker(0.06f), Theme.Round).AlongLeft(4, 466, 28);
+        bar.Box(Theme.Mist.Darker(0.06f), Theme.Round);
+        FitInventoryBar(bar, 4, 4);
         return bar;
     }
 

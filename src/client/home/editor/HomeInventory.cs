@@ -62,6 +62,11 @@ public static class HomeInventory
             foreach (var page in editor.Pages.Children)
                 page.SetActive(page.SiblingIndex == tab);
             editor.Frame(TabSlot, selector ?? editor.Tabs.Children[tab].Require<HomeIcon>().selector);
+            HomeEditScreen.FitInventoryBar(
+                editor.InventoryBar,
+                editor.Tabs.Children.Count,
+                editor.Pages.Children[tab].Children.Count
+            );
         }
 
         /// <summary>Sorts the owned furniture into the categories whose tags it carries.</summary>
