@@ -37,10 +37,12 @@ public sealed class DeliverGameManager : Component
     public required Label timerText,
         info_missionInfoText,
         info_timeLeftText,
+        hintTitle,
         hintText;
     public required SceneObject missionInfoPage,
         missionListTrans,
-        hintObj;
+        hintObj,
+        hintHelp;
     public required Image info_missionNPCIcon;
 
     public required Label completed_timeUsedText;
@@ -201,12 +203,17 @@ public sealed class DeliverGameManager : Component
     public void ShowHint(string name, string content)
     {
         CancelTimers();
-        hintText.Text = $"<size=35><b>{name}</b></size>\n{content}";
+        (hintTitle.Text, hintText.Text) = (name, content);
         hintObj.SetActive(true);
+        hintHelp.SetActive(false);
         After(HintSeconds, HideHint);
     }
 
-    public void HideHint() => hintObj.SetActive(false);
+    public void HideHint()
+    {
+        hintObj.SetActive(false);
+        hintHelp.SetActive(true);
+    }
 
     public void GameStart()
     {

@@ -31,7 +31,7 @@ public sealed class DeliverMissionObject : Component
     {
         (deliverGameManager, icon.Picture, objName) = (manager, picture, name);
         (currentCount, totalCount, objType) = (current, total, type);
-        hintContent = IsItem ? $"{sceneName} : {Numbers.Text(total)}" : sceneName;
+        hintContent = IsItem ? Localization.Get("Dovra/Where", sceneName, Numbers.Text(total)) : sceneName;
         SetText();
     }
 
@@ -40,7 +40,7 @@ public sealed class DeliverMissionObject : Component
         currentCount += current;
         totalCount += total;
         if (IsItem)
-            hintContent += $"\n{sceneName} : {Numbers.Text(total)}";
+            hintContent += "\n" + Localization.Get("Dovra/Where", sceneName, Numbers.Text(total));
         SetText();
     }
 

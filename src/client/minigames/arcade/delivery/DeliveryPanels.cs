@@ -45,10 +45,13 @@ internal static class DeliveryPanels
         );
         var listText = list.Text("", Theme.Small, align: Anchor.Left).Tall(104);
         var rows = list.Column(8).Snug().Named("Objectives");
-        list.Label("Dovra/HintHelp", Theme.Small, Theme.Muted).Tall(32);
-        var hint = mission.Card().Sized(520, 176).At(Anchor.TopLeft, SideWidth + 48, 380).Hidden();
-        var hintText = hint.Text("", Theme.Body, align: Anchor.Left).Fill(28, 12, 20, 12).Named("Hint");
-        hintText.RichText = true;
+        var hintHelp = list.Label("Dovra/HintHelp", Theme.Small, Theme.Muted).Tall(32);
+        // Where a line's things are, in the card under the lines, in place of the help that asks for a tap.
+        var hint = list.Tile(Peach.Lighter(0.55f)).Named("Where").AsColumn(4, 16).Snug().Hidden();
+        var hintHead = hint.Row(12, Anchor.Left).Tall(44);
+        hintHead.Icon("pin", 36, Accent);
+        var hintTitle = hintHead.Text("", Theme.Body, Accent, Anchor.Left).Strong().Sized(100, 44).Grow();
+        var hintText = hint.Text("", Theme.Body, align: Anchor.Left).Wide(SideWidth - 2 * 24 - 2 * 16).Named("Hint");
 
         var completed = chrome.Page("DeliveryCompleted", "Dovra/Completed", "check");
         completed.Column.Image(PostProps.ParcelStack().Picture).Tall(176);
@@ -119,6 +122,8 @@ internal static class DeliveryPanels
             info_timeLeftText = listClock,
             missionListTrans = rows,
             hintObj = hint,
+            hintHelp = hintHelp.Self,
+            hintTitle = hintTitle,
             hintText = hintText,
             completed_timeUsedText = timeUsed,
             completed_nextBtn = Onward(completed, "Dovra/Next"),
