@@ -13,6 +13,10 @@ public sealed class PageView : Component
 {
     private const float NarrowBelow = 1100f;
     private const float DotsHeight = 32f;
+    private const float WordsWidth = 600f;
+
+    // The guide's pictures are drawn at this shape.
+    private const float PictureAspect = 320f / 330f;
 
     private readonly Stack<string> history = [];
     private Page? page;
@@ -20,6 +24,7 @@ public sealed class PageView : Component
     private AudioSource? music;
     private float volume = 1f;
     private int request;
+    private bool failed;
 
     /// <summary>Raised with each text that the page posts.</summary>
     public event Action<string>? MessageEmitted;
@@ -31,7 +36,7 @@ public sealed class PageView : Component
     public event Action? Changed;
 
     public bool IsLoaded => page != null;
-    public string Title => page?.Document.Title ?? "";
+    public string Title => failed ? Localization.Get("Page/UnreachableTitle") : page?.Document.Title ?? "";
     public Color Accent { get; private set; } = Theme.Violet;
     public int Sheet { get; private set; }
     public int SheetCount => sheets.Length;
@@ -41,7 +46,7 @@ public sealed class PageView : Component
     {
         history.Push(url);
         var mine = ++request;
-        (page, sheets, Sheet) = (null, [], 0);
+        (page, sheets, Sheet, failed) = (null, [], 0, false);
         music?.Stop();
         if (PageClient.Resolve(url) is not { } address)
         {
@@ -153,7 +158,22 @@ public sealed class PageView : Component
     private void ShowFailure(string reason)
     {
         Log.Warning($"A page could not be loaded: {reason}");
-        ShowStatus("warning", "Page/Unreachable").Button("Page/Retry", () => LoadUrl(history.Pop()), icon: "retry");
+        failed = true;
+        Self.Clear();
+        var narrow = Self.Rect.Width < NarrowBelow;
+        var room = Self.Rect.Size - new Vector2(48);
+        var status = (narrow ? Self.Column(32, Anchor.Center, stretch: false) : Self.Row(64, Anchor.Center))
+            .Fill()
+            .Named("Status");
+        var height = narrow ? Math.Min(room.Y * 0.5f, room.X * 0.7f / PictureAspect) : Math.Min(room.Y, 640f);
+        status.Image(Pictures.Get("pages/unreachable"), radius: Theme.CardRadius).Sized(height * PictureAspect, height);
+        var align = narrow ? Anchor.Center : Anchor.Left;
+        var width = Math.Min(WordsWidth, room.X);
+        var words = status.Column(24, align, stretch: false).Wide(width).Snug();
+        words.Label("Page/UnreachableHeading", Theme.Title, Theme.Ink, align).Strong().Wide(width);
+        words.Label("Page/Unreachable", Theme.Body, Theme.Muted, align).Wide(width);
+        words.Button("Page/Retry", () => LoadUrl(history.Pop()), icon: "retry");
+        Changed?.Invoke();
     }
 
     private SceneObject ShowStatus(string icon, string term)
