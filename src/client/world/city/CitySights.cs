@@ -22,12 +22,7 @@ internal static class CitySights
         city.Talker("Painter", new(-15.4f, 0, Promenade - 0.2f), 20, male: false);
         city.MapPlace("PaintersCorner", new(-20.5f, 0, Promenade - 1.5f), "brush", Hues.Violet);
 
-        Picture[] pages =
-        [
-            Badge.Pin("chat", Hues.Violet),
-            Badge.Round("portal", Hues.Mint),
-            Badge.Round("map", Hues.Coral),
-        ];
+        Picture[] pages = [.. Enumerable.Range(1, 3).Select(page => Pictures.Get($"city/getting-about-{page}"))];
         city.Booklet("GettingAbout", pages, new(-7.2f, 0, -14.4f), -20, Hues.Mint);
 
         var note = new DetectedItem

@@ -6,6 +6,8 @@ namespace Qelvora.World;
 /// <summary>A paged popup with a picture and a text on each page.</summary>
 public static class BookletPopup
 {
+    private const float PictureHeight = 360f;
+
     public static Template Of(string id, Picture[] pictures, Color? accent) =>
         new(
             "Booklet",
@@ -16,7 +18,12 @@ public static class BookletPopup
                 foreach (var (index, picture) in pictures.Index())
                 {
                     var page = body.Column(24).Fill();
-                    page.Tile().Tall(300).Image(picture).Fill(24);
+                    var tile = page.Tile().Tall(PictureHeight);
+                    // A scene drawn as wide as the tile fills it; a single thing sits on the tile with room round it.
+                    if (picture.Size.X >= picture.Size.Y * 2f)
+                        tile.Image(picture, ImageFit.Cover, Theme.TileRadius).Fill();
+                    else
+                        tile.Image(picture).Fill(24);
                     page.Label($"Booklet/{id}_{index + 1}").Grow();
                     var foot = page.Row(32);
                     foot.IconButton("left", () => book.OpenPage(index - 1), Theme.Mist, 80)

@@ -11,7 +11,15 @@ public sealed class SightsTour : PanelTour
         Shot("Guide");
 
         Open("City", "Intro");
-        Open("GettingAbout", "Booklet");
+        Guest.Use("GettingAbout");
+        Guest.Wait(1f);
+        Shot("Booklet");
+        for (var page = 2; page <= 3; page++)
+        {
+            Guest.Press(Key.Right);
+            Shot($"Booklet{page}");
+        }
+        Guest.Click("close");
         Open("Mayor", "Story", 3f);
         Guest.Use("Guide");
         Shot("Talk");
