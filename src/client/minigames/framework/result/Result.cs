@@ -26,6 +26,9 @@ public sealed class Result : Component
 
     /// <summary>Shown when there is something to total.</summary>
     public SceneObject? totalsWell;
+
+    /// <summary>Shapes the popup to the number of banners, once they are all there.</summary>
+    public Action<int>? fitToTeam;
     public TeamUIData? teamDB;
     public CurrencyUIData? currencyDB;
     public List<ContentHandle<AvatarScriptableObject>> handles = [];
@@ -52,6 +55,7 @@ public sealed class Result : Component
         }
         picked.Clear();
         nobody?.SetActive(banners.Children.Count == 0);
+        fitToTeam?.Invoke(banners.Children.Count);
         ApiManager.instance.GetAvatarNftGameItemInventory(GameConstant.Name.Get(Self.Scene.Name), MarkClaimed, null);
         ShowTotals(earned);
     }
