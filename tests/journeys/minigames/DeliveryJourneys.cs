@@ -48,7 +48,7 @@ public class DeliveryJourneys : Journey
         ann.Click("Dovra/Objectives");
         ann.Sees("0 / 4");
         ann.Click("Objective(Clone)", beside: "0 / 4");
-        Assert.EndsWith("Dovra Game Park : 3\nDovra Square : 1", ann.TextOf("Hint"));
+        Assert.Equal("Dovra Game Park: 3\nDovra Square: 1", ann.TextOf("Hint"));
         ann.CollectItemsHere();
         var inPark = ann.DeliveryClock;
         ann.GoTo(Square);
