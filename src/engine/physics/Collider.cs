@@ -32,12 +32,6 @@ public abstract class Collider : ColliderBase
         set => Reshape(ref field, value);
     } = 0.5f;
 
-    public float Bounciness
-    {
-        get;
-        set => Reshape(ref field, value);
-    }
-
     public Body? Body => Self.GetInParents<Body>();
 
     /// <summary>The box around it in the world; a point while it is switched off.</summary>

@@ -30,6 +30,13 @@ public abstract class ColliderBase : Component, IToucher
         }
     }
 
+    /// <summary>Of two colliders that touch, the higher value counts.</summary>
+    public float Bounciness
+    {
+        get;
+        set => Reshape(ref field, value);
+    }
+
     int IToucher.TouchId => TouchId;
     internal int TouchId { get; private set; }
 

@@ -29,13 +29,6 @@ public abstract class Collider2D : ColliderBase
         set => Reshape(ref field, value);
     } = 0.4f;
 
-    /// <summary>Of two colliders that touch, the higher value counts.</summary>
-    public float Bounciness
-    {
-        get;
-        set => Reshape(ref field, value);
-    }
-
     public Body2D? Body => Self.GetInParents<Body2D>();
 
     /// <summary>The box around it in the world; a point while it is switched off.</summary>
