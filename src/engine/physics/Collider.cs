@@ -5,7 +5,7 @@ namespace Qelvora.Engine;
 /// it. A trigger reports a collider when one of the two has a body, belongs to a character controller, or has been
 /// moved since it was switched on: scenery that merely stands in other scenery is not reported.
 /// </summary>
-public abstract class Collider : Component, IToucher
+public abstract class Collider : ColliderBase
 {
     internal readonly List<Piece> pieces = [];
 
@@ -15,13 +15,6 @@ public abstract class Collider : Component, IToucher
     /// <summary>The body or character controller that this travels with.</summary>
     internal Component? carrier;
     internal Obstacle? obstacle;
-    internal bool hasMoved;
-    internal bool awaitsTriggerCheck;
-    internal int checkedInStep;
-
-    private static int lastId;
-    private bool changed;
-    private bool reshaped;
     private int placedCount;
     private Vector3 shapedScale;
     private Matrix4x4 placedPose;
@@ -32,30 +25,12 @@ public abstract class Collider : Component, IToucher
         set => Reshape(ref field, value);
     }
 
-    /// <summary>A trigger stops nothing; it reports what overlaps it.</summary>
-    public bool IsTrigger
-    {
-        get;
-        set
-        {
-            if (field != value && IsRunning)
-                TouchId = ++lastId;
-            Reshape(ref field, value);
-        }
-    }
-
     /// <summary>Of two colliders that touch, the higher value counts; so it does for <see cref="Bounciness"/>.</summary>
     public float Friction
     {
         get;
         set => Reshape(ref field, value);
     } = 0.5f;
-
-    public float Bounciness
-    {
-        get;
-        set => Reshape(ref field, value);
-    }
 
     public Body? Body => Self.GetInParents<Body>();
 
@@ -72,18 +47,10 @@ public abstract class Collider : Component, IToucher
         }
     }
 
-    int IToucher.TouchId => TouchId;
-    internal int TouchId { get; private set; }
     internal bool IsSolid => !IsTrigger && body?.DetectCollisions != false;
     internal bool IsMover => hasMoved || carrier is not null;
 
-    internal void MarkChanged()
-    {
-        if (changed || !IsRunning)
-            return;
-        changed = true;
-        Space.Changed(this);
-    }
+    private protected override void AwaitRefresh() => Space.Changed(this);
 
     internal void Refresh()
     {
@@ -111,17 +78,8 @@ public abstract class Collider : Component, IToucher
         body?.LeaveSimulation();
     }
 
-    protected override void OnEnable()
+    private protected override void Withdraw()
     {
-        (TouchId, hasMoved, checkedInStep) = (++lastId, false, 0);
-        Self.Moved += MarkChanged;
-        MarkChanged();
-    }
-
-    protected override void OnDisable()
-    {
-        TouchId = 0;
-        Self.Moved -= MarkChanged;
         LeaveSimulation();
         body?.colliders.Remove(this);
         body = null;
@@ -136,14 +94,6 @@ public abstract class Collider : Component, IToucher
         if (placedCount == pieces.Count)
             pieces.Add(new(this));
         Space.Place(pieces[placedCount++], shape);
-    }
-
-    private protected void Reshape<T>(ref T field, T value)
-    {
-        if (EqualityComparer<T>.Default.Equals(field, value))
-            return;
-        (field, reshaped) = (value, true);
-        MarkChanged();
     }
 
     private void FindCarrier()

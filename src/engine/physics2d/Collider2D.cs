@@ -7,36 +7,19 @@ using Vector2 = System.Numerics.Vector2;
 namespace Qelvora.Engine;
 
 /// <summary>A shape in the x-y plane. Triggers report by the same rules as those of a <see cref="Collider"/>.</summary>
-public abstract class Collider2D : Component, IToucher
+public abstract class Collider2D : ColliderBase
 {
     internal readonly List<Fixture> fixtures = [];
     internal Body2D? body;
-    internal bool hasMoved;
-    internal bool awaitsTriggerCheck;
-    internal int checkedInStep;
 
-    private static int lastId;
     private FlatBody? holder;
     private Matrix3x2 shapedIn;
     private Matrix4x4 placedPose;
-    private bool changed;
-    private bool reshaped;
 
     public Vector2 Center
     {
         get;
         set => Reshape(ref field, value);
-    }
-
-    public bool IsTrigger
-    {
-        get;
-        set
-        {
-            if (field != value && IsRunning)
-                TouchId = ++lastId;
-            Reshape(ref field, value);
-        }
     }
 
     /// <summary>Two colliders rub with the geometric mean of their values, so 0 on either one slides freely.</summary>
@@ -45,13 +28,6 @@ public abstract class Collider2D : Component, IToucher
         get;
         set => Reshape(ref field, value);
     } = 0.4f;
-
-    /// <summary>Of two colliders that touch, the higher value counts.</summary>
-    public float Bounciness
-    {
-        get;
-        set => Reshape(ref field, value);
-    }
 
     public Body2D? Body => Self.GetInParents<Body2D>();
 
@@ -75,17 +51,9 @@ public abstract class Collider2D : Component, IToucher
         }
     }
 
-    int IToucher.TouchId => TouchId;
-    internal int TouchId { get; private set; }
     internal bool IsMover => hasMoved || body is not null;
 
-    internal void MarkChanged()
-    {
-        if (changed || !IsRunning)
-            return;
-        changed = true;
-        Simulation2D.changed.Add(this);
-    }
+    private protected override void AwaitRefresh() => Simulation2D.changed.Add(this);
 
     internal void Refresh()
     {
@@ -134,19 +102,7 @@ public abstract class Collider2D : Component, IToucher
         (holder, body) = (null, null);
     }
 
-    protected override void OnEnable()
-    {
-        (TouchId, hasMoved, checkedInStep) = (++lastId, false, 0);
-        Self.Moved += MarkChanged;
-        MarkChanged();
-    }
-
-    protected override void OnDisable()
-    {
-        TouchId = 0;
-        Self.Moved -= MarkChanged;
-        Detach();
-    }
+    private protected override void Withdraw() => Detach();
 
     /// <summary>How the object stretches each of its axes.</summary>
     private protected Vector2 Stretch =>
@@ -175,14 +131,6 @@ public abstract class Collider2D : Component, IToucher
             ToHolder(new(-half.X, half.Y)).ToFlat(),
         ];
         Add(new PolygonShape(corners, 1f));
-    }
-
-    private protected void Reshape<T>(ref T field, T value)
-    {
-        if (EqualityComparer<T>.Default.Equals(field, value))
-            return;
-        (field, reshaped) = (value, true);
-        MarkChanged();
     }
 
     private static bool Differ(Matrix3x2 a, Matrix3x2 b) =>

@@ -64,18 +64,11 @@ internal sealed class LandRoutes(Estates estates) : IRoutes
         return new HomeHousesListReturn().Page(
             houses
                 .AsEnumerable()
-                .Select(house => new HomeHousesList
+                .Select(house =>
                 {
-                    houseId = house.Id,
-                    gameItemId = $"house-{house.Id}",
-                    vantraKey = house.Key,
-                    rarity = Rarity(house),
-                    length = Size(house.Key),
-                    width = Size(house.Key),
-                    status = Active,
-                    ownerName = house.Account.Name,
-                    landId = house.LandId,
-                    customAttributes = house.CustomAttributes,
+                    var listed = Describe<HomeHousesList>(house);
+                    (listed.ownerName, listed.landId) = (house.Account.Name, house.LandId);
+                    return listed;
                 })
         );
     }
@@ -104,19 +97,22 @@ internal sealed class LandRoutes(Estates estates) : IRoutes
             ownerName = land.Owner?.Name ?? "",
             regionId = estates.RegionOf(land).Id,
             activityTypes = estates.RegionOf(land).Activities,
-            house = land.House is { } house
-                ? new()
-                {
-                    houseId = house.Id,
-                    gameItemId = $"house-{house.Id}",
-                    vantraKey = house.Key,
-                    rarity = Rarity(house),
-                    length = Size(house.Key),
-                    width = Size(house.Key),
-                    status = Active,
-                    customAttributes = house.CustomAttributes,
-                }
-                : null,
+            house = land.House is { } house ? Describe<HouseDataModel>(house) : null,
+        };
+
+    /// <summary>A house as it is told both on its land and in a list of houses.</summary>
+    private static T Describe<T>(House house)
+        where T : HouseDataModel, new() =>
+        new()
+        {
+            houseId = house.Id,
+            gameItemId = $"house-{house.Id}",
+            vantraKey = house.Key,
+            rarity = Rarity(house),
+            length = Size(house.Key),
+            width = Size(house.Key),
+            status = Active,
+            customAttributes = house.CustomAttributes,
         };
 
     // The single land's record repeats the fields of the list's and adds the flag.

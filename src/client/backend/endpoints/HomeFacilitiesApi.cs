@@ -33,13 +33,7 @@ public sealed class HomeFacilitiesApi : IApiCoroutine
     ) =>
         HandleCoroutine<FacilityResponse, IProgress>(
             ApiConfig.API_POST_ADD_FACILITY_LOCATION(facilityId),
-            new
-            {
-                ownerId,
-                landId,
-                xAxis,
-                yAxis,
-            },
+            LandSpot.Of(ownerId, landId, xAxis, yAxis),
             POST,
             callback
         );
@@ -54,13 +48,7 @@ public sealed class HomeFacilitiesApi : IApiCoroutine
     ) =>
         HandleCoroutine<FacilityResponse, IProgress>(
             ApiConfig.API_PUT_UPDATE_FACILITY_LOCATION(facilityId),
-            new
-            {
-                ownerId,
-                landId,
-                xAxis,
-                yAxis,
-            },
+            LandSpot.Of(ownerId, landId, xAxis, yAxis),
             PUT,
             callback
         );

@@ -18,13 +18,7 @@ public sealed class HomeHousesApi : IApiCoroutine
     public void AddHouseLocation(int houseId, string? ownerId, int landId, int xAxis, int yAxis, ICallback callback) =>
         HandleCoroutine<HomeHousesResponse, IProgress>(
             ApiConfig.API_POST_ADD_HOUSE_LOCATION(houseId),
-            new
-            {
-                ownerId,
-                landId,
-                xAxis,
-                yAxis,
-            },
+            LandSpot.Of(ownerId, landId, xAxis, yAxis),
             POST,
             callback
         );
@@ -39,13 +33,7 @@ public sealed class HomeHousesApi : IApiCoroutine
     ) =>
         HandleCoroutine<HomeHousesResponse, IProgress>(
             ApiConfig.API_PUT_UPDATE_HOUSE_LOCATION(houseId),
-            new
-            {
-                ownerId,
-                landId,
-                xAxis,
-                yAxis,
-            },
+            LandSpot.Of(ownerId, landId, xAxis, yAxis),
             PUT,
             callback
         );

@@ -88,37 +88,48 @@ public abstract class ApiFacade<TSelf> : Singleton<TSelf>
             fail
         );
 
+    /// <summary>
+    /// The actions of an operation that needs the session's token; null when there is none, and the fail action has
+    /// then heard so.
+    /// </summary>
+    private protected ICallback? Signed<T>(Action<T>? success, Action<Error>? fail) =>
+        SynchronizeSessionToken(fail) ? InstantiateCallback(success, fail) : null;
+
+    /// <summary>As <see cref="Signed"/>, for an operation whose callers cannot go on without a record.</summary>
+    private protected ICallback? SignedWithData<T>(Action<T>? success, Action<Error>? fail)
+        where T : class => SynchronizeSessionToken(fail) ? NeedingData(success, fail) : null;
+
     public void Login(string? account, string? password, Action<Member>? success, Action<Error>? fail) =>
         memberApiCoroutine.Login(account, password, NeedingData(success, fail));
 
     public void RenewToken(Action<Member>? success, Action<Error>? fail)
     {
-        if (SynchronizeSessionToken(fail))
-            memberApiCoroutine.RenewToken(NeedingData(success, fail));
+        if (SignedWithData(success, fail) is { } callback)
+            memberApiCoroutine.RenewToken(callback);
     }
 
     public void ValidateToken(Action<Member>? success, Action<Error>? fail)
     {
-        if (SynchronizeSessionToken(fail))
-            memberApiCoroutine.ValidateToken(InstantiateCallback(success, fail));
+        if (Signed(success, fail) is { } callback)
+            memberApiCoroutine.ValidateToken(callback);
     }
 
     public void GetUserInfo(Action<Member>? success, Action<Error>? fail)
     {
-        if (SynchronizeSessionToken(fail))
-            memberApiCoroutine.GetUserInfo(InstantiateCallback(success, fail));
+        if (Signed(success, fail) is { } callback)
+            memberApiCoroutine.GetUserInfo(callback);
     }
 
     public void EditNickname(string? nickname, Action<string>? success, Action<Error>? fail)
     {
-        if (SynchronizeSessionToken(fail))
-            memberApiCoroutine.EditNickname(nickname, InstantiateCallback(success, fail));
+        if (Signed(success, fail) is { } callback)
+            memberApiCoroutine.EditNickname(nickname, callback);
     }
 
     public void EditBio(string? bio, Action<string>? success, Action<Error>? fail)
     {
-        if (SynchronizeSessionToken(fail))
-            memberApiCoroutine.EditBio(bio, InstantiateCallback(success, fail));
+        if (Signed(success, fail) is { } callback)
+            memberApiCoroutine.EditBio(bio, callback);
     }
 
     public void Logout(Action<string>? success, Action<Error>? fail) =>
@@ -138,8 +149,8 @@ public abstract class ApiFacade<TSelf> : Singleton<TSelf>
 
     public void HasNgWords(string? text, Action<CensorReplaceDataReturn>? success, Action<Error>? fail)
     {
-        if (SynchronizeSessionToken(fail))
-            memberApiCoroutine.ReplaceText(text, NeedingData(success, fail));
+        if (SignedWithData(success, fail) is { } callback)
+            memberApiCoroutine.ReplaceText(text, callback);
     }
 
     public void GetUserPreferenceByCategory(
@@ -148,8 +159,8 @@ public abstract class ApiFacade<TSelf> : Singleton<TSelf>
         Action<Error>? fail
     )
     {
-        if (SynchronizeSessionToken(fail))
-            userPreferenceApiCoroutine.GetUserPreferenceByCategory(category, InstantiateCallback(success, fail));
+        if (Signed(success, fail) is { } callback)
+            userPreferenceApiCoroutine.GetUserPreferenceByCategory(category, callback);
     }
 
     public void GetUserPreferenceByKeys(
@@ -158,8 +169,8 @@ public abstract class ApiFacade<TSelf> : Singleton<TSelf>
         Action<Error>? fail
     )
     {
-        if (SynchronizeSessionToken(fail))
-            userPreferenceApiCoroutine.GetUserPreferenceByKeys(keys, NeedingData(success, fail));
+        if (SignedWithData(success, fail) is { } callback)
+            userPreferenceApiCoroutine.GetUserPreferenceByKeys(keys, callback);
     }
 
     public void GetUserPreferenceByCategoryNKeys(
@@ -169,8 +180,8 @@ public abstract class ApiFacade<TSelf> : Singleton<TSelf>
         Action<Error>? fail
     )
     {
-        if (SynchronizeSessionToken(fail))
-            userPreferenceApiCoroutine.GetUserPreferenceByCategoryNKeys(category, keys, NeedingData(success, fail));
+        if (SignedWithData(success, fail) is { } callback)
+            userPreferenceApiCoroutine.GetUserPreferenceByCategoryNKeys(category, keys, callback);
     }
 
     public void GetUserPreferenceByUserName(
@@ -180,8 +191,8 @@ public abstract class ApiFacade<TSelf> : Singleton<TSelf>
         Action<Error>? fail
     )
     {
-        if (SynchronizeSessionToken(fail))
-            userPreferenceApiCoroutine.GetUserPreferenceByUserName(name, category, NeedingData(success, fail));
+        if (SignedWithData(success, fail) is { } callback)
+            userPreferenceApiCoroutine.GetUserPreferenceByUserName(name, category, callback);
     }
 
     public void InsertOrUpdatePreference(
@@ -190,17 +201,14 @@ public abstract class ApiFacade<TSelf> : Singleton<TSelf>
         Action<Error>? fail
     )
     {
-        if (SynchronizeSessionToken(fail))
-            userPreferenceApiCoroutine.InsertOrUpdatePreference(
-                new([.. preferences]),
-                InstantiateCallback(success, fail)
-            );
+        if (Signed(success, fail) is { } callback)
+            userPreferenceApiCoroutine.InsertOrUpdatePreference(new([.. preferences]), callback);
     }
 
     public void ResetMarzipoUserPreference(Action<ResetMarzipoEventPreferenceReturn>? success, Action<Error>? fail)
     {
-        if (SynchronizeSessionToken(fail))
-            userPreferenceApiCoroutine.ResetMarzipoUserPreference(InstantiateCallback(success, fail));
+        if (Signed(success, fail) is { } callback)
+            userPreferenceApiCoroutine.ResetMarzipoUserPreference(callback);
     }
 
     public void CheckGameVenueAccessRight(
@@ -210,8 +218,8 @@ public abstract class ApiFacade<TSelf> : Singleton<TSelf>
         Action<Error>? fail
     )
     {
-        if (SynchronizeSessionToken(fail))
-            gameSceneApiCoroutine.CheckGameVenueAccessRight(sceneName, sceneType, NeedingData(success, fail));
+        if (SignedWithData(success, fail) is { } callback)
+            gameSceneApiCoroutine.CheckGameVenueAccessRight(sceneName, sceneType, callback);
     }
 
     public void InsertkGameVenueAccessLog(
@@ -222,13 +230,8 @@ public abstract class ApiFacade<TSelf> : Singleton<TSelf>
         Action<Error>? fail
     )
     {
-        if (SynchronizeSessionToken(fail))
-            gameSceneApiCoroutine.InsertkGameVenueAccessLog(
-                sceneName,
-                sceneType,
-                actionType,
-                NeedingData(success, fail)
-            );
+        if (SignedWithData(success, fail) is { } callback)
+            gameSceneApiCoroutine.InsertkGameVenueAccessLog(sceneName, sceneType, actionType, callback);
     }
 
     public void GetAllUserGameRanking(
@@ -238,8 +241,8 @@ public abstract class ApiFacade<TSelf> : Singleton<TSelf>
         Action<Error>? fail
     )
     {
-        if (SynchronizeSessionToken(fail))
-            gameRankingApiCoroutine.GetAllUserGameRanking(gameId, num, InstantiateCallback(success, fail));
+        if (Signed(success, fail) is { } callback)
+            gameRankingApiCoroutine.GetAllUserGameRanking(gameId, num, callback);
     }
 
     public void GetAllUserGameLastMonthRanking(
@@ -300,8 +303,8 @@ public abstract class ApiFacade<TSelf> : Singleton<TSelf>
 
     public void GetGameItemDetail(string? gameItemId, Action<GetGameItemDetailRetuen>? success, Action<Error>? fail)
     {
-        if (SynchronizeSessionToken(fail))
-            gameItemApiCoroutine.GetGameItemDetail(gameItemId, InstantiateCallback(success, fail));
+        if (Signed(success, fail) is { } callback)
+            gameItemApiCoroutine.GetGameItemDetail(gameItemId, callback);
     }
 
     public void GetGameToolsList(
@@ -310,8 +313,8 @@ public abstract class ApiFacade<TSelf> : Singleton<TSelf>
         Action<Error>? fail
     )
     {
-        if (SynchronizeSessionToken(fail))
-            gameInventoryApiCoroutine.GetGameTools(gameTools, InstantiateCallback(success, fail));
+        if (Signed(success, fail) is { } callback)
+            gameInventoryApiCoroutine.GetGameTools(gameTools, callback);
     }
 
     public void UseGameTool(EnumGameTools.Tool gameTools, int qty, Action<bool>? success, Action<Error>? fail)
@@ -340,10 +343,10 @@ public abstract class ApiFacade<TSelf> : Singleton<TSelf>
         Action<Error>? fail
     )
     {
-        if (SynchronizeSessionToken(fail))
+        if (SignedWithData(success, fail) is { } callback)
             gameInventoryApiCoroutine.GetGameInventory(
                 gender,
-                NeedingData(success, fail),
+                callback,
                 page,
                 tag,
                 tags,
@@ -359,14 +362,14 @@ public abstract class ApiFacade<TSelf> : Singleton<TSelf>
 
     public void GetGameAllToolsList(Action<List<GameInventoryApi.GameTool>>? success, Action<Error>? fail)
     {
-        if (SynchronizeSessionToken(fail))
-            gameInventoryApiCoroutine.GetGameAllToolsList(InstantiateCallback(success, fail));
+        if (Signed(success, fail) is { } callback)
+            gameInventoryApiCoroutine.GetGameAllToolsList(callback);
     }
 
     public void CheckGameInventory(Action<GetUserGameInventoryReturn>? success, Action<Error>? fail)
     {
-        if (SynchronizeSessionToken(fail))
-            gameInventoryApiCoroutine.CheckGameInventory(InstantiateCallback(success, fail));
+        if (Signed(success, fail) is { } callback)
+            gameInventoryApiCoroutine.CheckGameInventory(callback);
     }
 
     public void GetAvatarNftGameItemInventory(
@@ -375,8 +378,8 @@ public abstract class ApiFacade<TSelf> : Singleton<TSelf>
         Action<Error>? fail
     )
     {
-        if (SynchronizeSessionToken(fail))
-            gameInventoryApiCoroutine.GetAvatarNftGameItemInventory(gameId, NeedingData(success, fail));
+        if (SignedWithData(success, fail) is { } callback)
+            gameInventoryApiCoroutine.GetAvatarNftGameItemInventory(gameId, callback);
     }
 
     public void GetToolNftGameItemInventory(
@@ -385,20 +388,20 @@ public abstract class ApiFacade<TSelf> : Singleton<TSelf>
         Action<Error>? fail
     )
     {
-        if (SynchronizeSessionToken(fail))
-            gameInventoryApiCoroutine.GetToolNftGameItemInventory(gameId, NeedingData(success, fail));
+        if (SignedWithData(success, fail) is { } callback)
+            gameInventoryApiCoroutine.GetToolNftGameItemInventory(gameId, callback);
     }
 
     public void DrawCyberPrize(Action<string>? success, Action<Error>? fail)
     {
-        if (SynchronizeSessionToken(fail))
-            gameInventoryApiCoroutine.DrawCyberPrize(InstantiateCallback(success, fail));
+        if (Signed(success, fail) is { } callback)
+            gameInventoryApiCoroutine.DrawCyberPrize(callback);
     }
 
     public void UpgradeGameItem(string? vantraGameItemId, Action<UpgradeGameItemReturn>? success, Action<Error>? fail)
     {
-        if (SynchronizeSessionToken(fail))
-            gameInventoryApiCoroutine.UpgradeGameItem(vantraGameItemId, InstantiateCallback(success, fail));
+        if (Signed(success, fail) is { } callback)
+            gameInventoryApiCoroutine.UpgradeGameItem(vantraGameItemId, callback);
     }
 
     public void GetSystemPreferene(
@@ -407,8 +410,8 @@ public abstract class ApiFacade<TSelf> : Singleton<TSelf>
         Action<Error>? fail
     )
     {
-        if (SynchronizeSessionToken(fail))
-            systemPrefereneApiCoroutine.GetSystemPreferene(category, InstantiateCallback(success, fail));
+        if (Signed(success, fail) is { } callback)
+            systemPrefereneApiCoroutine.GetSystemPreferene(category, callback);
     }
 
     public void GetSystemPreferene(
@@ -418,14 +421,14 @@ public abstract class ApiFacade<TSelf> : Singleton<TSelf>
         Action<Error>? fail
     )
     {
-        if (SynchronizeSessionToken(fail))
-            systemPrefereneApiCoroutine.GetSystemPreferene(category, key, InstantiateCallback(success, fail));
+        if (Signed(success, fail) is { } callback)
+            systemPrefereneApiCoroutine.GetSystemPreferene(category, key, callback);
     }
 
     public void PassCyber(Action<int>? success, Action<Error>? fail)
     {
-        if (SynchronizeSessionToken(fail))
-            systemPrefereneApiCoroutine.PassCyber(InstantiateCallback(success, fail));
+        if (Signed(success, fail) is { } callback)
+            systemPrefereneApiCoroutine.PassCyber(callback);
     }
 
     public void HasUpdatedNews(
@@ -434,8 +437,8 @@ public abstract class ApiFacade<TSelf> : Singleton<TSelf>
         Action<Error>? fail
     )
     {
-        if (SynchronizeSessionToken(fail))
-            systemPrefereneApiCoroutine.HasUpdateNews(forceUntickViewedCheckbox, NeedingData(success, fail));
+        if (SignedWithData(success, fail) is { } callback)
+            systemPrefereneApiCoroutine.HasUpdateNews(forceUntickViewedCheckbox, callback);
     }
 
     public void GetPlayerRemainingPlayQuota(
@@ -444,14 +447,14 @@ public abstract class ApiFacade<TSelf> : Singleton<TSelf>
         Action<Error>? fail
     )
     {
-        if (SynchronizeSessionToken(fail))
-            systemPrefereneApiCoroutine.GetPlayerRemainingPlayQuota(gameId, NeedingData(success, fail));
+        if (SignedWithData(success, fail) is { } callback)
+            systemPrefereneApiCoroutine.GetPlayerRemainingPlayQuota(gameId, callback);
     }
 
     public void GetGameRedeemItemList(Action<GetGameRedeemItemListReturn>? success, Action<Error>? fail)
     {
-        if (SynchronizeSessionToken(fail))
-            gameRedeemItemApiCoroutine.GetGameRedeemItemList(InstantiateCallback(success, fail));
+        if (Signed(success, fail) is { } callback)
+            gameRedeemItemApiCoroutine.GetGameRedeemItemList(callback);
     }
 
     public void GetGameRedeemItemListByStore(
@@ -464,21 +467,21 @@ public abstract class ApiFacade<TSelf> : Singleton<TSelf>
         Action<Error>? fail
     )
     {
-        if (SynchronizeSessionToken(fail))
+        if (SignedWithData(success, fail) is { } callback)
             gameRedeemItemApiCoroutine.GetGameRedeemItemListByStore(
                 storeId,
                 purchaseType,
                 exactMatch,
                 _end,
                 filters,
-                NeedingData(success, fail)
+                callback
             );
     }
 
     public void GetRedeemQty(string? gameRedeemItemId, Action<RedeemQtyReturn>? success, Action<Error>? fail)
     {
-        if (SynchronizeSessionToken(fail))
-            gameRedeemItemApiCoroutine.GetRedeemQty(gameRedeemItemId, NeedingData(success, fail));
+        if (SignedWithData(success, fail) is { } callback)
+            gameRedeemItemApiCoroutine.GetRedeemQty(gameRedeemItemId, callback);
     }
 
     public void RedeemGameItem(
@@ -488,68 +491,68 @@ public abstract class ApiFacade<TSelf> : Singleton<TSelf>
         Action<Error>? fail
     )
     {
-        if (SynchronizeSessionToken(fail))
-            gameRedeemItemApiCoroutine.RedeemGameItem(gameRedeemItemId, numberOfRedeem, NeedingData(success, fail));
+        if (SignedWithData(success, fail) is { } callback)
+            gameRedeemItemApiCoroutine.RedeemGameItem(gameRedeemItemId, numberOfRedeem, callback);
     }
 
     public void InsertFriendRequest(string? targetUserId, Action<bool>? success, Action<Error>? fail)
     {
-        if (SynchronizeSessionToken(fail))
-            friendApiCoroutine.InsertFriendRequest(targetUserId, InstantiateCallback(success, fail));
+        if (Signed(success, fail) is { } callback)
+            friendApiCoroutine.InsertFriendRequest(targetUserId, callback);
     }
 
     public void CancelFriendRequest(string? targetUserId, Action<bool>? success, Action<Error>? fail)
     {
-        if (SynchronizeSessionToken(fail))
-            friendApiCoroutine.CancelFriendRequest(targetUserId, InstantiateCallback(success, fail));
+        if (Signed(success, fail) is { } callback)
+            friendApiCoroutine.CancelFriendRequest(targetUserId, callback);
     }
 
     public void DeclineFriendRequest(string? inviterUserId, Action<bool>? success, Action<Error>? fail)
     {
-        if (SynchronizeSessionToken(fail))
-            friendApiCoroutine.DeclineFriendRequest(inviterUserId, InstantiateCallback(success, fail));
+        if (Signed(success, fail) is { } callback)
+            friendApiCoroutine.DeclineFriendRequest(inviterUserId, callback);
     }
 
     public void GetFriendRequestList(string? type, Action<GetFriendRequestReturn>? success, Action<Error>? fail)
     {
-        if (SynchronizeSessionToken(fail))
-            friendApiCoroutine.GetFriendRequestList(type, NeedingData(success, fail));
+        if (SignedWithData(success, fail) is { } callback)
+            friendApiCoroutine.GetFriendRequestList(type, callback);
     }
 
     public void AcceptFriendRequest(string? inviterUserId, Action<bool>? success, Action<Error>? fail)
     {
-        if (SynchronizeSessionToken(fail))
-            friendApiCoroutine.AcceptFriendRequest(inviterUserId, InstantiateCallback(success, fail));
+        if (Signed(success, fail) is { } callback)
+            friendApiCoroutine.AcceptFriendRequest(inviterUserId, callback);
     }
 
     public void EditFriendInfo(string? friendUserId, string? nickname, Action<object>? success, Action<Error>? fail)
     {
-        if (SynchronizeSessionToken(fail))
-            friendApiCoroutine.EditFriendInfo(friendUserId, nickname, InstantiateCallback(success, fail));
+        if (Signed(success, fail) is { } callback)
+            friendApiCoroutine.EditFriendInfo(friendUserId, nickname, callback);
     }
 
     public void DeleteFriend(string? friendUserId, Action<bool>? success, Action<Error>? fail)
     {
-        if (SynchronizeSessionToken(fail))
-            friendApiCoroutine.DeleteFriend(friendUserId, InstantiateCallback(success, fail));
+        if (Signed(success, fail) is { } callback)
+            friendApiCoroutine.DeleteFriend(friendUserId, callback);
     }
 
     public void GetFriendList(Action<GetFriendReturn>? success, Action<Error>? fail)
     {
-        if (SynchronizeSessionToken(fail))
-            friendApiCoroutine.GetFriendList(NeedingData(success, fail));
+        if (SignedWithData(success, fail) is { } callback)
+            friendApiCoroutine.GetFriendList(callback);
     }
 
     public void GetFacility(int facilityId, Action<GetFacilityReturn>? success, Action<Error>? fail)
     {
-        if (SynchronizeSessionToken(fail))
-            homeFacilitiesApiCoroutine.GetFacility(facilityId, InstantiateCallback(success, fail));
+        if (Signed(success, fail) is { } callback)
+            homeFacilitiesApiCoroutine.GetFacility(facilityId, callback);
     }
 
     public void GetFacilities(string? ownerId, int landId, Action<FacilityListReturn>? success, Action<Error>? fail)
     {
-        if (SynchronizeSessionToken(fail))
-            homeFacilitiesApiCoroutine.GetFacilities(ownerId, landId, InstantiateCallback(success, fail));
+        if (Signed(success, fail) is { } callback)
+            homeFacilitiesApiCoroutine.GetFacilities(ownerId, landId, callback);
     }
 
     public void AddFacilityLocation(
@@ -562,15 +565,8 @@ public abstract class ApiFacade<TSelf> : Singleton<TSelf>
         Action<Error>? fail
     )
     {
-        if (SynchronizeSessionToken(fail))
-            homeFacilitiesApiCoroutine.AddFacilityLocation(
-                facilityId,
-                ownerId,
-                landId,
-                xAxis,
-                yAxis,
-                InstantiateCallback(success, fail)
-            );
+        if (Signed(success, fail) is { } callback)
+            homeFacilitiesApiCoroutine.AddFacilityLocation(facilityId, ownerId, landId, xAxis, yAxis, callback);
     }
 
     public void UpdateFacilityLocation(
@@ -583,27 +579,20 @@ public abstract class ApiFacade<TSelf> : Singleton<TSelf>
         Action<Error>? fail
     )
     {
-        if (SynchronizeSessionToken(fail))
-            homeFacilitiesApiCoroutine.UpdateFacilityLocation(
-                facilityId,
-                ownerId,
-                landId,
-                xAxis,
-                yAxis,
-                InstantiateCallback(success, fail)
-            );
+        if (Signed(success, fail) is { } callback)
+            homeFacilitiesApiCoroutine.UpdateFacilityLocation(facilityId, ownerId, landId, xAxis, yAxis, callback);
     }
 
     public void DeleteFacilityLocation(int facilityId, string? ownerId, Action<IProgress>? success, Action<Error>? fail)
     {
-        if (SynchronizeSessionToken(fail))
-            homeFacilitiesApiCoroutine.DeleteFacilityLocation(facilityId, ownerId, InstantiateCallback(success, fail));
+        if (Signed(success, fail) is { } callback)
+            homeFacilitiesApiCoroutine.DeleteFacilityLocation(facilityId, ownerId, callback);
     }
 
     public void GetHouses(string? ownerId, int? landId, Action<HomeHousesListReturn>? success, Action<Error>? fail)
     {
-        if (SynchronizeSessionToken(fail))
-            homeHousesApiCoroutine.GetHouses(ownerId, landId, NeedingData(success, fail));
+        if (SignedWithData(success, fail) is { } callback)
+            homeHousesApiCoroutine.GetHouses(ownerId, landId, callback);
     }
 
     public void AddHouseLocation(
@@ -616,15 +605,8 @@ public abstract class ApiFacade<TSelf> : Singleton<TSelf>
         Action<Error>? fail
     )
     {
-        if (SynchronizeSessionToken(fail))
-            homeHousesApiCoroutine.AddHouseLocation(
-                houseId,
-                ownerId,
-                landId,
-                xAxis,
-                yAxis,
-                InstantiateCallback(success, fail)
-            );
+        if (Signed(success, fail) is { } callback)
+            homeHousesApiCoroutine.AddHouseLocation(houseId, ownerId, landId, xAxis, yAxis, callback);
     }
 
     public void AddOrCreateHouseCustomAttributes(
@@ -634,12 +616,8 @@ public abstract class ApiFacade<TSelf> : Singleton<TSelf>
         Action<Error>? fail
     )
     {
-        if (SynchronizeSessionToken(fail))
-            homeHousesApiCoroutine.AddOrCreateHouseCustomAttributes(
-                landId,
-                attribute,
-                InstantiateCallback(success, fail)
-            );
+        if (Signed(success, fail) is { } callback)
+            homeHousesApiCoroutine.AddOrCreateHouseCustomAttributes(landId, attribute, callback);
     }
 
     public void UpdateHouseLocation(
@@ -652,15 +630,8 @@ public abstract class ApiFacade<TSelf> : Singleton<TSelf>
         Action<Error>? fail
     )
     {
-        if (SynchronizeSessionToken(fail))
-            homeHousesApiCoroutine.UpdateHouseLocation(
-                houseId,
-                ownerId,
-                landId,
-                xAxis,
-                yAxis,
-                InstantiateCallback(success, fail)
-            );
+        if (Signed(success, fail) is { } callback)
+            homeHousesApiCoroutine.UpdateHouseLocation(houseId, ownerId, landId, xAxis, yAxis, callback);
     }
 
     public void UpdateHouseRarity(
@@ -671,14 +642,14 @@ public abstract class ApiFacade<TSelf> : Singleton<TSelf>
         Action<Error>? fail
     )
     {
-        if (SynchronizeSessionToken(fail))
-            homeHousesApiCoroutine.UpdateHouseRarity(houseId, ownerId, newRarity, InstantiateCallback(success, fail));
+        if (Signed(success, fail) is { } callback)
+            homeHousesApiCoroutine.UpdateHouseRarity(houseId, ownerId, newRarity, callback);
     }
 
     public void DeleteHouseLocation(int houseId, string? ownerId, Action<IProgress>? success, Action<Error>? fail)
     {
-        if (SynchronizeSessionToken(fail))
-            homeHousesApiCoroutine.DeleteHouseLocation(houseId, ownerId, InstantiateCallback(success, fail));
+        if (Signed(success, fail) is { } callback)
+            homeHousesApiCoroutine.DeleteHouseLocation(houseId, ownerId, callback);
     }
 
     public void GetInvitedListByUserId(
@@ -687,8 +658,8 @@ public abstract class ApiFacade<TSelf> : Singleton<TSelf>
         Action<Error>? fail
     )
     {
-        if (SynchronizeSessionToken(fail))
-            homeVisitInvitationApiCoroutine.GetInvitedListByUserId(userId, InstantiateCallback(success, fail));
+        if (Signed(success, fail) is { } callback)
+            homeVisitInvitationApiCoroutine.GetInvitedListByUserId(userId, callback);
     }
 
     public void GetRevicedInviteListByUserId(
@@ -697,8 +668,8 @@ public abstract class ApiFacade<TSelf> : Singleton<TSelf>
         Action<Error>? fail
     )
     {
-        if (SynchronizeSessionToken(fail))
-            homeVisitInvitationApiCoroutine.GetRevicedInviteListByUserId(userId, InstantiateCallback(success, fail));
+        if (Signed(success, fail) is { } callback)
+            homeVisitInvitationApiCoroutine.GetRevicedInviteListByUserId(userId, callback);
     }
 
     public void BatchProgressInvitations(
@@ -707,11 +678,8 @@ public abstract class ApiFacade<TSelf> : Singleton<TSelf>
         Action<Error>? fail
     )
     {
-        if (SynchronizeSessionToken(fail))
-            homeVisitInvitationApiCoroutine.BatchProgressInvitations(
-                new(invitations),
-                InstantiateCallback(success, fail)
-            );
+        if (Signed(success, fail) is { } callback)
+            homeVisitInvitationApiCoroutine.BatchProgressInvitations(new(invitations), callback);
     }
 
     public void AddVisitHistory(
@@ -722,13 +690,8 @@ public abstract class ApiFacade<TSelf> : Singleton<TSelf>
         Action<Error>? fail
     )
     {
-        if (SynchronizeSessionToken(fail))
-            homeVisitInvitationApiCoroutine.AddVisitHistory(
-                visiteeUserId,
-                visitorUserId,
-                landId,
-                InstantiateCallback(success, fail)
-            );
+        if (Signed(success, fail) is { } callback)
+            homeVisitInvitationApiCoroutine.AddVisitHistory(visiteeUserId, visitorUserId, landId, callback);
     }
 
     public void GetUserPublicOptionsListByType(
@@ -738,12 +701,8 @@ public abstract class ApiFacade<TSelf> : Singleton<TSelf>
         Action<Error>? fail
     )
     {
-        if (SynchronizeSessionToken(fail))
-            homePublicOptionApiCoroutine.GetUserPublicOptionsListByType(
-                landId,
-                userId,
-                InstantiateCallback(success, fail)
-            );
+        if (Signed(success, fail) is { } callback)
+            homePublicOptionApiCoroutine.GetUserPublicOptionsListByType(landId, userId, callback);
     }
 
     public void GetHomePublicOptionByOptionId(
@@ -752,11 +711,8 @@ public abstract class ApiFacade<TSelf> : Singleton<TSelf>
         Action<Error>? fail
     )
     {
-        if (SynchronizeSessionToken(fail))
-            homePublicOptionApiCoroutine.GetHomePublicOptionByOptionId(
-                homePublicOptionId,
-                InstantiateCallback(success, fail)
-            );
+        if (Signed(success, fail) is { } callback)
+            homePublicOptionApiCoroutine.GetHomePublicOptionByOptionId(homePublicOptionId, callback);
     }
 
     public void AddHomePublicOptionsToTheUser(
@@ -768,14 +724,8 @@ public abstract class ApiFacade<TSelf> : Singleton<TSelf>
         Action<Error>? fail
     )
     {
-        if (SynchronizeSessionToken(fail))
-            homePublicOptionApiCoroutine.AddHomePublicOptionsToTheUser(
-                userId,
-                isPublic,
-                password,
-                landId,
-                InstantiateCallback(success, fail)
-            );
+        if (Signed(success, fail) is { } callback)
+            homePublicOptionApiCoroutine.AddHomePublicOptionsToTheUser(userId, isPublic, password, landId, callback);
     }
 
     public void UpdateHomePublicOptionByOptionId(
@@ -786,12 +736,12 @@ public abstract class ApiFacade<TSelf> : Singleton<TSelf>
         Action<Error>? fail
     )
     {
-        if (SynchronizeSessionToken(fail))
+        if (Signed(success, fail) is { } callback)
             homePublicOptionApiCoroutine.UpdateHomePublicOptionByOptionId(
                 homePublicOptionId,
                 isPublic,
                 password,
-                InstantiateCallback(success, fail)
+                callback
             );
     }
 
@@ -801,17 +751,14 @@ public abstract class ApiFacade<TSelf> : Singleton<TSelf>
         Action<Error>? fail
     )
     {
-        if (SynchronizeSessionToken(fail))
-            homePublicOptionApiCoroutine.DeleteHomePublicOptionByOptionId(
-                homePublicOptionId,
-                InstantiateCallback(success, fail)
-            );
+        if (Signed(success, fail) is { } callback)
+            homePublicOptionApiCoroutine.DeleteHomePublicOptionByOptionId(homePublicOptionId, callback);
     }
 
     public void GetHomePlanet(int homePlanetId, Action<GetHomePlanetsReturn>? success, Action<Error>? fail)
     {
-        if (SynchronizeSessionToken(fail))
-            homePlanetsApiCoroutine.GetHomePlanet(homePlanetId, InstantiateCallback(success, fail));
+        if (Signed(success, fail) is { } callback)
+            homePlanetsApiCoroutine.GetHomePlanet(homePlanetId, callback);
     }
 
     public void GetHomePlanetsByLandOwnerId(
@@ -820,8 +767,8 @@ public abstract class ApiFacade<TSelf> : Singleton<TSelf>
         Action<Error>? fail
     )
     {
-        if (SynchronizeSessionToken(fail))
-            homePlanetsApiCoroutine.GetHomePlanetsByLandOwnerId(landOwnerId, InstantiateCallback(success, fail));
+        if (Signed(success, fail) is { } callback)
+            homePlanetsApiCoroutine.GetHomePlanetsByLandOwnerId(landOwnerId, callback);
     }
 
     public void GetHomeRegionsByLandOwnerId(
@@ -830,8 +777,8 @@ public abstract class ApiFacade<TSelf> : Singleton<TSelf>
         Action<Error>? fail
     )
     {
-        if (SynchronizeSessionToken(fail))
-            homeRegionsApiCoroutine.GetHomeRegionsByLandOwnerId(landOwnerId, InstantiateCallback(success, fail));
+        if (Signed(success, fail) is { } callback)
+            homeRegionsApiCoroutine.GetHomeRegionsByLandOwnerId(landOwnerId, callback);
     }
 
     public void GetActivityTypeByRegionName(
@@ -840,14 +787,14 @@ public abstract class ApiFacade<TSelf> : Singleton<TSelf>
         Action<Error>? fail
     )
     {
-        if (SynchronizeSessionToken(fail))
-            homeRegionsApiCoroutine.GetActivityTypeByRegionName(regionName, NeedingData(success, fail));
+        if (SignedWithData(success, fail) is { } callback)
+            homeRegionsApiCoroutine.GetActivityTypeByRegionName(regionName, callback);
     }
 
     public void GetLand(int landId, Action<GetHomeLandsReturn>? success, Action<Error>? fail)
     {
-        if (SynchronizeSessionToken(fail))
-            homeLandsApiCoroutine.GetLand(landId, NeedingData(success, fail));
+        if (SignedWithData(success, fail) is { } callback)
+            homeLandsApiCoroutine.GetLand(landId, callback);
     }
 
     public void GetLands(
@@ -860,15 +807,8 @@ public abstract class ApiFacade<TSelf> : Singleton<TSelf>
         Action<Error>? fail
     )
     {
-        if (SynchronizeSessionToken(fail))
-            homeLandsApiCoroutine.GetLands(
-                userName,
-                homePlanetId,
-                regionName,
-                page,
-                pageSize,
-                NeedingData(success, fail)
-            );
+        if (SignedWithData(success, fail) is { } callback)
+            homeLandsApiCoroutine.GetLands(userName, homePlanetId, regionName, page, pageSize, callback);
     }
 
     public void AddLandRegion(
@@ -879,8 +819,8 @@ public abstract class ApiFacade<TSelf> : Singleton<TSelf>
         Action<Error>? fail
     )
     {
-        if (SynchronizeSessionToken(fail))
-            homeLandsApiCoroutine.AddLandRegion(landId, ownerId, regionId, InstantiateCallback(success, fail));
+        if (Signed(success, fail) is { } callback)
+            homeLandsApiCoroutine.AddLandRegion(landId, ownerId, regionId, callback);
     }
 
     public void GetFurnitureByUserId(
@@ -891,8 +831,8 @@ public abstract class ApiFacade<TSelf> : Singleton<TSelf>
         Action<Error>? fail
     )
     {
-        if (SynchronizeSessionToken(fail))
-            furnitureApiCoroutine.GetFurnitureByUserId(tags, page, page_size, NeedingData(success, fail));
+        if (SignedWithData(success, fail) is { } callback)
+            furnitureApiCoroutine.GetFurnitureByUserId(tags, page, page_size, callback);
     }
 
     public void GetPlacedFurnitureByLandId(
@@ -903,8 +843,8 @@ public abstract class ApiFacade<TSelf> : Singleton<TSelf>
         Action<Error>? fail
     )
     {
-        if (SynchronizeSessionToken(fail))
-            furnitureApiCoroutine.GetPlacedFurnitureByLandId(landId, page, page_size, NeedingData(success, fail));
+        if (SignedWithData(success, fail) is { } callback)
+            furnitureApiCoroutine.GetPlacedFurnitureByLandId(landId, page, page_size, callback);
     }
 
     public void CreateOrUpdateFurniture(
@@ -914,26 +854,26 @@ public abstract class ApiFacade<TSelf> : Singleton<TSelf>
         Action<Error>? fail
     )
     {
-        if (SynchronizeSessionToken(fail))
-            furnitureApiCoroutine.CreateOrUpdateFurniture(landId, list, InstantiateCallback(success, fail));
+        if (Signed(success, fail) is { } callback)
+            furnitureApiCoroutine.CreateOrUpdateFurniture(landId, list, callback);
     }
 
     public void GetItemListingByUserId(string? userId, Action<GetItemListingReturn>? success, Action<Error>? fail)
     {
-        if (SynchronizeSessionToken(fail))
-            itemListingApiCoroutine.GetItemListingByUserId(userId, InstantiateCallback(success, fail));
+        if (Signed(success, fail) is { } callback)
+            itemListingApiCoroutine.GetItemListingByUserId(userId, callback);
     }
 
     public void CreateItemListing(CreateItemListing form, Action<IProgress>? success, Action<Error>? fail)
     {
-        if (SynchronizeSessionToken(fail))
-            itemListingApiCoroutine.CreateItemListing(form, InstantiateCallback(success, fail));
+        if (Signed(success, fail) is { } callback)
+            itemListingApiCoroutine.CreateItemListing(form, callback);
     }
 
     public void DeleteItemListingById(int itemListingId, Action<IProgress>? success, Action<Error>? fail)
     {
-        if (SynchronizeSessionToken(fail))
-            itemListingApiCoroutine.DeleteItemListingById(itemListingId, InstantiateCallback(success, fail));
+        if (Signed(success, fail) is { } callback)
+            itemListingApiCoroutine.DeleteItemListingById(itemListingId, callback);
     }
 
     public void GetExchangeHistoryByUserId(
@@ -942,20 +882,20 @@ public abstract class ApiFacade<TSelf> : Singleton<TSelf>
         Action<Error>? fail
     )
     {
-        if (SynchronizeSessionToken(fail))
-            exchageHistoryApiCoroutine.GetExchangeHistoryByUserId(userId, InstantiateCallback(success, fail));
+        if (Signed(success, fail) is { } callback)
+            exchageHistoryApiCoroutine.GetExchangeHistoryByUserId(userId, callback);
     }
 
     public void CreateExchangeHistory(CreateExchangeHistory form, Action<IProgress>? success, Action<Error>? fail)
     {
-        if (SynchronizeSessionToken(fail))
-            exchageHistoryApiCoroutine.CreateExchangeHistory(form, InstantiateCallback(success, fail));
+        if (Signed(success, fail) is { } callback)
+            exchageHistoryApiCoroutine.CreateExchangeHistory(form, callback);
     }
 
     public void GetHomeMissionListByUser(int landId, Action<GetHomeMissionListItemReturn>? success, Action<Error>? fail)
     {
-        if (SynchronizeSessionToken(fail))
-            homeMissionApiCoroutine.GetHomeMissionListByUser(landId, NeedingData(success, fail));
+        if (SignedWithData(success, fail) is { } callback)
+            homeMissionApiCoroutine.GetHomeMissionListByUser(landId, callback);
     }
 
     public void GetHomeMissionListByMissionId(
@@ -964,8 +904,8 @@ public abstract class ApiFacade<TSelf> : Singleton<TSelf>
         Action<Error>? fail
     )
     {
-        if (SynchronizeSessionToken(fail))
-            homeMissionApiCoroutine.GetHomeMissionListByMissionId(homeMissionId, InstantiateCallback(success, fail));
+        if (Signed(success, fail) is { } callback)
+            homeMissionApiCoroutine.GetHomeMissionListByMissionId(homeMissionId, callback);
     }
 
     public void CreateHomeMission(
@@ -974,8 +914,8 @@ public abstract class ApiFacade<TSelf> : Singleton<TSelf>
         Action<Error>? fail
     )
     {
-        if (SynchronizeSessionToken(fail))
-            homeMissionApiCoroutine.CreateHomeMission(form, InstantiateCallback(success, fail));
+        if (Signed(success, fail) is { } callback)
+            homeMissionApiCoroutine.CreateHomeMission(form, callback);
     }
 
     public void CreateHomeMissionBatch(
@@ -984,8 +924,8 @@ public abstract class ApiFacade<TSelf> : Singleton<TSelf>
         Action<Error>? fail
     )
     {
-        if (SynchronizeSessionToken(fail))
-            homeMissionApiCoroutine.CreateHomeMissionBatch(form, NeedingData(success, fail));
+        if (SignedWithData(success, fail) is { } callback)
+            homeMissionApiCoroutine.CreateHomeMissionBatch(form, callback);
     }
 
     public void CompleteMissionByMissionId(
@@ -994,8 +934,8 @@ public abstract class ApiFacade<TSelf> : Singleton<TSelf>
         Action<Error>? fail
     )
     {
-        if (SynchronizeSessionToken(fail))
-            homeMissionApiCoroutine.CompleteMissionByMissionId(input, InstantiateCallback(success, fail));
+        if (Signed(success, fail) is { } callback)
+            homeMissionApiCoroutine.CompleteMissionByMissionId(input, callback);
     }
 
     public void CompleteMissionBatch(
@@ -1004,8 +944,8 @@ public abstract class ApiFacade<TSelf> : Singleton<TSelf>
         Action<Error>? fail
     )
     {
-        if (SynchronizeSessionToken(fail))
-            homeMissionApiCoroutine.CompleteMissionBatch(input, NeedingData(success, fail));
+        if (SignedWithData(success, fail) is { } callback)
+            homeMissionApiCoroutine.CompleteMissionBatch(input, callback);
     }
 
     public void GetActivityLogByUserId(
@@ -1014,7 +954,7 @@ public abstract class ApiFacade<TSelf> : Singleton<TSelf>
         Action<Error>? fail
     )
     {
-        if (SynchronizeSessionToken(fail))
-            activityLogApiCoroutine.GetActivityLogByUserId(userId, InstantiateCallback(success, fail));
+        if (Signed(success, fail) is { } callback)
+            activityLogApiCoroutine.GetActivityLogByUserId(userId, callback);
     }
 }

@@ -37,8 +37,8 @@ public abstract class IApiManager : ApiFacade<IApiManager>
         Action<Error>? fail
     )
     {
-        if (SynchronizeSessionToken(fail))
-            gameInventoryApiCoroutine.GetUserGameItemByGameIdAndTags(gameId, tag, InstantiateCallback(success, fail));
+        if (Signed(success, fail) is { } callback)
+            gameInventoryApiCoroutine.GetUserGameItemByGameIdAndTags(gameId, tag, callback);
     }
 
     protected override void OnCreateInstance() => InitApi();
