@@ -150,7 +150,7 @@ public sealed class QuillgardScene : StageBuilder
                 end + Shapes.Polar((end - line[^2]).Yaw + (i % 2 == 0 ? 70 : -70), 1.3f)
             );
         }
-        this.Seat(new(-12.4f, 0, 15.4f), 150, OrvennaProps.Bench());
+        this.Seat(new(-12.9f, 0, 12.6f), -51, OrvennaProps.Bench());
     }
 
     /// <summary>Moss under the trees, kerbed beds of iris, and lanterns along the pond's path.</summary>
@@ -183,7 +183,7 @@ public sealed class QuillgardScene : StageBuilder
                 heading
             );
         foreach (
-            var (x, z) in ((float, float)[])[(-16.6f, 9.6f), (-8f, 18.8f), (8.4f, 18.9f), (17.8f, 9.2f), (-18f, -7.2f)]
+            var (x, z) in ((float, float)[])[(-16.6f, 9.6f), (-8f, 18.8f), (8.4f, 18.9f), (17.6f, 9.8f), (-18f, -7.2f)]
         )
         {
             Place(Props.Rock((int)x + 8), new(x, 0, z), x * 20, 0.8f);
