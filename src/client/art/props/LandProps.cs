@@ -91,6 +91,15 @@ public static class LandProps
                 .Post(0.5f, 1.6f)
                 .Lights(3f);
 
+        /// <summary>A flat slab to step on, set into the ground.</summary>
+        public static Prop SteppingStone(int seed = 0, Color? color = null) =>
+            Prop.Make(
+                    (seed %= 6, color),
+                    m =>
+                        m.Paint(color ?? 0xC9C6BA).Prism(new(0, -0.02f, 0), 0.08f, Outlines.Blob(0.46f, 0.36f, seed, 7))
+                )
+                .Shadowless();
+
         public static Prop Log() =>
             Prop.Make(
                     0,

@@ -132,17 +132,28 @@ public static class PlantProps
                 )
                 .Post(0.45f, 2.5f);
 
-        public static Prop Cactus() =>
+        /// <summary>Seed 0 has two arms, 1 is a squat barrel in flower, 2 a tall column with one arm.</summary>
+        public static Prop Cactus(int seed = 0) =>
             Prop.Make(
-                    0,
+                    seed %= 3,
                     m =>
-                        m.Paint(0x58B97A)
-                            .Capsule(default, new(0, 1.9f, 0), 0.32f, sides: 6)
-                            .Tube([new(0, 0.9f, 0), new(0.65f, 1f, 0), new(0.72f, 1.7f, 0)], 0.18f)
-                            .Tube([new(0, 0.6f, 0), new(-0.6f, 0.7f, 0), new(-0.66f, 1.25f, 0)], 0.17f)
-                            .Bud(new(0, 2.18f, 0), 0.2f, Hues.Pink)
+                    {
+                        m.Paint(seed == 1 ? 0x4FA873 : 0x58B97A);
+                        if (seed == 1)
+                            m.Ellipsoid(new(0, 0.42f, 0), new(0.5f, 0.48f, 0.5f), 7)
+                                .Around(3, i => m.Bud(new(0, 0.84f, 0.16f), 0.13f, i == 0 ? Hues.Gold : Hues.Coral));
+                        else if (seed == 2)
+                            m.Capsule(default, new(0, 2.9f, 0), 0.28f, sides: 6)
+                                .Tube([new(0, 1.5f, 0), new(0.55f, 1.6f, 0), new(0.6f, 2.3f, 0)], 0.16f)
+                                .Bud(new(0, 3.16f, 0), 0.17f, Hues.Coral);
+                        else
+                            m.Capsule(default, new(0, 1.9f, 0), 0.32f, sides: 6)
+                                .Tube([new(0, 0.9f, 0), new(0.65f, 1f, 0), new(0.72f, 1.7f, 0)], 0.18f)
+                                .Tube([new(0, 0.6f, 0), new(-0.6f, 0.7f, 0), new(-0.66f, 1.25f, 0)], 0.17f)
+                                .Bud(new(0, 2.18f, 0), 0.2f, Hues.Pink);
+                    }
                 )
-                .Post(0.4f, 2f);
+                .Post(seed == 1 ? 0.5f : 0.4f, seed == 1 ? 0.9f : 2f);
 
         public static Prop Bush(int seed = 0, Color? flowers = null, Color? leaves = null) =>
             Prop.Make(

@@ -23,7 +23,9 @@ internal static class CitySquare
         foreach (var heading in (float[])[16, 74, 116])
         {
             city.Place(Props.Lamp(banner: Hues.Coral), Shapes.Polar(heading, 12.4f), heading);
-            city.Place(Props.Lamp(banner: Hues.Violet), Shapes.Polar(-heading, 12.4f), 180 - heading);
+            // The information kiosk's lamp stands behind it by the road, clear of its signs and of the news board's.
+            var kerbside = heading == 74 ? 18.8f : 12.4f;
+            city.Place(Props.Lamp(banner: Hues.Violet), Shapes.Polar(-heading, kerbside), 180 - heading);
         }
         city.Row(Props.Bollard(), new(-2.4f, 0, -16.2f), new(2.4f, 0, -16.2f), 2);
         foreach (var heading in (float[])[45, 135, 225, 315])
