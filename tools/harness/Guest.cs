@@ -46,6 +46,10 @@ public sealed class Guest
     /// <summary>Every text that is drawn now.</summary>
     public string[] Texts => Read(() => Device.Texts().Select(shown => shown.Text).ToArray());
 
+    /// <summary>Every text that is drawn now, after a tab, behind the path of the object that holds it.</summary>
+    public string[] TextsWithHolders =>
+        Read(() => Device.Texts().Select(shown => $"{Holders(shown.Holder)}\t{shown.Text}").ToArray());
+
     /// <summary>
     /// Evaluates a lambda inside this guest's client, where its managers and scenes are. Values, records and arrays
     /// cross in both directions as copies; objects of the game and of the harness do not.
@@ -221,4 +225,7 @@ public sealed class Guest
             if (!expectedErrors.Exists(error.Contains))
                 throw Failure($"logged an error: {error}");
     }
+
+    private static string Holders(SceneObject holder) =>
+        holder.Parent is { } parent ? $"{Holders(parent)}/{holder.Name}" : holder.Name;
 }

@@ -107,6 +107,10 @@ public class SnakeJourneys : Journey
         guest.Click("Game/Start");
         guest.Press(Key.Escape);
         guest.Sees("Game/Paused");
+        guest.Click("Audio");
+        guest.Sees("Game/Sound_Off");
+        guest.Click("Audio");
+        guest.Sees("Game/Sound_On");
         guest.Wait(4f);
         guest.Press(Key.Escape);
         guest.EatApples(apples);

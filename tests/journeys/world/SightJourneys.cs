@@ -222,18 +222,18 @@ public class SightJourneys : Journey
     [Fact]
     public void The_banner_takes_over_from_the_music_when_a_show_goes_live()
     {
-        var ann = world.SignIn("ann");
+        var ann = world.SignIn("ann", "ja");
         ann.Until("music", () => SoundManager.instance.bgmSource.IsPlaying);
         Assert.False(ann.Read(() => SceneObject.FindFirst<WebviewLiveController>()!.content.ActiveSelf));
 
         world.Service<SystemPreferences>().Set("LIVESTREAM_CitySquare", "END", "2999-01-01T00:00:00Z");
         ann.Until(
-            "the live page",
+            "the live page in the player's language",
             () =>
                 SceneObject
                     .FindByName("LivePage")
                     ?.GetAllInChildren<Label>()
-                    .Any(label => label.Text.Contains("Live now")) == true,
+                    .Any(label => label.Text.Contains("ライブ配信中")) == true,
             70f
         );
         Assert.False(ann.Read(() => SoundManager.instance.bgmSource.IsPlaying));

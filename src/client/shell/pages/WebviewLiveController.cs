@@ -54,6 +54,7 @@ public sealed class WebviewLiveController : Component
         }
     }
 
+    /// <summary>Shows a page on the screen. The banner's address may hold "[locale]", for the player's language.</summary>
     public void LoadWeb(string url)
     {
         content.SetActive(true);
@@ -62,7 +63,7 @@ public sealed class WebviewLiveController : Component
                 new WebViewResponse("GAME_VOLUME", $"{GameSaveManager.instance.LoadKey("BGM_Vol", 100f) / 100f}")
             )
         );
-        webviewPrefab.LoadUrl(url);
+        webviewPrefab.LoadUrl(url.Replace("[locale]", Helper.GetCurrentAPILanguageCodeByUiLanguage()));
         StageSceneManager.instance.ToggleBGMOnOff(pauseId, false);
         SceneObject.FindFirst<StageObj>()?.OnOffAudioSources(false);
     }

@@ -274,14 +274,14 @@ public sealed class Brick : Component
     {
         Runtime.TargetFrameRate = 60;
         if (!hasGyroscope)
-            gyro.Text = PlazaOptions.NoGyro;
+            gyro.Term = PlazaOptions.NoGyro;
         if (Screen.Width / (float)Screen.Height < 1.7777778f)
             Get<Camera>()?.OrthographicSize = 7.5f;
         StartRoutine(LoadCurrencies());
     }
 
     protected override void OnStart() =>
-        music.Text = SoundManager.instance.GetBGMEnabled() ? PlazaOptions.SoundOn : PlazaOptions.SoundOff;
+        music.Term = SoundManager.instance.GetBGMEnabled() ? PlazaOptions.SoundOn : PlazaOptions.SoundOff;
 
     protected override void OnUpdate()
     {

@@ -264,7 +264,7 @@ public sealed class DeliverGameManager : Component
         }
         else
             SetPortalMarker(true);
-        have_missionCountText.Text = "MISSION " + Numbers.Text(currentMissionCount);
+        have_missionCountText.Text = Localization.Get("Dovra/MissionNumber", Numbers.Text(currentMissionCount));
         OpenPanel(OfferPanel);
     }
 

@@ -183,7 +183,7 @@ public sealed class Snake : Component
         After(interval, Refresh);
         (food, section) = (Resources.Load<Template>("Food")!, Resources.Load<Template>("Body")!);
         if (!hasGyroscope)
-            gyro.Text = PlazaOptions.NoGyro;
+            gyro.Term = PlazaOptions.NoGyro;
         if (Screen.Width / (float)Screen.Height < 1.7777778f)
             Get<Camera>()?.OrthographicSize = 16f;
         for (var i = 0; i < initial; i++)
@@ -194,7 +194,7 @@ public sealed class Snake : Component
     }
 
     protected override void OnStart() =>
-        music.Text = SoundManager.instance.GetBGMEnabled() ? PlazaOptions.SoundOn : PlazaOptions.SoundOff;
+        music.Term = SoundManager.instance.GetBGMEnabled() ? PlazaOptions.SoundOn : PlazaOptions.SoundOff;
 
     protected override void OnUpdate()
     {

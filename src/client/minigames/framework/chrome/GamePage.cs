@@ -39,10 +39,10 @@ public sealed class GamePage
     }
 
     /// <summary>A setting at the foot of the card. The game keeps its state in the label that this returns.</summary>
-    public Label Option(string name, string text, string icon, Action toggle)
+    public Label Option(string name, string term, string icon, Action toggle)
     {
         var label = (options ??= Column.Row()).Button(null, toggle, Theme.Mist, icon).Named(name).Grow().Caption();
-        (label.Text, label.FontSize) = (text, Theme.Small);
+        (label.Term, label.FontSize) = (term, Theme.Small);
         return label;
     }
 
