@@ -13,8 +13,8 @@ internal sealed class HomeEditScreen
     private const float ItemSize = 140f;
 
     // Below an item's picture, a strip for the badge with its count, so that the number never covers the picture.
-    private const float CountStrip = 44f;
-    private const float CountHeight = 36f;
+    private const float CountStrip = 48f;
+    private const float CountHeight = 40f;
     private const float TabSize = 76f;
     private const float BarGap = 12f;
     private const float BarInset = 24f;
@@ -78,7 +78,7 @@ internal sealed class HomeEditScreen
         (frame.BorderWidth, frame.BorderColor, frame.Enabled) = (5, Theme.Violet, false);
         var picture = cell.Image(null).Fill(margin, margin, margin, bottom);
         picture.Color = tint;
-        var count = cell.Chip("", Theme.Violet, size: Theme.Small);
+        var count = cell.Chip("", Theme.Violet, size: Theme.Body);
         count.Self.Parent!.Named("Count").Tall(CountHeight).At(Anchor.Bottom, 0, (bottom - CountHeight) / 2).Hidden();
         cell.Add(
             new HomeIcon
