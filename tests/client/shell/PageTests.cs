@@ -101,7 +101,9 @@ public sealed class PageTests : ServedTest
         view.GoBack();
         StepUntil(() => view.Title == "Terms of use");
         view.LoadUrl("https://qelvora.test/en/..%2Fseed/games");
+        Assert.Contains(Localization.Get("Page/LoadingTitle"), Texts());
         StepUntil(() => Texts().Contains(Localization.Get("Page/Unreachable")));
+        Assert.Contains(Localization.Get("Page/UnreachableTitle"), Texts());
     }
 
     [Fact]

@@ -11,6 +11,10 @@ internal sealed class HomeEditScreen
     private const float FloorPlate = 84f;
 
     private const float ItemSize = 140f;
+
+    // Below an item's picture, a strip for the badge with its count, so that the number never covers the picture.
+    private const float CountStrip = 48f;
+    private const float CountHeight = 40f;
     private const float TabSize = 76f;
     private const float BarGap = 12f;
     private const float BarInset = 24f;
@@ -20,9 +24,12 @@ internal sealed class HomeEditScreen
 
     public static readonly Template<HomeIcon> ItemIcon = new(
         "Item",
-        cell => Icon(cell.Sized(ItemSize), Color.White, 8)
+        cell => Icon(cell.Sized(ItemSize, ItemSize + CountStrip), Color.White, 8, CountStrip)
     );
-    public static readonly Template<HomeIcon> TabIcon = new("Tab", cell => Icon(cell.Sized(TabSize), Theme.Ink, 16));
+    public static readonly Template<HomeIcon> TabIcon = new(
+        "Tab",
+        cell => Icon(cell.Sized(TabSize), Theme.Ink, 16, 16)
+    );
     public static readonly Template Page = new(
         "Page",
         page =>
@@ -64,20 +71,22 @@ internal sealed class HomeEditScreen
         );
     }
 
-    private static void Icon(SceneObject cell, Color tint, float margin)
+    private static void Icon(SceneObject cell, Color tint, float margin, float bottom)
     {
         cell.Add(new Box { Color = Theme.Mist, Radius = Theme.TileRadius });
         var frame = cell.Box(Theme.Violet.WithAlpha(0.2f), Theme.TileRadius).Fill();
         (frame.BorderWidth, frame.BorderColor, frame.Enabled) = (5, Theme.Violet, false);
-        var picture = cell.Image(null).Fill(margin);
+        var picture = cell.Image(null).Fill(margin, margin, margin, bottom);
         picture.Color = tint;
+        var count = cell.Chip("", Theme.Violet, size: Theme.Body);
+        count.Self.Parent!.Named("Count").Tall(CountHeight).At(Anchor.Bottom, 0, (bottom - CountHeight) / 2).Hidden();
         cell.Add(
             new HomeIcon
             {
                 interacter = cell.Clickable(null),
                 icon = picture,
                 selector = frame,
-                count = cell.Text().Outlined().At(Anchor.BottomRight, 12, 6),
+                count = count,
             }
         );
     }
@@ -171,7 +180,10 @@ internal sealed class HomeEditScreen
 
     private SceneObject InventoryBar()
     {
-        var bar = root.Area("Inventory").Sized(BarWidth, ItemSize + 2 * BarEdge).At(Anchor.Bottom, 0, 24).Hidden();
+        var bar = root.Area("Inventory")
+            .Sized(BarWidth, ItemSize + CountStrip + 2 * BarEdge)
+            .At(Anchor.Bottom, 0, 24)
+            .Hidden();
         bar.Add(
             new Box
             {

@@ -1,3 +1,5 @@
+using Qelvora.Art;
+
 namespace Qelvora.Home;
 
 /// <summary>A piece of furniture in the inventory bar, or one of the bar's tabs.</summary>
@@ -11,6 +13,8 @@ public sealed class HomeIcon : Component
     public required Button interacter;
     public required Image icon;
     public required Graphic selector;
+
+    /// <summary>The number on the item's badge, which is hidden when any number may be placed.</summary>
     public required Label count;
 
     /// <param name="left">How many more copies may be placed; -1 for any number.</param>
@@ -18,6 +22,9 @@ public sealed class HomeIcon : Component
     {
         (parent, ID, icon.Picture, UID) = (editor, id, picture, uid);
         count.Text = left == -1 ? "" : $"{left}";
+        var badge = count.Self.Parent!;
+        badge.SetActive(left != -1);
+        badge.Require<Box>().Color = left == 0 ? Theme.Muted : Theme.Violet;
         interacter.Interactable = left != 0;
     }
 

@@ -31,6 +31,7 @@ public sealed class MenuManager : Component
         nameSpace = null!,
         idText = null!,
         emailText = null!,
+        accountEmailText = null!,
         introSpace = null!;
     public TextField nameInput = null!,
         introInput = null!;
@@ -222,7 +223,7 @@ public sealed class MenuManager : Component
 
     protected override void OnStart()
     {
-        (idText.Text, emailText.Text) = (User.name ?? "", User.email ?? "");
+        (idText.Text, emailText.Text, accountEmailText.Text) = (User.name ?? "", User.email ?? "", User.email ?? "");
         foreach (var toggle in languageToggles)
         {
             toggle.SetSilently(toggle.Self.Name == Localization.Language.ToString());

@@ -10,6 +10,9 @@ public static class MenuTemplate
 {
     private const float TabWidth = 320f;
 
+    // The game's name as it is drawn, at the picture's own shape.
+    private static readonly Vector2 Logo = new(560, 176);
+
     private static readonly Template<DeleteAcPanel> DeleteAccount = new("DeleteAcPanel", BuildDeleteAccount);
 
     public static MenuManager Build(SceneObject layer)
@@ -118,7 +121,11 @@ public static class MenuTemplate
 
     private static void About(MenuManager menu, SceneObject panel)
     {
+        var head = panel.Tile().Named("Game").Tall(280).AsColumn(16, align: Anchor.Center, stretch: false);
+        head.Image(Pictures.Get("title/logo")).Sized(Logo.X, Logo.Y);
+        head.Chip("v" + Login.VersionCode, Theme.Paper).Self.Parent!.Named("Version");
         Setting(panel, "gamepad", "Menu/Controls", "Menu/ControlsNote");
+        var links = panel.Row(16).Tall(176);
         foreach (
             var (icon, term, page) in new[]
             {
@@ -128,18 +135,26 @@ public static class MenuTemplate
             }
         )
         {
-            var link = Setting(panel, icon, term);
+            var link = links.Tile().Tall(176).Grow().AsColumn(12, 24, Anchor.Center, stretch: false);
             link.Clickable(() => menu.OpenURL(Site.Page(page)));
-            link.Icon("right", 40, Theme.Muted);
+            link.Icon(icon, 56, Theme.Violet);
+            link.Label(term).Strong();
+            link.Icon("right", 32, Theme.Muted).At(Anchor.TopRight, 20, 20);
         }
     }
 
     private static void Account(MenuManager menu, SceneObject panel)
     {
+        var head = panel.Tile().Named("Signed in").Tall(176).AsRow(28, 28, Anchor.Left);
+        head.Box(Theme.Violet, Theme.Round).Sized(120).Self.Icon("user", 60, Color.White).At(Anchor.Center);
+        var words = head.Column(4, Anchor.Left).Tall(120).Grow();
+        words.Label("Menu/Email", Theme.Small, Theme.Muted, Anchor.Left).Tall(40);
+        menu.accountEmailText = words.Text("", Theme.Heading, align: Anchor.Left).Strong().Tall(64);
         Setting(panel, "exit", "Menu/SignOut", "Menu/SignOutNote")
             .Button("Menu/SignOut", menu.Logout)
             .Named("SignOutButton")
             .Wide(280);
+        panel.Spacer();
         Setting(panel, "trash", "Menu/DeleteAccount", "Menu/DeleteAccountNote")
             .Button("Menu/Delete", menu.OnDeleteACClicked, Theme.Coral)
             .Named("DeleteAccountButton")

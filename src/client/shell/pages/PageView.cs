@@ -36,7 +36,13 @@ public sealed class PageView : Component
     public event Action? Changed;
 
     public bool IsLoaded => page != null;
-    public string Title => failed ? Localization.Get("Page/UnreachableTitle") : page?.Document.Title ?? "";
+
+    /// <summary>The header's title: the page's own, or else its address's host, and a word of its own for the wait and the failure.</summary>
+    public string Title =>
+        failed ? Localization.Get("Page/UnreachableTitle")
+        : page == null ? Localization.Get("Page/LoadingTitle")
+        : string.IsNullOrWhiteSpace(page.Document.Title) ? page.Address.Host
+        : page.Document.Title;
     public Color Accent { get; private set; } = Theme.Violet;
     public int Sheet { get; private set; }
     public int SheetCount => sheets.Length;
