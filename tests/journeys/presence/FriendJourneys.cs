@@ -1,3 +1,4 @@
+using Qelvora.Avatar;
 using Qelvora.Presence;
 
 namespace Qelvora.Journeys;
@@ -66,6 +67,17 @@ public class FriendJourneys : Journey
         ann.Wait(2f);
         Assert.False(ann.Shows("Friends/Waiting"));
         Assert.True(ann.CanClick("Friends/Sent"));
+    }
+
+    [Fact]
+    public void The_button_over_a_player_by_a_shop_asks_for_a_friendship_and_leaves_the_shop_shut()
+    {
+        var (ann, bo) = (world.SignIn("ann"), world.SignIn("bo"));
+        ann.WalkTo("CityShop", within: 2.5f);
+        bo.WalkTo("CityShop", within: 3f);
+        bo.TapOver(ann, "add");
+        bo.Sees("General/AddFriend");
+        Assert.False(bo.Read(() => SceneObject.FindFirst<ShopUI>() != null));
     }
 
     private static void Ask(Guest asker, Guest other)

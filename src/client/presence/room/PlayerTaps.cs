@@ -17,7 +17,7 @@ public sealed class PlayerTaps : Component
         if (!Physics.Raycast(ray, out var hit, RayLength, Layers.Mask(Layers.Avatar), Triggers.Hit))
             return;
         var target = hit.Collider.Self;
-        if (target.Name is not ("chat" or "add" or "friend") || target.GetInParents<Player>() is not { } other)
+        if (!IsButton(target) || target.GetInParents<Player>() is not { } other)
             return;
         Log.Info("raycastHit = " + target.Name);
         if (target.Name == "chat")
@@ -27,6 +27,10 @@ public sealed class PlayerTaps : Component
         else
             PopupManager.instance.ShowPrompt(Localization.Get("General/AddFriend"), () => Ask(other), yesNo: true);
     }
+
+    /// <summary>Whether an object is one of the buttons over another user, which a tap on the world must leave alone.</summary>
+    public static bool IsButton(SceneObject target) =>
+        target.Name is "chat" or "add" or "friend" && target.GetInParents<Player>() is not null;
 
     private void Ask(Player other) =>
         ApiManager.instance.InsertFriendRequest(

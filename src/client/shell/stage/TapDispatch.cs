@@ -1,5 +1,6 @@
 using Qelvora.Events;
 using Qelvora.Minigames;
+using Qelvora.Presence;
 using Qelvora.World;
 using static Qelvora.World.Enums;
 
@@ -20,6 +21,9 @@ internal static class TapDispatch
             return null;
         Log.Info("buttonDown");
         var hits = Physics.RaycastAll(camera.ScreenToRay(Input.Touches[0].Position), Reach, layerMask, Triggers.Hit);
+        // A button over another user is meant, even where the ray first crosses the unseen box round a shop beside them.
+        if (hits.Exists(hit => PlayerTaps.IsButton(hit.Collider.Self)))
+            return null;
         // The unseen box round a thing that is out of reach must not hide what stands behind it.
         var struck = hits.OrderBy(hit =>
             hit.Collider.IsTrigger && hit.Collider.Get<DetectedItem>() is { isDetecting: 0 }
