@@ -47,22 +47,33 @@ internal sealed class VideoPicture : Picture
     {
         codec ??= source.OpenCodec();
         buffer ??= new(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        // A frame may store only what changed; the buffer saves decoding its forerunners when it holds one of them.
+        // A frame stores only what changed since the one before, back to the clip's first. Asked for a frame whose
+        // forerunner is not in the buffer, the codec decodes that whole chain again, which is most of the clip when a
+        // slow frame skips one; so the buffer is brought forward one frame at a time from what it holds.
         // The codec knows nothing of a frame until it has been asked to count them.
-        var continues =
-            wanted < codec.FrameCount
-            && codec.GetFrameInfo(wanted, out var frame)
-            && frame.RequiredFrame >= 0
-            && decoded >= frame.RequiredFrame
-            && decoded < wanted;
-        var result = codec.GetPixels(
-            buffer.Info,
-            buffer.GetPixels(),
-            new SKCodecOptions(wanted, continues ? decoded : -1)
-        );
-        if (result != SKCodecResult.Success)
-            Log.Warning($"Frame {wanted} of {source.Name} is damaged: {result}.");
+        var target = Math.Min(wanted, codec.FrameCount - 1);
+        var held = decoded >= 0 && decoded < target && CanFollow(decoded) ? decoded : -1;
+        var first = held + 1;
+        for (var next = target; next > first; next--)
+            if (!codec.GetFrameInfo(next, out var info) || info.RequiredFrame < 0)
+            {
+                // Nothing before a frame that stands alone is needed.
+                (first, held) = (next, -1);
+                break;
+            }
+        for (var next = first; next <= target; next++)
+        {
+            var result = codec.GetPixels(buffer.Info, buffer.GetPixels(), new SKCodecOptions(next, held));
+            if (result != SKCodecResult.Success)
+                Log.Warning($"Frame {next} of {source.Name} is damaged: {result}.");
+            held = CanFollow(next) ? next : -1;
+        }
         decoded = wanted;
         pixels.Image = SKImage.FromPixelCopy(buffer.Info, buffer.GetPixels());
     }
+
+    // A frame that restores what was under it leaves the buffer as it was before it, which the next may not build on.
+    private bool CanFollow(int frame) =>
+        codec!.GetFrameInfo(frame, out var info)
+        && info.DisposalMethod != SKCodecAnimationDisposalMethod.RestorePrevious;
 }
