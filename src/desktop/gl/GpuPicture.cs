@@ -40,8 +40,13 @@ internal sealed unsafe class GpuPicture(Gpu gpu, Picture picture) : IDisposable
         var size = picture.Size;
         var longest = MathF.Max(MathF.Max(size.X, size.Y), 1f);
         size *= Math.Clamp(longest, picture is VectorPicture ? SmallestDrawing : 1f, LargestSide) / longest;
-        using var image = picture.Rasterize((int)MathF.Round(size.X), (int)MathF.Round(size.Y));
-        using SKPixmap pixels = image.PeekPixels();
+        var (width, height) = ((int)MathF.Round(size.X), (int)MathF.Round(size.Y));
+
+        // A video's frame or a photo at its own size goes up as it is, without a copy.
+        var ready =
+            picture.ReadyPixels is { } own && own.Width == width && own.Height == height ? own.PeekPixels() : null;
+        using var copy = ready == null ? picture.Rasterize(width, height) : null;
+        using var pixels = ready ?? copy!.PeekPixels();
         Load(0, pixels);
         var levels = withMipmaps ? LoadSmallerLevels(pixels) : 0;
         gpu.Gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMaxLevel, levels);

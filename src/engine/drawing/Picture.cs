@@ -14,6 +14,12 @@ public abstract class Picture
     /// <summary>Draws the whole picture into a rectangle of a canvas.</summary>
     public abstract void Draw(SKCanvas canvas, SKRect area, SKPaint? paint = null);
 
+    /// <summary>
+    /// The picture's own pixels when it is made of them and holds them ready, premultiplied RGBA and top row first; a
+    /// texture can take those as they are instead of a copy from <see cref="Rasterize"/>.
+    /// </summary>
+    internal virtual SKImage? ReadyPixels => null;
+
     /// <summary>New premultiplied RGBA pixels of the given size, top row first.</summary>
     public SKImage Rasterize(int width, int height)
     {

@@ -20,6 +20,11 @@ public class PixelPicture(SKImage? image = null) : Picture
         }
     }
 
+    internal override SKImage? ReadyPixels =>
+        image is { ColorType: SKColorType.Rgba8888, AlphaType: SKAlphaType.Premul, IsTextureBacked: false }
+            ? image
+            : null;
+
     public override Vector2 Size => image == null ? Vector2.One : new(image.Width, image.Height);
 
     public static PixelPicture Paint(int width, int height, Action<SKCanvas> paint)

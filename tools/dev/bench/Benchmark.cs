@@ -33,6 +33,10 @@ internal abstract class Benchmark(string name)
     protected void Report(string figure, double value) =>
         Console.WriteLine($"{name}.{figure} {value.ToString("0.#", CultureInfo.InvariantCulture)}");
 
+    /// <summary>A figure without a budget, on the error stream: for comparing two builds on a busy machine.</summary>
+    protected void Aside(string figure, double value) =>
+        Console.Error.WriteLine($"{name}.{figure} {value.ToString("0.#", CultureInfo.InvariantCulture)}");
+
     protected static double Percentile(IEnumerable<double> values, double share)
     {
         var sorted = values.Order().ToList();

@@ -37,6 +37,7 @@ internal sealed class CityCrowdBenchmark() : Benchmark("city50")
             crowd.BytesReceived,
             Stopwatch.StartNew()
         );
+        var (processor, mainProcessor) = (Process.GetCurrentProcess().TotalProcessorTime, MainThreadProcessorTime());
         for (var last = 33.0; frames.Count < Frames; frames.Add(last))
         {
             var start = watch.Elapsed.TotalMilliseconds;
@@ -48,6 +49,8 @@ internal sealed class CityCrowdBenchmark() : Benchmark("city50")
             Runtime.EndFrame();
             last = watch.Elapsed.TotalMilliseconds - start;
         }
+        var spent = Process.GetCurrentProcess().TotalProcessorTime - processor;
+        var spentOnMain = MainThreadProcessorTime() - mainProcessor;
         Report("frame_ms.p50", Percentile(frames, 0.5));
         Report("frame_ms.p95", Percentile(frames, 0.95));
         Report("update_ms.p50", Percentile(updates, 0.5));
@@ -56,6 +59,18 @@ internal sealed class CityCrowdBenchmark() : Benchmark("city50")
         Report("triangles", session.Window.Device.Triangles);
         Report("rss_mb", Environment.WorkingSet / 1e6);
         Report("down_kb_per_s", (crowd.BytesReceived - received) / 1000.0 / watch.Elapsed.TotalSeconds);
+        Aside("cpu_ms_per_frame", spent.TotalMilliseconds / Frames);
+        Aside("main_cpu_ms_per_frame", spentOnMain.TotalMilliseconds / Frames);
+    }
+
+    // The thread that draws is the process's first.
+    private static TimeSpan MainThreadProcessorTime()
+    {
+        using var self = Process.GetCurrentProcess();
+        foreach (ProcessThread thread in self.Threads)
+            if (thread.Id == self.Id)
+                return thread.TotalProcessorTime;
+        return TimeSpan.Zero;
     }
 
     private static bool IsDressed(Player player) => player.ready && player.playerBody!.Require<AvatarKit>().IsBuilt;
