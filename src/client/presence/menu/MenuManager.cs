@@ -32,7 +32,8 @@ public sealed class MenuManager : Component
         idText = null!,
         emailText = null!,
         accountEmailText = null!,
-        introSpace = null!;
+        introSpace = null!,
+        introEmpty = null!;
     public TextField nameInput = null!,
         introInput = null!;
     public Toggle doNotDisturbToggle = null!;
@@ -125,6 +126,7 @@ public sealed class MenuManager : Component
         }
         introSpace.Text = introInput.Text;
         SwitchInput(!editing, introInput, introSpace);
+        ShowBioHint();
     }
 
     /// <summary>Saves the bio, and the nickname if it was edited.</summary>
@@ -197,6 +199,9 @@ public sealed class MenuManager : Component
         }
     }
 
+    /// <summary>An empty bio says where one is written, until it is being written.</summary>
+    private void ShowBioHint() => introEmpty.Self.SetActive(introSpace.Self.ActiveSelf && introSpace.Text.Length == 0);
+
     public void SetIcon(Picture? sprite, bool isAvatar, float offsetX, float offsetY, float scale) =>
         HudWidgets.ShowProfile(profileIcon, profileText, sprite, isAvatar, new(offsetX, offsetY), scale);
 
@@ -206,6 +211,7 @@ public sealed class MenuManager : Component
         ShowNickname();
         SwitchInput(false, nameInput, nameSpace);
         SwitchInput(false, introInput, introSpace);
+        ShowBioHint();
         inputManager ??= ViewController.instance.viewLayer_T.GetInChildren<InputManager>(includeInactive: true);
         // A field that loses the focus gives the keys back, so it has to lose it before they are taken.
         (Input.TextFocus as TextField)?.Blur();

@@ -77,6 +77,7 @@ public static class MenuTemplate
         title.Label("Menu/Bio", align: Anchor.Left).Strong().Grow();
         title.IconButton("edit", menu.IntroButton, size: 72).Named("EditBio");
         var well = panel.Tile().Grow();
+        menu.introEmpty = well.Label("Menu/BioEmpty", color: Theme.Muted, align: Anchor.TopLeft).Fill(24, 16, 24, 16);
         menu.introSpace = well.Text("", align: Anchor.TopLeft).Fill(24, 16, 24, 16);
         menu.introInput = well.Field("Menu/BioHint", maxLength: 300, multiline: true).Fill().Hidden();
         panel.Row(16, Anchor.Right).Tall(Theme.ControlHeight).Button("Menu/Save", menu.Done, icon: "save");
@@ -91,10 +92,13 @@ public static class MenuTemplate
 
     private static void Preferences(MenuManager menu, SceneObject panel)
     {
-        var languages = Setting(panel, "globe", "Menu/Language")
-            .Area("Languages")
-            .Sized(620, 72)
-            .Tabs(["Menu/English", "Menu/Chinese", "Menu/Japanese"], null);
+        var head = panel.Tile().Named("Language").Tall(288).AsColumn(20, 28);
+        var title = head.Row(28, Anchor.Left).Tall(120);
+        Badge(title, "globe");
+        title.Label("Menu/Language", Theme.Heading, align: Anchor.Left).Strong().Grow();
+        var choices = head.Area("Languages").Tall(92);
+        var languages = choices.Tabs(["Menu/English", "Menu/Chinese", "Menu/Japanese"], null);
+        choices.Require<Box>().Color = Theme.Paper;
         foreach (var (toggle, language) in languages.Zip([Language.English, Language.Chinese, Language.Japanese]))
             menu.languageToggles.Add(toggle.Named(language.ToString()));
         menu.doNotDisturbToggle = Setting(panel, "bell", "Menu/DoNotDisturb", "Menu/DoNotDisturbNote")
@@ -105,18 +109,39 @@ public static class MenuTemplate
     private static void Sound(SceneObject panel)
     {
         SoundUI Ui() => panel.Require<SoundUI>();
-        Slider Volume(string icon, string term, string name, Action<float> changed) =>
-            Setting(panel, icon, term).Slider(0, 100, 100, changed).Named(name).Wide(560);
+        var head = panel.Tile().Named("All sound").Tall(176).AsRow(28, 28, Anchor.Left);
+        Badge(head, "sound");
+        head.Label("Menu/Sound", Theme.Heading, align: Anchor.Left).Strong().Grow();
+        var onOff = head.Switch(true, on => Ui().OnOff(on)).Named("SoundSwitch");
+        // The two volumes share one card, as two parts of the same mix.
+        var mix = panel.Tile().Named("Volumes").Tall(2 * 120 + 2).AsColumn(0);
+        var music = Volume(mix, "music", "Menu/Music", "MusicVolume", value => Ui().BGM(value));
+        mix.Box(Theme.Paper).Tall(2);
+        var effects = Volume(mix, "star", "Menu/Effects", "EffectsVolume", value => Ui().SFX(value));
         panel.Add(
             new SoundUI
             {
-                onOffToogle = Setting(panel, "sound", "Menu/Sound")
-                    .Switch(true, on => Ui().OnOff(on))
-                    .Named("SoundSwitch"),
-                bgmToogle = Volume("music", "Menu/Music", "MusicVolume", value => Ui().BGM(value)),
-                sfxToogle = Volume("star", "Menu/Effects", "EffectsVolume", value => Ui().SFX(value)),
+                onOffToogle = onOff,
+                bgmToogle = music,
+                sfxToogle = effects,
             }
         );
+    }
+
+    private static Slider Volume(SceneObject mix, string icon, string term, string name, Action<float> changed)
+    {
+        var row = mix.Area(term).Tall(120).AsRow(24, 28, Anchor.Left);
+        row.Icon(icon, 56, Theme.Violet);
+        row.Label(term, align: Anchor.Left).Strong().Grow();
+        return row.Slider(0, 100, 100, changed).Named(name).Wide(560);
+    }
+
+    /// <summary>The white icon on a violet disc that heads a page's first card.</summary>
+    private static SceneObject Badge(SceneObject parent, string icon)
+    {
+        var disc = parent.Box(Theme.Violet, Theme.Round).Sized(120).Self;
+        disc.Icon(icon, 60, Color.White).At(Anchor.Center);
+        return disc;
     }
 
     private static void About(MenuManager menu, SceneObject panel)
@@ -146,7 +171,7 @@ public static class MenuTemplate
     private static void Account(MenuManager menu, SceneObject panel)
     {
         var head = panel.Tile().Named("Signed in").Tall(176).AsRow(28, 28, Anchor.Left);
-        head.Box(Theme.Violet, Theme.Round).Sized(120).Self.Icon("user", 60, Color.White).At(Anchor.Center);
+        Badge(head, "user");
         var words = head.Column(4, Anchor.Left).Tall(120).Grow();
         words.Label("Menu/Email", Theme.Small, Theme.Muted, Anchor.Left).Tall(40);
         menu.accountEmailText = words.Text("", Theme.Heading, align: Anchor.Left).Strong().Tall(64);

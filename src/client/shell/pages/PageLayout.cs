@@ -12,6 +12,9 @@ internal sealed class PageLayout(Page page, PageView view, bool narrow)
     private const float TallestWhenNarrow = 520f;
 
     private readonly List<StackLayout> cardRows = [];
+
+    // Pictures held below their own shape to leave room for the words, each with its width over its height.
+    private readonly List<(SceneObject Figure, float Aspect)> shortened = [];
     private int depth;
 
     public void Fill(SceneObject column, IElement sheet)
@@ -21,6 +24,24 @@ internal sealed class PageLayout(Page page, PageView view, bool narrow)
         column.Rect.LayOut();
         foreach (var row in cardRows)
             (row.FitsAcross, row.Stretch) = (false, true);
+        GiveSpareHeightToPictures(column);
+    }
+
+    /// <summary>A narrow page that does not fill its view lets its pictures grow back towards their own shape.</summary>
+    private void GiveSpareHeightToPictures(SceneObject column)
+    {
+        var spare = column.Parent!.Rect.Height - column.Rect.Height;
+        foreach (var (figure, aspect) in shortened)
+        {
+            if (spare < 1f)
+                break;
+            var grown = MathF.Min(figure.Rect.Height + spare, figure.Rect.Width / aspect);
+            if (grown <= figure.Rect.Height)
+                continue;
+            spare -= grown - figure.Rect.Height;
+            figure.Tall(grown);
+        }
+        column.Rect.LayOut();
     }
 
     private static string TextOf(INode node) =>
@@ -123,11 +144,10 @@ internal sealed class PageLayout(Page page, PageView view, bool narrow)
         };
         if (image.Picture == null)
             image.Self.Tile().Fill().Text(element.GetAttribute("alt") ?? "", color: Theme.Muted).Fill(16);
-        var height = Number(element, "height") ?? 360f;
-        return image.Self.Sized(
-            Number(element, "width") ?? 640f,
-            narrow ? MathF.Min(height, TallestWhenNarrow) : height
-        );
+        var (width, height) = (Number(element, "width") ?? 640f, Number(element, "height") ?? 360f);
+        if (narrow && height > TallestWhenNarrow)
+            shortened.Add((image.Self, width / height));
+        return image.Self.Sized(width, narrow ? MathF.Min(height, TallestWhenNarrow) : height);
     }
 
     private SceneObject Link(SceneObject parent, IElement element)

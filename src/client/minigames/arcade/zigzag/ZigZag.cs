@@ -46,6 +46,9 @@ public sealed class ZigZag : Component
     public required SceneObject load;
     public required Template stage;
     public required Template<FloatingText> text;
+
+    /// <summary>Where the points and the countdown float: over the play field, under every page.</summary>
+    public required SceneObject field;
     public required SceneObject ship;
     public required SpriteRenderer model;
     public required SpriteRenderer effect;
@@ -194,7 +197,7 @@ public sealed class ZigZag : Component
 
     private FloatingText NewText()
     {
-        value = text.Create(Self);
+        value = text.Create(field);
         value.Self.SiblingIndex = 0;
         return value;
     }

@@ -47,6 +47,8 @@ public sealed class ZigZagScene : MinigameScene
         pad.Add(new PointerArea { Pressed = _ => game.Press() });
         pad.Add(new PressKeys(() => game.Press(), Key.Space, Key.Left, Key.Right, Key.A, Key.D));
         var resume = hud.Prompt("ZigZag/Resume", () => game.Resume(), lift: 200);
+        // Made before the pages, so that they cover it.
+        var field = Ui.viewLayer_T.Area("Values").Fill();
 
         var start = Chrome.StartCard(
             "ZigZag/Title",
@@ -89,6 +91,7 @@ public sealed class ZigZagScene : MinigameScene
                 load = Ui.viewLayer_T.Veil(Theme.Ink).Named("Load").Hidden(),
                 stage = ZigZagArt.Stage,
                 text = Floating,
+                field = field,
                 ship = ship,
                 model = model,
                 effect = effect,
@@ -109,7 +112,7 @@ public sealed class ZigZagScene : MinigameScene
                 rig = rig,
                 wake = wake,
                 clouds = [.. Enumerable.Range(0, 9).Select(i => Cloud(rig, i))],
-                afterFall = [resume.Add(new UiGroup()), result.Root.Add(new UiGroup()), popups.Add(new UiGroup())],
+                afterFall = [resume.Add(new UiGroup()), result.Root.Add(new UiGroup()), field.Add(new UiGroup())],
             }
         );
     }
