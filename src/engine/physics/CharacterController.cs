@@ -28,7 +28,7 @@ public sealed class CharacterController : CapsuleCollider
     public float MinMoveDistance { get; set; } = 0.001f;
 
     /// <summary>The layers that stop it.</summary>
-    public int BlockedBy { get; set; } = Layers.All;
+    public int BlockedBy { get; set; } = Physics.EverythingSolid;
 
     /// <summary>Whether the last move ended on something that it can stand on.</summary>
     public bool IsGrounded => ground is not null;

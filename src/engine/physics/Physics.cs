@@ -3,8 +3,11 @@ namespace Qelvora.Engine;
 /// <summary>Questions about the 3D colliders. They see every move made so far, in this frame too.</summary>
 public static class Physics
 {
-    /// <summary>Every layer but <see cref="Layers.IgnoreRaycast"/>.</summary>
-    public const int DefaultMask = ~(1 << Layers.IgnoreRaycast);
+    /// <summary>Every layer but <see cref="Layers.IgnoreRaycast"/> and <see cref="Layers.CameraOnly"/>.</summary>
+    public const int DefaultMask = ~(1 << Layers.IgnoreRaycast | 1 << Layers.CameraOnly);
+
+    /// <summary>Every layer but <see cref="Layers.CameraOnly"/>.</summary>
+    public const int EverythingSolid = ~(1 << Layers.CameraOnly);
 
     private const float LongestSweep = 1000f;
     private static readonly Vector3 EarthGravity = new(0f, -9.81f, 0f);

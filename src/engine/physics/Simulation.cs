@@ -83,7 +83,12 @@ internal static class Simulation
         var reach = body.Velocity.Length() * Time.FixedDelta + 0.5f;
         foreach (var collider in body.colliders)
         foreach (var piece in Space.Near(collider.Bounds, reach))
-            if (piece.Simulated is null && piece.Owner.IsSolid && piece.Owner.body?.rigid is null)
+            if (
+                piece.Simulated is null
+                && piece.Owner.IsSolid
+                && piece.Owner.body?.rigid is null
+                && piece.Owner.Self.Layer != Layers.CameraOnly
+            )
                 (piece.Owner.obstacle ??= new(piece.Owner)).Add(piece);
     }
 

@@ -19,6 +19,9 @@ public static class Layers
     /// <summary>A body that is still being dressed; cameras leave it out.</summary>
     public const int HideFromCharCam = 12;
 
+    /// <summary>Shapes that only keep the camera out of things, such as a canopy that walkers pass under. Nothing else meets them.</summary>
+    public const int CameraOnly = 13;
+
     public const int All = -1;
 
     public static int Mask(params ReadOnlySpan<int> layers)

@@ -76,6 +76,34 @@ public sealed class CameraTests : AvatarTest
         Near(open, Eye.Position);
     }
 
+    [Theory]
+    [InlineData(Layers.Default, 0.12f)]
+    [InlineData(Layers.CameraOnly, 1.5f)]
+    public void It_stays_on_the_near_side_of_a_wall_that_touches_the_head_and_of_a_screen(int layer, float gap)
+    {
+        var head = avatar.VistrelCameraTarget.Position;
+        var wall = Box(new(0, 2, head.Z - gap - 0.5f), new(8, 4, 1));
+        wall.Self.Layer = layer;
+        Step();
+        Assert.True(Eye.Position.Z > head.Z - gap, $"It is at {Eye.Position}, behind the wall.");
+        var sight = head - Eye.Position;
+        Assert.False(
+            Physics.Raycast(new(Eye.Position, sight), out _, sight.Length(), Layers.Mask(layer)),
+            "Something stands between the camera and the head."
+        );
+    }
+
+    [Fact]
+    public void A_screen_for_the_camera_does_not_stop_the_avatar()
+    {
+        var from = At;
+        Box(new(0, 1, 1.5f), new(8, 2, 1)).Self.Layer = Layers.CameraOnly;
+        Hold(Key.W);
+        StepSeconds(1.5f);
+        LetGo(Key.W);
+        Assert.True(At.Z > from.Z + 2.5f, $"The avatar stopped at {At}.");
+    }
+
     [Fact]
     public void It_cuts_after_a_teleport_and_yields_to_a_camera_of_the_scene()
     {

@@ -123,6 +123,7 @@ public static class BuildingProps
                     }
                 )
                 .Solid(default, new(width, 9, Depth + 0.3f))
+                .Screened(new(0, 2.2f, -Depth / 2f - 0.7f), new(width - 0.6f, 1.1f, 1.3f))
                 .Building(Hues.Roof(seed))
                 .Lights(width * 0.5f + 5.5f)
                 .Lettered(term, new(0, 3.72f, -Depth / 2f - 0.3f), width * 0.62f, 0.72f);

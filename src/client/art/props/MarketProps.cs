@@ -50,6 +50,7 @@ public static class MarketProps
                             .Around(4, _ => m.Box(new(0, 2.8f, -1.5f), new(2.2f, 0.62f, 0.12f), 0.05f))
                 )
                 .Post(1.45f, 3f)
+                .Screened(default, new(3.8f, 3.5f, 3.8f), SolidShape.Round)
                 .Lights(5f)
                 .Lettered(term, new(0, 2.8f, -1.58f), 2f, 0.46f)
                 .Lettered(term, new(-1.58f, 2.8f, 0), 2f, 0.46f, yaw: 90)

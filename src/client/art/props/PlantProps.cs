@@ -5,6 +5,22 @@ public static class PlantProps
 {
     private const int Shapes = 6;
 
+    // Where a tree's leaves hang lowest; the camera passes under it by the trunk, and stops at the leaves.
+    private const float CrownFoot = 2.1f;
+
+    extension(Prop tree)
+    {
+        private Prop Crowned()
+        {
+            var size = tree.Mesh.Bounds.Size;
+            return tree.Screened(
+                new(0, CrownFoot, 0),
+                new(MathF.Min(size.X, size.Z), size.Y - CrownFoot, MathF.Min(size.X, size.Z)),
+                SolidShape.Round
+            );
+        }
+    }
+
     extension(Props)
     {
         public static Prop Tree(int seed = 0, Color? leaves = null) =>
@@ -34,7 +50,8 @@ public static class PlantProps
                             );
                     }
                 )
-                .Post(0.3f, 2.5f);
+                .Post(0.3f, 2.5f)
+                .Crowned();
 
         public static Prop BlossomTree(int seed = 0) => Props.Tree(seed, Hues.Blossom);
 
@@ -192,7 +209,8 @@ public static class PlantProps
                             );
                     }
                 )
-                .Solid();
+                .Solid()
+                .Screened();
 
         public static Prop Flowers(int seed = 0, Color? petals = null) =>
             Prop.Make(

@@ -12,6 +12,9 @@ public sealed record Prop(string Name, Mesh Mesh)
     private static readonly ConditionalWeakTable<Mesh, Picture> pictures = [];
 
     public Solid[] Solids { get; init; } = [];
+
+    /// <summary>Shapes that keep only the camera out: overhangs and crowns that walkers pass under, and things too low to stop it.</summary>
+    public Solid[] Screens { get; init; } = [];
     public Lettering[] Letterings { get; init; } = [];
 
     /// <summary>Set for a building: its colour on the map. Only buildings stop the camera and taps.</summary>
@@ -55,6 +58,15 @@ public sealed record Prop(string Name, Mesh Mesh)
             Solids = [.. Solids, new(foot, size, SolidShape.Ramp)],
         };
 
+    /// <summary>Keeps the camera out of all of its bounds.</summary>
+    public Prop Screened() => Screened(Mesh.Bounds.Center with { Y = Mesh.Bounds.Min.Y }, Mesh.Bounds.Size);
+
+    public Prop Screened(Vector3 foot, Vector3 size, SolidShape shape = SolidShape.Box) =>
+        this with
+        {
+            Screens = [.. Screens, new(foot, size, shape)],
+        };
+
     public Prop Building(Color mapColor) => this with { MapColor = mapColor };
 
     public Prop Lights(float reach) => this with { LightReach = reach };
@@ -94,6 +106,13 @@ public sealed record Prop(string Name, Mesh Mesh)
             solid.Layer = MapColor == null ? Layers.IgnoreRaycast : Layers.Default;
             foreach (var shape in Solids)
                 solid.Add(shape.ToCollider());
+        }
+        if (Screens.Length > 0)
+        {
+            var screen = copy.AddChild("Screen");
+            screen.Layer = Layers.CameraOnly;
+            foreach (var shape in Screens)
+                screen.Add(shape.ToCollider());
         }
         foreach (var lettering in Letterings)
             lettering.Create(copy);

@@ -7,44 +7,49 @@ public static class VehicleProps
     {
         public static Prop Car(Color? color = null) =>
             Prop.Make(
-                color,
-                m =>
-                    Running(
-                        m.Paint(color ?? Hues.Coral, 0f, 0.2f)
-                            .Box(new(0, 0.62f, 0), new(1.6f, 0.68f, 3.1f), 0.2f)
-                            .Paint(0x5FA8DC, 0.2f, 0.4f)
-                            .Taper(new(0, 0.95f, -0.2f), new(1.42f, 0.55f, 1.95f), new(1.24f, 1.35f))
-                            .Paint(Hues.White)
-                            .Block(new(0, 1.48f, -0.2f), new(1.34f, 0.14f, 1.48f), 0.07f)
-                            .Taper(new(0, 0.95f, -0.2f), new(1.46f, 0.55f, 0.14f), new(1.28f, 0.14f)),
-                        1.6f,
-                        3.1f
-                    )
-            );
+                    color,
+                    m =>
+                        Running(
+                            m.Paint(color ?? Hues.Coral, 0f, 0.2f)
+                                .Box(new(0, 0.62f, 0), new(1.6f, 0.68f, 3.1f), 0.2f)
+                                .Paint(0x5FA8DC, 0.2f, 0.4f)
+                                .Taper(new(0, 0.95f, -0.2f), new(1.42f, 0.55f, 1.95f), new(1.24f, 1.35f))
+                                .Paint(Hues.White)
+                                .Block(new(0, 1.48f, -0.2f), new(1.34f, 0.14f, 1.48f), 0.07f)
+                                .Taper(new(0, 0.95f, -0.2f), new(1.46f, 0.55f, 0.14f), new(1.28f, 0.14f)),
+                            1.6f,
+                            3.1f
+                        )
+                )
+                .Solid()
+                .Screened();
 
         public static Prop Bus(Color? color = null, float length = 5.6f) =>
             Prop.Make(
-                (color, length),
-                m =>
-                    Running(
-                        m.Paint(color ?? Hues.Gold, 0f, 0.2f)
-                            .Box(new(0, 0.8f, 0), new(2f, 1.05f, length), 0.15f)
-                            .Paint(Hues.White, 0f, 0.2f)
-                            .Block(new(0, 1.15f, 0), new(1.94f, 1.25f, length - 0.06f), 0.22f)
-                            .Walls(
-                                1.94f,
-                                length - 0.06f,
-                                (_, width) =>
-                                    m.Across(
-                                        Math.Max(1, (int)(width / 1.05f)),
-                                        width - 0.3f,
-                                        x => m.Glass().Panel(new(x, 1.75f, -0.02f), width < 2f ? 1.55f : 0.85f, 0.7f)
-                                    )
-                            ),
-                        2f,
-                        length
-                    )
-            );
+                    (color, length),
+                    m =>
+                        Running(
+                            m.Paint(color ?? Hues.Gold, 0f, 0.2f)
+                                .Box(new(0, 0.8f, 0), new(2f, 1.05f, length), 0.15f)
+                                .Paint(Hues.White, 0f, 0.2f)
+                                .Block(new(0, 1.15f, 0), new(1.94f, 1.25f, length - 0.06f), 0.22f)
+                                .Walls(
+                                    1.94f,
+                                    length - 0.06f,
+                                    (_, width) =>
+                                        m.Across(
+                                            Math.Max(1, (int)(width / 1.05f)),
+                                            width - 0.3f,
+                                            x =>
+                                                m.Glass().Panel(new(x, 1.75f, -0.02f), width < 2f ? 1.55f : 0.85f, 0.7f)
+                                        )
+                                ),
+                            2f,
+                            length
+                        )
+                )
+                .Solid()
+                .Screened();
 
         public static Prop Van(Color? color = null) => Props.Bus(color ?? Hues.Mint, 4f) with { Name = "Van" };
 

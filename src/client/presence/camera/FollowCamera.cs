@@ -14,7 +14,7 @@ public sealed class FollowCamera : Component
     /// <summary>Seconds in which it backs off again after a wall has pushed it in.</summary>
     public float recoveryDamping = 0.3f;
     public float lensDamping = 0.05f;
-    public int obstacleLayers = Layers.Mask(Layers.Default);
+    public int obstacleLayers = Layers.Mask(Layers.Default, Layers.CameraOnly);
 
     // Wide enough to hold the near plane's corners, narrower than an avatar.
     private const float Clearance = 0.26f;
@@ -73,17 +73,30 @@ public sealed class FollowCamera : Component
     /// <summary>Lamps and trunks pass through the picture in a moment; dodging them would make it lurch.</summary>
     private static bool IsPost(Collider collider) => collider.Bounds.Size is { X: < WidestPost, Z: < WidestPost };
 
-    private float FreeShare(Vector3 from, Vector3 path) =>
-        path != Vector3.Zero
-        && Physics.SphereCast(
-            new(from, path),
-            Clearance,
-            out var hit,
-            path.Length(),
-            obstacleLayers,
-            Triggers.Ignore,
-            static collider => IsPost(collider)
+    /// <summary>
+    /// The share of the path that the camera can travel. A ball that starts against a wall does not see it, so a thin ray
+    /// goes along too, and the camera stops short of where it meets something.
+    /// </summary>
+    private float FreeShare(Vector3 from, Vector3 path)
+    {
+        if (path == Vector3.Zero)
+            return 1f;
+        var (ray, length) = (new Ray(from, path), path.Length());
+        var free = length;
+        if (
+            Physics.SphereCast(
+                ray,
+                Clearance,
+                out var hit,
+                length,
+                obstacleLayers,
+                Triggers.Ignore,
+                static c => IsPost(c)
+            )
         )
-            ? hit.Distance / path.Length()
-            : 1f;
+            free = hit.Distance;
+        if (Physics.Raycast(ray, out var met, free, obstacleLayers, Triggers.Ignore) && !IsPost(met.Collider))
+            free = MathF.Max(0f, met.Distance - Clearance);
+        return free / length;
+    }
 }

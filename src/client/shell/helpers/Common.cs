@@ -197,7 +197,7 @@ public static class Common
 
     /// <summary>The ground between 10 units above and 50 below a point; the origin when there is none.</summary>
     public static Vector3 GroundPosition(Vector3 position) =>
-        Physics.Raycast(new Ray(position + Vector3.Up * 10f, Vector3.Down), out var hit, 60f, Layers.All)
+        Physics.Raycast(new Ray(position + Vector3.Up * 10f, Vector3.Down), out var hit, 60f, Physics.EverythingSolid)
             ? hit.Point
             : Vector3.Zero;
 

@@ -86,7 +86,13 @@ public sealed class MapMini : Component
             footMarker = GuideMarkers.Foot.Create(avatar);
         var down = new Ray(new(picked.X, spawnAxisY, picked.Y), Vector3.Down);
         if (
-            !Physics.Raycast(down, out var hit, float.PositiveInfinity, ~Layers.Mask(Layers.Player), Triggers.Ignore)
+            !Physics.Raycast(
+                down,
+                out var hit,
+                float.PositiveInfinity,
+                ~Layers.Mask(Layers.Player, Layers.CameraOnly),
+                Triggers.Ignore
+            )
             || hit.Collider.Self.Tag == "Finish"
         )
             return;
