@@ -21,8 +21,7 @@ public static class VehicleProps
                             3.1f
                         )
                 )
-                .Solid()
-                .Screened();
+                .Solid();
 
         public static Prop Bus(Color? color = null, float length = 5.6f) =>
             Prop.Make(
@@ -48,8 +47,7 @@ public static class VehicleProps
                             length
                         )
                 )
-                .Solid()
-                .Screened();
+                .Solid();
 
         public static Prop Van(Color? color = null) => Props.Bus(color ?? Hues.Mint, 4f) with { Name = "Van" };
 
