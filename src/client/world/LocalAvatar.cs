@@ -18,6 +18,7 @@ public static class LocalAvatar
     {
         var yaw = point.Angles.Y;
         (controller.Self.Position, controller.Self.Angles) = (point.Position, new(0, yaw, 0));
+        controller._controller?.Stop();
         (controller._vistrelTargetYaw, controller.startRotationY) = (yaw, controller.Self.Rotation.Y);
         controller._cameraController?.PreviousStateIsValid = false;
     }

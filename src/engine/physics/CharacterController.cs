@@ -38,6 +38,9 @@ public sealed class CharacterController : CapsuleCollider
 
     private float Feet => capsule.Center.Y - capsule.Y.Y - capsule.Radius;
 
+    /// <summary>Forgets the speed of the last move, for a character that was stopped or put down elsewhere.</summary>
+    public void Stop() => Velocity = default;
+
     public void Move(Vector3 motion)
     {
         Velocity = default;

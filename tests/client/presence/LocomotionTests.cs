@@ -1,5 +1,6 @@
 using Qelvora.Art;
 using Qelvora.Presence;
+using Qelvora.World;
 
 namespace Qelvora.Tests;
 
@@ -70,6 +71,27 @@ public sealed class LocomotionTests : AvatarTest
         avatar.Remove();
         StepSeconds(1);
         Assert.True(At.Z > 4);
+    }
+
+    // A popup that stops a run, and a portal that carries the avatar off, leave it without the speed it had.
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    [InlineData(false, true)]
+    public void An_avatar_taken_from_a_run_stands_where_it_was_left(bool stopped, bool putElsewhere)
+    {
+        Hold(Key.W);
+        StepSeconds(1);
+        if (stopped)
+            avatar.StopMove();
+        LetGo(Key.W);
+        if (putElsewhere)
+            avatar.PlaceAt(new SceneObject("Mark") { Position = new(3, 0, -2), Angles = new(0, 90, 0) });
+        var left = At;
+        if (stopped)
+            avatar.Remove();
+        StepSeconds(1);
+        Near(left, At);
     }
 
     [Fact]

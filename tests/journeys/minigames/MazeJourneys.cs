@@ -63,6 +63,8 @@ public class MazeJourneys : Journey
         StepBackAndIn(ann);
         ann.Click("General/O1");
         ann.Expect("a free avatar", () => ann.CanMove);
+        // Still there a moment later: it came from a run, and must not glide on from the gate.
+        ann.Wait(1f);
         AssertStandsIn(ann, RoseGarden.Gate);
         Assert.Equal(MapData.MapID.MazeScene0, ann.Read(() => StageSceneManager.instance.currentMapData!.ID));
 

@@ -204,8 +204,10 @@ public sealed class ThirdPersonController : Locomotion
         : degrees > 360f ? degrees - 360f
         : degrees;
 
+    // The walk eases from the speed of the last move; a stopped avatar must not glide on from it once it is free.
     private void Halt()
     {
+        _controller?.Stop();
         _cameraController?.PreviousStateIsValid = false;
         _animator?.SetFloat(AvatarParameters.Speed, 0f);
     }
