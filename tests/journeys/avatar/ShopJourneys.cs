@@ -1,5 +1,6 @@
 using Qelvora.Avatar;
 using Qelvora.Presence;
+using Qelvora.Shell;
 
 namespace Qelvora.Journeys;
 
@@ -141,6 +142,52 @@ public sealed class ShopJourneys : Journey
         ann.Click("close");
         Assert.True(ann.CanMove);
     }
+
+    [Fact]
+    public void A_shop_shows_that_it_is_loading_until_its_list_comes_and_says_so_when_it_has_nothing()
+    {
+        var ann = world.SignIn("ann");
+        (bool Loading, bool Empty) Open(string? tags) =>
+            ann.Read(() =>
+            {
+                PopupManager
+                    .instance.shopUI.Create(PopupManager.instance.GetParentTransform())
+                    .Boot("CityShop", "white", "", tags: tags);
+                return (PopupManager.instance.loadingLayer != null, EmptyNote().ActiveInHierarchy);
+            });
+
+        Assert.Equal((true, false), Open(null));
+        ann.Until(
+            "the rows",
+            () => PopupManager.instance.loadingLayer == null && SceneObject.FindAll<ShopItem>().Count() > 5
+        );
+        Assert.False(ann.Read(() => EmptyNote().ActiveInHierarchy));
+        Close(ann);
+
+        Assert.Equal((true, false), Open("tags=NothingHasThisTag"));
+        ann.Sees("Shop/Empty");
+        Assert.True(ann.Read(() => PopupManager.instance.loadingLayer == null));
+        Close(ann);
+
+        // Closed before its list came, it takes the loading layer with it.
+        ann.Do(() =>
+        {
+            var shop = PopupManager.instance.shopUI.Create(PopupManager.instance.GetParentTransform());
+            shop.Boot("CityShop", "white", "");
+            shop.Self.Destroy();
+        });
+        ann.Wait(1f);
+        Assert.True(ann.CanMove && ann.Read(() => PopupManager.instance.loadingLayer == null));
+    }
+
+    private static void Close(Guest guest)
+    {
+        guest.Press(Key.Escape);
+        guest.Until("the shop closed", () => SceneObject.FindFirst<ShopUI>() == null);
+    }
+
+    private static SceneObject EmptyNote() =>
+        SceneObject.FindFirst<ShopUI>()!.itemList.GetInParents<ScrollView>()!.EmptyState!;
 
     private static ShopItem Row(string good) => SceneObject.FindAll<ShopItem>().Single(row => row.Self.Name == good);
 

@@ -61,7 +61,7 @@ public static class ShopLayout
         ShopUI Shop() => root.Require<ShopUI>();
         root.Fill().Add(new HoldsAvatarStill());
         var panel = root.Veil().Image(Art("panel-white")).Sized(1520, 960).At(Anchor.Center);
-        var list = panel.Self.ScrollGrid(468, 176, null).Fill(32, 184, 20, 120);
+        var list = panel.Self.ScrollGrid(468, 176, "Shop/Empty").Fill(32, 184, 20, 120);
         var wallet = panel.Self.Row(230, Anchor.Left).Sized(1600, 88).At(Anchor.Center, -712, -420).Named("Wallet");
         (wallet.Rect.Pivot, wallet.LocalScale) = (Anchor.Left, new(0.66f));
         var close = PictureButton(panel.Self, "close-white", "close", () => Shop().Close(quit: true));

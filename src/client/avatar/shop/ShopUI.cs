@@ -63,6 +63,11 @@ public sealed class ShopUI : Component
 
     private int listings;
 
+    /// <summary>Whether the loading layer is up for the first listing, which this panel then takes down.</summary>
+    private bool opening;
+
+    private ScrollView Grid => itemList.GetInParents<ScrollView>()!;
+
     private static ApiManager Api => ApiManager.instance;
 
     public void Boot(
@@ -145,6 +150,8 @@ public sealed class ShopUI : Component
 
     protected override void OnDestroy()
     {
+        if (opening)
+            ToggleLoadingLayer(false);
         foreach (var table in new object?[] { goods, furnitures, monies })
             Catalogue.Release(table);
     }
@@ -173,6 +180,9 @@ public sealed class ShopUI : Component
 
     private IEnumerator SetUp()
     {
+        // The tables and the list take a moment to come, and until then the shop must not look empty for good.
+        (opening, Grid.Waiting) = (true, true);
+        ToggleLoadingLayer(true);
         var tables = ItemUIManager.instance;
         yield return tables.CallItemUIMesh();
         goods = tables.itemuidata;
@@ -187,6 +197,7 @@ public sealed class ShopUI : Component
     {
         // An answer that a later refresh has overtaken would list everything twice.
         var listing = ++listings;
+        Grid.Waiting = true;
         Api.GetGameRedeemItemListByStore(
             shopID,
             "ITEM",
@@ -195,7 +206,10 @@ public sealed class ShopUI : Component
             shopTags,
             this.WhileAlive<GetGameRedeemItemListReturn>(reply =>
             {
-                if (listing != listings || reply.list is not { Length: > 0 } entries)
+                if (listing != listings)
+                    return;
+                Listed();
+                if (reply.list is not { Length: > 0 } entries)
                     return;
                 Array.ForEach(entries, AddRow);
                 this.GetInventory(
@@ -209,8 +223,20 @@ public sealed class ShopUI : Component
                     ids: [.. need]
                 );
             }),
-            this.WhileAlive<Error>(error => Tell(error.message))
+            this.WhileAlive<Error>(error =>
+            {
+                Listed();
+                Tell(error.message);
+            })
         );
+    }
+
+    private void Listed()
+    {
+        Grid.Waiting = false;
+        if (opening)
+            ToggleLoadingLayer(false);
+        opening = false;
     }
 
     private void AddRow(GetGameRedeemItemListObject entry)

@@ -4,11 +4,18 @@ namespace Qelvora.World;
 public sealed class ReachMarker : Component
 {
     private const float PopSeconds = 0.18f;
+    private const float Gap = 0.06f;
 
     public required SpriteRenderer pin;
 
     /// <summary>None for a pin that shows whenever its object is active.</summary>
     public DetectedItem? item;
+
+    /// <summary>
+    /// The object's own caption. The pin then stands beside it, level with it, so that it covers neither the caption nor
+    /// a sign above the object.
+    /// </summary>
+    public WorldText? caption;
 
     private float grown;
 
@@ -22,6 +29,26 @@ public sealed class ReachMarker : Component
         grown = Maths.MoveTowards(grown, wanted ? 1f : 0f, Time.Delta / PopSeconds);
         pin.Enabled = grown > 0f;
         pin.Self.LocalScale = new(Ease.OutBack.Apply(grown));
-        pin.Self.LocalPosition = new(0, 0.06f * Maths.Sin(Time.Now * 220f), 0);
+        var bob = 0.06f * Maths.Sin(Time.Now * 220f);
+        if (Beside() is { } place)
+            pin.Self.Position = place + Vector3.Up * bob;
+        else
+            pin.Self.LocalPosition = new(0, bob, 0);
+    }
+
+    /// <summary>Where the pin's point goes to stand left of the caption as the camera sees it; none without one.</summary>
+    private Vector3? Beside()
+    {
+        if (
+            caption is not { IsRunning: true }
+            || caption.Self.Get<SpriteRenderer>() is not { Picture: not null } plate
+            || Camera.Main is not { } eye
+        )
+            return null;
+        var left = -(eye.Self.Right with { Y = 0f });
+        if (left.LengthSquared() < 0.01f)
+            return null;
+        var aside = (plate.Size.X + pin.Size.X) / 2f + Gap;
+        return caption.Self.Position + Vector3.Normalize(left) * aside + Vector3.Down * (pin.Size.Y / 2f);
     }
 }

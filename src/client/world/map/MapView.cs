@@ -34,7 +34,8 @@ public sealed class MapView : Component
                 labels.Add(mark.Label(icon.Term, 20, Color.White).Outlined().At(Anchor.Center).Self);
             marks.Add((icon, mark, highlight));
         }
-        arrow = Self.Image(Pictures.Get("world/you")).Sized(44).At(Anchor.Center).Named("You").Self;
+        // Last, so that it is drawn over every place; its dark rim keeps it apart from an icon of its own colour.
+        arrow = Self.Image(Pictures.Get("world/you")).Sized(iconSize * 0.8f).At(Anchor.Center).Named("You").Self;
     }
 
     protected override void OnLateUpdate()

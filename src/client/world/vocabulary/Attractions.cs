@@ -21,8 +21,7 @@ public static class Attractions
         )
         {
             var (placed, bounds) = (stage.Place(prop, at, yaw), prop.Mesh.Bounds);
-            if (term != null)
-                placed.Caption(term, bounds.Max.Y + 0.25f, Theme.Glass, 0.2f);
+            var caption = term == null ? null : placed.Caption(term, bounds.Max.Y + 0.25f, Theme.Glass, 0.2f);
             var size = new Vector3(
                 bounds.Size.X + 0.2f,
                 bounds.Max.Y + (term == null ? 0f : 0.45f),
@@ -30,7 +29,8 @@ public static class Attractions
             );
             var tappable = placed.Tappable(item, size, icon: null, bounds.Center with { Y = 0f }, name);
             // Over something tall the pin would be out of view for whoever stands in front of it.
-            tappable.Self.Pin(icon, size.Y > 2.8f ? 1.9f : size.Y).item = item;
+            var pin = tappable.Self.Pin(icon, size.Y > 2.8f ? 1.9f : size.Y);
+            (pin.item, pin.caption) = (item, caption);
             return tappable;
         }
 
