@@ -76,21 +76,6 @@ public sealed class CameraTests : AvatarTest
         Near(open, Eye.Position);
     }
 
-    [Fact]
-    public void Backed_against_a_shop_under_its_awning_it_still_shows_the_way_ahead()
-    {
-        Box(new(0, 2, -0.81f), new(8, 4, 1));
-        var head = avatar.VistrelCameraTarget.Position;
-        Box(new(0, head.Y + 1.2f, -0.2f), new(8, 1, 1.4f)).Self.Layer = Layers.CameraOnly;
-        StepSeconds(0.5f);
-        Assert.True(Eye.Position.Y < head.Y + 0.7f, $"It is at {Eye.Position}, in the awning.");
-        Assert.True(
-            Camera.Main!.WorldToScreen(At + new Vector3(0, 0, 4)) is { Z: > 0.5f } pixel
-                && new Rect(default, Screen.Size).Contains(pixel.XY),
-            "It looks down onto the hair."
-        );
-    }
-
     [Theory]
     [InlineData(Layers.Default, 0.12f)]
     [InlineData(Layers.CameraOnly, 1.5f)]

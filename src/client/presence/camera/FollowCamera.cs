@@ -63,14 +63,11 @@ public sealed class FollowCamera : Component
 
         var position = target + arm * share;
         var rise = Vector3.Up * (CrampedRise * Maths.InverseLerp(CrampedDistance, 0.3f, arm.Length() * share));
-        var risen = rise.Y > 0f ? FreeShare(position, rise) : 0f;
-        position += rise * risen;
+        position += rise * FreeShare(position, rise);
 
-        // Under an awning it cannot climb clear of the head, and looking down from just above the hair shows only hair:
-        // it bows only as far as it rose, so that the way ahead stays in the picture.
         var seen = Quaternion.Inverse(rotation) * (target - position);
-        var tilt = (MathF.Atan2(-seen.Y, seen.Z) * Maths.RadToDeg - lens * LowestTarget) * risen;
-        return (position, tilt > 0f ? rotation * Quaternion.Euler(tilt, 0, 0) : rotation, lens);
+        var tilt = MathF.Atan2(-seen.Y, seen.Z) * Maths.RadToDeg - lens * LowestTarget;
+        return (position, rise.Y > 0f && tilt > 0f ? rotation * Quaternion.Euler(tilt, 0, 0) : rotation, lens);
     }
 
     /// <summary>Lamps and trunks pass through the picture in a moment; dodging them would make it lurch.</summary>
