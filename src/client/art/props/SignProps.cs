@@ -111,6 +111,7 @@ public static class SignProps
                             )
                 )
                 .Solid(default, new(width, lift + height, 0.4f))
+                .Screened()
                 .Lights(width);
 
         /// <summary>A picture frame round its origin. Its canvas is at z = -0.05.</summary>
