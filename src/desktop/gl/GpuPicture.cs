@@ -26,8 +26,9 @@ internal sealed unsafe class GpuPicture(Gpu gpu, Picture picture) : IDisposable
         var settled = gpu.Frame - changedFrame >= SettleFrames;
         if (version != picture.Version)
         {
-            Upload(withMipmaps: settled);
+            // Taken first: a picture may change again as it gives its pixels, and is then uploaded again.
             (version, changedFrame) = (picture.Version, gpu.Frame);
+            Upload(withMipmaps: settled);
         }
         else if (settled && !hasMipmaps)
             Upload(withMipmaps: true);

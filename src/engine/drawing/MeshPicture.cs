@@ -11,6 +11,7 @@ public sealed class MeshPicture(Func<Mesh> mesh, int pixels = 192) : Picture
     private const int Samples = 2;
     private static readonly Vector3 ToLight = Vector3.Normalize(new(-0.45f, 0.65f, -0.62f));
 
+    private readonly Lock drawing = new();
     private PixelPicture? drawn;
 
     /// <summary>How the mesh is turned; at 180 its +z side faces the viewer.</summary>
@@ -24,8 +25,13 @@ public sealed class MeshPicture(Func<Mesh> mesh, int pixels = 192) : Picture
     public Material[] Materials { get; init; } = [Material.Standard];
     public override Vector2 Size => new(pixels);
 
-    public override void Draw(SKCanvas canvas, SKRect area, SKPaint? paint = null) =>
-        (drawn ??= Render(mesh())).Draw(canvas, area, paint);
+    /// <summary>Safe from more than one thread, so that pictures holding it may be painted on workers.</summary>
+    public override void Draw(SKCanvas canvas, SKRect area, SKPaint? paint = null)
+    {
+        lock (drawing)
+            drawn ??= Render(mesh());
+        drawn.Draw(canvas, area, paint);
+    }
 
     private PixelPicture Render(Mesh shown)
     {

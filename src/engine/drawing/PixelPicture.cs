@@ -21,11 +21,11 @@ public class PixelPicture(SKImage? image = null) : Picture
     }
 
     internal override SKImage? ReadyPixels =>
-        image is { ColorType: SKColorType.Rgba8888, AlphaType: SKAlphaType.Premul, IsTextureBacked: false }
+        Image is { ColorType: SKColorType.Rgba8888, AlphaType: SKAlphaType.Premul, IsTextureBacked: false }
             ? image
             : null;
 
-    public override Vector2 Size => image == null ? Vector2.One : new(image.Width, image.Height);
+    public override Vector2 Size => Image is { } pixels ? new(pixels.Width, pixels.Height) : Vector2.One;
 
     public static PixelPicture Paint(int width, int height, Action<SKCanvas> paint)
     {
@@ -34,9 +34,39 @@ public class PixelPicture(SKImage? image = null) : Picture
         return new(surface.Snapshot());
     }
 
+    /// <summary>
+    /// Starts painting on a worker at once, for a picture that is slow to paint and not needed straight away; whoever
+    /// first asks for its pixels waits for the painting. The painting must touch nothing that the main thread changes.
+    /// </summary>
+    public static PixelPicture PaintAhead(int width, int height, Action<SKCanvas> paint) =>
+        new PaintedAhead(Task.Run(() => Paint(width, height, paint).Image!));
+
     public override void Draw(SKCanvas canvas, SKRect area, SKPaint? paint = null)
     {
         if (Image is { } pixels)
             canvas.DrawImage(pixels, area, Smooth, paint);
+    }
+}
+
+internal sealed class PaintedAhead(Task<SKImage> started) : PixelPicture
+{
+    private Task<SKImage>? painting = started;
+
+    public override SKImage? Image
+    {
+        get
+        {
+            if (painting is { } done)
+            {
+                painting = null;
+                base.Image = done.GetAwaiter().GetResult();
+            }
+            return base.Image;
+        }
+        set
+        {
+            painting = null;
+            base.Image = value;
+        }
     }
 }

@@ -10,6 +10,9 @@ internal sealed class VideoPicture : Picture
 {
     private static readonly Vector2 BlankSize = new(640, 360);
 
+    // About what a frame can spare; a longer chain is decoded on a worker while the screen keeps its frame.
+    private const int MostFramesNow = 3;
+
     private readonly PixelPicture pixels = new();
     private VideoClip? clip;
     private SKCodec? codec;
@@ -52,15 +55,15 @@ internal sealed class VideoPicture : Picture
 
     public override void Draw(SKCanvas canvas, SKRect area, SKPaint? paint = null)
     {
-        if (clip == null)
+        if (clip != null && decoded != wanted)
+            Decode(clip);
+        if (pixels.Image != null)
         {
-            using var black = new SKPaint { Color = SKColors.Black.WithAlpha(paint?.Color.Alpha ?? 255) };
-            canvas.DrawRect(area, black);
+            pixels.Draw(canvas, area, paint);
             return;
         }
-        if (decoded != wanted)
-            Decode(clip);
-        pixels.Draw(canvas, area, paint);
+        using var black = new SKPaint { Color = SKColors.Black.WithAlpha(paint?.Color.Alpha ?? 255) };
+        canvas.DrawRect(area, black);
     }
 
     private void Decode(VideoClip source)
@@ -68,26 +71,44 @@ internal sealed class VideoPicture : Picture
         codec ??= source.OpenCodec();
         buffer ??= new(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
+        // Until the worker is done, the frame that is shown stays, and the version rises so that it is drawn again.
+        if (ahead is { IsCompleted: false })
+        {
+            Version++;
+            return;
+        }
+
         // The codec knows nothing of a frame until it has been asked to count them.
         var (count, early) = (codec.FrameCount, TakeAhead());
-        if (early != null && held == wanted)
+        var target = Math.Min(wanted, count - 1);
+        if (early != null && held == target)
             pixels.Image = early;
         else
         {
             early?.Dispose();
-            if (BringTo(Math.Min(wanted, count - 1), source.Name) is { } failure)
+            var name = source.Name;
+            if (FramesToDecode(target) > MostFramesNow)
+            {
+                // A screen that comes into view far into its clip would hold the frame up for the whole chain.
+                ahead = DecodeAhead(target, name);
+                Version++;
+                return;
+            }
+            if (BringTo(target, name) is { } failure)
                 Log.Warning(failure);
             pixels.Image = SKImage.FromPixelCopy(buffer.Info, buffer.GetPixels());
         }
         decoded = wanted;
 
-        var (next, name) = ((wanted + 1) % count, source.Name);
-        ahead = Task.Run(() =>
-        {
-            var failure = BringTo(next, name);
-            return (SKImage.FromPixelCopy(buffer.Info, buffer.GetPixels()), failure);
-        });
+        ahead = DecodeAhead((target + 1) % count, source.Name);
     }
+
+    private Task<(SKImage Image, string? Failure)> DecodeAhead(int frame, string name) =>
+        Task.Run(() =>
+        {
+            var failure = BringTo(frame, name);
+            return (SKImage.FromPixelCopy(buffer!.Info, buffer.GetPixels()), failure);
+        });
 
     /// <summary>Waits for the frame decoded ahead, and gives it; the buffer holds it then.</summary>
     private SKImage? TakeAhead()
@@ -109,15 +130,7 @@ internal sealed class VideoPicture : Picture
         if (held == target)
             return null;
         string? failure = null;
-        var from = held >= 0 && held < target && CanFollow(held) ? held : -1;
-        var first = from + 1;
-        for (var next = target; next > first; next--)
-            if (!codec!.GetFrameInfo(next, out var info) || info.RequiredFrame < 0)
-            {
-                // Nothing before a frame that stands alone is needed.
-                (first, from) = (next, -1);
-                break;
-            }
+        var (first, from) = Chain(target);
         for (var next = first; next <= target; next++)
         {
             var result = codec!.GetPixels(buffer!.Info, buffer.GetPixels(), new SKCodecOptions(next, from));
@@ -127,6 +140,20 @@ internal sealed class VideoPicture : Picture
         }
         held = target;
         return failure;
+    }
+
+    private int FramesToDecode(int target) => held == target ? 0 : target - Chain(target).First + 1;
+
+    /// <summary>The first frame to decode on the way to the target, and the one in the buffer that it builds on.</summary>
+    private (int First, int From) Chain(int target)
+    {
+        var from = held >= 0 && held < target && CanFollow(held) ? held : -1;
+        var first = from + 1;
+        for (var next = target; next > first; next--)
+            if (!codec!.GetFrameInfo(next, out var info) || info.RequiredFrame < 0)
+                // Nothing before a frame that stands alone is needed.
+                return (next, -1);
+        return (first, from);
     }
 
     // A frame that restores what was under it leaves the buffer as it was before it, which the next may not build on.

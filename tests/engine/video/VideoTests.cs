@@ -22,7 +22,10 @@ public sealed class VideoTests : ServedTest
             var position = player.Position;
             player.Position = 0f;
             Assert.True(first.SequenceEqual(Pixels(player)));
+
+            // A seek far into the clip keeps the frame shown until the worker has decoded the way there.
             player.Position = position;
+            Assert.True(first.SequenceEqual(Shown(player)), $"{clip.Name} held the frame up for a seek.");
             Assert.True(played.SequenceEqual(Pixels(player)));
         }
     }
@@ -49,7 +52,22 @@ public sealed class VideoTests : ServedTest
         Assert.Equal(0, Catalogue.HeldCount);
     }
 
+    /// <summary>The frame wanted, once it has been decoded: until then, each drawing asks to be drawn again.</summary>
     private static byte[] Pixels(VideoPlayer player)
+    {
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (true)
+        {
+            var version = player.Picture.Version;
+            var shown = Shown(player);
+            if (player.Picture.Version == version)
+                return shown;
+            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(10), "A frame was never decoded.");
+            Thread.Sleep(5);
+        }
+    }
+
+    private static byte[] Shown(VideoPlayer player)
     {
         using var image = player.Picture.Rasterize(160, 90);
         using var pixels = image.PeekPixels();

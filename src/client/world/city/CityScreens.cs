@@ -9,10 +9,10 @@ internal static class CityScreens
 {
     private static Picture[] Posters =>
         field ??= [
-            Poster(Hues.Blue, Props.Blimp(), Props.HotAirBalloon(Hues.Gold)),
-            Poster(Hues.Violet, Props.ArcadeCabinet(), Props.Trophy()),
-            Poster(Hues.Mint, Props.House(0), Props.Sofa(Hues.Coral)),
-            Poster(Hues.Pink, Props.Gift(Hues.Violet), Props.Coin()),
+            Poster(Hues.Blue, Props.Blimp(), Props.HotAirBalloon(Hues.Gold), Props.Star()),
+            Poster(Hues.Violet, Props.ArcadeCabinet(), Props.Trophy(), Props.Star()),
+            Poster(Hues.Mint, Props.House(0), Props.Sofa(Hues.Coral), Props.Star()),
+            Poster(Hues.Pink, Props.Gift(Hues.Violet), Props.Coin(), Props.Star()),
         ];
 
     private static Picture[] LogoSteps =>
@@ -83,8 +83,9 @@ internal static class CityScreens
                 }
             );
 
-    private static PixelPicture Poster(Color color, Prop hero, Prop second) =>
-        PixelPicture.Paint(
+    /// <summary>Painted on a worker, because drawing the props' pictures takes a while and the city goes on building meanwhile.</summary>
+    private static PixelPicture Poster(Color color, Prop hero, Prop second, Prop star) =>
+        PixelPicture.PaintAhead(
             512,
             288,
             canvas =>
@@ -98,7 +99,7 @@ internal static class CityScreens
                 canvas.DrawCircle(400, 180, 78, paint);
                 hero.Picture.Draw(canvas, SKRect.Create(60, 24, 240, 240));
                 second.Picture.Draw(canvas, SKRect.Create(330, 110, 140, 140));
-                Props.Star().Picture.Draw(canvas, SKRect.Create(420, 18, 72, 72));
+                star.Picture.Draw(canvas, SKRect.Create(420, 18, 72, 72));
             }
         );
 
