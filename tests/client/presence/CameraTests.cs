@@ -60,20 +60,36 @@ public sealed class CameraTests : AvatarTest
         Step();
         Near(open, Eye.Position);
 
-        var wall = Box(new(0, 2, -0.81f), new(8, 4, 1));
+        var wall = Box(new(0, 2, -2.5f), new(8, 4, 1));
         Step();
-        Assert.False(Physics.CheckSphere(Eye.Position, 0.25f, Layers.Mask(Layers.Default)));
-        Assert.True(Eye.Position is { Y: > 1.8f, Z: > -0.31f }, $"It is at {Eye.Position}.");
-        foreach (var height in new[] { 0.1f, 1.5f })
-            Assert.True(
-                Camera.Main!.WorldToScreen(At + Vector3.Up * height) is { Z: > 0.5f } pixel
-                    && new Rect(default, Screen.Size).Contains(pixel.XY),
-                "The avatar is out of the picture."
-            );
-        Assert.Equal(0f, Maths.DeltaAngle(0f, Eye.Angles.Y), 0.1f);
+        Assert.True(Eye.Position.Z is > -1.8f and < -1.6f, $"It is at {Eye.Position}.");
         wall.Enabled = false;
         StepSeconds(2);
         Near(open, Eye.Position);
+    }
+
+    [Fact]
+    public void Backed_against_a_wall_it_hides_the_avatar_and_looks_ahead_until_there_is_room_again()
+    {
+        var body = avatar._character!.AddChild("Look");
+        var look = body.Add(new MeshRenderer { Mesh = new MeshBuilder().Box(new(0, 0.8f, 0), Vector3.One).Build() });
+        var open = Eye.Rotation;
+
+        var wall = Box(new(0, 2, -0.81f), new(8, 4, 1));
+        Step();
+        Assert.False(Physics.CheckSphere(Eye.Position, 0.25f, Layers.Mask(Layers.Default)));
+        Assert.Equal((false, open), (look.Enabled, Eye.Rotation));
+
+        // A camera of the scene takes over: the avatar must not stay hidden under it.
+        ThirdPersonCamera.instance.brain.Enabled = false;
+        Assert.True(look.Enabled);
+        ThirdPersonCamera.instance.brain.Enabled = true;
+        Step();
+        Assert.False(look.Enabled);
+
+        wall.Enabled = false;
+        StepSeconds(2);
+        Assert.True(look.Enabled);
     }
 
     [Theory]

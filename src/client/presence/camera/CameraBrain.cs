@@ -14,4 +14,6 @@ public sealed class CameraBrain : Component
     }
 
     protected override void OnLateUpdate() => Drive();
+
+    protected override void OnDisable() => source.ShowBody();
 }

@@ -21,12 +21,9 @@ public sealed class FollowCamera : Component
     private const float MostHeightLag = 0.8f;
     private const float WidestPost = 0.9f;
 
-    // With a wall this close behind, it starts to rise, so that it ends above the head and not inside it.
-    private const float CrampedDistance = 1.8f;
-    private const float CrampedRise = 1.7f;
-
-    // How far below the middle of the picture the target may sink, as a share of the picture's height.
-    private const float LowestTarget = 0.25f;
+    // Nearer than this to the target, the camera is in the head and hides the body; it shows it again a little farther.
+    private const float InsideBody = 1f;
+    private const float OutsideBody = 1.25f;
 
     private float height,
         heightSpeed;
@@ -36,6 +33,14 @@ public sealed class FollowCamera : Component
         lensSpeed;
 
     public SceneObject? Follow { get; set; }
+
+    /// <summary>
+    /// The avatar that holds the target. With a wall close behind it, the camera comes up against its head; the body is
+    /// then hidden, and the picture shows what lies ahead as from its eyes.
+    /// </summary>
+    public SceneObject? Body { get; set; }
+
+    private readonly List<Renderer> hidden = [];
     public float FieldOfView { get; set; } = 50f;
 
     /// <summary>Clear it after a teleport: the next picture then cuts to the target instead of gliding there.</summary>
@@ -44,7 +49,10 @@ public sealed class FollowCamera : Component
     internal (Vector3 Position, Quaternion Rotation, float FieldOfView)? Advance(float seconds)
     {
         if (Follow == null)
+        {
+            ShowBody();
             return null;
+        }
         var (target, rotation) = (Follow.Position, Follow.Rotation);
         if (!PreviousStateIsValid)
             (height, heightSpeed, share, shareSpeed, lens, lensSpeed) = (target.Y, 0, 1, 0, FieldOfView, 0);
@@ -62,12 +70,34 @@ public sealed class FollowCamera : Component
             share = Maths.SmoothDamp(share, free, ref shareSpeed, recoveryDamping, seconds);
 
         var position = target + arm * share;
-        var rise = Vector3.Up * (CrampedRise * Maths.InverseLerp(CrampedDistance, 0.3f, arm.Length() * share));
-        position += rise * FreeShare(position, rise);
+        var near = arm.Length() * share;
+        if (near < InsideBody && Body != null && Follow.IsWithin(Body))
+            HideBody(Body);
+        else if (near > OutsideBody || hidden.Count > 0 && (Body == null || !Follow.IsWithin(Body)))
+            ShowBody();
+        return (position, rotation, lens);
+    }
 
-        var seen = Quaternion.Inverse(rotation) * (target - position);
-        var tilt = MathF.Atan2(-seen.Y, seen.Z) * Maths.RadToDeg - lens * LowestTarget;
-        return (position, rise.Y > 0f && tilt > 0f ? rotation * Quaternion.Euler(tilt, 0, 0) : rotation, lens);
+    /// <summary>Gives back what it hid; the brain calls it when something else takes the camera over.</summary>
+    internal void ShowBody()
+    {
+        foreach (var renderer in hidden)
+            if (!renderer.IsDestroyed)
+                renderer.Enabled = true;
+        hidden.Clear();
+    }
+
+    protected override void OnDisable() => ShowBody();
+
+    // Looked over each time, for a body that is dressed anew while hidden.
+    private void HideBody(SceneObject body)
+    {
+        foreach (var renderer in body.GetAllInChildren<Renderer>())
+            if (renderer.Enabled)
+            {
+                renderer.Enabled = false;
+                hidden.Add(renderer);
+            }
     }
 
     /// <summary>Lamps and trunks pass through the picture in a moment; dodging them would make it lurch.</summary>

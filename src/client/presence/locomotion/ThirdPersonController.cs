@@ -81,7 +81,7 @@ public sealed class ThirdPersonController : Locomotion
             playerInputUI = _input?.Get<PlayerInputUI>();
             _vistrelTargetYaw = spawnYaw == OwnYaw ? Self.Angles.Y : spawnYaw;
             _cameraController = ThirdPersonCamera.instance.followCamera;
-            _cameraController.Follow = VistrelCameraTarget;
+            (_cameraController.Follow, _cameraController.Body) = (VistrelCameraTarget, Self);
             _cameraController.PreviousStateIsValid = false;
             LockCameraPosition = true;
             _fov = _cameraController.FieldOfView;
