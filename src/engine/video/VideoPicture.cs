@@ -44,10 +44,8 @@ internal sealed class VideoPicture : Picture
             return;
         if (shown != clip)
         {
-            TakeAhead()?.Dispose();
-            codec?.Dispose();
-            buffer?.Dispose();
-            (codec, buffer, pixels.Image, decoded, held) = (null, null, null, -1, -1);
+            Release(ahead, codec, buffer);
+            (ahead, codec, buffer, pixels.Image, decoded, held) = (null, null, null, null, -1, -1);
         }
         (clip, wanted) = (shown, frame);
         Version++;
@@ -109,6 +107,28 @@ internal sealed class VideoPicture : Picture
             var failure = BringTo(frame, name);
             return (SKImage.FromPixelCopy(buffer!.Info, buffer.GetPixels()), failure);
         });
+
+    // A worker may still be decoding with them; they go once it is done, without holding the frame up.
+    private static void Release(Task<(SKImage Image, string? Failure)>? running, SKCodec? codec, SKBitmap? buffer)
+    {
+        void Dispose()
+        {
+            codec?.Dispose();
+            buffer?.Dispose();
+        }
+        if (running == null)
+            Dispose();
+        else
+            running.ContinueWith(
+                done =>
+                {
+                    if (done.IsCompletedSuccessfully)
+                        done.Result.Image.Dispose();
+                    Dispose();
+                },
+                TaskScheduler.Default
+            );
+    }
 
     /// <summary>Waits for the frame decoded ahead, and gives it; the buffer holds it then.</summary>
     private SKImage? TakeAhead()
