@@ -13,7 +13,7 @@ public static class Ornaments
             <rect width="{size.X}" height="{size.Y}" rx="36" fill="#{face.ToHex()}"/>
             <rect x="12" y="12" width="{size.X - 24}" height="100" rx="26" fill="#{accent.ToHex()}"/>
             <rect x="{size.X / 2 - 90}" y="{size.Y
-                - 26}" width="180" height="8" rx="4" fill="#{accent.ToHex()}" opacity=".5"/>
+                - 26}" width="180" height="8" rx="4" fill="#{accent.ToHex()}" fill-opacity=".5"/>
             """
         );
 
