@@ -47,4 +47,20 @@ public class DetectedItemTests : EngineTest
         Assert.Equal([false, false], popup.pages.Select(page => page.ActiveSelf));
         Assert.Equal(2, opened);
     }
+
+    [Fact]
+    public void A_shown_pin_that_stands_beside_its_object_takes_the_click_for_it()
+    {
+        var eye = Make(new Camera(), new SceneObject("Eye") { Position = new(0, 1, -6) });
+        var item = new SceneObject("Cabinet").Tappable(new() { isDetecting = 1 }, Vector3.One, icon: null);
+        var marker = new SceneObject("Aside") { Position = new(-1.5f, 1, 0) }.Pin("gamepad", 0f);
+        marker.item = item;
+        Step(10);
+        var pin = marker.pin;
+        var middle = eye.WorldToScreen(pin.Self.Position + Vector3.Up * pin.Size.Y / 2f).XY;
+        Assert.Same(item, ReachMarker.ItemAt(middle, eye));
+        Assert.Null(ReachMarker.ItemAt(eye.WorldToScreen(item.Self.Position).XY, eye));
+        marker.Self.SetActive(false);
+        Assert.Null(ReachMarker.ItemAt(middle, eye));
+    }
 }

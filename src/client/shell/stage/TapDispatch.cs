@@ -24,6 +24,9 @@ internal static class TapDispatch
         // A button over another user is meant, even where the ray first crosses the unseen box round a shop beside them.
         if (hits.Exists(hit => PlayerTaps.IsButton(hit.Collider.Self)))
             return null;
+        // A pin is drawn over everything, and may stand beside its object, so it is what the player means.
+        if (ReachMarker.ItemAt(Input.Touches[0].Position, camera) is { isDetecting: > 0 } pinned)
+            return pinned;
         // The unseen box round a thing that is out of reach must not hide what stands behind it.
         var struck = hits.OrderBy(hit =>
             hit.Collider.IsTrigger && hit.Collider.Get<DetectedItem>() is { isDetecting: 0 }

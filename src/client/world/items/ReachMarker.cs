@@ -19,6 +19,37 @@ public sealed class ReachMarker : Component
 
     private float grown;
 
+    /// <summary>The item of a shown pin that covers a screen pixel, the nearest first; none if no pin does.</summary>
+    public static DetectedItem? ItemAt(Vector2 pixel, Camera eye) =>
+        SceneObject
+            .FindAll<ReachMarker>()
+            .Select(marker => (marker, seen: marker.Covers(pixel, eye)))
+            .Where(found => found.seen is not null)
+            .OrderBy(found => found.seen)
+            .Select(found => found.marker.item ?? found.marker.Self.Parent?.Get<DetectedItem>())
+            .FirstOrDefault(item => item != null);
+
+    /// <summary>How far in front of the camera the pin stands, if it shows and covers the pixel.</summary>
+    private float? Covers(Vector2 pixel, Camera eye)
+    {
+        if (!pin.Enabled || !pin.Self.ActiveInHierarchy)
+            return null;
+        var scale = pin.Self.LocalScale.Y;
+        var (foot, top) = (
+            eye.WorldToScreen(pin.Self.Position),
+            eye.WorldToScreen(pin.Self.Position + Vector3.Up * pin.Size.Y * scale)
+        );
+        if (foot.Z <= 0f)
+            return null;
+        var height = Vector2.Distance(foot.XY, top.XY);
+        var halfWidth = height * pin.Size.X / pin.Size.Y / 2f;
+        var inside =
+            MathF.Abs(pixel.X - foot.X) <= halfWidth
+            && pixel.Y >= MathF.Min(foot.Y, top.Y)
+            && pixel.Y <= MathF.Max(foot.Y, top.Y);
+        return inside ? foot.Z : null;
+    }
+
     protected override void OnEnable() => (grown, pin.Enabled) = (0f, false);
 
     protected override void OnUpdate()

@@ -51,12 +51,14 @@ public static class ResultLayout
         var body = dialog.Body;
         // A portrait view is narrow on a desktop, so the popup takes all of its width.
         root.LocalScale = new(portrait ? 1.22f : 1f);
-        var stage = body.Area("Stage").Fill(0, 0, 0, portrait ? 312 : 248);
+        var podiumBottom = portrait ? 312 : 248;
+        var stage = body.Area("Stage").Fill(0, 0, 0, podiumBottom);
         stage.Tile(Theme.Sun.Lighter(0.88f)).Fill().Named("Podium");
         var banners = portrait
             ? stage.Grid(BannerWidth, BannerHeight, 12).Wide(4 * BannerWidth + 37).At(Anchor.Center)
             : stage.Row(BannerGap).Fill();
-        var nobody = body.Column(16, Anchor.Center).Fill(40, 0, 40, 96).Named("Nobody");
+        // Over the podium, so that its words stay on it when the popup narrows for no team.
+        var nobody = body.Column(16, Anchor.Center).Fill(40, 0, 40, podiumBottom).Named("Nobody");
         nobody.Icon("friends", 120, Theme.Muted.WithAlpha(0.45f));
         nobody.Label("Team/Result_Nobody", color: Theme.Muted);
 
