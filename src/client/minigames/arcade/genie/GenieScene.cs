@@ -49,7 +49,8 @@ public sealed class GenieScene : MinigameScene
             ],
             () => game.Begin(),
             () => game.Rank(),
-            () => game.Quit()
+            () => game.Quit(),
+            belowHud: true
         );
         var pause = Chrome.PausePanel(
             () => game.Pause(false),

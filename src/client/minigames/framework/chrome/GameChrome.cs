@@ -15,7 +15,10 @@ public sealed class GameChrome(SceneObject layer, Color accent, bool portrait = 
     public GamePage Page(string name, string titleTerm, string? icon = null, float width = 720) =>
         new GamePage(layer, name, titleTerm, accent, icon, width).Hidden();
 
-    /// <summary>Says what the game is and how it is played. Enter starts.</summary>
+    /// <summary>
+    /// Says what the game is and how it is played. Enter starts. A game whose heads-up display shows before the start
+    /// asks for the card a little lower, clear of it.
+    /// </summary>
     public GamePage StartCard(
         string titleTerm,
         string goalTerm,
@@ -23,7 +26,8 @@ public sealed class GameChrome(SceneObject layer, Color accent, bool portrait = 
         ControlHint[] controls,
         Action start,
         Action? rank,
-        Action? quit
+        Action? quit,
+        bool belowHud = false
     )
     {
         var page = new GamePage(layer, "StartCard", titleTerm, accent, "gamepad", 920);
@@ -35,6 +39,8 @@ public sealed class GameChrome(SceneObject layer, Color accent, bool portrait = 
             hint.AddTo(page.Column);
         page.MainButton("Game/Start", start, "play");
         page.SideButtons(("Game/Ranking", rank, "trophy"), ("Game/Quit", quit, "exit"));
+        if (belowHud)
+            page.Card.At(Anchor.Center, 0, -GameHud.Clearance / 2f);
         return page;
     }
 

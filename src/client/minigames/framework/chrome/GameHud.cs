@@ -7,6 +7,9 @@ public sealed class GameHud
 {
     private const float Height = 104f;
 
+    /// <summary>How far down the screen the figures reach, with their margin.</summary>
+    internal const float Clearance = Height + 24f;
+
     private readonly SceneObject bar;
 
     internal GameHud(SceneObject layer, Color accent, Action? pause)

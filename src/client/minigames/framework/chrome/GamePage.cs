@@ -12,12 +12,13 @@ public sealed class GamePage
     {
         this.accent = accent;
         var dialog = layer.Dialog(titleTerm, width, 100, null, accent, icon).Named(name);
-        (Root, Title) = (dialog.Self, dialog.Title);
+        (Root, Title, Card) = (dialog.Self, dialog.Title, dialog.Card);
         Column = dialog.Card.AsColumn(16, 32).Snug();
         Column.Area("UnderHead").Tall(Dialog.HeadHeight - 24);
     }
 
     public SceneObject Root { get; }
+    internal SceneObject Card { get; }
     public SceneObject Column { get; }
     public Label Title { get; }
 
