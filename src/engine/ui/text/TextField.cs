@@ -6,7 +6,8 @@ namespace Qelvora.Engine;
 /// <summary>Editable text with caret, selection, clipboard and input-method composition. It swallows keys while focused.</summary>
 public sealed class TextField : Graphic, ITextReceiver, IPressHandler, IDragHandler
 {
-    private readonly TextLayout layout = new();
+    // Text that reflows under the caret while it is typed would jump about.
+    private readonly TextLayout layout = new() { MendsWidows = false };
     private string text = "";
     private string composition = "";
     private int compositionEndedInFrame = -1;

@@ -13,6 +13,9 @@ internal sealed class TextLayout
     private const string NeverStartALine = "、。，．！？：；）」』】》〉ーぁぃぅぇぉっゃゅょァィゥェォッャュョ…・!?,.)";
     private const string NeverEndALine = "（「『【《〈(";
 
+    /// <summary>The fewest characters, not counting punctuation, that a wrapped paragraph leaves on its last line.</summary>
+    private const int WidowLetters = 3;
+
     private readonly List<Letter> letters = [];
     private readonly List<Line> lines = [];
     private int textLength;
@@ -20,6 +23,9 @@ internal sealed class TextLayout
 
     public Vector2 Size { get; private set; }
     public int LineCount => lines.Count;
+
+    /// <summary>Whether a last line of one or two Chinese or Japanese characters takes a few from the line before.</summary>
+    public bool MendsWidows { get; init; } = true;
 
     /// <summary>Whether a word was too long for a line and had to be split.</summary>
     public bool SplitAWord { get; private set; }
@@ -225,9 +231,65 @@ internal sealed class TextLayout
             (start, x) = (i + 1, 0f);
         }
         AddLine(start, all.Length);
+        if (MendsWidows)
+            MendWidows(maxWidth);
+    }
+
+    /// <summary>
+    /// A paragraph of Chinese or Japanese that wraps onto one or two characters of a last line ("計 / 時。") reads as a
+    /// stray; the line before gives up characters until the last holds <see cref="WidowLetters"/>.
+    /// </summary>
+    private void MendWidows(float maxWidth)
+    {
+        var all = CollectionsMarshal.AsSpan(letters);
+        for (var n = 1; n < lines.Count; n++)
+        {
+            var (before, last) = (lines[n - 1], lines[n]);
+            var endsParagraph = last.End == all.Length || all[last.End - 1].Code == '\n';
+            if (!endsParagraph || before.End == before.Start || all[before.End - 1].Code == '\n')
+                continue;
+            var shown = 0;
+            for (var i = last.Start; i < last.End; i++)
+                if (all[i].Code > ' ' && !NeverStartALine.Contains((char)all[i].Code))
+                    shown++;
+            if (shown == 0 || shown >= WidowLetters || all[last.Start].Code < 0x2E80)
+                continue;
+            var at = before.End;
+            for (var wanted = WidowLetters - shown; wanted > 0 && at > before.Start + WidowLetters; wanted--)
+            {
+                var earlier = at - 1;
+                while (
+                    earlier > before.Start + WidowLetters && !MayBreakBetween(all[earlier - 1].Code, all[earlier].Code)
+                )
+                    earlier--;
+                if (all[earlier].Code < 0x2E80 || !MayBreakBetween(all[earlier - 1].Code, all[earlier].Code))
+                    break;
+                at = earlier;
+            }
+            var x = 0f;
+            for (var i = at; i < last.End; i++)
+                x += all[i].Width;
+            if (at == before.End || x > maxWidth + 0.05f)
+                continue;
+            x = 0f;
+            for (var i = at; i < last.End; i++)
+                (all[i].X, x) = (x, x + all[i].Width);
+            lines[n - 1] = Measure(before.Start, at, before.Top);
+            lines[n] = Measure(at, last.End, before.Top + lines[n - 1].Height);
+            for (var later = n + 1; later < lines.Count; later++)
+                lines[later] = lines[later] with { Top = lines[later - 1].Top + lines[later - 1].Height };
+            Size = new(lines.Max(line => line.Width), lines[^1].Top + lines[^1].Height);
+        }
     }
 
     private void AddLine(int start, int end)
+    {
+        var line = Measure(start, end, Size.Y);
+        lines.Add(line);
+        Size = new(MathF.Max(Size.X, line.Width), Size.Y + line.Height);
+    }
+
+    private Line Measure(int start, int end, float top)
     {
         float width = 0f,
             height = start == end ? emptyLineHeight : 0f;
@@ -237,8 +299,7 @@ internal sealed class TextLayout
             if (letters[i].Code > ' ')
                 width = letters[i].X + letters[i].Width;
         }
-        lines.Add(new(start, end, Size.Y, width, height));
-        Size = new(MathF.Max(Size.X, width), Size.Y + height);
+        return new(start, end, top, width, height);
     }
 
     private readonly record struct Style(float Size, bool Bold, bool Underline, Color? Color);
