@@ -21,9 +21,10 @@ public sealed class FollowCamera : Component
     private const float MostHeightLag = 0.8f;
     private const float WidestPost = 0.9f;
 
-    // Nearer than this to the target, the camera is in the head and hides the body; it shows it again a little farther.
-    private const float InsideBody = 1f;
-    private const float OutsideBody = 1.25f;
+    // Nearer than this to the target, the head would fill the middle of the picture, so the body is hidden; it shows
+    // again a little farther off.
+    private const float NearBody = 1.3f;
+    private const float ClearOfBody = 1.55f;
 
     private float height,
         heightSpeed;
@@ -35,7 +36,7 @@ public sealed class FollowCamera : Component
     public SceneObject? Follow { get; set; }
 
     /// <summary>
-    /// The avatar that holds the target. With a wall close behind it, the camera comes up against its head; the body is
+    /// The avatar that holds the target. With a wall close behind it, the camera comes close to its head; the body is
     /// then hidden, and the picture shows what lies ahead as from its eyes.
     /// </summary>
     public SceneObject? Body { get; set; }
@@ -71,9 +72,9 @@ public sealed class FollowCamera : Component
 
         var position = target + arm * share;
         var near = arm.Length() * share;
-        if (near < InsideBody && Body != null && Follow.IsWithin(Body))
+        if (near < NearBody && Body != null && Follow.IsWithin(Body))
             HideBody(Body);
-        else if (near > OutsideBody || hidden.Count > 0 && (Body == null || !Follow.IsWithin(Body)))
+        else if (near > ClearOfBody || hidden.Count > 0 && (Body == null || !Follow.IsWithin(Body)))
             ShowBody();
         return (position, rotation, lens);
     }
