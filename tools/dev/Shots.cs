@@ -55,6 +55,10 @@ internal sealed class Shots(string folder, string language)
 
         // The steps so far were not drawn, and what cameras draw into textures shows a frame later.
         window.Draw();
+
+        // A screen that came into view far into its clip gets there on a worker; a player would see it a moment later.
+        for (var waited = 0; VideoPlayer.AnyBehind && waited < 250; waited++)
+            Thread.Sleep(20);
         session.World.Step();
         window.SaveScreen(path);
         Console.WriteLine(

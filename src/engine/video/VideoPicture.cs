@@ -13,6 +13,8 @@ internal sealed class VideoPicture : Picture
     // About what a frame can spare; a longer chain is decoded on a worker while the screen keeps its frame.
     private const int MostFramesNow = 3;
 
+    private static int behind;
+
     private readonly PixelPicture pixels = new();
     private VideoClip? clip;
     private SKCodec? codec;
@@ -25,6 +27,9 @@ internal sealed class VideoPicture : Picture
     private Task<(SKImage Image, string? Failure)>? ahead;
 
     public override Vector2 Size => clip?.Size ?? BlankSize;
+
+    /// <summary>How many screens are decoding their way far into a clip, and show an earlier frame meanwhile.</summary>
+    internal static int Behind => Volatile.Read(ref behind);
 
     internal override SKImage? ReadyPixels
     {
@@ -79,16 +84,19 @@ internal sealed class VideoPicture : Picture
         // The codec knows nothing of a frame until it has been asked to count them.
         var (count, early) = (codec.FrameCount, TakeAhead());
         var target = Math.Min(wanted, count - 1);
-        if (early != null && held == target)
+
+        // What the worker decoded is the latest frame there is, even when the clip has moved on meanwhile.
+        if (early != null)
             pixels.Image = early;
-        else
+        if (held != target)
         {
-            early?.Dispose();
             var name = source.Name;
             if (FramesToDecode(target) > MostFramesNow)
             {
                 // A screen that comes into view far into its clip would hold the frame up for the whole chain.
+                Interlocked.Increment(ref behind);
                 ahead = DecodeAhead(target, name);
+                ahead.ContinueWith(_ => Interlocked.Decrement(ref behind), TaskScheduler.Default);
                 Version++;
                 return;
             }

@@ -14,6 +14,9 @@ public sealed class VideoPlayer : Component
     /// <summary>Raised at the end of the clip, also each time a loop comes round.</summary>
     public event Action<VideoPlayer>? Ended;
 
+    /// <summary>True while some screen that came into view far into its clip is still decoding its way there.</summary>
+    public static bool AnyBehind => VideoPicture.Behind > 0;
+
     /// <summary>The current frame; black until a clip is prepared.</summary>
     public Picture Picture => picture;
     public bool Loop { get; set; }

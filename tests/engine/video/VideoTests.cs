@@ -31,6 +31,24 @@ public sealed class VideoTests : ServedTest
     }
 
     [Fact]
+    public void A_clip_that_runs_ahead_of_its_decoding_still_moves_on_the_screen()
+    {
+        var clip = Finish(Catalogue.Load<VideoClip>("Clips/train")).Result!;
+        var player = Make(new VideoPlayer { Clip = clip });
+        Step();
+        var first = Pixels(player);
+
+        // Half a second is several frames, so each draw finds the worker behind again, as on a slow machine.
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (first.SequenceEqual(Shown(player)))
+        {
+            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(10), "The screen stood still while its clip ran on.");
+            player.Position = (player.Position + 0.5f) % clip.Length;
+            Thread.Sleep(20);
+        }
+    }
+
+    [Fact]
     public void A_player_prepares_pauses_ends_once_and_loops()
     {
         var player = Make(new VideoPlayer { Clip = VideoClip.FromKey("Clips/train") });
