@@ -58,9 +58,34 @@ public class DetectedItemTests : EngineTest
         Step(10);
         var pin = marker.pin;
         var middle = eye.WorldToScreen(pin.Self.Position + Vector3.Up * pin.Size.Y / 2f).XY;
-        Assert.Same(item, ReachMarker.ItemAt(middle, eye));
-        Assert.Null(ReachMarker.ItemAt(eye.WorldToScreen(item.Self.Position).XY, eye));
+        Assert.Same(item, ReachMarker.At(middle, eye)?.Item);
+        Assert.Null(ReachMarker.At(eye.WorldToScreen(item.Self.Position).XY, eye));
         marker.Self.SetActive(false);
-        Assert.Null(ReachMarker.ItemAt(middle, eye));
+        Assert.Null(ReachMarker.At(middle, eye)?.Item);
+    }
+
+    [Fact]
+    public void Of_two_pins_over_one_pixel_the_one_drawn_on_top_takes_the_click()
+    {
+        var eye = Make(new Camera(), new SceneObject("Eye") { Position = new(0, 1, -6) });
+        var (near, far) = (Pinned("Talker", 0f), Pinned("Mission", 0.6f));
+        Step(10);
+        var middle = eye.WorldToScreen(near.pin.Self.Position + Vector3.Up * near.pin.Size.Y / 2f).XY;
+        Assert.Same(near.item, ReachMarker.At(middle, eye)?.Item);
+        far.pin.SortingOrder++;
+        Assert.Same(far.item, ReachMarker.At(middle, eye)?.Item);
+        // A pin that only marks a place, drawn over both, leaves the click to them.
+        var mark = new SceneObject("Mark") { Position = new(0, 1, 0.3f) }.Pin("mail", 0f);
+        mark.pin.SortingOrder = far.pin.SortingOrder + 1;
+        Step(10);
+        Assert.Same(far.item, ReachMarker.At(middle, eye)?.Item);
+
+        static ReachMarker Pinned(string name, float behind)
+        {
+            var item = new SceneObject(name).Tappable(new() { isDetecting = 1 }, Vector3.One, icon: null);
+            var marker = new SceneObject(name + " pin") { Position = new(0, 1, behind) }.Pin("flag", 0f);
+            marker.item = item;
+            return marker;
+        }
     }
 }

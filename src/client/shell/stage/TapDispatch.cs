@@ -24,9 +24,10 @@ internal static class TapDispatch
         // A button over another user is meant, even where the ray first crosses the unseen box round a shop beside them.
         if (hits.Exists(hit => PlayerTaps.IsButton(hit.Collider.Self)))
             return null;
-        // A pin is drawn over everything, and may stand beside its object, so it is what the player means.
-        if (ReachMarker.ItemAt(Input.Touches[0].Position, camera) is { isDetecting: > 0 } pinned)
-            return pinned;
+        // A pin is drawn over everything, and may stand beside its object, so it is what the player means: while its
+        // object is out of reach the tap does nothing, rather than use whatever the pin covers.
+        if (ReachMarker.At(Input.Touches[0].Position, camera) is { } pin)
+            return pin.Item is { isDetecting: > 0 } pinned ? pinned : null;
         // The unseen box round a thing that is out of reach must not hide what stands behind it.
         var struck = hits.OrderBy(hit =>
             hit.Collider.IsTrigger && hit.Collider.Get<DetectedItem>() is { isDetecting: 0 }

@@ -19,15 +19,23 @@ public sealed class ReachMarker : Component
 
     private float grown;
 
-    /// <summary>The item of a shown pin that covers a screen pixel, the nearest first; none if no pin does.</summary>
-    public static DetectedItem? ItemAt(Vector2 pixel, Camera eye) =>
+    /// <summary>
+    /// The shown pin of an item that covers a screen pixel, none if no such pin does. A pin that only marks a place is
+    /// passed over, as it may stand in front of something usable. Where pins overlap, the one drawn on top takes it: the
+    /// higher sorting order first, as they are drawn, then the nearest.
+    /// </summary>
+    public static ReachMarker? At(Vector2 pixel, Camera eye) =>
         SceneObject
             .FindAll<ReachMarker>()
             .Select(marker => (marker, seen: marker.Covers(pixel, eye)))
-            .Where(found => found.seen is not null)
-            .OrderBy(found => found.seen)
-            .Select(found => found.marker.item ?? found.marker.Self.Parent?.Get<DetectedItem>())
-            .FirstOrDefault(item => item != null);
+            .Where(found => found.seen is not null && found.marker.Item != null)
+            .OrderByDescending(found => found.marker.pin.SortingOrder)
+            .ThenBy(found => found.seen)
+            .Select(found => found.marker)
+            .FirstOrDefault();
+
+    /// <summary>What a click on the pin uses: its own item, or else its object's.</summary>
+    public DetectedItem? Item => item ?? Self.Parent?.Get<DetectedItem>();
 
     /// <summary>How far in front of the camera the pin stands, if it shows and covers the pixel.</summary>
     private float? Covers(Vector2 pixel, Camera eye)
