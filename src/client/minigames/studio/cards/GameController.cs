@@ -91,6 +91,7 @@ public sealed class GameController : StudioGame
     {
         base.ReturnTitle();
         state = GameState.Idle;
+        scoreControl.Reset();
         ClearDeck();
     }
 
