@@ -94,9 +94,9 @@ public sealed class CardGameScene : MinigameScene
             () => game.ResumeGame(),
             () => game.StartGame(),
             () => game.ShowRanking(),
-            () => game.ReturnHome()
+            () => game.Exit()
         );
-        var result = Chrome.Result(() => game.StartGame(), () => game.ShowRanking(), () => game.ReturnHome());
+        var result = Chrome.Result(() => game.StartGame(), () => game.ShowRanking(), () => game.Exit());
 
         var ui = Ui.viewLayer_T.Area("GameUI").Fill();
         ui.Add(new MinigameManager());
