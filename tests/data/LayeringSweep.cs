@@ -78,7 +78,19 @@ public class LayeringSweep
     public void No_game_names_another_game()
     {
         var games = Games().ToList();
-        var declared = games.ToDictionary(game => game, game => Files(game).SelectMany(Declarations).ToHashSet());
+        // The shared code's names, and those that several games declare each for itself (every studio game has its
+        // GameController), belong to no one game.
+        var shared = Shared().SelectMany(Files).SelectMany(Declarations).ToHashSet();
+        var common = games
+            .SelectMany(game => Files(game).SelectMany(Declarations).Distinct())
+            .CountBy(name => name)
+            .Where(count => count.Value > 1)
+            .Select(count => count.Key)
+            .ToHashSet();
+        var declared = games.ToDictionary(
+            game => game,
+            game => Files(game).SelectMany(Declarations).Where(name => !shared.Contains(name) && !common.Contains(name)).ToHashSet()
+        );
         var faults =
             from game in games
             from file in Files(game)

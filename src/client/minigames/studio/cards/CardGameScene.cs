@@ -1,6 +1,7 @@
 using QelMiniGames;
 using Qelvora.Art;
 using Qelvora.Minigames;
+using Qelvora.Shell;
 using Qelvora.Studio;
 
 namespace BruvelGames.CardMatching;
@@ -9,6 +10,17 @@ namespace BruvelGames.CardMatching;
 [Scene("CardGameScene")]
 public sealed class CardGameScene : MinigameScene
 {
+    [Game]
+    private static GameEntry Entry =>
+        new(GameConstant.Name.BruvoCardGame)
+        {
+            Title = "Cards/Title",
+            Scenes = ["CardGameScene"],
+            Partner = GameConstant.IP_Orvenna,
+            Accent = CardArt.Vermilion,
+            Tutorial = true,
+        };
+
     private GameController game = null!;
 
     protected override Color Accent => CardArt.Vermilion;
