@@ -202,4 +202,45 @@ public static class CyberProps
                     m.Push(default, angles).Panel(new(0, 0, -0.81f), Outlines.Circle(0.35f, 12)).Pop();
             }
         );
+
+    /// <summary>A standing ring of light, 3 wide, round a shimmering pane: a portal of the dark web.</summary>
+    public static Prop DataPortal(Color color) =>
+        Prop.Make(
+                color,
+                m =>
+                {
+                    m.Paint(Steel.Darker(0.35f)).Block(new(0, 0, 0), new(3.4f, 0.25f, 1.2f), 0.05f);
+                    m.Paint(color, 1f, 1f).Push(new(0, 1.75f, 0), new Vector3(90, 0, 0));
+                    m.Torus(default, 1.45f, 0.12f, 24, 6).Pop();
+                    m.Paint(color.Lighter(0.4f).WithAlpha(0.55f), 1f, 1f);
+                    m.Push(new(0, 1.75f, 0)).Panel(default, Outlines.Circle(1.35f, 24)).Pop();
+                    m.Push(new(0, 1.75f, 0), new Vector3(0, 180, 0)).Panel(default, Outlines.Circle(1.35f, 24)).Pop();
+                }
+            )
+            .Lights(4f);
+
+    /// <summary>A wall of burning red bricks across a room, 4.2 high, that bars the way until it is brought down.</summary>
+    public static Prop FireWall(float width) =>
+        Prop.Make(
+                width,
+                m =>
+                {
+                    var dice = new Dice(11);
+                    for (var row = 0; row < 7; row++)
+                    for (var x = -width / 2f + (row % 2) * 0.5f; x < width / 2f; x += 1f)
+                    {
+                        var brick = Math.Min(0.96f, width / 2f - x);
+                        m.Paint(Color.Lerp(0x7A1426, Alarm, dice.Range(0.2f, 0.9f)), dice.Range(0.3f, 0.8f), 1f);
+                        m.Block(new(x + brick / 2f, row * 0.6f, 0), new(brick - 0.04f, 0.56f, 0.6f), 0.03f);
+                    }
+                    m.Paint(0xFFB347, 1f, 1f);
+                    for (var i = 0; i < 9; i++)
+                    {
+                        var x = -width / 2f + (i + 0.5f) * width / 9f;
+                        m.Cone(new(x, 4.2f, 0), 0.35f, 0.8f + dice.Range(0f, 0.6f), 6);
+                    }
+                }
+            )
+            .Solid(default, new(width, 4.2f, 0.6f))
+            .Lights(8f);
 }
