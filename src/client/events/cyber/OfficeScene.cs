@@ -13,7 +13,7 @@ namespace Qelvora.Events;
 public sealed class OfficeScene : StageBuilder
 {
     public const string ConsoleId = "Cyber_Office";
-    public const string MainframeName = "Mainframe";
+    public const string MainframeName = "Server mainframe";
 
     private const float HalfWidth = 12f;
     private const float HalfDepth = 15f;
@@ -65,14 +65,17 @@ public sealed class OfficeScene : StageBuilder
 
     private DetectedItem Mainframe()
     {
-        var item = this.Usable(
-            CyberProps.Mainframe(CyberProps.Cyan),
+        var at = new Vector3(0, 0, HalfDepth - 2.4f);
+        var placed = Place(CyberProps.Mainframe(CyberProps.Cyan), at);
+        placed.Caption("Cyber/Mainframe", 3.1f, Theme.Glass, 0.2f);
+        // Deep enough to be reached from the doorway's side of the screen.
+        var item = placed.Tappable(
             new DetectedItem { itemType = EventItemType.ChangeScene, itemID = "ForestScene" },
-            new(0, 0, HalfDepth - 2.4f),
-            0,
+            new(2.6f, 3f, 4f),
             "right",
-            "Cyber/Mainframe",
-            MainframeName
+            new(0, 0, -1.3f),
+            MainframeName,
+            CyberProps.Cyan
         );
         item.Self.Layer = Layers.IgnoreRaycast;
         foreach (var side in (int[])[-1, 1])
