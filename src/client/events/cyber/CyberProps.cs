@@ -243,4 +243,17 @@ public static class CyberProps
             )
             .Solid(default, new(width, 4.2f, 0.6f))
             .Lights(8f);
+
+    /// <summary>Where a portal lets one out: a ring of light on the floor, 3 across.</summary>
+    public static Prop ArrivalPad(Color color) =>
+        Prop.Make(
+                color,
+                m =>
+                {
+                    m.Paint(Steel.Darker(0.35f)).Cylinder(default, 1.7f, 0.06f, null, 24);
+                    m.Paint(color, 1f, 1f).Torus(new(0, 0.08f, 0), 1.45f, 0.1f, 24, 5);
+                    m.Paint(color.Lighter(0.5f), 0.8f, 1f).Disc(new(0, 0.07f, 0), 1.2f, 24);
+                }
+            )
+            .Lights(3f);
 }

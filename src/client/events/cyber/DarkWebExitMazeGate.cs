@@ -42,11 +42,6 @@ public sealed class DarkWebExitMazeGate : Component
             outPortal.Self.SetActive(true);
             mazeConstructor.DisposeOldMaze();
             controller.CleanMazeObstacle();
-            if (!controller.WallOpen)
-            {
-                darkWebPanelManager.OpenPanel(DarkWebPanelManager.WallClosedPanel);
-                controller.percent_text.Self.SetActive(controller.KnowsTotal);
-            }
         });
     }
 
@@ -111,7 +106,7 @@ public sealed class DarkWebExitMazeGate : Component
         LocalAvatar.Controller?.StopMove();
         timer.StopTimer();
         darkWebPanelManager.goalTime.Text = timer.TimerText.Text;
-        timer.Self.SetActive(false);
+        entranceMazeGate.timer.SetActive(false);
         SoundManager.instance.PlaySFX("mazeFinish");
         ParticleEffects.Confetti().BurstAt(inPortal.Self.Position + Vector3.Up * 2.5f, 120);
         darkWebPanelManager.OpenPanel(DarkWebPanelManager.GoalPanel);
@@ -125,6 +120,12 @@ public sealed class DarkWebExitMazeGate : Component
         GameController.instance.FadeOutBlack();
         StageSceneManager.instance.InstantiateMiniMap(DarkWebMazeController.ExitMap);
         Teleport();
+        // Told once the picture is back, rather than under the black.
+        if (!controller.WallOpen)
+        {
+            darkWebPanelManager.OpenPanel(DarkWebPanelManager.WallClosedPanel);
+            controller.percent_text.Self.SetActive(controller.KnowsTotal);
+        }
     }
 
     private void BackInRoom()

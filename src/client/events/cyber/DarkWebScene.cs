@@ -199,11 +199,19 @@ public sealed class DarkWebScene : StageBuilder
             .Self.Add(new TimerController { maxTime = TimeLimit });
     }
 
-    private static DarkWebNewPortal Portal(string name, SceneObject gate, Vector3 at, float yaw, Color color)
+    /// <summary>A ring to walk into, or, where one arrives, a pad on the floor that leaves the view free.</summary>
+    private static DarkWebNewPortal Portal(
+        string name,
+        SceneObject gate,
+        Vector3 at,
+        float yaw,
+        Color color,
+        bool arrival = false
+    )
     {
         var portal = gate.Volume(name, new BoxCollider { Center = new(0, 1.6f, 0), Size = new(3f, 3.2f, 1.4f) });
         (portal.Position, portal.Angles) = (at, new(0, yaw, 0));
-        CyberProps.DataPortal(color).Create(portal);
+        (arrival ? CyberProps.ArrivalPad(color) : CyberProps.DataPortal(color)).Create(portal);
         portal.Motes(color, new(3.6f, 3.4f, 1.2f));
         return portal.Add(new DarkWebNewPortal());
     }
@@ -241,7 +249,7 @@ public sealed class DarkWebScene : StageBuilder
             new DarkWebEntranceMazeGate
             {
                 inPortal = Portal("Entrance portal", entrance, Hall + new Vector3(1.5f, 0, 5.5f), 0, CyberProps.Cyan),
-                outPortal = Portal("Start portal", entrance, DarkWebMaze.StartGate, 0, CyberProps.Cyan),
+                outPortal = Portal("Start portal", entrance, DarkWebMaze.StartGate, 0, CyberProps.Cyan, arrival: true),
                 exitMazeGate = controller.exitMazeGate,
                 exitRoom = controller.exitRoom,
                 entranceRoom = controller.entranceRoom,

@@ -42,7 +42,7 @@ public sealed class OfficeScene : StageBuilder
         Desks();
         FirewallPanels.Build(this, door, mainframe.Self, exit.Self, BreachPoints());
         this.Talker("ITChief", new(-7.5f, 0, -8.5f), 40, male: false);
-        Place(Props.Sign("Cyber/OfficeSign", CyberProps.Cyan, 3.2f), new(4.5f, 0, -11.5f), -150);
+        Place(Props.Sign("Cyber/OfficeSign", CyberProps.Cyan, 3.2f), new(8.2f, 0, -13.2f), -150);
         this.MapPlace("FirewallConsole", new(0, 0, -1), "shield", CyberProps.Alarm);
         this.MapPlace("ServerRoom", new(0, 0, 12), "lock", CyberProps.Cyan);
     }
