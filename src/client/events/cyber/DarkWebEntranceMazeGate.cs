@@ -33,27 +33,18 @@ public sealed class DarkWebEntranceMazeGate : Component
             return;
         departing = true;
         LocalAvatar.Controller?.StopMove();
-        exitMazeGate.traveller = inPortal.traveller ?? Traveller;
         control = ControlInputUI.Current;
         GameController.instance.FadeInBlack(SendToMaze);
     }
 
-    /// <summary>Puts the traveller at the maze's start.</summary>
-    public void Teleport()
-    {
-        if ((inPortal.traveller ?? Traveller) is not { } traveller)
-            return;
-        traveller.DWTeleport(inPortal, outPortal, outPortal.Self.Position with { Y = 0f }, outPortal.Self.Rotation);
-    }
+    /// <summary>Puts the avatar at the maze's start.</summary>
+    public void Teleport() => DarkWebNewPortal.Carry(inPortal, outPortal);
 
     /// <summary>Straight to the exit room, past the maze.</summary>
     public void Exit()
     {
-        if ((inPortal.traveller ?? Traveller) is not { } traveller)
-            return;
         exitRoom.SetActive(true);
-        var to = exitMazeGate.outPortal;
-        traveller.DWTeleport(exitMazeGate.inPortal, to, to.Self.Position with { Y = 0f }, to.Self.Rotation);
+        DarkWebNewPortal.Carry(exitMazeGate.inPortal, exitMazeGate.outPortal);
         GameController.instance.FadeOutBlack();
     }
 
@@ -64,8 +55,6 @@ public sealed class DarkWebEntranceMazeGate : Component
         LocalAvatar.Controller?.Remove();
         inPortal.Self.SetActive(false);
     }
-
-    internal static PortalTraveller? Traveller => Player.Local?.Get<PortalTraveller>();
 
     protected override void OnEnable()
     {
@@ -91,7 +80,7 @@ public sealed class DarkWebEntranceMazeGate : Component
     {
         awaitedArrival = Arrive;
         StartRoutine(RoomHop.ChangeRoom(rooms => rooms.EnterSingleMode(), Arrive));
-        MazeController.ShowSocialControls(false);
+        RoomHop.ShowSocialControls(false);
         entranceRoom.SetActive(false);
         outPortal.Self.SetActive(true);
         inPortal.Self.SetActive(false);
@@ -104,10 +93,7 @@ public sealed class DarkWebEntranceMazeGate : Component
     private void Arrive()
     {
         departing = false;
-        if (Traveller is not { } traveller)
-            return;
-        inPortal.traveller = traveller;
-        traveller.SetIsInDWPortal(inPortal, outPortal);
+        inPortal.traveller = LocalAvatar.Controller?.Self;
         Teleport();
         GameController.instance.FadeOutBlack();
         timer.SetActive(true);

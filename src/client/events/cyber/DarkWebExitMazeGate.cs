@@ -18,14 +18,10 @@ public sealed class DarkWebExitMazeGate : Component
     public DarkWebEntranceMazeGate entranceMazeGate = null!;
     public DarkWebPanelManager darkWebPanelManager = null!;
 
-    /// <summary>Handed over by the entrance gate.</summary>
-    public PortalTraveller? traveller;
-
     private Action? awaitedArrival;
     private bool leaving;
 
     public ControlInputUI? controlInputUI => ControlInputUI.Current;
-    public MazeConstructor mazeConstructor => controller.generator;
 
     /// <summary>From the goal's panel: back to the shared room, to the firewall.</summary>
     public void CreatePopup()
@@ -37,10 +33,10 @@ public sealed class DarkWebExitMazeGate : Component
         GameController.instance.FadeInBlack(() =>
         {
             StartPlayerSendOffMaze();
-            MazeController.ShowSocialControls(true);
+            RoomHop.ShowSocialControls(true);
             inPortal.Self.SetActive(false);
             outPortal.Self.SetActive(true);
-            mazeConstructor.DisposeOldMaze();
+            controller.generator.DisposeOldMaze();
             controller.CleanMazeObstacle();
         });
     }
@@ -56,18 +52,8 @@ public sealed class DarkWebExitMazeGate : Component
 
     public void Teleport()
     {
-        if (inPortal.traveller == null && traveller != null)
-            inPortal.traveller = traveller;
         Log.Info("ExitTeleport");
-        inPortal.traveller?.DWTeleport(
-            inPortal,
-            outPortal,
-            outPortal.Self.Position with
-            {
-                Y = 0f,
-            },
-            outPortal.Self.Rotation
-        );
+        DarkWebNewPortal.Carry(inPortal, outPortal);
     }
 
     protected override void OnStart()
@@ -115,8 +101,7 @@ public sealed class DarkWebExitMazeGate : Component
     private void Arrive()
     {
         leaving = false;
-        inPortal.traveller = DarkWebEntranceMazeGate.Traveller;
-        inPortal.traveller?.SetIsInDWPortal(inPortal, outPortal);
+        inPortal.traveller = LocalAvatar.Controller?.Self;
         GameController.instance.FadeOutBlack();
         StageSceneManager.instance.InstantiateMiniMap(DarkWebMazeController.ExitMap);
         Teleport();

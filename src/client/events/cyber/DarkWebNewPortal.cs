@@ -1,11 +1,10 @@
-using Qelvora.Minigames;
 using Qelvora.World;
 
 namespace Qelvora.Events;
 
 /// <summary>
-/// One of a pair of portals of the dark web. It only tells who comes and goes; its gate decides when to carry them
-/// over, and a traveller sent to it takes its yaw.
+/// One of a pair of portals of the dark web. It only tells when the own avatar comes and goes; its gate decides when to
+/// carry it over, and an avatar sent to it takes its yaw.
 /// </summary>
 public sealed class DarkWebNewPortal : Component
 {
@@ -15,8 +14,11 @@ public sealed class DarkWebNewPortal : Component
     public event PortalEnterDelegate? OnEnterPortal;
     public event PortalLeaveDelegate? OnLeavePortal;
 
-    /// <summary>The last traveller seen.</summary>
-    public PortalTraveller? traveller;
+    /// <summary>The own avatar, once it has been seen here.</summary>
+    public SceneObject? traveller;
+
+    /// <summary>The pair that the avatar is crossing by: the portal it entered and the one it is to come out of.</summary>
+    public static (DarkWebNewPortal? In, DarkWebNewPortal? Out) Crossing { get; set; }
 
     /// <summary>Setting it links the other portal back to this one.</summary>
     public DarkWebNewPortal? linkedPortal
@@ -30,24 +32,40 @@ public sealed class DarkWebNewPortal : Component
         }
     }
 
+    /// <summary>Stands the own avatar in a portal, on the ground, stopped and facing the portal's way.</summary>
+    public static void Carry(DarkWebNewPortal from, DarkWebNewPortal to)
+    {
+        if (LocalAvatar.Controller is not { } avatar)
+            return;
+        Crossing = (from, to);
+        avatar.StopMove();
+        avatar.PlaceAt(to.Self);
+        avatar.Self.Position = to.Self.Position with { Y = 0f };
+        Log.Info("Teleport");
+    }
+
     protected override void OnTriggerEnter(Collider other)
     {
-        if (!LocalAvatar.Is(other) || other.Get<PortalTraveller>() is not { } entering)
+        if (!LocalAvatar.Is(other))
             return;
-        traveller = entering;
-        entering.previousOffsetFromPortal = entering.Self.Position - Self.Position;
-        if (entering.DWinPortal == null)
-            entering.SetIsInDWPortal(this, linkedPortal);
+        traveller = other.Self;
+        if (Crossing.In == null)
+            Crossing = (this, linkedPortal);
         OnEnterPortal?.Invoke();
     }
 
     protected override void OnTriggerExit(Collider other)
     {
-        if (!LocalAvatar.Is(other) || other.Get<PortalTraveller>() is not { } leaving)
+        if (!LocalAvatar.Is(other))
             return;
-        leaving.ExitPortalThreshold();
-        if (leaving.DWoutPortal == this)
-            leaving.SetIsInDWPortal(null, null);
+        if (Crossing.Out == this)
+            Crossing = (null, null);
         OnLeavePortal?.Invoke();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (Crossing.In == this || Crossing.Out == this)
+            Crossing = (null, null);
     }
 }

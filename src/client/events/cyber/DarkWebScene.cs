@@ -13,6 +13,9 @@ namespace Qelvora.Events;
 [Scene("DarkWebScene")]
 public sealed class DarkWebScene : StageBuilder
 {
+    [Venue]
+    private static VenueEntry Entry => new("DarkWebScene") { Partner = GameConstant.IP_Gorrask, Guarded = true };
+
     public const string ItemId = "Cyber_DarkWeb";
     public const float TimeLimit = 240f;
 

@@ -121,7 +121,7 @@ public static class FirewallPanels
             }
         );
 
-    private static Template Sparks(Color color) => new("XBurst", burst => burst.Add(new Burst { color = color }));
+    private static Template Sparks(Color color) => new("XBurst", burst => burst.Add(new BreachSparks { color = color }));
 
     private static void Click(FirewallXGameManager game, Action act)
     {
@@ -130,7 +130,7 @@ public static class FirewallPanels
     }
 
     /// <summary>Sparks where a bubble was; the object goes once they are thrown.</summary>
-    private sealed class Burst : Component
+    private sealed class BreachSparks : Component
     {
         public Color color;
 

@@ -1,4 +1,5 @@
 using Qelvora.Art;
+using Qelvora.Shell;
 using Qelvora.World;
 using Qelvora.World.Venues;
 using static Qelvora.World.Enums;
@@ -12,6 +13,9 @@ namespace Qelvora.Events;
 [Scene("ForestScene")]
 public sealed class ForestScene : StageBuilder
 {
+    [Venue]
+    private static VenueEntry Entry => new("ForestScene") { Partner = GameConstant.IP_Gorrask, Guarded = true };
+
     public const string QuizId = "Cyber_Quiz";
     public const string GateName = "Dark web gate";
 

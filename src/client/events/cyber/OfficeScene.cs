@@ -12,6 +12,9 @@ namespace Qelvora.Events;
 [Scene("OfficeScene")]
 public sealed class OfficeScene : StageBuilder
 {
+    [Venue]
+    private static VenueEntry Entry => new("OfficeScene") { Partner = GameConstant.IP_Gorrask, Guarded = true };
+
     public const string ConsoleId = "Cyber_Office";
     public const string MainframeName = "Server mainframe";
 

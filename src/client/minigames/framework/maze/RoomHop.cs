@@ -2,10 +2,11 @@ using System.Collections;
 using Game;
 using Qelvora.Presence;
 using Qelvora.Shell;
+using Qelvora.World;
 
 namespace Qelvora.Minigames;
 
-/// <summary>Moves the own avatar from the room it is in to another of the same scene, behind a black screen.</summary>
+/// <summary>Moves the own avatar from the room it is in to another of the same scene, behind a black screen, for a run alone.</summary>
 public static class RoomHop
 {
     private const float PauseBetweenRooms = 1f;
@@ -30,6 +31,18 @@ public static class RoomHop
         );
         if (rooms.OnSelfPlayerSpawned == arrive)
             GameController.instance.FadeOutBlack();
+    }
+
+    /// <summary>The profile icon and the chat, which a run alone has no use for.</summary>
+    public static void ShowSocialControls(bool shown)
+    {
+        var controls = ControlInputUI.Current!;
+        // An open chat has moved the stick and hidden its own buttons, and selfie mode has hidden all the controls.
+        ChatBoxController.Current?.OnClickCollapse();
+        if (!controls.Self.ActiveSelf)
+            controls.Self.GetInParents<PlayerInputUI>()?.SelfieMode(false);
+        foreach (var control in new[] { controls.icon, controls.chatBtns, controls.chatBox })
+            control.SetActive(shown);
     }
 
     /// <summary>An arrival that never came must not run for the avatar of the next scene.</summary>
