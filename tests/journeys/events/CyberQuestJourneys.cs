@@ -126,6 +126,53 @@ public class CyberQuestJourneys : Journey
         Assert.True(cy.CanClick(slot + prize), $"The prize {prize} is not in the editor.");
     }
 
+    [Fact]
+    public void A_win_after_a_failed_read_is_stored_and_closing_the_panels_leaves_the_console_tappable()
+    {
+        // The read of the clear flag fails; its write goes through.
+        using var line = new Line(world.Port) { Garbles = ("%5B%22CYBERGAME_1_CLEAR", "%5B%22CYBERGAME_1_CLEAX") };
+        var ann = world.Launch("ann", over: line).SignIn("ann");
+        ann.JumpTo("OfficeScene");
+        ann.Expect("the failed read", () => ann.Logged.Any(text => text.StartsWith("Get CYBERGAME_1_CLEAR failed")));
+        ann.Use("FirewallConsole");
+        ann.Click("close");
+        Assert.True(Tappable(ann, "FirewallConsole"));
+        ann.Use("FirewallConsole");
+        ann.Click("Game/Start");
+        for (var caught = 0; caught < FirewallPanels.Breaches; caught++)
+        {
+            var bubble = ann.Read(() => Firewall.currentFirewallXBubble!.Self.Position);
+            ann.WalkTo(bubble with { Y = 0 }, within: 0.3f, until: () => !ann.CanMove);
+            if (ann.CanClick("Cyber/KeepHunting"))
+                ann.Click("Cyber/KeepHunting");
+        }
+        ann.Sees("Cyber/FirewallCleared");
+        ann.Until("the server room open", () => Tappable(OfficeScene.MainframeName));
+        line.Garbles = null;
+        ann.Click("General/O2");
+        ann.JumpTo("City_MediaZone");
+        ann.JumpTo("OfficeScene");
+        ann.Until("the server room open on the next visit", () => Tappable(OfficeScene.MainframeName));
+    }
+
+    [Fact]
+    public void Without_a_positive_total_of_passes_the_wall_stays_shut_and_no_share_is_shown()
+    {
+        world.Service<Server.SystemPreferences>().Set("CYBERGAME", DarkWebMazeController.TotalKey, "0");
+        world.Service<Server.SystemPreferences>().Set("CYBERGAME", DarkWebMazeController.CountKey, "5");
+        var ann = world.SignIn("ann");
+        ann.Do(() => SceneLoadingManager.instance.prevScene = "AR");
+        ann.JumpTo("DarkWebScene");
+        ann.Expect("the reads", () => ann.Logged.Any(text => text.Contains("is not a positive number")));
+        Assert.True(WallStands(ann));
+        Assert.False(ann.Read(() => Video.ActiveSelf));
+        ann.Use("Firewall computer");
+        ann.Sees("Cyber/FirewallPressed");
+        Assert.True(WallStands(ann));
+        Assert.DoesNotContain(ann.Texts, text => text.EndsWith('%'));
+        ann.Until("the pass counted", () => SceneObject.FindFirst<DarkWebMazeController>()!.pass_count == 6);
+    }
+
     private static FirewallXGameManager Firewall => SceneObject.FindFirst<FirewallXGameManager>()!;
     private static SceneObject Wall => SceneObject.FindFirst<DarkWebMazeController>()!.wall;
     private static SceneObject Video => SceneObject.FindFirst<DarkWebMazeController>()!.videoHint;
