@@ -1,3 +1,4 @@
+using System.Globalization;
 using Microsoft.EntityFrameworkCore;
 using Qel.Api;
 
@@ -5,7 +6,7 @@ namespace Qelvora.Server;
 
 internal sealed class MemberRoutes(
     Database database,
-    Accounts accounts,
+    PasswordChecks passwords,
     Sessions sessions,
     WordFilter filter,
     Messages messages,
@@ -31,7 +32,8 @@ internal sealed class MemberRoutes(
         var email = Accounts.Normalise(request.Form.Text("email"));
         var account = database.Read(db => db.Accounts.SingleOrDefault(account => account.Email == email));
         // Hashing is slow on purpose, so it happens before the turn to write.
-        if (!accounts.HasPassword(account, request.Form.Text("password")) || account is null)
+        var matches = await passwords.Matches(account, email, request.Address, request.Form.Text("password"));
+        if (!matches || account is null)
             throw new Refusal("BAD_SIGN_IN") { Code = Refusal.Unauthorised };
 
         return await database.WriteAsync(db =>
@@ -60,18 +62,29 @@ internal sealed class MemberRoutes(
     private string EditNickname(ApiCall call)
     {
         var nickname = call.Form.Optional("nickname")?.Trim() ?? "";
-        // Chat puts a NUL between the nickname and the text.
-        if (nickname.Length is 0 or > Member.MaxNicknameLength || nickname.Any(char.IsControl))
+        if (nickname.Length is 0 or > Member.MaxNicknameLength || nickname.Any(IsHidden))
             throw new Refusal("BAD_NICKNAME", Member.MaxNicknameLength);
         return call.Me.Nickname = filter.Mask(nickname);
     }
+
+    // Chat puts a NUL between the nickname and the text. Invisible characters, and those that turn the direction of
+    // what follows, would let one nickname pass for another.
+    private static bool IsHidden(char c) =>
+        char.GetUnicodeCategory(c)
+            is UnicodeCategory.Control
+                or UnicodeCategory.Format
+                or UnicodeCategory.LineSeparator
+                or UnicodeCategory.ParagraphSeparator
+                or UnicodeCategory.PrivateUse
+                or UnicodeCategory.OtherNotAssigned
+        || c is '\u115F' or '\u1160' or '\u3164' or '\uFFA0' or '\u2800';
 
     private object DeleteAccount(ApiCall call)
     {
         var password = call.Form.Text("password");
         if (password != call.Form.Text("confirmPassword"))
             throw new Refusal("PASSWORDS_DIFFER");
-        if (!accounts.HasPassword(call.Me, password))
+        if (!passwords.Matches(call.Me, call.Me.Email, call.Address, password).GetAwaiter().GetResult())
             throw new Refusal("WRONG_PASSWORD");
 
         call.Db.Accounts.Where(account => account.Id == call.Me.Id).ExecuteDelete();

@@ -22,6 +22,13 @@ public sealed class Sessions(Database database, TimeProvider time)
     public void RevokeAll(string email) =>
         database.Write(db => db.Sessions.Where(session => session.Account.Email == email).ExecuteDelete());
 
+    /// <summary>Forgets the sessions that have ended; gives how many.</summary>
+    internal int SweepExpired()
+    {
+        var now = Now;
+        return database.Write(db => db.Sessions.Where(session => session.Expires <= now).ExecuteDelete());
+    }
+
     /// <summary>Those of the token hashes whose sessions have not ended.</summary>
     internal HashSet<string> StillValid(List<string> hashes)
     {

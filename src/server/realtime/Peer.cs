@@ -30,6 +30,9 @@ internal sealed class Peer
 
     public Account Member { get; }
 
+    /// <summary>Closes the connection.</summary>
+    public void Drop() => context.Abort();
+
     public void Post(string method, object[] arguments, int size)
     {
         if (Interlocked.Add(ref queuedBytes, size + Overhead) > MostQueuedBytes)
