@@ -35,11 +35,13 @@ public sealed class MemberTests : ServerTest
         (await Ann.Get("/member/info")).Succeeded();
         (await (await SignIn("bo")).Get("/member/info")).Succeeded();
 
-        // Spread over many accounts, the guesses of one address run out too.
+        // Spread over many accounts, the guesses of one address run out too, though one comes back each second.
+        Reply guess;
         var tries = 0;
-        while ((await guesser.SignIn($"someone{tries}@example.com", "guess")).Code == "401")
-            Assert.True(++tries <= PasswordChecks.GuessesPerAddress, "The address was never limited.");
-        (await guesser.SignIn("cy@example.com", DemoPassword)).RefusedWith("TOO_MANY_SIGN_INS");
+        while ((guess = await guesser.SignIn($"someone{tries}@example.com", "guess")).Code == "401")
+            Assert.True(++tries <= 2 * PasswordChecks.GuessesPerAddress, "The address was never limited.");
+        guess.RefusedWith("TOO_MANY_SIGN_INS");
+        Assert.InRange(tries, PasswordChecks.GuessesPerAddress - 2 * PasswordChecks.GuessesPerAccount, 200);
         (await Cy.Get("/member/info")).Succeeded();
     }
 

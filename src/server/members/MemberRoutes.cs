@@ -24,15 +24,20 @@ internal sealed class MemberRoutes(
         api.Post("/member/logout", SignOut);
         api.Put("/member/info/nickname", EditNickname);
         api.Put("/member/info/bio", call => call.Me.Bio = filter.Mask(call.Form.Optional("bio", MaxBioLength) ?? ""));
-        api.Put("/member", DeleteAccount);
+        api.Open(HttpMethods.Put, "/member", DeleteAccount);
     }
 
     private async Task<object?> SignIn(ApiRequest request)
     {
         var email = Accounts.Normalise(request.Form.Text("email"));
-        var account = database.Read(db => db.Accounts.SingleOrDefault(account => account.Email == email));
+        Account? account = null;
         // Hashing is slow on purpose, so it happens before the turn to write.
-        var matches = await passwords.Matches(account, email, request.Address, request.Form.Text("password"));
+        var matches = await passwords.Matches(
+            email,
+            request.Address,
+            request.Form.Text("password"),
+            () => account = database.Read(db => db.Accounts.SingleOrDefault(account => account.Email == email))
+        );
         if (!matches || account is null)
             throw new Refusal("BAD_SIGN_IN") { Code = Refusal.Unauthorised };
 
@@ -79,16 +84,21 @@ internal sealed class MemberRoutes(
                 or UnicodeCategory.OtherNotAssigned
         || c is '\u115F' or '\u1160' or '\u3164' or '\uFFA0' or '\u2800';
 
-    private object DeleteAccount(ApiCall call)
+    // The password is checked before the turn to write, since a check may take a while or be held back.
+    private async Task<object?> DeleteAccount(ApiRequest request)
     {
-        var password = call.Form.Text("password");
-        if (password != call.Form.Text("confirmPassword"))
+        var me = sessions.FindMember(request.Token) ?? throw new Refusal("BAD_TOKEN") { Code = Refusal.Unauthorised };
+        var password = request.Form.Text("password");
+        if (password != request.Form.Text("confirmPassword"))
             throw new Refusal("PASSWORDS_DIFFER");
-        if (!passwords.Matches(call.Me, call.Me.Email, call.Address, password).GetAwaiter().GetResult())
+        if (!await passwords.Matches(me.Email, request.Address, password, () => me))
             throw new Refusal("WRONG_PASSWORD");
 
-        call.Db.Accounts.Where(account => account.Id == call.Me.Id).ExecuteDelete();
-        return new { message = messages.Text("ACCOUNT_DELETED", call.Language) };
+        return await database.WriteAsync(db =>
+        {
+            db.Accounts.Where(account => account.Id == me.Id).ExecuteDelete();
+            return new { message = messages.Text("ACCOUNT_DELETED", request.Language) };
+        });
     }
 
     private static Member Describe(Account account, Session session, string? token = null) =>

@@ -20,6 +20,12 @@ public sealed class PasswordChecks : IDisposable
 
     private const int MostWaiting = 32;
 
+    /// <summary>
+    /// How long a refusal takes to come back. A flood comes over a few connections, each of which then waits instead
+    /// of asking again at once; the wait costs the server a timer and no thread.
+    /// </summary>
+    private static readonly TimeSpan RefusalDelay = TimeSpan.FromSeconds(1);
+
     private readonly Accounts accounts;
     private readonly Channel<Check> queue = Channel.CreateBounded<Check>(
         new BoundedChannelOptions(MostWaiting) { FullMode = BoundedChannelFullMode.Wait }
@@ -30,20 +36,24 @@ public sealed class PasswordChecks : IDisposable
     public PasswordChecks(Accounts accounts)
     {
         this.accounts = accounts;
-        // A hash takes a core for a while; leave most of them to the requests of those signed in.
-        for (var i = 0; i < Math.Clamp(Environment.ProcessorCount / 4, 1, 4); i++)
+        // A hash takes a core for a while; leave nearly all of them to the requests of those signed in.
+        for (var i = 0; i < Math.Clamp(Environment.ProcessorCount / 6, 1, 2); i++)
             new Thread(Work) { IsBackground = true, Name = "Password checks" }.Start();
     }
 
-    /// <summary>Whether the password is the account's. A refusal is the same whether the account exists or not.</summary>
+    /// <summary>
+    /// Whether the password is that of the account that <paramref name="find"/> gives, which is asked only when the
+    /// password is to be checked. A refusal is the same whether the account exists or not.
+    /// </summary>
     /// <exception cref="Refusal">TOO_MANY_SIGN_INS when the account or the address is limited, or the checkers busy.</exception>
-    internal async Task<bool> Matches(Account? account, string email, string address, string password)
+    internal async Task<bool> Matches(string email, string address, string password, Func<Account?> find)
     {
-        if (Spent(byAccount, email) || Spent(byAddress, address))
+        var check = Spent(byAddress, address) || Spent(byAccount, email) ? null : new Check(find(), password);
+        if (check is null || !queue.Writer.TryWrite(check))
+        {
+            await Task.Delay(RefusalDelay);
             throw new Refusal("TOO_MANY_SIGN_INS");
-        var check = new Check(account, password);
-        if (!queue.Writer.TryWrite(check))
-            throw new Refusal("TOO_MANY_SIGN_INS");
+        }
         if (await check.Answer.Task)
             return true;
         // Only wrong guesses count, so that a player who signs in on many devices is never held up.

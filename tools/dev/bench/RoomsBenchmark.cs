@@ -1,41 +1,52 @@
 using System.Diagnostics;
-using Qelvora.Harness;
 using Qelvora.Protocol;
-using Qelvora.Server;
 using Qelvora.Services;
 
 namespace Qelvora.Dev;
 
-/// <summary>Twenty rooms of fifty walkers on one server: how long a step takes to reach the others, and whether all do.</summary>
-internal sealed class RoomsBenchmark() : Benchmark("rooms1000")
+/// <summary>Rooms of fifty walkers on one server: how long a step takes to reach the others, and whether all do.</summary>
+internal abstract class RoomsBenchmark(string name, int rooms) : Benchmark(name)
 {
-    private const int Rooms = 20;
     private const int WarmUpSteps = 30;
     private const int Steps = 100;
 
+    // Several threads send, as a crowd of players would; one could not keep up with thousands.
+    private const int Senders = 8;
+
     private static readonly Stopwatch Clock = Stopwatch.StartNew();
 
-    protected override void Run()
+    protected int Walkers => rooms * RoomWire.MaxPlayers;
+
+    /// <summary>Joins every walker, steps them all, then reports the latencies and what never arrived.</summary>
+    protected void Walk(string url, string[] tokens)
     {
-        using var world = new Playground();
-        var token = world.Service<Sessions>().Issue("ann@example.com");
-        var walkers = Enumerable
-            .Range(0, Rooms * RoomWire.MaxPlayers)
-            .Select(_ => new Walker(world.Server.Url, token))
-            .ToArray();
+        var walkers = tokens.Select(token => new Walker(url, token)).ToArray();
         Parallel
-            .ForAsync(0, walkers.Length, async (i, _) => await walkers[i].Join($"Room{i % Rooms}"))
+            .ForAsync(0, walkers.Length, async (i, _) => await walkers[i].Join($"Room{i % rooms}"))
             .GetAwaiter()
             .GetResult();
 
         // The walkers' steps are spread over the interval, as those of real players are.
         var start = Clock.Elapsed.TotalSeconds;
-        for (var turn = 0; turn < (WarmUpSteps + Steps) * walkers.Length; turn++)
-        {
-            while (Clock.Elapsed.TotalSeconds < start + turn * (double)RoomWire.SendInterval / walkers.Length)
-                Thread.Sleep(1);
-            walkers[turn % walkers.Length].Step(measured: turn >= WarmUpSteps * walkers.Length);
-        }
+        var turns = (WarmUpSteps + Steps) * walkers.Length;
+        var senders = Enumerable
+            .Range(0, Senders)
+            .Select(sender => new Thread(() =>
+            {
+                for (var turn = sender; turn < turns; turn += Senders)
+                {
+                    while (Clock.Elapsed.TotalSeconds < start + turn * (double)RoomWire.SendInterval / walkers.Length)
+                        Thread.Sleep(1);
+                    walkers[turn % walkers.Length].Step(measured: turn >= WarmUpSteps * walkers.Length);
+                }
+            }))
+            .ToList();
+        senders.ForEach(thread => thread.Start());
+        senders.ForEach(thread => thread.Join());
+        Aside(
+            "send_lag_ms",
+            (Clock.Elapsed.TotalSeconds - start - turns * (double)RoomWire.SendInterval / walkers.Length) * 1000
+        );
         Thread.Sleep(2000);
 
         var latencies = Enumerable
@@ -68,8 +79,11 @@ internal sealed class RoomsBenchmark() : Benchmark("rooms1000")
         {
             if (await link.Join(room) is { } failure)
                 throw new InvalidOperationException($"A walker could not join {room}: {failure}");
-            link.Changes.Spawn(Own, "Player", [], default);
-            link.Flush();
+            lock (link)
+            {
+                link.Changes.Spawn(Own, "Player", [], default);
+                link.Flush();
+            }
         }
 
         // The height tells the steps that count from those of the warm-up.
@@ -83,8 +97,11 @@ internal sealed class RoomsBenchmark() : Benchmark("rooms1000")
                 Rotation = Quaternion.Euler(0, now / 20f, 0),
             };
             motion.SetNumber(0, (Half)5);
-            link.Changes.Move(Own, motion);
-            link.Flush();
+            lock (link)
+            {
+                link.Changes.Move(Own, motion);
+                link.Flush();
+            }
         }
 
         public void Moved(ushort id, in ObjectMotion motion)
@@ -92,5 +109,51 @@ internal sealed class RoomsBenchmark() : Benchmark("rooms1000")
             if (id != Own && motion.Position?.Y == 1)
                 Latencies[Math.Min((int)(ushort)(Clock.ElapsedMilliseconds - motion.Stamp), Slowest)]++;
         }
+    }
+}
+
+/// <summary>Twenty rooms of fifty walkers, in the server's own process.</summary>
+internal sealed class Rooms1000Benchmark() : RoomsBenchmark("rooms1000", rooms: 20)
+{
+    protected override void Run()
+    {
+        using var world = new Playground();
+        Walk(world.Server.Url, Residents.SignIn(world, Walkers));
+    }
+}
+
+/// <summary>A hundred rooms of fifty walkers, driven from a process of their own, and what the server holds meanwhile.</summary>
+internal sealed class Rooms5000Benchmark() : RoomsBenchmark("rooms5000", rooms: 100)
+{
+    private const string PlanVariable = "QELVORA_BENCH_WALKERS";
+
+    protected override void Run()
+    {
+        if (Environment.GetEnvironmentVariable(PlanVariable) is { Length: > 0 } plan)
+        {
+            var lines = File.ReadAllLines(plan);
+            Walk(lines[0], lines[1..]);
+            return;
+        }
+
+        using var world = new Playground();
+        var path = Path.Combine(world.Home, "walkers.txt");
+        File.WriteAllLines(path, [world.Server.Url, .. Residents.SignIn(world, Walkers)]);
+        var start = new ProcessStartInfo(
+            Environment.ProcessPath!,
+            [typeof(Benchmark).Assembly.Location, "bench", "rooms5000"]
+        );
+        start.Environment[PlanVariable] = path;
+        using var walkers = Process.Start(start)!;
+        using var self = Process.GetCurrentProcess();
+        var mostBytes = 0L;
+        while (!walkers.WaitForExit(200))
+        {
+            self.Refresh();
+            mostBytes = Math.Max(mostBytes, self.WorkingSet64);
+        }
+        if (walkers.ExitCode != 0)
+            throw new InvalidOperationException($"The walkers' process ended with {walkers.ExitCode}.");
+        Report("server_rss_mb", mostBytes / (1024.0 * 1024.0));
     }
 }
