@@ -8,7 +8,12 @@ namespace Qelvora.Server;
 /// NUL and what was written; the server puts in the nickname itself and masks the banned words, so that nobody can
 /// speak as another or past the filter.
 /// </summary>
-internal sealed class ChatHub(ChatExchange exchange, Database database, WordFilter filter) : Hub
+internal sealed class ChatHub(
+    ChatExchange exchange,
+    HubConnections<ChatHub> connections,
+    Database database,
+    WordFilter filter
+) : Hub
 {
     private const double CallsPerSecond = 4;
     private const double Burst = 60;
@@ -17,7 +22,7 @@ internal sealed class ChatHub(ChatExchange exchange, Database database, WordFilt
 
     public override Task OnConnectedAsync()
     {
-        Context.Items[typeof(Peer)] = new Peer(Context, Clients.Caller);
+        Context.Items[typeof(Peer)] = new Peer(Context, connections[Context.ConnectionId]);
         Context.Items[typeof(Throttle)] = new Throttle(CallsPerSecond, Burst);
         exchange.Add(Peer);
         return Task.CompletedTask;

@@ -34,7 +34,8 @@ public sealed class Sessions(Database database, TimeProvider time)
     {
         var now = Now;
         return database.Read(db =>
-            db.Sessions.Where(session => hashes.Contains(session.TokenHash) && session.Expires > now)
+            // As one parameter: a crowd's thousands, each a parameter of its own, would take long to bind.
+            db.Sessions.Where(session => EF.Parameter(hashes).Contains(session.TokenHash) && session.Expires > now)
                 .Select(session => session.TokenHash)
                 .ToHashSet()
         );

@@ -11,6 +11,14 @@ internal static class Realtime
         services
             .AddSingleton<Rooms>()
             .AddSingleton<AccountSockets>()
+            .AddSingleton<HubConnections<RoomHub>>()
+            .AddSingleton<HubLifetimeManager<RoomHub>>(provider =>
+                provider.GetRequiredService<HubConnections<RoomHub>>()
+            )
+            .AddSingleton<HubConnections<ChatHub>>()
+            .AddSingleton<HubLifetimeManager<ChatHub>>(provider =>
+                provider.GetRequiredService<HubConnections<ChatHub>>()
+            )
             .AddSingleton<ChatExchange>()
             .AddSingleton<SessionWatch>()
             .AddHostedService(provider => provider.GetRequiredService<SessionWatch>())

@@ -6,7 +6,7 @@ namespace Qelvora.Server;
 internal sealed class Room(string stage)
 {
     // Batching pays in a crowd; two friends need not wait for it.
-    private const double TickMillisecondsPerPlayer = 1;
+    private const double TickMillisecondsPerPlayer = 2;
 
     private readonly RoomSeat?[] seats = new RoomSeat?[RoomWire.MaxPlayers];
     private readonly RoomWriter changes = new();
@@ -108,9 +108,9 @@ internal sealed class Room(string stage)
         if (changes.Length == 0)
             return false;
         var batch = changes.Take();
-        object[] arguments = [batch];
+        var message = Peer.Message(RoomWire.Tick, [batch]);
         foreach (var seat in seats)
-            seat?.Peer.Post(RoomWire.Tick, arguments, batch.Length);
+            seat?.Peer.Post(message, batch.Length);
         return true;
     }
 }

@@ -18,7 +18,8 @@ internal abstract class RoomsBenchmark(string name, int rooms) : Benchmark(name)
     protected int Walkers => rooms * RoomWire.MaxPlayers;
 
     /// <summary>Joins every walker, steps them all, then reports the latencies and what never arrived.</summary>
-    protected void Walk(string url, string[] tokens)
+    /// <param name="marks">Told when the steps begin and when they end.</param>
+    protected void Walk(string url, string[] tokens, Action<bool>? marks = null)
     {
         var walkers = tokens.Select(token => new Walker(url, token)).ToArray();
         Parallel
@@ -41,8 +42,14 @@ internal abstract class RoomsBenchmark(string name, int rooms) : Benchmark(name)
                 }
             }))
             .ToList();
+        using var self = Process.GetCurrentProcess();
+        var busy = self.TotalProcessorTime;
+        marks?.Invoke(true);
         senders.ForEach(thread => thread.Start());
         senders.ForEach(thread => thread.Join());
+        marks?.Invoke(false);
+        self.Refresh();
+        Aside("cpu_s_per_s", (self.TotalProcessorTime - busy).TotalSeconds / (Clock.Elapsed.TotalSeconds - start));
         Aside(
             "send_lag_ms",
             (Clock.Elapsed.TotalSeconds - start - turns * (double)RoomWire.SendInterval / walkers.Length) * 1000
@@ -132,7 +139,7 @@ internal sealed class Rooms5000Benchmark() : RoomsBenchmark("rooms5000", rooms: 
         if (Environment.GetEnvironmentVariable(PlanVariable) is { Length: > 0 } plan)
         {
             var lines = File.ReadAllLines(plan);
-            Walk(lines[0], lines[1..]);
+            Walk(lines[0], lines[1..], stepping => File.WriteAllText(plan + (stepping ? ".begun" : ".ended"), ""));
             return;
         }
 
@@ -146,14 +153,22 @@ internal sealed class Rooms5000Benchmark() : RoomsBenchmark("rooms5000", rooms: 
         start.Environment[PlanVariable] = path;
         using var walkers = Process.Start(start)!;
         using var self = Process.GetCurrentProcess();
-        var mostBytes = 0L;
-        while (!walkers.WaitForExit(200))
+        var (mostBytes, begun, ended) = (0L, (TimeSpan?)null, (TimeSpan?)null);
+        var (clock, stepped) = (Stopwatch.StartNew(), TimeSpan.Zero);
+        while (!walkers.WaitForExit(100))
         {
             self.Refresh();
             mostBytes = Math.Max(mostBytes, self.WorkingSet64);
+            if (begun is null && File.Exists(path + ".begun"))
+                (begun, clock) = (self.TotalProcessorTime, Stopwatch.StartNew());
+            if (begun is not null && ended is null && File.Exists(path + ".ended"))
+                (ended, stepped) = (self.TotalProcessorTime, clock.Elapsed);
         }
         if (walkers.ExitCode != 0)
             throw new InvalidOperationException($"The walkers' process ended with {walkers.ExitCode}.");
         Report("server_rss_mb", mostBytes / (1024.0 * 1024.0));
+        // The processors that the server kept busy while the walkers stepped.
+        if (begun is { } from && ended is { } to)
+            Aside("server_cpu_s_per_s", (to - from).TotalSeconds / stepped.TotalSeconds);
     }
 }
