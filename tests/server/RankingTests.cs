@@ -5,7 +5,7 @@ namespace Qelvora.Tests.Server;
 public sealed class RankingTests : ServerTest
 {
     private const string Avatar = "item-Bellomy_N-1";
-    private const string FarAbovePar = "2900";
+    private const string FarAbovePar = "3900";
 
     [Fact]
     public async Task A_new_account_plays_is_paid_and_keeps_its_best_score_on_the_board()
