@@ -9,6 +9,7 @@ internal abstract class RoomsBenchmark(string name, int rooms) : Benchmark(name)
 {
     private const int WarmUpSteps = 30;
     private const int Steps = 100;
+    private const int Slowest = 2000;
 
     // Several threads send, as a crowd of players would; one could not keep up with thousands.
     private const int Senders = 8;
@@ -17,13 +18,30 @@ internal abstract class RoomsBenchmark(string name, int rooms) : Benchmark(name)
 
     protected int Walkers => rooms * RoomWire.MaxPlayers;
 
-    /// <summary>Joins every walker, steps them all, then reports the latencies and what never arrived.</summary>
-    /// <param name="marks">Told when the steps begin and when they end.</param>
-    protected void Walk(string url, string[] tokens, Action<bool>? marks = null)
+    /// <summary>The room of each walker, by its number.</summary>
+    protected string RoomOf(int walker) => $"Room{walker % rooms}";
+
+    /// <summary>How many of the others' steps took each number of milliseconds, up to <see cref="Slowest"/>.</summary>
+    protected static long Expected(int walkers) => (long)walkers * (RoomWire.MaxPlayers - 1) * Steps;
+
+    protected void ReportLatencies(long[] latencies, long expected)
     {
-        var walkers = tokens.Select(token => new Walker(url, token)).ToArray();
+        var seen = latencies.Sum();
+        foreach (var (figure, share) in new[] { ("p50", 0.5), ("p99", 0.99) })
+        {
+            var below = 0L;
+            Report("latency_ms." + figure, Array.FindIndex(latencies, count => (below += count) >= seen * share));
+        }
+        Report("dropped", expected - seen);
+    }
+
+    /// <summary>Joins every walker to its room, steps them all, and gives how long the others took to see each step.</summary>
+    /// <param name="marks">Told when the steps begin and when they end.</param>
+    protected long[] Walk(string url, (string Token, string Room)[] seats, Action<bool>? marks = null)
+    {
+        var walkers = seats.Select(seat => new Walker(url, seat.Token)).ToArray();
         Parallel
-            .ForAsync(0, walkers.Length, async (i, _) => await walkers[i].Join($"Room{i % rooms}"))
+            .ForAsync(0, walkers.Length, async (i, _) => await walkers[i].Join(seats[i].Room))
             .GetAwaiter()
             .GetResult();
 
@@ -50,34 +68,16 @@ internal abstract class RoomsBenchmark(string name, int rooms) : Benchmark(name)
         marks?.Invoke(false);
         self.Refresh();
         Aside("cpu_s_per_s", (self.TotalProcessorTime - busy).TotalSeconds / (Clock.Elapsed.TotalSeconds - start));
-        Aside(
-            "send_lag_ms",
-            (Clock.Elapsed.TotalSeconds - start - turns * (double)RoomWire.SendInterval / walkers.Length) * 1000
-        );
         Thread.Sleep(2000);
-
-        var latencies = Enumerable
-            .Range(0, Walker.Slowest + 1)
-            .Select(ms => walkers.Sum(w => w.Latencies[ms]))
-            .ToArray();
-        var seen = latencies.Sum();
-        foreach (var (figure, share) in new[] { ("p50", 0.5), ("p99", 0.99) })
-        {
-            var below = 0L;
-            Report("latency_ms." + figure, Array.FindIndex(latencies, count => (below += count) >= seen * share));
-        }
-        Report("dropped", (long)walkers.Length * (RoomWire.MaxPlayers - 1) * Steps - seen);
+        return [.. Enumerable.Range(0, Slowest + 1).Select(ms => walkers.Sum(w => w.Latencies[ms]))];
     }
 
     private sealed class Walker : IRoomChanges
     {
-        public const int Slowest = 2000;
-
         private readonly RoomConnection link;
 
         public Walker(string url, string token) => link = new(url, token, batch => RoomReader.Read(batch, this));
 
-        /// <summary>How many of the others' steps took each number of milliseconds.</summary>
         public long[] Latencies { get; } = new long[Slowest + 1];
 
         private ushort Own => RoomWire.ObjectId(link.Player, 0);
@@ -125,50 +125,95 @@ internal sealed class Rooms1000Benchmark() : RoomsBenchmark("rooms1000", rooms: 
     protected override void Run()
     {
         using var world = new Playground();
-        Walk(world.Server.Url, Residents.SignIn(world, Walkers));
+        var tokens = Residents.SignIn(world, Walkers);
+        ReportLatencies(
+            Walk(world.Server.Url, [.. tokens.Select((token, i) => (token, RoomOf(i)))]),
+            Expected(Walkers)
+        );
     }
 }
 
-/// <summary>A hundred rooms of fifty walkers, driven from a process of their own, and what the server holds meanwhile.</summary>
+/// <summary>
+/// A hundred rooms of fifty walkers, driven from processes of their own, and what the server holds meanwhile. A room's
+/// walkers share a process, and so a clock to time their steps by; the rooms are shared out among a few processes,
+/// since one alone would spend longer on the clients' side of the wire than the server spends on its own.
+/// </summary>
 internal sealed class Rooms5000Benchmark() : RoomsBenchmark("rooms5000", rooms: 100)
 {
+    private const int Processes = 4;
     private const string PlanVariable = "QELVORA_BENCH_WALKERS";
+    private const string PartVariable = "QELVORA_BENCH_PART";
 
     protected override void Run()
     {
         if (Environment.GetEnvironmentVariable(PlanVariable) is { Length: > 0 } plan)
         {
-            var lines = File.ReadAllLines(plan);
-            Walk(lines[0], lines[1..], stepping => File.WriteAllText(plan + (stepping ? ".begun" : ".ended"), ""));
+            WalkPart(plan, int.Parse(Environment.GetEnvironmentVariable(PartVariable)!));
             return;
         }
 
         using var world = new Playground();
         var path = Path.Combine(world.Home, "walkers.txt");
         File.WriteAllLines(path, [world.Server.Url, .. Residents.SignIn(world, Walkers)]);
-        var start = new ProcessStartInfo(
-            Environment.ProcessPath!,
-            [typeof(Benchmark).Assembly.Location, "bench", "rooms5000"]
-        );
-        start.Environment[PlanVariable] = path;
-        using var walkers = Process.Start(start)!;
+        var parts = Enumerable.Range(0, Processes).Select(part => Start(path, part)).ToList();
         using var self = Process.GetCurrentProcess();
         var (mostBytes, begun, ended) = (0L, (TimeSpan?)null, (TimeSpan?)null);
         var (clock, stepped) = (Stopwatch.StartNew(), TimeSpan.Zero);
-        while (!walkers.WaitForExit(100))
+        while (parts.Any(part => !part.HasExited))
         {
+            Thread.Sleep(100);
             self.Refresh();
             mostBytes = Math.Max(mostBytes, self.WorkingSet64);
-            if (begun is null && File.Exists(path + ".begun"))
+            if (begun is null && File.Exists(path + ".0.begun"))
                 (begun, clock) = (self.TotalProcessorTime, Stopwatch.StartNew());
-            if (begun is not null && ended is null && File.Exists(path + ".ended"))
+            if (begun is not null && ended is null && File.Exists(path + ".0.ended"))
                 (ended, stepped) = (self.TotalProcessorTime, clock.Elapsed);
         }
-        if (walkers.ExitCode != 0)
-            throw new InvalidOperationException($"The walkers' process ended with {walkers.ExitCode}.");
+        if (parts.Find(part => part.ExitCode != 0) is { } failed)
+            throw new InvalidOperationException($"A process of walkers ended with {failed.ExitCode}.");
+
+        var latencies = new long[2001];
+        foreach (var part in Enumerable.Range(0, Processes))
+        {
+            var counts = File.ReadAllLines($"{path}.{part}.latencies").Select(long.Parse).ToArray();
+            for (var ms = 0; ms < latencies.Length; ms++)
+                latencies[ms] += counts[ms];
+        }
+        ReportLatencies(latencies, Expected(Walkers));
         Report("server_rss_mb", mostBytes / (1024.0 * 1024.0));
         // The processors that the server kept busy while the walkers stepped.
         if (begun is { } from && ended is { } to)
             Aside("server_cpu_s_per_s", (to - from).TotalSeconds / stepped.TotalSeconds);
+    }
+
+    private static Process Start(string plan, int part)
+    {
+        var start = new ProcessStartInfo(
+            Environment.ProcessPath!,
+            [typeof(Benchmark).Assembly.Location, "bench", "rooms5000"]
+        );
+        start.Environment[PlanVariable] = plan;
+        start.Environment[PartVariable] = $"{part}";
+        return Process.Start(start)!;
+    }
+
+    private void WalkPart(string plan, int part)
+    {
+        // As many threads at hand as the server has, so that neither side waits for the pool to grow.
+        ThreadPool.SetMinThreads(64, 64);
+        var lines = File.ReadAllLines(plan);
+        (string, string)[] seats =
+        [
+            .. lines[1..]
+                .Select((token, i) => (token, Room: RoomOf(i), i))
+                .Where(seat => seat.i % 100 % Processes == part)
+                .Select(seat => (seat.token, seat.Room)),
+        ];
+        var latencies = Walk(
+            lines[0],
+            seats,
+            stepping => File.WriteAllText($"{plan}.{part}.{(stepping ? "begun" : "ended")}", "")
+        );
+        File.WriteAllLines($"{plan}.{part}.latencies", latencies.Select(count => $"{count}"));
     }
 }
