@@ -48,7 +48,7 @@ public static class HeldCards
 
     public static bool IsHeld(PrintedCard card) => Find(card) != null;
 
-    /// <summary>Holds the card up in the middle of the view, 20 cm from the lens; one that is held stays as it is.</summary>
+    /// <summary>Holds the card up in the middle of the view, a code near the lens and a picture at arm's length; one that is held stays as it is.</summary>
     public static HeldCard HoldUp(PrintedCard card)
     {
         if (Find(card) is { } already)
@@ -179,7 +179,7 @@ public static class HeldCards
         PrintedCards.Reset();
     }
 
-    // Close enough for the code to fill about a third of the view.
+    // A code close enough to fill about a third of the view; a picture at arm's length.
     private static float ReadingDistance(PrintedCard card) =>
-        Math.Clamp(card.Width / (2f * CardLens.HalfHeight) * 1.6f, 0.12f, 0.6f);
+        card.Tracked ? 0.55f : Math.Clamp(card.Width / (2f * CardLens.HalfHeight) * 1.6f, 0.12f, 0.6f);
 }

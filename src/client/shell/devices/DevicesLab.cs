@@ -43,13 +43,13 @@ public sealed class DevicesLabScene : SceneryBuilder
             .Named("Cameras");
         var left = cameras.AsColumn(10, 22);
         left.Label("DevicesLab/Back", Theme.Small, Theme.Muted).Self.Tall(34);
-        var back = left.Image(null, ImageFit.Contain, 16).Self.Named("Back view").Tall(288);
-        var read = left.Box(Theme.Mist, Theme.TileRadius).Self.Named("Read").Tall(96).AsRow(12, 16, Anchor.Left);
+        var back = left.Image(null, ImageFit.Contain, 16).Self.Named("Back view").Tall(260);
+        var read = left.Box(Theme.Mist, Theme.TileRadius).Self.Named("Read").Tall(84).AsRow(12, 16, Anchor.Left);
         read.Icon("search", 36, Theme.Violet);
         var decoded = read.Label("DevicesLab/Nothing_Read", Theme.Small).Grow();
         decoded.Alignment = Anchor.Left;
         left.Label("DevicesLab/Front", Theme.Small, Theme.Muted).Self.Tall(34);
-        var front = left.Image(null, ImageFit.Contain, 16).Self.Named("Front view").Tall(288);
+        var front = left.Image(null, ImageFit.Contain, 16).Self.Named("Front view").Tall(260);
 
         var ar = layer.Card(Theme.Paper.WithAlpha(0.94f)).At(Anchor.TopRight, 24, 24).Sized(520, 640).Named("AR");
         var right = ar.AsColumn(12, 22);
