@@ -56,7 +56,10 @@ public sealed class QrScanner : Component
 
     protected override void OnUpdate()
     {
+        // What a pass costs the main thread is measured, not simulated: it is a speed figure.
+#pragma warning disable RS0030
         var started = System.Diagnostics.Stopwatch.GetTimestamp();
+#pragma warning restore RS0030
         if (decoding == null && Time.RealNow >= due - 1e-4f)
         {
             due = Time.RealNow + Interval;
@@ -84,7 +87,10 @@ public sealed class QrScanner : Component
 
     private void Heard(Task<string?> done)
     {
+        // What a pass costs the main thread is measured, not simulated: it is a speed figure.
+#pragma warning disable RS0030
         var started = System.Diagnostics.Stopwatch.GetTimestamp();
+#pragma warning restore RS0030
         if (done != decoding || !IsRunning)
             return;
         decoding = null;
