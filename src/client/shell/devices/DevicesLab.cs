@@ -221,9 +221,13 @@ public sealed class DevicesLab : Component
         foreach (var image in changes.Added.Concat(changes.Updated))
         {
             updates++;
-            pond ??= Pond();
+            pond ??= Pond(image.Size);
             pond.SetActive(true);
             (pond.Position, pond.Rotation) = (image.Position, image.Rotation);
+            // It leaps out towards the viewer and back, once a second.
+            var leap = MathF.Abs(MathF.Sin(Time.Now * MathF.PI));
+            pond.Find("Koi")!.LocalPosition = new(0f, -image.Size.Y * 0.15f + leap * 0.05f, -0.02f - leap * 0.06f);
+            pond.Find("Koi")!.LocalAngles = new(0f, 0f, 40f - leap * 80f);
             tracked.Text = Localization
                 .Get("DevicesLab/Tracking")
                 .Replace("{0}", Localization.Get("DevicesLab/Card_Fish"))
@@ -236,19 +240,26 @@ public sealed class DevicesLab : Component
         }
     }
 
-    // A ring of water over the tracked picture, with a fish leaping from it.
-    private SceneObject Pond()
+    // Corner marks round the tracked picture, as AR apps show what they recognise, and a koi that leaps out of it.
+    private static SceneObject Pond(Vector2 size)
     {
+        var marks = new MeshBuilder().Paint(Theme.Sun, glow: 0.8f);
+        var (w, h, arm, thick) = (size.X / 2f + 0.012f, size.Y / 2f + 0.012f, 0.035f, 0.006f);
+        foreach (var (x, y) in new[] { (-1f, -1f), (1f, -1f), (1f, 1f), (-1f, 1f) })
+        {
+            marks.Box(new(x * (w - arm / 2f), y * h, -0.004f), new(arm, thick, 0.002f));
+            marks.Box(new(x * w, y * (h - arm / 2f), -0.004f), new(thick, arm, 0.002f));
+        }
         var ring = new SceneObject("Pond");
-        var mesh = new MeshBuilder()
-            .Paint(new Color(0.3f, 0.75f, 0.85f), glow: 0.4f)
-            .Push(default, new Vector3(-90, 0, 0))
-            .Disc(new(0, 0, 0), 0.06f, 16)
-            .Pop()
-            .Paint(new Color(1f, 0.55f, 0.25f))
-            .Ellipsoid(new(0, 0.02f, -0.07f), new(0.018f, 0.03f, 0.012f))
+        ring.Add(new MeshRenderer { Mesh = marks.Build(), CastsShadow = false });
+        var koi = new MeshBuilder()
+            .Paint(new Color(1f, 0.98f, 0.94f))
+            .Ellipsoid(default, new(0.028f, 0.012f, 0.012f))
+            .Paint(new Color(0.95f, 0.42f, 0.16f))
+            .Ellipsoid(new(0.008f, 0.006f, 0f), new(0.012f, 0.008f, 0.009f))
+            .Cone(new(-0.026f, 0f, 0f), 0.01f, 0.018f)
             .Build();
-        ring.Add(new MeshRenderer { Mesh = mesh, CastsShadow = false });
+        ring.AddChild("Koi").Add(new MeshRenderer { Mesh = koi, CastsShadow = false });
         return ring;
     }
 
