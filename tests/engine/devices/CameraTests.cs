@@ -122,6 +122,28 @@ public sealed class CameraTests : EngineTest
     }
 
     [Fact]
+    public void A_scanner_reads_only_the_region_of_the_frame_that_it_is_given()
+    {
+        var card = HeldCards.HoldUp(PrintedCard.Qr("Stamp", "Stamp", "QELVORA-STAMP-13"));
+        HeldCards.Place(card, new(0.55f, 0.3f));
+        var feed = Cameras.Open(Cameras.VirtualBack);
+        feed.Play();
+        // The frame is shown over the right half of the screen; the scan area is its upper right quarter.
+        var shownAt = new Rect(640, 0, 640, 720);
+        var region = QrScanner.RegionOf(new Rect(960, 360, 320, 360), shownAt);
+        Assert.Equal(new Rect(0.5f, 0.5f, 0.5f, 0.5f), region);
+        var scanner = Make(new QrScanner { Feed = feed, Region = region });
+        StepUntil(() => scanner.LastText != null, seconds: 2f);
+
+        scanner.Region = new Rect(0f, 0f, 0.5f, 1f);
+        var passes = scanner.Passes;
+        StepUntil(() => scanner.Passes >= passes + 2);
+        Assert.Null(scanner.LastRead);
+        // An area beside the frame covers none of it.
+        Assert.Equal(0f, QrScanner.RegionOf(new Rect(0, 0, 100, 100), shownAt).Width);
+    }
+
+    [Fact]
     public void A_dropped_picture_is_held_up_and_a_file_that_is_none_is_refused()
     {
         var photo = Path.Combine(Home, "card.png");
