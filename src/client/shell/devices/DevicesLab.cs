@@ -43,13 +43,13 @@ public sealed class DevicesLabScene : SceneryBuilder
             .Named("Cameras");
         var left = cameras.AsColumn(10, 22);
         left.Label("DevicesLab/Back", Theme.Small, Theme.Muted).Self.Tall(34);
-        var back = left.Image(null, ImageFit.Contain, 16).Self.Named("Back view").Tall(260);
+        var back = CameraSlot(left, "Back view");
         var read = left.Box(Theme.Mist, Theme.TileRadius).Self.Named("Read").Tall(84).AsRow(12, 16, Anchor.Left);
         read.Icon("search", 36, Theme.Violet);
         var decoded = read.Label("DevicesLab/Nothing_Read", Theme.Small).Grow();
         decoded.Alignment = Anchor.Left;
         left.Label("DevicesLab/Front", Theme.Small, Theme.Muted).Self.Tall(34);
-        var front = left.Image(null, ImageFit.Contain, 16).Self.Named("Front view").Tall(260);
+        var front = CameraSlot(left, "Front view");
 
         var ar = layer.Card(Theme.Paper.WithAlpha(0.94f)).At(Anchor.TopRight, 24, 24).Sized(520, 640).Named("AR");
         var right = ar.AsColumn(12, 22);
@@ -68,8 +68,8 @@ public sealed class DevicesLabScene : SceneryBuilder
         var lab = layer.Add(
             new DevicesLab
             {
-                backView = back.Get<Image>()!,
-                frontView = front.Get<Image>()!,
+                backView = back,
+                frontView = front,
                 decoded = decoded,
                 state = state,
                 planes = planes,
@@ -95,6 +95,14 @@ public sealed class DevicesLabScene : SceneryBuilder
                 ],
             }
         );
+    }
+
+    // A dark well with a camera drawn in it, which the picture covers once the camera delivers.
+    private static Image CameraSlot(SceneObject column, string name)
+    {
+        var slot = column.Box(Theme.Ink.WithAlpha(0.08f), 16).Self.Named(name).Tall(260);
+        slot.Icon("camera", 72, Theme.Muted.WithAlpha(0.5f));
+        return slot.Image(null, ImageFit.Contain, 16).Self.Fill().Get<Image>()!;
     }
 }
 

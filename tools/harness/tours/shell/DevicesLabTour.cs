@@ -13,10 +13,14 @@ public sealed class DevicesLabTour : Tour
             () => SceneObject.FindAll<QrScanner>().Any(scanner => scanner.LastText != null)
         );
         Guest.Click("Fish picture");
-        Guest.Drag(Guest.Find("Fish picture"), Guest.Find("Fish picture") + new Vector2(90, 40));
+        Guest.Drag(Guest.Find("Fish picture"), Guest.Find("Fish picture") + new Vector2(-50, 10));
         Guest.ClickAt(Guest.OnScreen(new(-0.7f, 0f, 1.7f)));
         Shot();
         Guest.Click("DevicesLab/Ripple");
         Shot("Ripple", settleSeconds: 0.4f);
+        // Turned to the left, the device looks at the sofa and the lamp.
+        Guest.Click("Fish picture");
+        Guest.Send(new(InputKind.RightDrag, new(-260, -40)));
+        Shot("Room", settleSeconds: 1.5f);
     }
 }
