@@ -20,7 +20,7 @@ public sealed class DevicesJourneys : Journey
         foreach (
             var (card, text) in new[]
             {
-                ("Stamp card", "QELVORA-STAMP-13"),
+                ("Stamp card", "qelvora:stamp:13"),
                 ("Car card", "https://ravelto.qelvora.test/car/07"),
                 ("Entrance card", "EntranceQRcode"),
             }
@@ -71,6 +71,23 @@ public sealed class DevicesJourneys : Journey
         var shared = ann.Read(() => ShareSheet.Last!.Path);
         Assert.True(File.Exists(shared));
         ann.Click("General/O2");
+    }
+
+    [Fact]
+    public void A_held_card_tilts_with_shift_and_a_drag_and_comes_nearer_with_the_wheel()
+    {
+        var ann = EnterLab();
+        ann.Click("Entrance card");
+        var tile = ann.Find("Entrance card");
+        ann.Send(new(InputKind.KeyDown, Key: Key.Shift));
+        ann.Drag(tile, tile + new Vector2(60, 0));
+        ann.Send(new(InputKind.KeyUp, Key: Key.Shift));
+        var (yaw, distance) = ann.Read(() => (HeldCards.Held[0].Yaw, HeldCards.Held[0].Distance));
+        Assert.InRange(yaw, 15f, 25f);
+        ann.TurnWheel(-3, tile);
+        Assert.Equal(distance + 0.06f, ann.Read(() => HeldCards.Held[0].Distance), 3);
+        Assert.Equal(0f, ann.Read(() => HeldCards.Held[0].Offset.X));
+        ann.Sees($"21 cm · {yaw:0}°");
     }
 
     [Theory]

@@ -88,7 +88,7 @@ public sealed class DevicesLabScene : SceneryBuilder
             {
                 Cards =
                 [
-                    PrintedCard.Qr("Stamp card", "DevicesLab/Card_Stamp", "QELVORA-STAMP-13"),
+                    PrintedCard.Qr("Stamp card", "DevicesLab/Card_Stamp", "qelvora:stamp:13"),
                     PrintedCard.Qr("Car card", "DevicesLab/Card_Car", "https://ravelto.qelvora.test/car/07"),
                     PrintedCard.Qr("Entrance card", "DevicesLab/Card_Entrance", "EntranceQRcode"),
                     PrintedCard.Picture("Fish picture", "DevicesLab/Card_Fish", FishPicture.Paint(), 0.2f),
