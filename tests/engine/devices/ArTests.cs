@@ -48,6 +48,14 @@ public sealed class ArTests : EngineTest
         var sky = camera.WorldToScreen(ArSession.DevicePosition + new Vector3(0, 3, 1));
         Assert.False(ArSession.Raycast(sky.XY, hits));
 
+        // A window of another shape gives the camera another aspect; the rays follow it.
+        Screen.WindowSize = new(700, 900);
+        Step();
+        table = camera.WorldToScreen(new(0.25f, 0.74f, 1.05f));
+        Assert.True(ArSession.Raycast(table.XY, hits));
+        Assert.Equal(ArPlaneKind.Table, hits[0].Plane.Kind);
+        Assert.Equal(0.25f, hits[0].Position.X, 2);
+
         ArSession.Reset();
         Assert.Empty(ArSession.Planes);
         Assert.False(ArSession.Raycast(table.XY, hits));
