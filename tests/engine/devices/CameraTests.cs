@@ -48,6 +48,11 @@ public sealed class CameraTests : EngineTest
         Step();
         Assert.Null(asked);
         Assert.Equal([CameraPermission.DeniedForGood, CameraPermission.DeniedForGood], answers);
+
+        // The device remembers it after a restart.
+        Runtime.Reset();
+        Stores.Close();
+        Assert.Equal(CameraPermission.DeniedForGood, Cameras.Permission);
     }
 
     [Fact]
