@@ -18,6 +18,10 @@ public sealed class DevicesLabTour : Tour
         Shot();
         Guest.Click("DevicesLab/Ripple");
         Shot("Ripple", settleSeconds: 0.4f);
+        Guest.Click("DevicesLab/Share");
+        Guest.Sees("img.png");
+        Shot("Shared");
+        Guest.Click("General/O2");
         // Turned to the left, the device looks at the sofa and the lamp.
         Guest.Click("Fish picture");
         Guest.Send(new(InputKind.RightDrag, new(-260, -40)));
