@@ -42,7 +42,7 @@ public static class HeldCards
     public static IReadOnlyList<HeldCard> Held => held;
 
     /// <summary>Raised when a card is offered, held up, moved or lowered.</summary>
-    public static event Action? Moved;
+    public static event Action? Changed;
 
     public static HeldCard? Find(PrintedCard card) => held.Find(holding => holding.Card == card);
 
@@ -55,14 +55,14 @@ public static class HeldCards
             return already;
         var holding = new HeldCard(card) { Distance = ReadingDistance(card) };
         held.Add(holding);
-        Changed();
+        Notify();
         return holding;
     }
 
     public static void Lower(PrintedCard card)
     {
         if (held.RemoveAll(holding => holding.Card == card) > 0)
-            Changed();
+            Notify();
     }
 
     public static void LowerAll()
@@ -70,7 +70,7 @@ public static class HeldCards
         if (held.Count == 0)
             return;
         held.Clear();
-        Changed();
+        Notify();
     }
 
     /// <summary>Moves it across the view by a share of the view, -1 to 1 each way; it stays within reach of the view.</summary>
@@ -79,14 +79,14 @@ public static class HeldCards
     public static void Place(HeldCard card, Vector2 offset)
     {
         card.Offset = Vector2.Clamp(offset, new(-1.3f), new(1.3f));
-        Changed();
+        Notify();
     }
 
     /// <summary>Brings it nearer (negative) or farther, in metres.</summary>
     public static void Bring(HeldCard card, float metres)
     {
         card.Distance = Math.Clamp(card.Distance + metres, HeldCard.Nearest, HeldCard.Farthest);
-        Changed();
+        Notify();
     }
 
     /// <summary>Tilts it by degrees about the upright axis and about the level one.</summary>
@@ -95,7 +95,7 @@ public static class HeldCards
         card.Yaw = Math.Clamp(card.Yaw + yaw, -HeldCard.MostTilt, HeldCard.MostTilt);
         card.Pitch = Math.Clamp(card.Pitch + pitch, -HeldCard.MostTilt, HeldCard.MostTilt);
         card.Roll = Maths.Repeat(card.Roll + roll, 360f);
-        Changed();
+        Notify();
     }
 
     /// <summary>
@@ -148,7 +148,7 @@ public static class HeldCards
         }
     }
 
-    internal static void Changed() => Moved?.Invoke();
+    internal static void Notify() => Changed?.Invoke();
 
     /// <summary>Notes how fast each card moves, once a frame.</summary>
     internal static void Run()
@@ -175,7 +175,7 @@ public static class HeldCards
         held.Clear();
         dropped.Clear();
         droppedCount = 0;
-        Moved = null;
+        Changed = null;
         PrintedCards.Reset();
     }
 
