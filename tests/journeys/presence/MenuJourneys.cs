@@ -100,4 +100,27 @@ public class MenuJourneys : Journey
         guest.Click("Menu/Account");
         guest.Click(button);
     }
+
+    [Fact]
+    public void Escape_opens_the_menu_and_closes_the_top_panel_and_icons_name_themselves()
+    {
+        var ann = world.SignIn("ann");
+        ann.Press(Key.Escape);
+        ann.Sees("Menu/Title");
+        ann.Press(Key.Escape);
+        ann.StopsSeeing("Menu/Title");
+
+        ann.Click("MoreButton");
+        ann.Mouse(InputKind.MouseMove, ann.Find("FriendsButton"));
+        Assert.False(ann.Shows("Icon/friends"));
+        ann.Wait(0.5f);
+        ann.Sees("Icon/friends");
+        ann.Click("MenuListButton");
+        ann.Sees("Menu/Title");
+        ann.Click("Menu/Friends");
+        ann.Sees("Friends/NoFriends");
+        ann.Until("no loading layer", () => SceneObject.FindByName("LoadingLayer(Clone)") == null);
+        ann.Press(Key.Escape);
+        ann.StopsSeeing("Menu/Title");
+    }
 }
