@@ -82,14 +82,19 @@ public class MenuJourneys : Journey
         File.Delete(album);
         var shutter = ann.Find("Shutter");
         ann.ClickAt(shutter);
-        ann.Sees("AR/Save");
+        ann.Sees("Selfie/OpenFolder");
         var file = Assert.Single(Directory.GetFiles(album, "Qelvora_*.png"));
+        ann.Sees($"{Path.GetFileName(file)}\nin the folder {album}");
         using var picture = SkiaSharp.SKBitmap.Decode(file);
         Assert.Equal(picture.GetPixel(2, 2), picture.GetPixel((int)shutter.X, picture.Height - (int)shutter.Y));
 
         var name = Path.GetFileName(file);
         Assert.NotEqual(file, ann.Read(() => Album.Save("Qelvora", name, [1]).Path));
-        ann.Click("General/O2");
+        ann.Click("Selfie/OpenFolder");
+        ann.Expect(
+            "the folder to be opened",
+            () => ann.Logged.Any(line => line.Contains("No file manager for " + album))
+        );
         ann.Click("SelfieClose");
         ann.Click("ChatButton");
     }
