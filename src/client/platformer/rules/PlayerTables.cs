@@ -142,7 +142,10 @@ namespace Pawkido
     {
         public static readonly long[] buffers = new long[50];
 
+        // The draw keeps a generator of its own with a fixed seed, so that every run meets the same chunks.
+#pragma warning disable RS0030
         public Random randomSeed = new(1000);
+#pragma warning restore RS0030
         public int[] Item = [];
         public int[] Weights = [];
         public (int Id, int Weight)[] OriginWeight = [];
