@@ -80,8 +80,10 @@ namespace Pawkido
                 return;
             if (!Player.isPlaying)
             {
-                // Coming back to the checkpoint already; a second fall meanwhile waits for the play to resume.
-                pendingFall = true;
+                // A fall during the respawn in place is dealt with once the play resumes; one on the way back to the
+                // checkpoint is the same fall.
+                if (!Player.returning)
+                    pendingFall = true;
                 return;
             }
             if (KillPlayerOnTouch.CanRespawn && session.SavedLives > 1)

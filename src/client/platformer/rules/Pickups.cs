@@ -293,11 +293,22 @@ namespace Pawkido
         public AudioSource musicAudio = null!;
         public AudioSource soundFx = null!;
 
+        /// <summary>The scene's music, which the shell plays unless a clip of the game's own is set.</summary>
         public float MusicVolume
         {
-            get => musicAudio.Volume;
-            set => musicAudio.Volume = value;
+            get => musicsGame == null && Hub is { } hub ? hub.bgmSource.Volume : musicAudio.Volume;
+            set
+            {
+                if (musicsGame == null && Hub is { } hub)
+                    hub.bgmSource.Volume = value;
+                else
+                    musicAudio.Volume = value;
+            }
         }
+
+        private static Qelvora.Shell.SoundManager? Hub => Qelvora.Shell.SoundManager.instance;
+
+        private float hubVolume = -1f;
 
         public float SoundVolume
         {
@@ -344,16 +355,21 @@ namespace Pawkido
 
         protected override void OnStart()
         {
-            if (Qelvora.Shell.SoundManager.instance is { } hub)
+            if (Hub is { } hub)
             {
-                hub.StopBGM();
+                hubVolume = hub.bgmSource.Volume;
                 musicAudio.Mute = !hub.GetBGMEnabled();
+                if (musicsGame != null)
+                    hub.StopBGM();
             }
             PlayMusic(musicsGame, musicsGameVolume);
         }
 
         protected override void OnDestroy()
         {
+            // The music switch of the pause page is the platformer's own: the rest of the application keeps its music.
+            if (hubVolume >= 0f && Hub is { } hub)
+                hub.bgmSource.Volume = hubVolume;
             if (Instance == this)
                 Instance = null;
         }

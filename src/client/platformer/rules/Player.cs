@@ -86,6 +86,9 @@ namespace Pawkido
         /// <summary>The boost effects, by item: health, attack, defence.</summary>
         public Template?[] _effectPrefab = new Template?[3];
 
+        /// <summary>On the way back to the checkpoint after a fall.</summary>
+        public bool returning;
+
         private int magnetRuns;
 
         public BoxCollider2D Box => controller.boxcollider;
@@ -542,6 +545,7 @@ namespace Pawkido
 
         private IEnumerator FallRespawn()
         {
+            returning = true;
             SoundManager.PlaySfx(brokeSound);
             isPlaying = false;
             DeadEvent?.Invoke();
@@ -556,6 +560,7 @@ namespace Pawkido
             LevelManager.Instance?.GotoCheckPoint();
             ResetAnimation();
             isPlaying = true;
+            returning = false;
         }
 
         private IEnumerator Blink(bool white)

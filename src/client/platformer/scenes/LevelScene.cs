@@ -28,7 +28,7 @@ public abstract class LevelScene : MinigameScene
     {
         GlobalValue.levelPlaying = LevelId;
         var managers = new SceneObject("Managers");
-        managers.Add(new Pawkido.SoundManager { musicsGame = Music("Level") });
+        managers.Add(new Pawkido.SoundManager());
         managers.Add(
             new LevelManager
             {
@@ -62,11 +62,6 @@ public abstract class LevelScene : MinigameScene
         camera.Self.Add(new AudioListener());
         Pages();
     }
-
-    private static AudioClip? Music(string name) =>
-        Resources.Text("CrumbitMiniGame/Music/" + name) is { } score
-            ? AudioClip.FromScore("Pawkido" + name, score)
-            : null;
 
     private void Backdrop()
     {

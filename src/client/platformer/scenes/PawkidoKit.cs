@@ -58,7 +58,7 @@ public static class PawkidoKit
                 {
                     FirePoint = fire,
                     Projectile = Shot,
-                    fireRate = 0.25f,
+                    fireRate = 0.45f,
                 }
             );
         var skill = root.AddChild("SkillGlow", new(0, 0.6f, -0.3f));
@@ -124,6 +124,42 @@ public static class PawkidoKit
                 root.Add(new Fade { seconds = 0.35f });
             }
         );
+
+    /// <summary>A coin that pops out of a block and flies into the score.</summary>
+    public static Template CoinPop { get; } =
+        new(
+            "CoinPop",
+            root =>
+            {
+                Sprite(root, "Image", PawkidoArt.Coin, new(0.6f), 9);
+                root.Add(new PopCoin());
+            }
+        );
+
+    /// <summary>Rises from its block, counts, and fades.</summary>
+    public sealed class PopCoin : Component
+    {
+        private float age;
+
+        protected override void OnStart()
+        {
+            if (GameManager.Instance is { } session)
+            {
+                session.AddCoin(1);
+                session.AddPoint(ConfigHelper.GetGlobalValue(3));
+            }
+            SoundManager.PlaySfx("coin");
+        }
+
+        protected override void OnUpdate()
+        {
+            age += Time.Delta;
+            Self.Position += Vector3.Up * (4f - age * 8f) * Time.Delta;
+            Self.LocalScale = new(1f, MathF.Abs(MathF.Cos(age * 12f)), 1f);
+            if (age > 0.5f)
+                Self.Destroy();
+        }
+    }
 
     [Resource("CrumbitMiniGame/Prefabs/Effect/HpUp")]
     private static void HpUp(SceneObject root) => Glow(root, PawkidoArt.Heart);
@@ -269,7 +305,7 @@ public static class PawkidoKit
         root.Add(
             new BOSS_1
             {
-                health = 60,
+                health = 150,
                 damagePerHit = 10,
                 speed = 1.4f,
                 givePlayerDamage = ConfigHelper.GetMonsterDamage(monster),

@@ -1,6 +1,7 @@
 using Pawkido;
 using Qelvora.Art;
 using Qelvora.Minigames;
+using Qelvora.Shell;
 
 namespace Qelvora.Platformer;
 
@@ -8,6 +9,17 @@ namespace Qelvora.Platformer;
 [Scene("CrumbitMinigame")]
 public sealed class PawkidoMenuScene : MinigameScene
 {
+    [Game]
+    private static GameEntry Entry =>
+        new(GameConstant.Name.Crumbit)
+        {
+            Title = "Pawkido/Title",
+            Scenes = ["CrumbitMinigame", "CrumbitMinigameLoop", "CrumbitScene", .. PawkidoLevels.Scenes],
+            Partner = GameConstant.IP_Wrenlow,
+            Accent = PawkidoArt.Berry,
+            Tutorial = true,
+        };
+
     protected override Color Accent => PawkidoArt.Berry;
 
     protected override void Build()
@@ -92,9 +104,9 @@ public sealed class PawkidoMenuScene : MinigameScene
             (
                 "Game/Ranking",
                 () =>
-                    Shell.PopupManager.instance.CreateLeaderboard(
+                    PopupManager.instance.CreateLeaderboard(
                         Ui.viewLayer_T,
-                        Shell.GameConstant.Name.Crumbit,
+                        GameConstant.Name.Crumbit,
                         false,
                         moveOnClose: true,
                         ifUseID: false
