@@ -17,23 +17,48 @@ public class PawkidoJourneys : Journey
         ann.Click("Pawkido/Play");
         ann.Click("Level1");
         ann.Arrive("Level1");
-        Run(ann, 150f);
-        ann.Sees("Pawkido/Cleared");
-        ann.Expect(
-            "the score on the page",
-            () => ann.TextOf("FinalScore")!.EndsWith(ann.Read(() => Numbers.Text(GameManager.Instance!.Point))),
-            10f
-        );
-        var score = ann.Read(() => GameManager.Instance!.Point);
-        Assert.True(score > 0);
-        Assert.Equal(
-            3,
-            ann.Read(() => SceneObject.FindFirst<Menu_Gamefinish>()!._stars.Count(star => star.ActiveSelf))
-                - ann.Read(() => Math.Min(GameManager.Instance!.DeadCount, 2))
-        );
+        var best = 0;
+        foreach (var level in (int[])[1, 2, 3])
+        {
+            Run(ann, 150f);
+            ann.Sees("Pawkido/Cleared");
+            var score = ann.Read(() => GameManager.Instance!.Point);
+            best = Math.Max(best, score);
+            ann.Expect(
+                "the score on the page",
+                () => ann.TextOf("FinalScore")?.EndsWith(Numbers.Text(score)) == true,
+                10f
+            );
+            ann.Expect(
+                "the best on the page",
+                () => ann.TextOf("BestScore")?.EndsWith(Numbers.Text(best)) == true,
+                10f
+            );
+            Assert.Equal(
+                Menu_Gamefinish.StarsFor(ann.Read(() => GameManager.Instance!.DeadCount)),
+                ann.Read(() => SceneObject.FindFirst<Menu_Gamefinish>()!._stars.Count(star => star.ActiveSelf))
+            );
+            if (Environment.GetEnvironmentVariable("PAWKIDO_TRACE") is { } trace)
+                File.AppendAllText(
+                    trace,
+                    $"finished in {ann.Read(() => LevelManager.Instance!.GetFinishTime())} s, deaths {ann.Read(() => GameManager.Instance!.DeadCount)}\n"
+                );
+            Assert.Equal($"第{level}关", ann.TextOf("LevelTitle"));
+            // The last level of the world opens the next world; the others the next level.
+            Assert.Equal(
+                level == 3 ? (3, 2) : (level + 1, 1),
+                ann.Read(() => (GlobalValue.LevelReached(1), GlobalValue.Get(GlobalValue.WorldReached, 1)))
+            );
+            if (level == 3)
+                break;
+            ann.Click("General/O2");
+            ann.Click("Pawkido/NextLevel");
+            ann.Arrive($"Level{level + 1}");
+        }
+        Assert.False(ann.CanClick("Pawkido/NextLevel"));
         ann.Click("General/O2");
         ann.Click("Game/Ranking");
-        Assert.Equal(Numbers.Text(score), ann.OwnBoardScore());
+        Assert.Equal(Numbers.Text(best), ann.OwnBoardScore());
         ann.Click("close");
         ann.Click("Game/Quit");
         ann.Arrive("CrumbitMinigame");
@@ -50,16 +75,42 @@ public class PawkidoJourneys : Journey
         for (var t = 0f; t < seconds; t += 0.1f)
         {
             var (over, jump, hold, shoot) = guest.Read(() => Look());
+            if (Environment.GetEnvironmentVariable("PAWKIDO_TRACE") is { } trace)
+                File.AppendAllText(
+                    trace,
+                    guest.Read(() =>
+                        GameManager.Instance is { } g
+                            ? $"{Scenes.Active.Name} {g.Player.Self.Position.X:0.0} {g.Player.Self.Position.Y:0.0} hp={g.Player.Health} lives={g.SavedLives} {g.State} {jump} {shoot}\n"
+                            : "-\n"
+                    )
+                );
             if (over)
                 return;
             if (shoot)
                 guest.Press(Key.J, 0.05f);
+            if (guest.Read(() => Behind()))
+            {
+                // A foe that got past: face it, shoot, and run on.
+                guest.Send(new(InputKind.KeyDown, Key: Key.A));
+                guest.Wait(0.05f);
+                guest.Press(Key.J, 0.05f);
+                guest.Send(new(InputKind.KeyUp, Key: Key.A));
+            }
             if (jump)
                 guest.Press(Key.Space, hold);
             else
                 guest.Wait(0.1f);
         }
     }
+
+    private static bool Behind() =>
+        GameManager.Instance is { State: GameManager.GameState.Playing, Player: { isPlaying: true } player }
+        && SceneObject
+            .FindAll<Pawkido.Boss>()
+            .Concat<Component>(SceneObject.FindAll<BOSS_1>())
+            .Any(boss =>
+                boss.Self.ActiveInHierarchy && player.Self.Position.X - boss.Self.Position.X is > 0.3f and < 9f
+            );
 
     private static (bool Over, bool Jump, float Hold, bool Shoot) Look()
     {
@@ -69,9 +120,10 @@ public class PawkidoJourneys : Journey
         )
             return (true, false, 0f, false);
         var player = session.Player;
-        if (!player.isPlaying || !player.controller.collisions.below)
+        if (!player.isPlaying)
             return (false, false, 0f, false);
         var at = player.Self.Position;
+        var grounded = player.controller.collisions.below;
         var ground = Layers.Mask(Layers.Default);
         bool Solid(float ahead) =>
             Physics2D.Raycast(new(at.X + ahead, at.Y + 0.5f), -Vector2.UnitY, out _, 2.5f, ground, Triggers.Ignore);
@@ -83,9 +135,15 @@ public class PawkidoJourneys : Journey
                 && foe.Self.Position.X - at.X is > 0.8f and < 1.8f
                 && MathF.Abs(foe.Self.Position.Y - at.Y) < 1.5f
             );
-        var boss =
-            SceneObject.FindFirst<BOSS_1>() is { isDead: false } pudding
-            && pudding.Self.Position.X - at.X is > -2f and < 12f;
-        return (false, pit || foe, 0.35f, boss);
+        var target = SceneObject
+            .FindAll<ICanTakeDamage>()
+            .OfType<Component>()
+            .Any(foe =>
+                foe is not SimpleProjectile
+                && foe.Self.ActiveInHierarchy
+                && foe.Self.Position.X - at.X is > 0.5f and < 9f
+                && MathF.Abs(foe.Self.Position.Y + 0.5f - (at.Y + 0.55f)) < 1.2f
+            );
+        return (false, grounded && (pit || foe), 0.35f, target);
     }
 }

@@ -7,7 +7,7 @@ namespace Qelvora.Platformer;
 /// The drawings of the platformer, made as SVG from code: a cream cat with a berry scarf, gummy and wasp foes, biscuit
 /// ground, sugar blocks, and the three layers of a tea-table sky.
 /// </summary>
-public static class PawkidoArt
+public static partial class PawkidoArt
 {
     public static readonly Color Berry = 0xF0566A;
     public static readonly Color Cream = 0xFFF3DC;

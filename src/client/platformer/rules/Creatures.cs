@@ -156,8 +156,11 @@ namespace Pawkido
 
         protected override void OnLateUpdate()
         {
-            if (line != null && linePoint != null)
-                line.Points = [linePoint.Position, Self.Position + Vector3.Up * 0.3f];
+            if (line == null || linePoint == null)
+                return;
+            while (line.Points.Count < 2)
+                line.Points.Add(default);
+            (line.Points[0], line.Points[1]) = (linePoint.Position, Self.Position + Vector3.Up * 0.3f);
         }
     }
 

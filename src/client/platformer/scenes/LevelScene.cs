@@ -24,6 +24,13 @@ public abstract class LevelScene : MinigameScene
 
     protected virtual bool IsLastLevelOfWorld => false;
 
+    /// <summary>The light of the level's sky, laid over the backdrop.</summary>
+    protected virtual Color SkyTint => Color.White;
+
+    protected virtual Color SkyColour => 0x7FD0F0;
+
+    protected virtual Picture GroundTop => PawkidoArt.GroundTop;
+
     protected override void Build()
     {
         GlobalValue.levelPlaying = LevelId;
@@ -49,7 +56,7 @@ public abstract class LevelScene : MinigameScene
         managers.Add(new GameManager { actors = actors, MaxLevel = PawkidoLevels.MaxLevel });
         Backdrop();
         var camera = View(new(8, 4, -10), new(8, 4, 0));
-        (camera.Orthographic, camera.OrthographicSize, camera.Background) = (true, 5.6f, 0x7FD0F0);
+        (camera.Orthographic, camera.OrthographicSize, camera.Background) = (true, 5.6f, SkyColour);
         camera.Self.Add(
             new CameraFollow
             {
@@ -74,6 +81,7 @@ public abstract class LevelScene : MinigameScene
                     Size = new(70, 34),
                     TileWidth = 70,
                     SortingOrder = -30,
+                    Color = SkyTint,
                 }
             );
         var hills = back.AddChild("Hills", new(0, -2, 20))
@@ -84,6 +92,7 @@ public abstract class LevelScene : MinigameScene
                     Size = new(60, 26),
                     TileWidth = 40,
                     SortingOrder = -20,
+                    Color = SkyTint,
                 }
             );
         var table = back.AddChild("Table", new(0, -4, 10))
@@ -94,6 +103,7 @@ public abstract class LevelScene : MinigameScene
                     Size = new(50, 22),
                     TileWidth = 30,
                     SortingOrder = -10,
+                    Color = SkyTint.Lighter(0.3f),
                 }
             );
         back.Add(
@@ -262,11 +272,7 @@ public abstract class LevelScene : MinigameScene
         for (var x = x0; x < x1 - 0.01f; x += 2f)
         {
             var w = MathF.Min(2f, x1 - x);
-            Sprite(piece, "Top", PawkidoArt.GroundTop, new(w, 2f), 5).LocalPosition = new(
-                x + w / 2f - (x0 + x1) / 2f,
-                3f,
-                0
-            );
+            Sprite(piece, "Top", GroundTop, new(w, 2f), 5).LocalPosition = new(x + w / 2f - (x0 + x1) / 2f, 3f, 0);
             Sprite(piece, "Fill", PawkidoArt.GroundFill, new(w, 6f), 4).LocalPosition = new(
                 x + w / 2f - (x0 + x1) / 2f,
                 -1f,
@@ -455,7 +461,7 @@ public abstract class LevelScene : MinigameScene
     }
 
     /// <summary>An arena that closes behind the cat, with a checkpoint inside and a boss that finishes the level.</summary>
-    protected float Arena(float x, int monster)
+    protected float Arena(float x, int monster, Func<float, SceneObject>? boss = null)
     {
         Land(x, x + 18f);
         var wall = world.AddChild("ArenaWall", new(x + 18.5f, 4f, 0));
@@ -470,10 +476,10 @@ public abstract class LevelScene : MinigameScene
         closer.Add(new BoxCollider2D { Size = new(0.5f, 8f), IsTrigger = true });
         closer.Add(new CloseGateBoss { TheGate = gate });
         CheckPoint(x + 2f);
-        var boss = Boss(world, new(x + 13f, 0, 0), monster);
+        var fighter = boss?.Invoke(x) ?? Boss(world, new(x + 13f, 0, 0), monster);
         var wake = world.AddChild("WakeBoss", new(x + 3f, 4f, 0));
         wake.Add(new BoxCollider2D { Size = new(0.5f, 8f), IsTrigger = true });
-        wake.Add(new DetectPlayerAndSendMessage { Targets = [boss], message = "Play" });
+        wake.Add(new DetectPlayerAndSendMessage { Targets = [fighter], message = "Play" });
         var stopView = world.AddChild("HoldView", new(x + 4f, 4f, 0));
         stopView.Add(new BoxCollider2D { Size = new(0.5f, 8f), IsTrigger = true });
         stopView.Add(new ResetBoundCamera());

@@ -3,7 +3,7 @@ using Pawkido;
 namespace Qelvora.Platformer;
 
 /// <summary>The templates of the platformer's pieces, by the names the game loads them under.</summary>
-public static class PawkidoKit
+public static partial class PawkidoKit
 {
     public const int Ground = Layers.Default;
 
@@ -41,7 +41,7 @@ public static class PawkidoKit
     private static void Cat(SceneObject root)
     {
         root.Name = "Pawkido";
-        root.Layer = Layers.Player;
+        (root.Layer, root.Tag) = (Layers.Player, "Player");
         root.Add(new BoxCollider2D { Size = new(0.8f, 0.95f), Center = new(0, 0.475f) });
         root.Add(new Controller2D { collisionMask = Layers.Mask(Ground) });
         var image = Animated(root, PawkidoArt.CatIdle, new(1.5f, 1.5f), 20);

@@ -119,13 +119,12 @@ public sealed class PawkidoMenuScene : MinigameScene
             ("Pawkido/Exit", () => home.Exit(), "exit")
         );
 
-        var row = levels.Column.Row(24, Anchor.Center).Tall(200);
+        var row = levels.Column;
         for (var i = 1; i <= PawkidoLevels.MaxLevel; i++)
         {
             var number = i;
             MainMenu_Level level = null!;
             var button = row.Button("Pawkido/Level" + Numbers.Text(i), () => level.LoadScene(), Theme.Sun, "play")
-                .Wide(420)
                 .Named("Level" + Numbers.Text(i));
             var text = button.Self.Text(Numbers.Text(i), 40).At(Anchor.Left, 12).Self;
             var locked = button.Self.Icon("lock", 48, Theme.Ink).At(Anchor.Right, 12).Self;
