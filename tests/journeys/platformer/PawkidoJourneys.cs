@@ -66,21 +66,63 @@ public class PawkidoJourneys : Journey
         ann.Arrive(Venue);
     }
 
+    [Fact]
+    public void An_endless_run_speeds_up_chunk_by_chunk_ranks_its_score_and_ranks_again_after_a_restart()
+    {
+        var ann = world.SignIn("ann");
+        ann.JumpTo(Venue);
+        ann.Tap("CrumbitMinigame");
+        ann.ConfirmLoadout("CrumbitMinigame");
+        ann.Click("Pawkido/Endless");
+        ann.Arrive("CrumbitMinigameLoop");
+        var speeds = new List<float>();
+        foreach (var chunks in (int[])[1, 2, 3])
+        {
+            Run(ann, 60f, () => GameManager.Instance!.PassLevelNum >= chunks);
+            speeds.Add(ann.Read(() => GameManager.Instance!.Player.moveSpeed));
+        }
+        Assert.Equal([4f, 4.5f, 5f], speeds);
+        // Without a jump the run ends in the tea, a life at a time.
+        ann.Until("the end of the run", () => GameManager.Instance!.State == GameManager.GameState.Dead, 90f);
+        ann.Sees("Pawkido/GameOver");
+        var first = ann.Read(() => GameManager.Instance!.Point);
+        Assert.True(first > 0);
+        ann.Expect("the score on the page", () => ann.TextOf("FinalScore")?.EndsWith(Numbers.Text(first)) == true, 10f);
+        ann.Click("General/O2");
+        // Going on from the checkpoint is a new ranked run.
+        ann.Click("Pawkido/Continue");
+        Run(ann, 30f, () => GameManager.Instance!.Point > first + 100);
+        ann.Until("the end of the second run", () => GameManager.Instance!.State == GameManager.GameState.Dead, 90f);
+        ann.Sees("Pawkido/GameOver");
+        var second = ann.Read(() => GameManager.Instance!.Point);
+        ann.Expect(
+            "the second score on the page",
+            () => ann.TextOf("FinalScore")?.EndsWith(Numbers.Text(second)) == true,
+            10f
+        );
+        ann.Click("General/O2");
+        ann.Click("Game/Ranking");
+        Assert.Equal(Numbers.Text(Math.Max(first, second)), ann.OwnBoardScore());
+        ann.Click("close");
+    }
+
     /// <summary>
     /// Plays with the keys as a person would: Space before a pit, a foe or a wall of forks ahead, held longer for a far
     /// one, and J at the pudding.
     /// </summary>
-    private static void Run(Guest guest, float seconds)
+    private static void Run(Guest guest, float seconds, Func<bool>? until = null)
     {
         for (var t = 0f; t < seconds; t += 0.1f)
         {
+            if (until != null && guest.Read(until))
+                return;
             var (over, jump, hold, shoot) = guest.Read(() => Look());
             if (Environment.GetEnvironmentVariable("PAWKIDO_TRACE") is { } trace)
                 File.AppendAllText(
                     trace,
                     guest.Read(() =>
                         GameManager.Instance is { } g
-                            ? $"{Scenes.Active.Name} {g.Player.Self.Position.X:0.0} {g.Player.Self.Position.Y:0.0} hp={g.Player.Health} lives={g.SavedLives} {g.State} {jump} {shoot}\n"
+                            ? $"{Scenes.Active.Name} {g.Player.Self.Position.X:0.0} {g.Player.Self.Position.Y:0.0} hp={g.Player.Health} lives={g.SavedLives} pass={g.PassLevelNum} speed={g.Player.moveSpeed} {g.State} {jump} {shoot}\n"
                             : "-\n"
                     )
                 );

@@ -19,12 +19,13 @@ public static partial class PawkidoArt
 
     private static string F(float value) => value.ToString("0.##", CultureInfo.InvariantCulture);
 
-    private static Picture Svg(string key, int width, int height, Func<string> body)
+    /// <summary>A drawing by key; it is rasterised at <paramref name="sharpness"/> times its own size, for a crisp edge on a large screen.</summary>
+    private static Picture Svg(string key, int width, int height, Func<string> body, int sharpness = 2)
     {
         if (made.TryGetValue(key, out var found))
             return found;
         var picture = new VectorPicture(
-            $"<svg xmlns='http://www.w3.org/2000/svg' width='{width}' height='{height}' viewBox='0 0 {width} {height}'>{body()}</svg>"
+            $"<svg xmlns='http://www.w3.org/2000/svg' width='{width * sharpness}' height='{height * sharpness}' viewBox='0 0 {width} {height}'>{body()}</svg>"
         );
         return made[key] = picture;
     }
@@ -424,7 +425,11 @@ public static partial class PawkidoArt
             512,
             256,
             () =>
-                "<defs><linearGradient id='s' x1='0' y1='0' x2='0' y2='1'><stop offset='0' stop-color='#7FD0F0'/><stop offset='1' stop-color='#FFF3DA'/></linearGradient></defs><rect width='512' height='256' fill='url(#s)'/><g fill='#fff' fill-opacity='0.9'><ellipse cx='80' cy='60' rx='50' ry='18'/><ellipse cx='110' cy='50' rx='34' ry='20'/><ellipse cx='330' cy='90' rx='60' ry='16'/><ellipse cx='360' cy='78' rx='30' ry='18'/></g>"
+                "<defs><linearGradient id='s' x1='0' y1='0' x2='0' y2='1'><stop offset='0' stop-color='#6CC4EC'/><stop offset='0.7' stop-color='#C8ECF4'/><stop offset='1' stop-color='#FFF3DA'/></linearGradient></defs>"
+                + "<rect width='512' height='256' fill='url(#s)'/><circle cx='420' cy='56' r='26' fill='#FFF6C0'/><circle cx='420' cy='56' r='36' fill='#FFF6C0' fill-opacity='0.35'/>"
+                + "<g fill='#fff' fill-opacity='0.92'><ellipse cx='80' cy='62' rx='44' ry='14'/><ellipse cx='104' cy='52' rx='28' ry='16'/><ellipse cx='64' cy='56' rx='20' ry='12'/>"
+                + "<ellipse cx='300' cy='96' rx='52' ry='12'/><ellipse cx='320' cy='86' rx='26' ry='14'/><ellipse cx='200' cy='34' rx='30' ry='8'/></g>",
+            3
         );
 
     public static Picture Hills { get; } =
@@ -433,7 +438,13 @@ public static partial class PawkidoArt
             512,
             256,
             () =>
-                "<path d='M0 256 L0 150 Q60 100 120 150 Q170 80 240 140 Q300 110 360 150 Q430 90 512 150 L512 256 Z' fill='#F7C8D8'/><path d='M150 140 L150 96 L210 96 L210 140 Z' fill='#FFE6EE'/><path d='M146 96 Q180 70 214 96 Z' fill='#F0566A'/><circle cx='180' cy='70' r='8' fill='#E83A4A'/><path d='M380 150 L392 110 L404 150 Z' fill='#FFF3DC'/>"
+                "<path d='M0 256 L0 170 Q50 120 110 160 Q170 100 250 150 Q310 118 370 156 Q440 104 512 160 L512 256 Z' fill='#F7C8D8'/>"
+                + "<path d='M0 170 Q50 120 110 160 Q170 100 250 150 Q310 118 370 156 Q440 104 512 160' fill='none' stroke='#FFFFFF' stroke-width='8' stroke-opacity='0.8'/>"
+                + ""
+                + "<g transform='translate(250 84)'><rect x='0' y='20' width='60' height='46' fill='#FFE6EE'/><rect x='-8' y='6' width='16' height='60' fill='#FFD0DC'/><rect x='52' y='6' width='16' height='60' fill='#FFD0DC'/>"
+                + "<path d='M-10 8 L0 -10 L10 8 Z M50 8 L60 -10 L70 8 Z' fill='#F0566A'/><path d='M22 66 v-18 a8 8 0 0 1 16 0 v18 Z' fill='#E8A0B8'/></g>"
+                + "<path d='M0 256 L0 208 Q80 186 160 206 Q250 190 340 208 Q430 192 512 206 L512 256 Z' fill='#F4B0C4'/>",
+            3
         );
 
     public static Picture Table { get; } =
@@ -442,7 +453,12 @@ public static partial class PawkidoArt
             512,
             256,
             () =>
-                "<path d='M0 256 L0 190 L512 190 L512 256 Z' fill='#FFFDF4'/><path d='M0 190 L512 190 L512 200 L0 200 Z' fill='#8FDCCB'/><g transform='translate(90 112)'><path d='M0 78 Q0 20 50 20 Q100 20 100 78 Z' fill='#8FB8E8' stroke='#3A5A8A' stroke-width='5'/><path d='M100 40 Q130 40 124 66' fill='none' stroke='#3A5A8A' stroke-width='8'/><rect x='40' y='8' width='20' height='14' rx='4' fill='#3A5A8A'/></g><g transform='translate(330 140)'><path d='M0 0 L60 0 L52 50 L8 50 Z' fill='#FFFFFF' stroke='#B88A5A' stroke-width='5'/><path d='M60 12 Q80 14 70 34' fill='none' stroke='#B88A5A' stroke-width='6'/></g>"
+                "<g fill-opacity='0.85'><g transform='translate(60 150)'><path d='M0 56 Q0 16 36 16 Q72 16 72 56 Z' fill='#B8D4F0'/><path d='M72 28 Q94 28 90 48' fill='none' stroke='#B8D4F0' stroke-width='7'/><rect x='28' y='6' width='16' height='10' rx='3' fill='#9AB8DC'/></g>"
+                + "<g transform='translate(230 176)'><path d='M0 0 L40 0 L34 30 L6 30 Z' fill='#FFFFFF'/><path d='M40 8 Q54 10 46 24' fill='none' stroke='#FFFFFF' stroke-width='5'/><ellipse cx='20' cy='32' rx='28' ry='5' fill='#FFFFFF'/></g>"
+                + "<g transform='translate(380 160)'><rect x='0' y='14' width='50' height='32' rx='6' fill='#FFD6A0'/><path d='M0 14 Q25 -6 50 14 Z' fill='#FFF3DC'/><circle cx='25' cy='2' r='5' fill='#E8607A'/></g></g>"
+                + "<path d='M0 206 L512 206 L512 256 L0 256 Z' fill='#FFFDF4'/><path d='M0 206 L512 206' stroke='#8FDCCB' stroke-width='6'/>"
+                + "<g fill='#8FDCCB' fill-opacity='0.5'><rect x='0' y='212' width='32' height='44'/><rect x='64' y='212' width='32' height='44'/><rect x='128' y='212' width='32' height='44'/><rect x='192' y='212' width='32' height='44'/><rect x='256' y='212' width='32' height='44'/><rect x='320' y='212' width='32' height='44'/><rect x='384' y='212' width='32' height='44'/><rect x='448' y='212' width='32' height='44'/></g>",
+            3
         );
 
     public static Picture TeaWater { get; } =

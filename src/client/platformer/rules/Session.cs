@@ -214,7 +214,6 @@ namespace Pawkido
         {
             Instance = this;
             State = GameState.Menu;
-            LoopMode = false;
             ConfigManager = new();
             ConfigManager.Init();
             SavedLives = ConfigHelper.GetGlobalValue(2);

@@ -95,6 +95,7 @@ public sealed class PawkidoMenuScene : MinigameScene
         var shop = Chrome.Page("ShopPage", "Pawkido/Shop", "shop", 800);
         var help = Chrome.Page("HelpPage", "Pawkido/Help", "help", 900);
         start.MainButton("Pawkido/Play", () => home.Open(levels.Root), "play");
+        start.MainButton("Pawkido/Endless", () => home.OpenWorldChoose(), "retry");
         start.SideButtons(
             ("Pawkido/Characters", () => home.Open(cards.Root), "smile"),
             ("Pawkido/Shop", () => home.Open(shop.Root), "shop")
