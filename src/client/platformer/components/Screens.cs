@@ -108,7 +108,9 @@ namespace Pawkido
             Click();
             hud.SetActive(true);
             gameOverPanel.SetActive(false);
-            if (LevelManager.Instance!.isLastLevelOfWorld && !GameManager.LoopMode)
+            // After the clock ran out there is no time left to go on with: the level starts again.
+            var level = LevelManager.Instance!;
+            if (!GameManager.LoopMode && (level.isLastLevelOfWorld || level.currentTimer <= 0))
             {
                 RestartGame();
                 return;

@@ -60,6 +60,7 @@ namespace Pawkido
 
         public virtual void KillPlayer()
         {
+            Player.CancelRespawn();
             Player.Kill();
             Camera.isFollowing = false;
             GameManager.Instance!.GameOver();

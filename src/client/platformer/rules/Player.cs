@@ -89,6 +89,9 @@ namespace Pawkido
         /// <summary>On the way back to the checkpoint after a fall.</summary>
         public bool returning;
 
+        /// <summary>A respawn, in place or at the checkpoint, is waiting out its second.</summary>
+        public bool respawning;
+
         private int magnetRuns;
 
         public BoxCollider2D Box => controller.boxcollider;
@@ -296,6 +299,18 @@ namespace Pawkido
 
         public void StartMagnet() => StartRoutine(MagnetRun());
 
+        /// <summary>
+        /// Stops a respawn that is under way, so that nothing brings the player back after the end of the play. The
+        /// player counts as playing again for the death that follows.
+        /// </summary>
+        public void CancelRespawn()
+        {
+            if (!respawning)
+                return;
+            StopAllRoutines();
+            (respawning, returning, isPlaying, GodMode) = (false, false, true, false);
+        }
+
         public void Kill()
         {
             if (!isPlaying)
@@ -326,6 +341,7 @@ namespace Pawkido
 
         public IEnumerator FastRespawn()
         {
+            respawning = true;
             isPlaying = false;
             DeadEvent?.Invoke();
             Session.LoseLives();
@@ -334,6 +350,7 @@ namespace Pawkido
             yield return Wait.Seconds(1f);
             ResetAnimation();
             Health = maxHealth;
+            respawning = false;
             HurtSelf();
             isPlaying = true;
         }
@@ -545,7 +562,7 @@ namespace Pawkido
 
         private IEnumerator FallRespawn()
         {
-            returning = true;
+            (returning, respawning) = (true, true);
             SoundManager.PlaySfx(brokeSound);
             isPlaying = false;
             DeadEvent?.Invoke();
@@ -556,6 +573,7 @@ namespace Pawkido
             controller.HandlePhysic = false;
             yield return Wait.Seconds(1f);
             Health = maxHealth;
+            respawning = false;
             HurtSelf();
             LevelManager.Instance?.GotoCheckPoint();
             ResetAnimation();
