@@ -75,15 +75,17 @@ public sealed class QPlazaScene : StageBuilder
     {
         Place(PlazaProps.Booth(term, color), at, side * 25);
         this.GameCabinet(scene, "QPlaza/Play", at, side * 25, color, plaza: true);
-        this.Leaderboard(scene, at + new Vector3(side * 5.2f, 0, -3.2f), side * 50, color);
+        if (side != 0)
+            this.Leaderboard(scene, at + new Vector3(side * 5.2f, 0, -3.2f), side * 50, color);
         this.MapPlace(scene, at, "gamepad", color);
     }
 
+    /// <summary>Tile-link, at the back of the deck between the other two.</summary>
     private void SpareCorner()
     {
         var at = new Vector3(0, 0, 7);
-        Place(PlazaProps.Booth("General/ComingSoon", Hues.Gold), at);
-        Place(Props.Gift(Hues.Violet), at, 20, 1.6f);
+        Game("LianLianKanScene", "Link/Title", 0x2E9FB0, at, 0);
+        Place(Props.Gift(Hues.Violet), at + new Vector3(2.6f, 0, 1.2f), 20, 1.2f);
         this.Talker("Mechanic", at + new Vector3(-2.7f, 0, -1), -15, male: false);
     }
 
