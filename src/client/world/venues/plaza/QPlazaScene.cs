@@ -75,8 +75,12 @@ public sealed class QPlazaScene : StageBuilder
     {
         Place(PlazaProps.Booth(term, color), at, side * 25);
         this.GameCabinet(scene, "QPlaza/Play", at, side * 25, color, plaza: true);
-        if (side != 0)
-            this.Leaderboard(scene, at + new Vector3(side * 5.2f, 0, -3.2f), side * 50, color);
+        this.Leaderboard(
+            scene,
+            at + (side != 0 ? new Vector3(side * 5.2f, 0, -3.2f) : new Vector3(4.6f, 0, 1.6f)),
+            side != 0 ? side * 50 : 35,
+            color
+        );
         this.MapPlace(scene, at, "gamepad", color);
     }
 
@@ -85,7 +89,7 @@ public sealed class QPlazaScene : StageBuilder
     {
         var at = new Vector3(0, 0, 7);
         Game("LianLianKanScene", "Link/Title", 0x2E9FB0, at, 0);
-        Place(Props.Gift(Hues.Violet), at + new Vector3(2.6f, 0, 1.2f), 20, 1.2f);
+        Place(Props.Gift(Hues.Violet), at + new Vector3(-2.6f, 0, 1.8f), 20, 1.2f);
         this.Talker("Mechanic", at + new Vector3(-2.7f, 0, -1), -15, male: false);
     }
 
