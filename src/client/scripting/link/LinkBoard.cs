@@ -101,8 +101,18 @@ public sealed class LinkBoard : Component
         GameVisit.Leave();
     }
 
+    private CurrencyUIData? currencies;
+
+    protected override void OnCreate() => StartRoutine(LoadCurrencies());
+
     protected override void OnStart() =>
         music.Term = SoundManager.instance.GetBGMEnabled() ? PlazaOptions.SoundOn : PlazaOptions.SoundOff;
+
+    private System.Collections.IEnumerator LoadCurrencies()
+    {
+        yield return ItemUIManager.instance.CallCurrencyUIAsset();
+        currencies = ItemUIManager.instance.currencyuidata;
+    }
 
     protected override void OnUpdate()
     {
@@ -261,7 +271,7 @@ public sealed class LinkBoard : Component
 
     private void ShowRewards(UpdateUserGameRankingReturn reply)
     {
-        RewardIcons.ShowOnPage(reply.rewardsUser?.rewards, null, RewardIcons.Template, rewardList);
+        RewardIcons.ShowOnPage(reply.rewardsUser?.rewards, currencies, RewardIcons.Template, rewardList);
         RankedPlay.ReadBest(this, GameId, best => bestScore.Text = Numbers.Text(best.score));
     }
 }
