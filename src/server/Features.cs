@@ -45,5 +45,6 @@ internal static class Features
         api.Add<LandRoutes>();
         api.Add<FurnitureRoutes>();
         api.Add<MissionRoutes>();
+        api.Add<CyberRoutes>();
     }
 }

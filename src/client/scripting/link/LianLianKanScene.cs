@@ -1,5 +1,6 @@
 using Qelvora.Art;
 using Qelvora.Minigames;
+using Qelvora.Shell;
 
 namespace Qelvora.Scripting;
 
@@ -11,6 +12,19 @@ namespace Qelvora.Scripting;
 public sealed class LianLianKanScene : MinigameScene
 {
     public const string Folder = "Lian";
+
+    [Game]
+    private static GameEntry Entry =>
+        new(GameConstant.Name.LinkGame)
+        {
+            Title = "Link/Title",
+            Scenes = ["LianLianKanScene"],
+            Partner = GameConstant.IP_QEL,
+            Accent = LinkArt.Accent,
+            Plaza = true,
+            Tutorial = true,
+            Cabinet = new("QPlazaScene", "Middle") { Dress = Dress },
+        };
 
     private static readonly (string Icon, string Term)[] Tools =
     [
@@ -79,6 +93,13 @@ public sealed class LianLianKanScene : MinigameScene
             }
         );
         new SceneObject("Script").Add(new GameMain { fileName = Folder, expose = game.Expose });
+    }
+
+    /// <summary>A paper lantern on each side of the cabinet, as in the game's tea house.</summary>
+    private static void Dress(StageBuilder stage, Vector3 at, float yaw)
+    {
+        foreach (var side in (int[])[-1, 1])
+            stage.Place(Props.Lantern(LinkArt.Accent), at + new Vector3(side * 2.6f, 0, 1.2f), yaw);
     }
 
     /// <summary>The four tools down the right, each with what the player still owns of it; keys 1 to 4 use them.</summary>

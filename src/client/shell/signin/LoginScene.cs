@@ -7,6 +7,9 @@ namespace Qelvora.Shell;
 [Scene(SceneLoadingManager.TitleScene)]
 public sealed class LoginScene : SceneryBuilder
 {
+    [Venue]
+    private static VenueEntry Entry => new("LoginScene") { Partner = GameConstant.IP_QEL, Maps = [] };
+
     private static readonly Vector3 Square = new(0, 0, -1);
 
     protected override void Build()

@@ -1,4 +1,5 @@
 using Qelvora.Art;
+using Qelvora.Shell;
 
 namespace Qelvora.World.Venues;
 
@@ -6,6 +7,9 @@ namespace Qelvora.World.Venues;
 [Scene("QPlazaScene")]
 public sealed class QPlazaScene : StageBuilder
 {
+    [Venue]
+    private static VenueEntry Entry => new("QPlazaScene") { Partner = GameConstant.IP_QEL };
+
     private static readonly Color Cyan = 0x4DE8FF;
 
     protected override void Build()
@@ -75,21 +79,24 @@ public sealed class QPlazaScene : StageBuilder
     {
         Place(PlazaProps.Booth(term, color), at, side * 25);
         this.GameCabinet(scene, "QPlaza/Play", at, side * 25, color, plaza: true);
-        this.Leaderboard(
-            scene,
-            at + (side != 0 ? new Vector3(side * 5.2f, 0, -3.2f) : new Vector3(4.6f, 0, 1.6f)),
-            side != 0 ? side * 50 : 35,
-            color
-        );
+        this.Leaderboard(scene, at + new Vector3(side * 5.2f, 0, -3.2f), side * 50, color);
         this.MapPlace(scene, at, "gamepad", color);
     }
 
-    /// <summary>Tile-link, at the back of the deck between the other two.</summary>
+    /// <summary>The middle of the plaza, kept for a game that brings its own cabinet; until one comes, a booth says so.</summary>
     private void SpareCorner()
     {
         var at = new Vector3(0, 0, 7);
-        Game("LianLianKanScene", "Link/Title", 0x2E9FB0, at, 0);
-        Place(Props.Gift(Hues.Violet), at + new Vector3(-2.6f, 0, 1.8f), 20, 1.2f);
+        this.GameDeck(
+            "Middle",
+            at,
+            0f,
+            vacant: () =>
+            {
+                Place(PlazaProps.Booth("General/ComingSoon", Hues.Gold), at);
+                Place(Props.Gift(Hues.Violet), at, 20, 1.6f);
+            }
+        );
         this.Talker("Mechanic", at + new Vector3(-2.7f, 0, -1), -15, male: false);
     }
 
