@@ -37,6 +37,9 @@ public static class KioskLocales
         Changed?.Invoke(locale);
     }
 
+    /// <summary>Back to the application's own Chinese on leaving the kiosk; the language chosen stays.</summary>
+    public static void Leave() => Localization.Simplified = false;
+
     /// <summary>The score text by the chosen locale; a score counts in thousands, which the Chinese units group by ten.</summary>
     public static string Score2String(int score, int languageId) =>
         languageId switch
