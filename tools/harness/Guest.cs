@@ -19,7 +19,14 @@ public sealed class Guest
     private readonly List<string> expectedErrors = [];
     private readonly string language;
 
-    internal Guest(Playground world, string name, string language, bool inThisWindow, int port)
+    internal Guest(
+        Playground world,
+        string name,
+        string language,
+        bool inThisWindow,
+        int port,
+        IReadOnlyDictionary<string, string>? own = null
+    )
     {
         (World, Name, this.language) = (world, name, language);
         context =
@@ -34,6 +41,8 @@ public sealed class Guest
             ["PORT"] = port.ToString(),
             ["LANGUAGE"] = language,
         };
+        foreach (var (key, value) in own ?? new Dictionary<string, string>())
+            settings[key] = value;
         var (lines, faults, ticks) = (log, errors, world.Clock.Ticks);
         Do(() => Device.Boot(settings, new SteppedClock(ticks), lines, faults));
     }

@@ -56,17 +56,25 @@ public sealed class Playground : IDisposable
 
     /// <summary>
     /// Starts the application on the device of that name. It gets its own copy of the engine, unless it is to be the
-    /// one that this process's window draws.
+    /// one that this process's window draws. <paramref name="settings"/> are this device's own, such as
+    /// <c>["CAMERA"] = "denied"</c>.
     /// </summary>
-    public Guest Launch(string name, string language = "en", bool inThisWindow = false, Line? over = null)
+    public Guest Launch(
+        string name,
+        string language = "en",
+        bool inThisWindow = false,
+        Line? over = null,
+        IReadOnlyDictionary<string, string>? settings = null
+    )
     {
-        var guest = new Guest(this, name, language, inThisWindow, over?.Port ?? Port);
+        var guest = new Guest(this, name, language, inThisWindow, over?.Port ?? Port, settings);
         guests.Add(guest);
         return guest;
     }
 
     /// <summary>Launches a device and takes a demo account ("ann", "bo" or "cy") through the sign-in screen.</summary>
-    public Guest SignIn(string name, string language = "en") => Launch(name, language).SignIn(name);
+    public Guest SignIn(string name, string language = "en", IReadOnlyDictionary<string, string>? settings = null) =>
+        Launch(name, language, settings: settings).SignIn(name);
 
     /// <summary>Runs frames on every device. Before each, requests in flight get a frame's time to be answered.</summary>
     public void Step(int frames = 1)

@@ -68,6 +68,9 @@ public sealed class GameSaveManager : Singleton<GameSaveManager>
         (userToken, userInfo, currentCharacter, avatarJson) = ("", null, "", "");
     }
 
+    // The backend asks for the stored token when the session has none; it knows no key store of its own.
+    protected override void OnCreateInstance() => ApiManager.StoredToken = GetUserToken;
+
     protected override void OnStart() => userToken = GetUserToken();
 
     private string Gender() => GetAvatarIsMale() ? "Male" : "Female";

@@ -15,6 +15,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
     private readonly WindowEvents events;
+    private readonly SdlCameras cameras = new();
     private readonly (Func<string>, Action<string>, Action<Uri>) withoutWindow = (
         Platform.ReadClipboard,
         Platform.WriteClipboard,
@@ -45,6 +46,7 @@ public sealed unsafe class GameWindow : IDisposable
 
         events = new(window);
         events.ReadSize();
+        Cameras.Host = cameras;
         Platform.ReadClipboard = () => SDL_GetClipboardText() ?? "";
         Platform.WriteClipboard = text => SDL_SetClipboardText(text);
         Platform.Browser = address =>
@@ -107,6 +109,8 @@ public sealed unsafe class GameWindow : IDisposable
     public void Dispose()
     {
         Graphics.Device = null;
+        Cameras.Host = null;
+        cameras.Dispose();
         (Platform.ReadClipboard, Platform.WriteClipboard, Platform.Browser) = withoutWindow;
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);

@@ -66,6 +66,7 @@ internal sealed unsafe class WindowEvents(SDL_Window* window)
             SDL_EVENT_TEXT_INPUT => new(InputKind.Text, Text: e.text.GetText() ?? ""),
             SDL_EVENT_TEXT_EDITING => new(InputKind.Composition, Text: e.edit.GetText() ?? ""),
             SDL_EVENT_WINDOW_FOCUS_LOST => new(InputKind.FocusLost),
+            SDL_EVENT_DROP_FILE when e.drop.GetData() is { Length: > 0 } path => new(InputKind.FileDropped, Text: path),
             _ => null,
         };
 

@@ -31,6 +31,9 @@ public static class MainThread
         );
     }
 
+    /// <summary>Lets a task run on; should it fail, the failure is raised on the main thread, where it is logged.</summary>
+    public static void Await(Task task) => Await(task, static ended => ended.GetAwaiter().GetResult());
+
     internal static void Drain()
     {
         for (var count = posted.Count; count > 0 && posted.TryDequeue(out var action); count--)

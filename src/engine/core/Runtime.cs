@@ -40,6 +40,7 @@ public static class Runtime
         Input.BeginFrame();
         UiEvents.Run();
         MainThread.Drain();
+        Devices.Run();
         Scenes.RunLoads();
         Life.RunStarts();
         RunFixedSteps();
@@ -73,6 +74,7 @@ public static class Runtime
         UiEvents.Reset();
         Screen.Orientation = ScreenOrientation.Landscape;
         Time.Reset();
+        Devices.Reset();
         (unsimulated, QuitRequested) = (0, false);
         Resetting?.Invoke();
     }

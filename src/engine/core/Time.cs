@@ -25,7 +25,7 @@ public static class Time
     public static bool InFixedStep { get; internal set; }
 
     /// <summary>The calendar's source; tests replace it.</summary>
-    public static TimeProvider Clock { get; set; } = TimeProvider.System;
+    public static TimeProvider Clock { get; set; } = SystemClock;
     public static DateTime LocalNow => Clock.GetLocalNow().DateTime;
     public static DateTime UtcNow => Clock.GetUtcNow().UtcDateTime;
 
@@ -43,6 +43,11 @@ public static class Time
     internal static void Reset()
     {
         (now, realNow, frameDelta, RealDelta, Frame, Scale) = (0, 0, 0, 0, 0, 1f);
-        Clock = TimeProvider.System;
+        Clock = SystemClock;
     }
+
+    // The one place that reads the calendar; everything else asks Clock.
+#pragma warning disable RS0030
+    private static TimeProvider SystemClock => TimeProvider.System;
+#pragma warning restore RS0030
 }

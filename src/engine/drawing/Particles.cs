@@ -9,7 +9,9 @@ namespace Qelvora.Engine;
 public sealed class Particles : FacingRenderer
 {
     // Not Rng: decoration must not change what the game's rules draw.
+#pragma warning disable RS0030
     private static readonly Random random = new(1);
+#pragma warning restore RS0030
 
     private readonly List<Particle> alive = [];
     private Bounds bounds;

@@ -14,9 +14,13 @@ public static class Input
     private static readonly HashSet<Key> held = [];
     private static readonly HashSet<Key> pressed = [];
     private static readonly HashSet<Key> released = [];
+    private static readonly List<string> dropped = [];
     private static int nextTouchId;
 
     public static IReadOnlyList<Touch> Touches => touches;
+
+    /// <summary>The paths of files dropped on the window in this frame.</summary>
+    public static IReadOnlyList<string> Dropped => dropped;
 
     /// <summary>Where the mouse or the last finger is, in screen pixels from the lower left.</summary>
     public static Vector2 PointerPosition { get; private set; }
@@ -55,6 +59,7 @@ public static class Input
     {
         pressed.Clear();
         released.Clear();
+        dropped.Clear();
         (Wheel, RightDrag) = (0f, default);
         touches.RemoveAll(static touch => touch.IsOver);
         foreach (var touch in touches)
@@ -124,6 +129,9 @@ public static class Input
                 break;
             case InputKind.Text or InputKind.Composition:
                 Deliver(input);
+                break;
+            case InputKind.FileDropped:
+                dropped.Add(input.Text);
                 break;
             case InputKind.FocusLost:
                 released.UnionWith(held);

@@ -24,6 +24,9 @@ public enum InputKind
     /// <summary>The input method's unconfirmed text changed.</summary>
     Composition,
     FocusLost,
+
+    /// <summary>A file was dropped on the window; <see cref="InputEvent.Text"/> is its path.</summary>
+    FileDropped,
 }
 
 /// <summary>One thing a device reported. Positions are window pixels from the top left.</summary>

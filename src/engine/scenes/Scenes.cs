@@ -97,7 +97,10 @@ public static class Scenes
             Active = scene;
         }
         all.Add(loading = scene);
+        // How long a build takes is measured, not simulated: it is what the speed figures report.
+#pragma warning disable RS0030
         var start = Stopwatch.GetTimestamp();
+#pragma warning restore RS0030
         try
         {
             Life.Build(() => ((SceneBuilder)Activator.CreateInstance(builder)!).Fill(scene));

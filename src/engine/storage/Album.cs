@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Qelvora.Engine;
 
 /// <summary>The device's picture gallery: folders under the user's pictures, or under a home folder that was set.</summary>
@@ -26,6 +28,18 @@ public static class Album
             Log.Warning($"The picture could not be saved: {error.Message}");
             return new(null, error is UnauthorizedAccessException);
         }
+    }
+
+    /// <summary>Saves a picture as PNG; see <see cref="Save"/>. May be called from any thread.</summary>
+    public static Outcome SavePicture(string album, string fileName, SKImage picture)
+    {
+        using var png = picture.Encode(SKEncodedImageFormat.Png, 100);
+        if (png == null)
+        {
+            Log.Warning("The picture could not be encoded.");
+            return new(null, Denied: false);
+        }
+        return Save(album, fileName, png.AsSpan());
     }
 
     private static string UserPictures() =>

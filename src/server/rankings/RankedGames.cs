@@ -1,20 +1,21 @@
 namespace Qelvora.Server;
 
-/// <summary>The ranked games and what playing them pays.</summary>
+/// <summary>The ranked games, one seed file each under games/, and what playing them pays.</summary>
 public sealed class RankedGames
 {
     private readonly Seed seed;
 
     public RankedGames(SeedFiles files, Catalogue catalogue)
     {
-        seed = files.Read<Seed>("games.json");
+        var shared = files.Read<Shared>("games.json");
+        seed = new(files.ReadAll<RankedGame>("games"), shared.Rarities, shared.Prizes);
         Amounts[] rewards =
         [
             .. seed.Games.Select(game => game.Reward),
             .. seed.Rarities.Select(rarity => rarity.Reward.Plus(rarity.Achievement)),
             .. seed.Prizes.Select(prize => prize.Reward),
         ];
-        catalogue.Check("games.json", rewards.SelectMany(reward => reward.Keys));
+        catalogue.Check("games", rewards.SelectMany(reward => reward.Keys));
     }
 
     public IReadOnlyList<RankedGame> All => seed.Games;
@@ -36,4 +37,6 @@ public sealed class RankedGames
     private sealed record Prize(int DownToPlace, Amounts Reward);
 
     private sealed record Seed(RankedGame[] Games, Rarity[] Rarities, Prize[] Prizes);
+
+    private sealed record Shared(Rarity[] Rarities, Prize[] Prizes);
 }

@@ -23,6 +23,15 @@ public sealed class SeedFiles(ServerOptions options)
 
     public T Read<T>(string name) => Parse<T>(PathOf(name), Json);
 
+    /// <summary>Every file of a folder, one record each, in the order of their names.</summary>
+    public T[] ReadAll<T>(string folder) =>
+        [
+            .. Directory
+                .GetFiles(PathOf(folder), "*.json")
+                .Order(StringComparer.Ordinal)
+                .Select(path => Parse<T>(path, Json)),
+        ];
+
     /// <summary>One of the client's tables, of which the server needs only some keys.</summary>
     public T ReadTable<T>(string name) => Parse<T>(Path.Combine(options.DataFolder, "tables", name), SharedJson);
 

@@ -1,4 +1,5 @@
 using Qelvora.Art;
+using Qelvora.Shell;
 
 namespace Qelvora.Avatar;
 
@@ -6,6 +7,9 @@ namespace Qelvora.Avatar;
 [Scene("CustomizerScene")]
 public sealed class CustomizerScene : SceneryBuilder
 {
+    [Venue]
+    private static VenueEntry Entry => new("CustomizerScene") { Partner = GameConstant.IP_QEL };
+
     // Everything is shown a little small, so that a long lens takes in the whole avatar from close by.
     private const float Size = 0.72f;
     private const float PodiumHeight = 0.1f;

@@ -1,7 +1,6 @@
 using ApiModel.Model;
 using Qel.Api;
 using QelGameSignature;
-using Qelvora.Shell;
 
 /// <summary>The application's one door to the backend. In the world it also keeps the session checked and online.</summary>
 public sealed class ApiManager : ApiFacade<ApiManager>
@@ -16,6 +15,9 @@ public sealed class ApiManager : ApiFacade<ApiManager>
 
     private static string? SessionToken => ApiGlobalSession.Instance.UserInfo?.token;
 
+    /// <summary>The token that the device keeps between runs, for a session that has none yet.</summary>
+    public static Func<string> StoredToken { get; set; } = () => "";
+
     /// <summary>The facade's object, with the endpoint components on it.</summary>
     public static Template<ApiManager> Template { get; } =
         new(nameof(ApiManager), root => root.AddApiEndpoints().Add(new ApiManager()));
@@ -26,7 +28,7 @@ public sealed class ApiManager : ApiFacade<ApiManager>
 
     public override bool SynchronizeSessionToken(Action<Error>? failCallback) =>
         TokenGuard.Check(
-            () => isAvaliable() ? SessionToken : GameSaveManager.instance.GetUserToken(),
+            () => isAvaliable() ? SessionToken : StoredToken(),
             message => Log.Info(message),
             failCallback
         );

@@ -24,13 +24,13 @@ public sealed class ChatController : Singleton<ChatController>, IChatListener
             return;
         var token = ApiGlobalSession.Instance.UserInfo?.token ?? "";
         chatClient = new(Settings.ServerUrl, token, this) { MessageLimit = maxHistoryLength };
-        MainThread.Await(Task.Run(chatClient.Connect), static connected => connected.Wait());
+        MainThread.Await(Task.Run(chatClient.Connect));
     }
 
     public void Disconnect()
     {
         if (chatClient is { } open)
-            MainThread.Await(Task.Run(() => open.DisposeAsync().AsTask()), static closed => closed.Wait());
+            MainThread.Await(Task.Run(() => open.DisposeAsync().AsTask()));
         chatClient = null;
     }
 

@@ -73,8 +73,7 @@ public sealed class SelfieManager : Component
     private static Album.Outcome Save(SKImage picture, string name)
     {
         using (picture)
-        using (var png = picture.Encode(SKEncodedImageFormat.Png, 100))
-            return Album.Save(Product, name, png.AsSpan());
+            return Album.SavePicture(Product, name, picture);
     }
 
     private static void BuildCaption(SceneObject root)

@@ -216,7 +216,7 @@ public sealed class RoomRunner : Component, IRoomChanges
     {
         IsConnected = false;
         if (connection is { } open)
-            MainThread.Await(Task.Run(() => open.DisposeAsync().AsTask()), static closed => closed.Wait());
+            MainThread.Await(Task.Run(() => open.DisposeAsync().AsTask()));
         connection = null;
     }
 

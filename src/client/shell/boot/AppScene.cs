@@ -6,6 +6,9 @@ public abstract class AppScene : SceneBuilder
     /// <summary>This scene's UI root. <see cref="ViewController.instance"/> points at it only once the build is over.</summary>
     public ViewController Ui { get; private set; } = null!;
 
+    /// <summary>The resource that adds the cover to a UI root.</summary>
+    public const string ScreenCover = nameof(ScreenCover);
+
     /// <summary>False for a scene that is loaded beside another and must not take over its UI root.</summary>
     protected virtual bool HasUiRoot => true;
 
@@ -15,6 +18,7 @@ public abstract class AppScene : SceneBuilder
         if (!HasUiRoot)
             return;
         Ui = ViewController.Build();
-        Ui.gameBase = Game.GameController.AddTo(Ui.UIRoot);
+        // The black cover that games fade scenes with, given by the game framework.
+        Ui.gameBase = Resources.Load<Func<SceneObject, Component>>(ScreenCover)?.Invoke(Ui.UIRoot);
     }
 }

@@ -21,6 +21,7 @@ public sealed class ManagersLoader : Component
     public Template outfitManager = OutfitManager.Template;
     public Template addressable_Handle = Carrying<Addressable_Handle>();
     public Template itemUIManager = Carrying<ItemUIManager>();
+    public Template deviceOverlay = DeviceOverlay.Template;
 
     protected override void OnCreate()
     {
@@ -36,6 +37,7 @@ public sealed class ManagersLoader : Component
         Ensure(OutfitManager.instance, outfitManager);
         Ensure(Addressable_Handle.instance, addressable_Handle);
         Ensure(ItemUIManager.instance, itemUIManager);
+        Ensure(DeviceOverlay.instance, deviceOverlay);
     }
 
     private static Template Carrying<T>()

@@ -6,6 +6,9 @@ namespace Qelvora.Shell;
 [Scene(SceneLoadingManager.LoadingScene)]
 public sealed class LoadingScene : SceneBuilder
 {
+    [Venue]
+    private static VenueEntry Entry => new("LoadingScene") { Partner = GameConstant.IP_QEL };
+
     private const int AboveEveryScreen = 1000;
 
     private static readonly string[] Postcards = ["city", "fair", "meadow"];

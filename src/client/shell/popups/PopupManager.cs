@@ -1,6 +1,5 @@
 using QelGameSignature;
 using Qelvora.Avatar;
-using Qelvora.Minigames;
 using Qelvora.World;
 
 namespace Qelvora.Shell;
@@ -25,12 +24,9 @@ public sealed class PopupManager : Singleton<PopupManager>
     /// <summary>The open web page panel, if there is one.</summary>
     public WebviewPanel? webviewUI => pages.Open;
     public IEnumerable<WebviewPanel.WebviewData> pendingWebviews => pages.Waiting;
-    public Template<Rank> board = BoardLayout.Horizontal;
-    public Template<Rank> boardVert = BoardLayout.Vertical;
-    public Template<TeamUIManager> teamUIPrefab = TeamLayout.Team;
-    public Template<TeamUIManager> teamQPlazaUIPrefab = TeamLayout.Plaza;
-    public Template<Result> team = ResultLayout.Horizontal;
-    public Template<Result> teamVert = ResultLayout.Vertical;
+
+    /// <summary>The games' own popups, given by the game framework.</summary>
+    public IGamePopups games = Resources.Load<IGamePopups>(nameof(IGamePopups))!;
     public SceneObject? loadingLayer { get; private set; }
 
     public SceneObject? GetParentTransform(SceneObject? inputParent = null) =>
@@ -120,7 +116,7 @@ public sealed class PopupManager : Singleton<PopupManager>
 
     /// <summary>This month's board. <paramref name="id"/> picks its look, and with <paramref name="ifUseID"/> its game too.</summary>
     public void CreateLeaderboard(SceneObject? parent, string id, bool vert, bool moveOnClose, bool ifUseID) =>
-        (vert ? boardVert : board).Create(GetParentTransform(parent)).Boot(id, moveOnClose, ifUseID, lastMonth: false);
+        games.CreateLeaderboard(GetParentTransform(parent), id, vert, moveOnClose, ifUseID);
 
     /// <summary>The loadout of a game's scene. Confirming loads that scene, or runs <paramref name="onConfirm"/> instead.</summary>
     public void CreateTeamUI(
@@ -132,17 +128,15 @@ public sealed class PopupManager : Singleton<PopupManager>
     )
     {
         StageSceneManager.instance.PlayerStopMove();
-        (isQPlaza ? teamQPlazaUIPrefab : teamUIPrefab)
-            .Create(GetParentTransform(parent))
-            .Boot(isQPlaza, scene, killWhenClose, onConfirm);
+        games.CreateTeamUI(GetParentTransform(parent), isQPlaza, scene, killWhenClose, onConfirm);
     }
 
     /// <summary>The result popup: what the picked avatars earned in a play.</summary>
     public SceneObject CreateTeamPrefab(SceneObject? parent, UpdateUserGameRankingReturn? data, bool vert)
     {
-        var popup = (vert ? teamVert : team).Create(GetParentTransform(parent));
-        StartRoutine(popup.Boot(data));
-        return popup.Self;
+        var (popup, boot) = games.CreateTeamPrefab(GetParentTransform(parent), data, vert);
+        StartRoutine(boot);
+        return popup;
     }
 
     /// <summary>Covers the screen while a server call runs. Calls are not counted: the first hide removes it.</summary>

@@ -7,6 +7,9 @@ namespace Qelvora.Shell;
 [Scene(SceneLoadingManager.TitleScene)]
 public class LoginScene : SceneryBuilder
 {
+    [Venue]
+    private static VenueEntry Entry => new("LoginScene") { Partner = GameConstant.IP_QEL };
+
     /// <summary>The chooser is the same front door with a second start button, the exhibition kiosk's.</summary>
     protected virtual bool IsChooser => false;
 

@@ -1,5 +1,3 @@
-using Qelvora.Events;
-using Qelvora.Minigames;
 using Qelvora.Presence;
 using Qelvora.World;
 using static Qelvora.World.Enums;
@@ -10,7 +8,6 @@ namespace Qelvora.Shell;
 internal static class TapDispatch
 {
     private const float Reach = 100f;
-    private const int FirewallPanel = 4;
 
     private static SceneObject? Layer => PopupManager.instance.GetParentTransform();
 
@@ -184,25 +181,7 @@ internal static class TapDispatch
                 item.onDisaleAction,
                 item.onDestroyAction
             );
-        switch (id)
-        {
-            case GameConstant.Name.DovraDeliver when item.infoString == "Start":
-                DeliverGameManager.Find()?.OpenPanel(DeliverGameManager.InfoPanel);
-                break;
-            case GameConstant.Name.DovraDeliver when item.infoString == "Client":
-                item.Self.Parent?.Get<DeliverClient>()?.CheckIsCorrect();
-                break;
-            case "Cyber_Office" when Named<FirewallXGameManager>("FirewallXGameManager") is { } firewall:
-                item.Self.Layer = Layers.IgnoreRaycast;
-                firewall.startGameObj = item.Self;
-                firewall.OpenPanel(0);
-                break;
-            case "Cyber_DarkWeb" when Named<DarkWebPanelManager>("DarkWebPanel") is { } panels:
-                panels.OpenPanel(item.intCase);
-                if (item.intCase == FirewallPanel)
-                    panels.controller.onClickFirewall();
-                break;
-        }
+        TapHandlers.PopupGame(item, id);
     }
 
     private static void OpenInfo(DetectedItem item, string id)
@@ -215,16 +194,9 @@ internal static class TapDispatch
             case EventInfoPopupPanel.ItemPopup:
                 GuiItemControl.Open(item, Layer);
                 break;
-            case EventInfoPopupPanel.Seravel when SeravelView.instance != null && item.popupObj != null:
-                SeravelView.instance.CreatePopup(id, Layer, item.popupObj);
-                break;
-            case EventInfoPopupPanel.CarInfo when item.popupObj != null:
-                item.popupObj.Create(Layer).Require<CarInfoPopUp>().UpdateCarInfo(id);
-                StageSceneManager.instance.PlayerStopMove();
+            default:
+                TapHandlers.InfoPanel(item, id);
                 break;
         }
     }
-
-    private static T? Named<T>(string name)
-        where T : class => SceneObject.FindByName(name)?.Get<T>();
 }

@@ -1,6 +1,6 @@
 namespace Qelvora.Shell;
 
-/// <summary>Fixed tables by scene name. Every lookup compares whole texts, case included.</summary>
+/// <summary>Tables by scene name, answered from the games' and venues' entries. Every lookup compares whole texts, case included.</summary>
 public static class GameConstant
 {
     public const string IP_QEL = "QEL";
@@ -15,52 +15,7 @@ public static class GameConstant
     public const string COLLECTION_ORVENNA_001 = "bruvel_001";
 
     /// <summary>The partner that a scene belongs to, or an empty text.</summary>
-    public static string GetIPBySceneName(string? scene) =>
-        scene switch
-        {
-            "LianLianKanScene"
-            or "MirvellVanIntScene"
-            or "SnakeScene"
-            or "QPlazaScene"
-            or "CustomizerScene"
-            or "LoginScene"
-            or "LoadingScene"
-            or "BrickScene"
-            or "CityScene" => IP_QEL,
-            "CrumbitScene"
-            or "CrumbitMinigame"
-            or "CrumbitMinigameLoop"
-            or "GenieScene"
-            or "BellomyScene"
-            or "MazeScene"
-            or "BrasslanceScene"
-            or "BrasslanceMinigame"
-            or "SkarowScene"
-            or "ZigZagScene"
-            or "HallScene" => IP_Wrenlow,
-            "Tamberlow"
-            or "Ostrel"
-            or "Drennick"
-            or "Velliport"
-            or "Casino"
-            or "TessraPropsShooting"
-            or "TessraFoodShop"
-            or "TessraCardFishing"
-            or "TessraDiceShaking" => IP_Corvane,
-            "OrvennaCastle"
-            or "OrvennaCastleTenshu"
-            or "OrvennaQuillgardNew"
-            or "OrvennaEmberveil"
-            or "Orvenna_Talsundura_TalsundmachiScene"
-            or "FishingGameScene"
-            or "CardGameScene"
-            or "ShootingGameScene" => IP_Orvenna,
-            "ForestScene" or "OfficeScene" or "DarkWebScene" => IP_Gorrask,
-            "DovraGameHub" or "DovraGameCenter" or "DovraGoldMining" or "DovraMainBuilding" or "DovraMainHubScene" =>
-                IP_Dovra,
-            "marzipoScene" => IP_MARZIPO,
-            _ => "",
-        };
+    public static string GetIPBySceneName(string? scene) => Entries.PartnerOf(scene);
 
     /// <summary>The credit line for a scene's shop and photos, or an empty text.</summary>
     public static string GetCopyRightTextByScene(string? sceneName) =>
@@ -99,27 +54,9 @@ public static class GameConstant
         public const string CVFood = "CVFood";
         public const string CVShoot = "CVShoot";
 
-        public static string? Get(string? scene) =>
-            scene switch
-            {
-                "LianLianKanScene" => LinkGame,
-                "SnakeScene" => Snake,
-                "BrickScene" => Brick,
-                "MazeScene" => Pollenby,
-                "ZigZagScene" or "SkarowScene" => Skarrow,
-                "GenieScene" or "BellomyScene" => Zadir,
-                "CrumbitScene" or "CrumbitMinigame" or "CrumbitMinigameLoop" => Crumbit,
-                "BrasslanceScene" or "BrasslanceMinigame" => Brasslance,
-                "DovraGoldMining" or "DovraGameCenter" => DovraGoldMiner,
-                "DovraMainHubScene" => DovraDeliver,
-                "CardGameScene" => BruvoCardGame,
-                "FishingGameScene" => BruvoFishingGame,
-                "ShootingGameScene" => BruvoShootingGame,
-                "TessraFoodShop" or "Tamberlow" => CVFood,
-                "TessraPropsShooting" or "Ostrel" => CVShoot,
-                _ => null,
-            };
+        /// <summary>The id that a scene's plays rank under, or none.</summary>
+        public static string? Get(string? scene) => Entries.GameOf(scene)?.Id;
 
-        public static bool isQPlaza(string? gameID) => gameID is Snake or LinkGame or DovraGoldMiner or Brick;
+        public static bool isQPlaza(string? gameID) => Entries.Game(gameID)?.Plaza == true;
     }
 }

@@ -23,7 +23,9 @@ public sealed class ViewController : Component
     public required SceneObject staticViewLayer_T;
     public required SceneObject popupViewLayer_T;
     public required SceneObject dialogLayer_T;
-    public Game.GameBase? gameBase;
+
+    /// <summary>The black cover that a scene is faded with.</summary>
+    public Component? gameBase;
 
     private View? currentView;
     private ViewIdentifier lastViewId;

@@ -7,6 +7,9 @@ namespace Qelvora.World.City;
 [Scene("CityScene")]
 public sealed class CityScene : StageBuilder
 {
+    [Venue]
+    private static VenueEntry Entry => new("CityScene") { Partner = GameConstant.IP_QEL };
+
     /// <summary>The lines of the shop fronts to the north and to either side, and of the sea wall.</summary>
     public const float North = 29f;
     public const float Side = 31f;

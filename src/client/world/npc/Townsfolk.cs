@@ -10,11 +10,11 @@ public static class Townsfolk
     /// <summary>A look that depends on the name alone, so that everybody meets the same person.</summary>
     public static AvatarSetupRecord LookOf(string name, bool? male = null)
     {
-        var (shared, seed) = (Rng.Source, name.Aggregate(7, (sum, letter) => unchecked(sum * 31 + letter)));
-        Rng.Source = new(seed);
-        var look = RandomLook.For(male ?? seed % 2 == 0 ? AvatarKitSettings.Male : AvatarKitSettings.Female);
-        Rng.Source = shared;
-        return look;
+        var seed = name.Aggregate(7, (sum, letter) => unchecked(sum * 31 + letter));
+        return Rng.Seeded(
+            seed,
+            () => RandomLook.For(male ?? seed % 2 == 0 ? AvatarKitSettings.Male : AvatarKitSettings.Female)
+        );
     }
 
     /// <summary>Makes an object a person, who stands while "stop" is set and waves in the state "action1".</summary>

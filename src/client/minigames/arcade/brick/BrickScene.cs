@@ -1,4 +1,5 @@
 using Qelvora.Art;
+using Qelvora.Shell;
 
 namespace Qelvora.Minigames;
 
@@ -6,6 +7,19 @@ namespace Qelvora.Minigames;
 [Scene("BrickScene")]
 public sealed class BrickScene : MinigameScene
 {
+    [Game]
+    private static GameEntry Entry =>
+        new("Brick")
+        {
+            Title = "Brick/Title",
+            Scenes = ["BrickScene"],
+            Partner = GameConstant.IP_QEL,
+            Accent = 0xE0567A,
+            Plaza = true,
+            InHouse = true,
+            Tutorial = true,
+        };
+
     private const int Chances = 3;
 
     /// <summary>Wide enough for the skip button on one side of the score and the bonus on the other.</summary>

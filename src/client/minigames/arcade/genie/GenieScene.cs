@@ -1,4 +1,5 @@
 using Qelvora.Art;
+using Qelvora.Shell;
 
 namespace Qelvora.Minigames;
 
@@ -6,6 +7,18 @@ namespace Qelvora.Minigames;
 [Scene("GenieScene")]
 public sealed class GenieScene : MinigameScene
 {
+    [Game]
+    private static GameEntry Entry =>
+        new("Zadir")
+        {
+            Title = "Genie/Title",
+            Scenes = ["GenieScene", "BellomyScene"],
+            Partner = GameConstant.IP_Wrenlow,
+            Accent = 0x8A4FD0,
+            InHouse = true,
+            Tutorial = true,
+        };
+
     private static readonly Template<FloatingText> Floating = new(
         "Value",
         root => root.Sized(320, 120).At(Anchor.Center, 400, 230).Add(new FloatingText { size = 84 })

@@ -1,4 +1,5 @@
 using Qelvora.Art;
+using Qelvora.Shell;
 
 namespace Qelvora.Minigames;
 
@@ -6,6 +7,19 @@ namespace Qelvora.Minigames;
 [Scene("SnakeScene")]
 public sealed class SnakeScene : MinigameScene
 {
+    [Game]
+    private static GameEntry Entry =>
+        new("Snake")
+        {
+            Title = "Snake/Title",
+            Scenes = ["SnakeScene"],
+            Partner = GameConstant.IP_QEL,
+            Accent = 0x2FA866,
+            Plaza = true,
+            InHouse = true,
+            Tutorial = true,
+        };
+
     private const int Columns = 21;
     private const int Rows = 17;
 

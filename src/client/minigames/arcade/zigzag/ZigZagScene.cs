@@ -1,4 +1,5 @@
 using Qelvora.Art;
+using Qelvora.Shell;
 
 namespace Qelvora.Minigames;
 
@@ -6,6 +7,18 @@ namespace Qelvora.Minigames;
 [Scene("ZigZagScene")]
 public sealed class ZigZagScene : MinigameScene
 {
+    [Game]
+    private static GameEntry Entry =>
+        new("Skarrow")
+        {
+            Title = "ZigZag/Title",
+            Scenes = ["ZigZagScene", "SkarowScene"],
+            Partner = GameConstant.IP_Wrenlow,
+            Accent = 0x3564C9,
+            InHouse = true,
+            Tutorial = true,
+        };
+
     private const int RunUp = 6;
 
     // The stages count their order down from zero without end.

@@ -1,4 +1,5 @@
 using Qelvora.Art;
+using Qelvora.Shell;
 
 namespace Qelvora.Minigames;
 
@@ -10,23 +11,16 @@ public sealed class RankTheme
     /// <summary>For an id that the table lacks.</summary>
     public static Preset Plain { get; } = Tinted("", Theme.Violet);
 
+    /// <summary>A preset for each game's id, and for the scenes of each in-house game.</summary>
     [Resource(nameof(RankTheme))]
     private static RankTheme Table =>
         new()
         {
             list =
             [
-                .. Family(0x2FA866, "Snake", "SnakeScene"),
-                .. Family(0xE0567A, "Brick", "BrickScene"),
-                .. Family(0x2E9FB0, "LinkGame"),
-                .. Family(0x8A4FD0, "Zadir", "GenieScene", "BellomyScene"),
-                .. Family(0x3564C9, "Skarrow", "ZigZagScene", "SkarowScene"),
-                .. Family(0x4E9A45, "Pollenby", "MazeScene"),
-                .. Family(0xC97A3A, "Crumbit"),
-                .. Family(0xA8803A, "Brasslance"),
-                .. Family(0xD9782E, "DovraDeliver", "DovraGoldMiner"),
-                .. Family(0xC9453F, "BruvoCardGame", "BruvoFishingGame", "BruvoShootingGame"),
-                .. Family(0x238C8C, "CVFood", "CVShoot"),
+                .. Entries.Games.SelectMany(game =>
+                    (game.InHouse ? game.Scenes.Prepend(game.Id) : [game.Id]).Select(id => Tinted(id, game.Accent))
+                ),
             ],
         };
 
@@ -45,8 +39,6 @@ public sealed class RankTheme
             On: Color.White,
             Off: color.Lighter(0.6f)
         );
-
-    private static IEnumerable<Preset> Family(Color color, params string[] ids) => ids.Select(id => Tinted(id, color));
 
     /// <param name="Name">The colour of the rows' texts.</param>
     /// <param name="Rank">A row's background.</param>

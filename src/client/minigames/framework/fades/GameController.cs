@@ -1,4 +1,5 @@
 using Qelvora.Art;
+using Qelvora.Shell;
 
 namespace Game;
 
@@ -9,6 +10,9 @@ public sealed class GameController : GameBase
     public static new GameController instance { get; private set; } = null!;
 
     /// <summary>Puts the overlay and the blocker over all else on a canvas.</summary>
+    [Resource(AppScene.ScreenCover)]
+    private static Func<SceneObject, Component> Cover => AddTo;
+
     public static GameController AddTo(SceneObject canvas)
     {
         var blocker = canvas.Veil(Color.Black.WithAlpha(0f)).Named("TouchBlock").Hidden().Clickable(null);

@@ -1,5 +1,6 @@
 using Qelvora.Art;
 using Qelvora.Minigames;
+using Qelvora.Shell;
 
 namespace Qelvora.World.Venues;
 
@@ -7,6 +8,9 @@ namespace Qelvora.World.Venues;
 [Scene("DovraGameCenter")]
 public sealed class DovraGameCenter : StageBuilder
 {
+    [Venue]
+    private static VenueEntry Entry => new("DovraGameCenter") { Partner = GameConstant.IP_Dovra, Guarded = true };
+
     private static readonly Vector3 Mine = new(0, 0, 15.5f);
     private static readonly Vector3 Loop = new(0, 0, 8.5f);
 

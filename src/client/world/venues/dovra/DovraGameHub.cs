@@ -1,5 +1,6 @@
 using Qelvora.Art;
 using Qelvora.Minigames;
+using Qelvora.Shell;
 
 namespace Qelvora.World.Venues;
 
@@ -7,6 +8,9 @@ namespace Qelvora.World.Venues;
 [Scene("DovraGameHub")]
 public sealed class DovraGameHub : StageBuilder
 {
+    [Venue]
+    private static VenueEntry Entry => new("DovraGameHub") { Partner = GameConstant.IP_Dovra, Guarded = true };
+
     private static readonly Vector3 Tower = new(2, 0, 13);
     private static readonly Vector2[] Lawn = Outlines.Rectangle(38, 39, 9, 4);
     private static readonly Paving Gravel = new(0xFFE9D2, 0xF9D2C0, Size: 1f);

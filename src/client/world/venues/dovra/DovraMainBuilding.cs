@@ -1,5 +1,6 @@
 using Qelvora.Art;
 using Qelvora.Minigames;
+using Qelvora.Shell;
 using static Qelvora.World.Venues.PostProps;
 
 namespace Qelvora.World.Venues;
@@ -8,6 +9,9 @@ namespace Qelvora.World.Venues;
 [Scene("DovraMainBuilding")]
 public sealed class DovraMainBuilding : StageBuilder
 {
+    [Venue]
+    private static VenueEntry Entry => new("DovraMainBuilding") { Partner = GameConstant.IP_Dovra, Guarded = true };
+
     private const float Width = 28f;
     private const float Depth = 30f;
 

@@ -9,6 +9,9 @@ namespace Qelvora.World.Venues;
 [Scene("DovraMainHubScene")]
 public sealed class DovraMainHubScene : StageBuilder
 {
+    [Venue]
+    private static VenueEntry Entry => new("DovraMainHubScene") { Partner = GameConstant.IP_Dovra, Guarded = true };
+
     private const float Radius = 25f;
 
     private static readonly Vector3 Dovecote = new(0, 0, 16);

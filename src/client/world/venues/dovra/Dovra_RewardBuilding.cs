@@ -10,6 +10,9 @@ namespace Qelvora.World.Venues;
 [Scene("Dovra_RewardBuilding")]
 public sealed class Dovra_RewardBuilding : StageBuilder
 {
+    [Venue]
+    private static VenueEntry Entry => new("Dovra_RewardBuilding") { Guarded = true };
+
     private const float Radius = 15f;
 
     private static readonly Vector3 Cup = new(0, 0, 9.2f);

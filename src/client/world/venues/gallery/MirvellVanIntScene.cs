@@ -1,5 +1,6 @@
 using Qelvora.Art;
 using Qelvora.Avatar;
+using Qelvora.Shell;
 
 namespace Qelvora.World.Venues;
 
@@ -7,6 +8,9 @@ namespace Qelvora.World.Venues;
 [Scene("MirvellVanIntScene")]
 public sealed class MirvellVanIntScene : StageBuilder
 {
+    [Venue]
+    private static VenueEntry Entry => new("MirvellVanIntScene") { Partner = GameConstant.IP_QEL };
+
     private const float Side = 8f;
     private const float End = 16f;
     private const float Height = 9f;

@@ -1,5 +1,6 @@
 using Qelvora.Art;
 using Qelvora.Avatar;
+using Qelvora.Shell;
 
 namespace Qelvora.World.Venues;
 
@@ -7,6 +8,9 @@ namespace Qelvora.World.Venues;
 [Scene("OrvennaCastle")]
 public sealed class CastleScene : StageBuilder
 {
+    [Venue]
+    private static VenueEntry Entry => new("OrvennaCastle") { Partner = GameConstant.IP_Orvenna, Guarded = true };
+
     private const float Half = 22f;
     private const float MoatZ = 2f;
 

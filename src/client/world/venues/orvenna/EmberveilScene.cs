@@ -1,5 +1,6 @@
 using Qelvora.Art;
 using Qelvora.Avatar;
+using Qelvora.Shell;
 
 namespace Qelvora.World.Venues;
 
@@ -7,6 +8,9 @@ namespace Qelvora.World.Venues;
 [Scene("OrvennaEmberveil")]
 public sealed class EmberveilScene : StageBuilder
 {
+    [Venue]
+    private static VenueEntry Entry => new("OrvennaEmberveil") { Partner = GameConstant.IP_Orvenna, Guarded = true };
+
     private const float Half = 18f;
     private const float RiverZ = -2f;
 

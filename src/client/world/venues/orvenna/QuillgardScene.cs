@@ -1,4 +1,5 @@
 using Qelvora.Art;
+using Qelvora.Shell;
 
 namespace Qelvora.World.Venues;
 
@@ -6,6 +7,9 @@ namespace Qelvora.World.Venues;
 [Scene("OrvennaQuillgardNew")]
 public sealed class QuillgardScene : StageBuilder
 {
+    [Venue]
+    private static VenueEntry Entry => new("OrvennaQuillgardNew") { Partner = GameConstant.IP_Orvenna, Guarded = true };
+
     private static readonly Color Jade = 0x2F9C78;
     private static readonly Color Moss = 0x3F8A4A;
     private static readonly Paving Stones = new(0xD8DCCB, 0xB9C2B0, Size: 1f);

@@ -1,5 +1,6 @@
 using Qelvora.Art;
 using Qelvora.Avatar;
+using Qelvora.Shell;
 
 namespace Qelvora.World.Venues;
 
@@ -7,6 +8,10 @@ namespace Qelvora.World.Venues;
 [Scene("Orvenna_Talsundura_TalsundmachiScene")]
 public sealed class TalsundScene : StageBuilder
 {
+    [Venue]
+    private static VenueEntry Entry =>
+        new("Orvenna_Talsundura_TalsundmachiScene") { Partner = GameConstant.IP_Orvenna, Guarded = true };
+
     private const float Street = 6.4f;
     private const float Start = -22f;
     private const float SquareRadius = 15f;

@@ -1,5 +1,6 @@
 using Qelvora.Art;
 using Qelvora.Avatar;
+using Qelvora.Shell;
 
 namespace Qelvora.World.Venues;
 
@@ -7,6 +8,9 @@ namespace Qelvora.World.Venues;
 [Scene("OrvennaCastleTenshu")]
 public sealed class TenshuScene : StageBuilder
 {
+    [Venue]
+    private static VenueEntry Entry => new("OrvennaCastleTenshu") { Partner = GameConstant.IP_Orvenna, Guarded = true };
+
     private const float Width = 27f;
     private const float Depth = 30f;
     private const float Height = 6.6f;

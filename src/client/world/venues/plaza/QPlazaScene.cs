@@ -1,4 +1,5 @@
 using Qelvora.Art;
+using Qelvora.Shell;
 
 namespace Qelvora.World.Venues;
 
@@ -6,6 +7,9 @@ namespace Qelvora.World.Venues;
 [Scene("QPlazaScene")]
 public sealed class QPlazaScene : StageBuilder
 {
+    [Venue]
+    private static VenueEntry Entry => new("QPlazaScene") { Partner = GameConstant.IP_QEL };
+
     private static readonly Color Cyan = 0x4DE8FF;
 
     protected override void Build()

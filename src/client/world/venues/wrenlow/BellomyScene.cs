@@ -1,5 +1,6 @@
 using Qelvora.Art;
 using Qelvora.Avatar;
+using Qelvora.Shell;
 
 namespace Qelvora.World.Venues;
 
@@ -7,6 +8,9 @@ namespace Qelvora.World.Venues;
 [Scene("BellomyScene")]
 public sealed class BellomyScene : StageBuilder
 {
+    [Venue]
+    private static VenueEntry Entry => new("BellomyScene") { Partner = GameConstant.IP_Wrenlow, Guarded = true };
+
     private static readonly Color Rose = 0xE879C0;
     private static readonly Paving Meadow = Paving.Soft(0xC7B2F2);
     private static readonly Paving Quilt = new(0xFFF6FA, 0xFFD9EA, PavingPattern.Checks, 1.1f);

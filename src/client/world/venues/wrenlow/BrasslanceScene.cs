@@ -1,4 +1,5 @@
 using Qelvora.Art;
+using Qelvora.Shell;
 
 namespace Qelvora.World.Venues;
 
@@ -6,6 +7,9 @@ namespace Qelvora.World.Venues;
 [Scene("BrasslanceScene")]
 public sealed class BrasslanceScene : StageBuilder
 {
+    [Venue]
+    private static VenueEntry Entry => new("BrasslanceScene") { Partner = GameConstant.IP_Wrenlow, Guarded = true };
+
     private const float Half = 19f;
     private const float Back = 22f;
 

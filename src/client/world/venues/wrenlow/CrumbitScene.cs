@@ -1,4 +1,5 @@
 using Qelvora.Art;
+using Qelvora.Shell;
 
 namespace Qelvora.World.Venues;
 
@@ -6,6 +7,9 @@ namespace Qelvora.World.Venues;
 [Scene("CrumbitScene")]
 public sealed class CrumbitScene : StageBuilder
 {
+    [Venue]
+    private static VenueEntry Entry => new("CrumbitScene") { Partner = GameConstant.IP_Wrenlow, Guarded = true };
+
     private const float Radius = 22f;
 
     private static readonly Color Berry = 0xF0566A;

@@ -1,5 +1,6 @@
 using Qelvora.Art;
 using Qelvora.Avatar;
+using Qelvora.Shell;
 
 namespace Qelvora.World.Venues;
 
@@ -7,6 +8,9 @@ namespace Qelvora.World.Venues;
 [Scene("HallScene")]
 public sealed class HallScene : StageBuilder
 {
+    [Venue]
+    private static VenueEntry Entry => new("HallScene") { Partner = GameConstant.IP_Wrenlow, Guarded = true };
+
     private const float Radius = 22f;
     private const float GateRadius = 19.6f;
 

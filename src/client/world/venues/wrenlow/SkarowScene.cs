@@ -1,5 +1,6 @@
 using Qelvora.Art;
 using Qelvora.Avatar;
+using Qelvora.Shell;
 
 namespace Qelvora.World.Venues;
 
@@ -7,6 +8,9 @@ namespace Qelvora.World.Venues;
 [Scene("SkarowScene")]
 public sealed class SkarowScene : StageBuilder
 {
+    [Venue]
+    private static VenueEntry Entry => new("SkarowScene") { Partner = GameConstant.IP_Wrenlow, Guarded = true };
+
     private static readonly Color Plum = 0x5B4AA8;
     private static readonly Paving Lane = new(0xF0D2A0, 0xDDB884, Size: 1.1f);
     private static readonly Vector3 Mill = new(3, 0, 19);

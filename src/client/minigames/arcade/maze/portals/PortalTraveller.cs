@@ -1,4 +1,3 @@
-using Qelvora.Events;
 using Qelvora.Presence;
 using Qelvora.World;
 
@@ -17,7 +16,9 @@ public class PortalTraveller : Component
     public ThirdPersonController? controller;
     public NewPortal? inPortal,
         outPortal;
-    public DarkWebNewPortal? DWinPortal,
+
+    /// <summary>The dark web's portals, which are the event's own: the maze knows only where they stand.</summary>
+    public Component? DWinPortal,
         DWoutPortal;
 
     /// <summary>A copy of the body that stands at the other portal during a crossing.</summary>
@@ -35,12 +36,8 @@ public class PortalTraveller : Component
     public void Teleport(NewPortal fromPortal, NewPortal toPortal, Vector3 position, Quaternion rotation) =>
         Arrive(toPortal.Self, position);
 
-    public void DWTeleport(
-        DarkWebNewPortal fromPortal,
-        DarkWebNewPortal toPortal,
-        Vector3 position,
-        Quaternion rotation
-    ) => Arrive(toPortal.Self, position);
+    public void DWTeleport(Component fromPortal, Component toPortal, Vector3 position, Quaternion rotation) =>
+        Arrive(toPortal.Self, position);
 
     /// <summary>Stands the avatar on the ground in the portal that another is linked to.</summary>
     public void PassThrough(NewPortal portal)
@@ -67,7 +64,7 @@ public class PortalTraveller : Component
 
     public void SetIsInPortal(NewPortal? from, NewPortal? to) => (inPortal, outPortal) = (from, to);
 
-    public void SetIsInDWPortal(DarkWebNewPortal? from, DarkWebNewPortal? to) => (DWinPortal, DWoutPortal) = (from, to);
+    public void SetIsInDWPortal(Component? from, Component? to) => (DWinPortal, DWoutPortal) = (from, to);
 
     protected override void OnEnable()
     {

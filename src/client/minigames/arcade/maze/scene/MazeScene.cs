@@ -11,6 +11,21 @@ namespace Qelvora.Minigames;
 [Scene("MazeScene")]
 public sealed class MazeScene : StageBuilder
 {
+    [Venue]
+    private static VenueEntry Venue => new("MazeScene") { Partner = GameConstant.IP_Wrenlow, Guarded = true };
+
+    [Game]
+    private static GameEntry Ranked =>
+        new("Pollenby")
+        {
+            Title = "Maze/Title",
+            Scenes = ["MazeScene"],
+            Partner = GameConstant.IP_Wrenlow,
+            Accent = 0x4E9A45,
+            InHouse = true,
+            Tutorial = true,
+        };
+
     public const float TimeLimit = 180f;
 
     private static readonly Color Accent = 0x4E9A45;

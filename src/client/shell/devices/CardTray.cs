@@ -1,0 +1,159 @@
+using Qelvora.Art;
+
+namespace Qelvora.Shell;
+
+/// <summary>
+/// The tray of printed cards, shown while a virtual camera plays. Click a card to hold it up to the back camera and
+/// again to lower it; drag a held card to move it across the view, with Shift to tilt it; the wheel over it brings it
+/// nearer or farther, with Shift it turns it. A picture dropped on the window joins the tray, held up.
+/// </summary>
+public sealed class CardTray : Component
+{
+    private const float MovePerPixel = 0.004f;
+    private const float TiltPerPixel = 0.35f;
+    private const float MetresPerNotch = 0.02f;
+
+    public required SceneObject panel;
+    public required SceneObject shelf;
+    public required Label hint;
+    public required SceneObject opener;
+
+    private readonly List<(PrintedCard Card, SceneObject Tile)> tiles = [];
+    private bool open = true;
+
+    /// <summary>Makes the tray on a canvas of its own that outlives scene changes.</summary>
+    public static CardTray Build()
+    {
+        var canvas = Panels.Canvas("Card tray", order: 900);
+        canvas.KeepAcrossScenes();
+        var panel = canvas.Card(Theme.Paper.WithAlpha(0.96f)).At(Anchor.Bottom, 0, 16).Sized(1320, 268).Named("Cards");
+        var column = panel.AsColumn(8, 18);
+        var top = column.Row(16, Anchor.Left).Tall(44);
+        top.Icon("camera", 40, Theme.Violet);
+        top.Label("Devices/Tray_Title", Theme.Body).Strong();
+        var hint = top.Label("Devices/Tray_Hint", Theme.Small, Theme.Muted).Grow();
+        hint.Alignment = Anchor.Left;
+        top.IconButton("down", null, Theme.Mist, 44).Self.Named("Devices/Tray_Hide");
+        var shelf = column.Row(14, Anchor.Left).Grow().Named("Shelf");
+        var opener = canvas
+            .Button("Devices/Tray_Show", null, Theme.Violet, "camera")
+            .At(Anchor.BottomRight, 24, 24)
+            .Self.Hidden();
+        var tray = canvas.Add(
+            new CardTray
+            {
+                panel = panel,
+                shelf = shelf,
+                hint = hint,
+                opener = opener,
+            }
+        );
+        panel.GetInChildren<Button>()!.Clicked += () => tray.Open(false);
+        opener.Get<Button>()!.Clicked += () => tray.Open(true);
+        canvas.SetActive(false);
+        return tray;
+    }
+
+    public void Open(bool shown)
+    {
+        open = shown;
+        Follow();
+    }
+
+    /// <summary>Shows the tray while a virtual camera plays, with a tile for each printed card.</summary>
+    public void Follow()
+    {
+        var wanted = Cameras.VirtualPlaying;
+        Self.SetActive(wanted);
+        if (!wanted)
+            return;
+        panel.SetActive(open);
+        opener.SetActive(!open);
+        var printed = HeldCards.Printed;
+        if (!tiles.Select(tile => tile.Card).SequenceEqual(printed))
+            Rebuild(printed);
+        foreach (var (card, tile) in tiles)
+        {
+            var held = HeldCards.Find(card);
+            tile.Get<Box>()!.BorderWidth = held != null ? 6 : 0;
+            tile.Find("Held")!.SetActive(held != null);
+            if (held != null)
+                tile.Find("Held")!.GetInChildren<Label>()!.Text = Localization
+                    .Get("Devices/Held")
+                    .Replace("{0}", $"{held.Distance * 100f:0}")
+                    .Replace("{1}", $"{MathF.Max(MathF.Abs(held.Yaw), MathF.Abs(held.Pitch)):0}");
+        }
+    }
+
+    protected override void OnUpdate()
+    {
+        // The wheel over a held card brings it nearer or farther, or with Shift turns it.
+        if (Input.Wheel == 0f || Hovered() is not { } card || HeldCards.Find(card) is not { } held)
+            return;
+        if (Shift)
+            HeldCards.Tilt(held, 0f, 0f, Input.Wheel * 10f);
+        else
+            HeldCards.Bring(held, -Input.Wheel * MetresPerNotch);
+    }
+
+    private static bool Shift => Input.KeyHeld(Key.Shift);
+
+    private PrintedCard? Hovered()
+    {
+        var over = UiEvents.HitTest(Input.PointerPosition);
+        foreach (var (card, tile) in tiles)
+            if (over != null && over.IsWithin(tile))
+                return card;
+        return null;
+    }
+
+    private void Rebuild(IReadOnlyList<PrintedCard> printed)
+    {
+        foreach (var (_, tile) in tiles)
+            tile.Destroy();
+        tiles.Clear();
+        foreach (var card in printed)
+            tiles.Add((card, Tile(card)));
+        hint.Self.SetActive(true);
+        if (printed.Count == 0)
+            hint.Term = "Devices/Tray_Empty";
+        else
+            hint.Term = "Devices/Tray_Hint";
+    }
+
+    private SceneObject Tile(PrintedCard card)
+    {
+        var tile = shelf.Tile(Theme.Mist).Named(card.Name).Sized(170, 186);
+        var box = tile.Get<Box>()!;
+        (box.BorderColor, box.BorderWidth) = (Theme.Sun, 0);
+        var face = new PixelPicture(SkiaSharp.SKImage.FromBitmap(SkiaSharp.SKBitmap.FromImage(card.Face)));
+        tile.Image(face).Self.At(Anchor.Top, 0, 10).Sized(150, 120);
+        var title = tile.Label(card.Title, Theme.Small).Strong();
+        title.Self.AlongBottom(46, 4, 8);
+        var held = tile.Box(Theme.Sun, Theme.Round)
+            .Self.Named("Held")
+            .At(Anchor.TopRight, 6, 6)
+            .Sized(118, 34)
+            .Hidden();
+        held.Text("", 20f, Theme.Ink).Strong().Self.Fill(4);
+        tile.Add(new PointerArea { Clicked = _ => Toggle(card), Dragged = touch => Drag(card, touch) });
+        return tile;
+    }
+
+    private static void Toggle(PrintedCard card)
+    {
+        if (HeldCards.IsHeld(card))
+            HeldCards.Lower(card);
+        else
+            HeldCards.HoldUp(card);
+    }
+
+    private static void Drag(PrintedCard card, Touch touch)
+    {
+        var held = HeldCards.Find(card) ?? HeldCards.HoldUp(card);
+        if (Shift)
+            HeldCards.Tilt(held, touch.Delta.X * TiltPerPixel, -touch.Delta.Y * TiltPerPixel);
+        else
+            HeldCards.Move(held, touch.Delta * MovePerPixel);
+    }
+}

@@ -1,0 +1,15 @@
+namespace Qelvora.Shell;
+
+/// <summary>Marks a static property that gives a <see cref="VenueEntry"/>. Entries are found as scenes are.</summary>
+[AttributeUsage(AttributeTargets.Property)]
+public sealed class VenueAttribute : Attribute;
+
+/// <summary>What the rest of the world needs to know of one place, declared beside the scene that builds it.</summary>
+public sealed record VenueEntry(string Scene)
+{
+    /// <summary>The partner that the place belongs to, or an empty text.</summary>
+    public string Partner { get; init; } = "";
+
+    /// <summary>True for a venue that the backend knows, where entry can be refused; false for a plain scene.</summary>
+    public bool Guarded { get; init; }
+}

@@ -1,0 +1,278 @@
+namespace Qelvora.Engine;
+
+/// <summary>
+/// An AR session over a small simulated room: it checks availability, starts tracking, finds the floor and the table
+/// as the device looks at them, answers ray casts against them, and tracks the held-up cards that are reference
+/// pictures. The device stands in the room and turns with <see cref="Gyroscope"/>. The setting AR is "on" (the
+/// default), "off" (this device has no AR) or "install" (the AR runtime is missing). Occlusion is not supported.
+/// </summary>
+public static class ArSession
+{
+    /// <summary>Where the device is held, and how far it looks down before it is turned.</summary>
+    public static readonly Vector3 DevicePosition = new(0f, 1.35f, -0.9f);
+    public const float StartPitch = 28f;
+
+    private const float CheckSeconds = 0.4f;
+    private const float StartSeconds = 0.5f;
+
+    /// <summary>Seconds that a surface must be in view before it is found.</summary>
+    private const float FindSeconds = 0.8f;
+
+    /// <summary>Seconds that a picture may be out of sight before it counts as removed.</summary>
+    private const float LoseSeconds = 0.3f;
+
+    private static readonly List<ArPlane> planes = [];
+    private static readonly List<TrackedImage> images = [];
+    private static readonly ArChanges<ArPlane> planeChanges = new();
+    private static readonly ArChanges<TrackedImage> imageChanges = new();
+    private static readonly Dictionary<string, float> lastSeen = [];
+    private static readonly float[] looked = new float[SimulatedRoom.Surfaces.Length];
+    private static float stateSince;
+
+    public static ArState State { get; private set; }
+
+    /// <summary>Raised when the state changes.</summary>
+    public static event Action<ArState>? StateChanged;
+
+    public static event Action<ArChanges<ArPlane>>? PlanesChanged;
+    public static event Action<ArChanges<TrackedImage>>? ImagesChanged;
+
+    /// <summary>Whether this device can run AR at all.</summary>
+    public static bool IsSupported => Mode != "off";
+
+    /// <summary>The platform's name, for a message that says it cannot run AR.</summary>
+    public static string PlatformName =>
+        OperatingSystem.IsLinux() ? "Linux"
+        : OperatingSystem.IsWindows() ? "Windows"
+        : OperatingSystem.IsMacOS() ? "macOS"
+        : "desktop";
+
+    public static bool IsRunning => State is ArState.Ready or ArState.SessionInitializing or ArState.SessionTracking;
+
+    /// <summary>Environment depth, human stencil and human depth: none of them here.</summary>
+    public static bool SupportsOcclusion => false;
+
+    /// <summary>While off, no new surface is found; those found stay.</summary>
+    public static bool PlaneDetection { get; set; } = true;
+
+    public static IReadOnlyList<ArPlane> Planes => planes;
+    public static IReadOnlyList<TrackedImage> Images => images;
+
+    /// <summary>The device's turn: looking down into the room, then as the gyroscope has turned it.</summary>
+    public static Quaternion DeviceRotation => Quaternion.Euler(StartPitch + Gyroscope.Pitch, Gyroscope.Yaw, 0f);
+
+    /// <summary>The camera that shows the session, which ray casts go through; the main one without an AR camera.</summary>
+    public static Camera? Camera => ArCamera.Current?.Self.Get<Camera>() ?? Camera.Main;
+
+    /// <summary>Begins checking availability; from none, unsupported or an ended session.</summary>
+    public static void Start()
+    {
+        if (State is ArState.None or ArState.Unsupported)
+            Enter(ArState.CheckingAvailability);
+    }
+
+    /// <summary>Ends the session and forgets what it found.</summary>
+    public static void Stop()
+    {
+        Forget();
+        Enter(ArState.None);
+    }
+
+    /// <summary>Forgets what was found and starts tracking again.</summary>
+    public static void Reset()
+    {
+        var wasOn = State != ArState.None;
+        Forget();
+        Gyroscope.Recentre();
+        if (wasOn && IsSupported)
+            Enter(ArState.SessionInitializing);
+    }
+
+    /// <summary>Casts a ray from a screen point through the session's camera against the planes, nearest first.</summary>
+    public static bool Raycast(Vector2 screenPoint, List<ArHit> hits)
+    {
+        hits.Clear();
+        if (State != ArState.SessionTracking || Camera is not { } camera)
+            return false;
+        var ray = camera.ScreenToRay(screenPoint);
+        foreach (var plane in planes)
+        {
+            if (MathF.Abs(ray.Direction.Y) < 1e-4f)
+                continue;
+            var distance = (plane.Centre.Y - ray.Origin.Y) / ray.Direction.Y;
+            var point = ray.Origin + ray.Direction * distance;
+            if (distance > 0f && plane.Covers(point))
+                hits.Add(new(point, Quaternion.Identity, distance, plane));
+        }
+        hits.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+        return hits.Count > 0;
+    }
+
+    internal static void Run()
+    {
+        var now = Time.RealNow;
+        switch (State)
+        {
+            case ArState.CheckingAvailability when now - stateSince >= CheckSeconds:
+                Enter(
+                    Mode switch
+                    {
+                        "off" => ArState.Unsupported,
+                        "install" => ArState.NeedsInstall,
+                        _ => ArState.Ready,
+                    }
+                );
+                break;
+            case ArState.Ready:
+                Enter(ArState.SessionInitializing);
+                break;
+            case ArState.SessionInitializing when now - stateSince >= StartSeconds:
+                Enter(ArState.SessionTracking);
+                break;
+            case ArState.SessionTracking:
+                FindPlanes();
+                TrackImages(now);
+                break;
+        }
+    }
+
+    internal static void ResetAll()
+    {
+        Forget();
+        (State, stateSince, PlaneDetection) = (ArState.None, 0f, true);
+        (StateChanged, PlanesChanged, ImagesChanged) = (null, null, null);
+    }
+
+    private static string Mode
+    {
+        get
+        {
+            var mode = Settings.Get("AR", "on").ToLowerInvariant();
+            if (mode is "on" or "off" or "install")
+                return mode;
+            Log.Warning($"The setting AR must be on, off or install, not \"{mode}\"; on is used.");
+            return "on";
+        }
+    }
+
+    private static void Enter(ArState state)
+    {
+        if (state == State)
+            return;
+        (State, stateSince) = (state, Time.RealNow);
+        Log.Guard(() => StateChanged?.Invoke(state));
+    }
+
+    private static void Forget()
+    {
+        planeChanges.Clear();
+        imageChanges.Clear();
+        planeChanges.removed.AddRange(planes);
+        imageChanges.removed.AddRange(images);
+        planes.Clear();
+        images.Clear();
+        lastSeen.Clear();
+        Array.Clear(looked);
+        if (!planeChanges.IsEmpty)
+            Log.Guard(() => PlanesChanged?.Invoke(planeChanges));
+        if (!imageChanges.IsEmpty)
+            Log.Guard(() => ImagesChanged?.Invoke(imageChanges));
+    }
+
+    // A surface is found once its middle has been in view, near enough, for a while.
+    private static void FindPlanes()
+    {
+        if (!PlaneDetection || Camera is not { } camera)
+            return;
+        planeChanges.Clear();
+        var surfaces = SimulatedRoom.Surfaces;
+        for (var i = 0; i < surfaces.Length; i++)
+        {
+            if (looked[i] >= FindSeconds)
+                continue;
+            var (kind, centre, size) = surfaces[i];
+            var seen = camera.WorldToScreen(centre);
+            var inView =
+                seen.Z > 0f
+                && seen.Z < 5f
+                && seen.X >= 0
+                && seen.Y >= 0
+                && seen.X < camera.PixelSize.X
+                && seen.Y < camera.PixelSize.Y;
+            if (!inView)
+                continue;
+            looked[i] += Time.RealDelta;
+            if (looked[i] < FindSeconds)
+                continue;
+            var plane = new ArPlane(i + 1, kind, centre, size);
+            planes.Add(plane);
+            planeChanges.added.Add(plane);
+        }
+        if (!planeChanges.IsEmpty)
+            Log.Guard(() => PlanesChanged?.Invoke(planeChanges));
+    }
+
+    // A held card that is a reference picture is tracked while it faces the lens and fills enough of the view.
+    private static void TrackImages(float now)
+    {
+        imageChanges.Clear();
+        var aspect = Camera is { } camera ? camera.Aspect : 16f / 9f;
+        var (position, turn) = (DevicePosition, DeviceRotation);
+        foreach (var held in HeldCards.Held)
+        {
+            if (!held.Card.Tracked || !InSight(held, aspect))
+                continue;
+            var (centre, tilt) = CardLens.Pose(held, aspect);
+            // The lens looks along +z with y up; a picture's pose faces back at it, lying in the card's plane.
+            var image = images.Find(found => found.Name == held.Card.Name);
+            var isNew = image == null;
+            image ??= new(held.Card.Name);
+            image.Position = position + Vector3.Transform(centre, turn);
+            image.Rotation = turn * tilt;
+            image.Size = new(held.Card.Width, held.Card.Height);
+            lastSeen[image.Name] = now;
+            if (isNew)
+            {
+                images.Add(image);
+                imageChanges.added.Add(image);
+            }
+            else
+                imageChanges.updated.Add(image);
+        }
+        for (var i = images.Count - 1; i >= 0; i--)
+        {
+            var image = images[i];
+            var stillHeld = HeldCards.Held.Any(held => held.Card.Name == image.Name);
+            if (stillHeld && now - lastSeen[image.Name] < LoseSeconds)
+                continue;
+            images.RemoveAt(i);
+            lastSeen.Remove(image.Name);
+            imageChanges.removed.Add(image);
+        }
+        if (!imageChanges.IsEmpty)
+            Log.Guard(() => ImagesChanged?.Invoke(imageChanges));
+    }
+
+    private static bool InSight(HeldCard held, float aspect)
+    {
+        const int Height = 720;
+        var width = (int)(Height * aspect);
+        var (_, tilt) = CardLens.Pose(held, aspect);
+        // Turned more than 70 degrees away, the picture is too thin to recognise.
+        if (Vector3.Transform(-Vector3.UnitZ, tilt).Z > -MathF.Cos(70f * MathF.PI / 180f))
+            return false;
+        var corners = CardLens.Corners(held, aspect);
+        var (inside, least, most) = (0, new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var corner in corners)
+        {
+            if (!CardLens.Project(corner, width, Height, out var pixel))
+                return false;
+            if (pixel.X >= 0 && pixel.Y >= 0 && pixel.X < width && pixel.Y < Height)
+                inside++;
+            least = Vector2.Min(least, new(pixel.X, pixel.Y));
+            most = Vector2.Max(most, new(pixel.X, pixel.Y));
+        }
+        // Most of it in view, and at least 60 pixels of it.
+        return inside >= 3 && MathF.Min(most.X - least.X, most.Y - least.Y) >= 60f;
+    }
+}

@@ -1,0 +1,75 @@
+namespace Qelvora.Engine;
+
+/// <summary>
+/// The room that the AR session pretends to stand in: a living room with a floor, a table, walls and a sofa. Its
+/// surfaces are what plane finding finds, so what is placed on a plane stands on what the camera shows.
+/// </summary>
+internal static class SimulatedRoom
+{
+    public const float TableHeight = 0.74f;
+    public static readonly Vector3 TableCentre = new(0.25f, TableHeight, 1.05f);
+
+    /// <summary>The level surfaces: the floor, then the table top.</summary>
+    public static readonly (ArPlaneKind Kind, Vector3 Centre, Vector2 Size)[] Surfaces =
+    [
+        (ArPlaneKind.Floor, new(0f, 0f, 1.4f), new(4.6f, 4.4f)),
+        (ArPlaneKind.Table, TableCentre, new(1.2f, 0.75f)),
+    ];
+
+    private static Mesh? mesh;
+
+    public static SceneObject Build(SceneObject parent)
+    {
+        var room = parent.AddChild("Simulated room");
+        room.Add(new MeshRenderer { Mesh = mesh ??= Draw(), CastsShadow = false });
+        return room;
+    }
+
+    private static Mesh Draw()
+    {
+        var m = new MeshBuilder();
+        var oak = new Color(0.66f, 0.47f, 0.31f);
+        var wall = new Color(0.93f, 0.88f, 0.8f);
+
+        // The floor of boards, and a rug under the table.
+        for (var i = 0; i < 12; i++)
+            m.Paint(i % 2 == 0 ? oak : oak.Darker(0.06f)).Tile(new(-2.3f + 0.2f + i * 0.4f, 0f, 1.4f), 0.4f, 4.4f);
+        m.Paint(new Color(0.42f, 0.53f, 0.62f)).Tile(new(0.25f, 0.005f, 1.1f), 2.2f, 1.6f);
+        m.Paint(new Color(0.85f, 0.78f, 0.62f)).Tile(new(0.25f, 0.008f, 1.1f), 1.8f, 1.2f);
+
+        // Walls, with a window on the far one and a skirting board.
+        m.Paint(wall).Block(new(0f, 0f, 3.6f), new(4.8f, 2.6f, 0.1f));
+        m.Paint(wall.Darker(0.05f)).Block(new(-2.35f, 0f, 1.4f), new(0.1f, 2.6f, 4.6f));
+        m.Paint(wall.Darker(0.05f)).Block(new(2.35f, 0f, 1.4f), new(0.1f, 2.6f, 4.6f));
+        m.Paint(new Color(0.99f, 0.98f, 0.95f)).Block(new(0f, 0f, 3.53f), new(4.6f, 0.1f, 0.03f));
+        m.Paint(new Color(0.62f, 0.82f, 0.95f), glow: 0.6f).Box(new(-0.9f, 1.45f, 3.54f), new(1.3f, 1.0f, 0.02f));
+        m.Paint(Color.White).Box(new(-0.9f, 1.45f, 3.52f), new(1.38f, 0.06f, 0.03f));
+        m.Paint(Color.White).Box(new(-0.9f, 1.45f, 3.52f), new(0.06f, 1.08f, 0.03f));
+
+        // The table: a top and four legs.
+        var top = TableCentre;
+        m.Paint(new Color(0.55f, 0.36f, 0.22f)).Box(top - new Vector3(0, 0.02f, 0), new(1.2f, 0.04f, 0.75f), 0.01f);
+        foreach (var (x, z) in new[] { (-0.54f, -0.31f), (0.54f, -0.31f), (-0.54f, 0.31f), (0.54f, 0.31f) })
+            m.Paint(new Color(0.45f, 0.29f, 0.18f))
+                .Block(new(top.X + x, 0f, top.Z + z), new(0.05f, TableHeight - 0.04f, 0.05f));
+
+        // A sofa against the left wall, a plant in the corner and a shelf.
+        var blue = new Color(0.34f, 0.44f, 0.55f);
+        m.Paint(blue).Block(new(-1.85f, 0f, 1.4f), new(0.8f, 0.45f, 2f), 0.05f);
+        m.Paint(blue.Darker(0.08f)).Block(new(-2.15f, 0.45f, 1.4f), new(0.2f, 0.45f, 2f), 0.05f);
+        m.Paint(new Color(0.84f, 0.45f, 0.3f)).Cylinder(new(1.9f, 0f, 3.2f), 0.18f, 0.35f, 0.22f);
+        m.Paint(new Color(0.31f, 0.54f, 0.29f)).Sphere(new(1.9f, 0.75f, 3.2f), 0.38f);
+        m.Paint(new Color(0.54f, 0.35f, 0.23f)).Box(new(1.2f, 1.3f, 3.45f), new(1.2f, 0.04f, 0.25f));
+        Color[] books =
+        [
+            new(0.71f, 0.33f, 0.24f),
+            new(0.24f, 0.43f, 0.55f),
+            new(0.88f, 0.7f, 0.31f),
+            new(0.36f, 0.54f, 0.37f),
+        ];
+        for (var i = 0; i < 9; i++)
+            m.Paint(books[i % books.Length])
+                .Block(new(0.75f + i * 0.1f, 1.32f, 3.45f), new(0.07f, 0.2f + i % 3 * 0.04f, 0.2f));
+        return m.Build();
+    }
+}

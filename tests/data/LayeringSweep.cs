@@ -1,0 +1,161 @@
+using System.Text.RegularExpressions;
+using System.Xml.Linq;
+
+namespace Qelvora.Tests;
+
+/// <summary>
+/// The code keeps to its layers: the engine knows no game, the shell and the layers beneath it know no feature, and no
+/// game reaches into another. A game may lean on a folder that exists to be shared: the framework, a template.
+/// </summary>
+public class LayeringSweep
+{
+    private static readonly string Source = Path.GetFullPath(Path.Combine(DataFolder.Root, "../src"));
+
+    /// <summary>The namespaces of the games and events, which only they and the places that host them may name.</summary>
+    private static readonly string[] FeatureNamespaces =
+    [
+        "Qelvora.Minigames",
+        "QelMiniGames",
+        "Game",
+        "Qelvora.Events",
+        "Qelvora.Platformer",
+        "Qelvora.Scripting",
+        "Qelvora.Exhibition",
+    ];
+
+    /// <summary>What each project may reference.</summary>
+    private static readonly Dictionary<string, string[]> Projects = new()
+    {
+        ["Qelvora.Engine"] = [],
+        ["Qelvora.Protocol"] = [],
+        ["Qelvora.Desktop"] = ["Qelvora.Engine"],
+        ["Qelvora.Client"] = ["Qelvora.Engine", "Qelvora.Protocol"],
+        ["Qelvora.Server"] = ["Qelvora.Protocol"],
+        ["Qelvora.App"] = ["Qelvora.Desktop", "Qelvora.Client"],
+    };
+
+    /// <summary>The client's folders beneath every feature, and what else in the client each may name.</summary>
+    private static readonly Dictionary<string, string[]> Foundations = new()
+    {
+        ["client/backend"] = [],
+        ["client/services"] = [],
+        ["client/shell"] = ["Qelvora.Art", "Qelvora.Presence", "Qelvora.World", "Qelvora.Avatar", "Qelvora.Services"],
+    };
+
+    [Fact]
+    public void Each_project_references_only_the_layers_beneath_it()
+    {
+        var faults =
+            from file in Directory.GetFiles(Source, "*.csproj", SearchOption.AllDirectories)
+            let project = Path.GetFileNameWithoutExtension(file)
+            from reference in XDocument.Load(file).Descendants("ProjectReference")
+            let target = Path.GetFileNameWithoutExtension(reference.Attribute("Include")!.Value)
+            where !Projects[project].Contains(target)
+            select $"{Relative(file)} references {target}";
+        None(faults);
+    }
+
+    [Fact]
+    public void The_shell_and_what_lies_beneath_it_name_no_feature()
+    {
+        var faults =
+            from foundation in Foundations
+            from file in Files(foundation.Key)
+            from used in Usings(File.ReadAllText(file))
+            where
+                FeatureNamespaces.Any(feature => Within(used, feature))
+                || foundation.Key != "client/shell" && Within(used, "Qelvora.Shell")
+                || used.StartsWith("Qelvora.", StringComparison.Ordinal)
+                    && !Within(used, "Qelvora.Protocol")
+                    && !Within(used, "Qelvora.Engine")
+                    && !Within(used, "Qelvora.Shell")
+                    && !foundation.Value.Any(allowed => Within(used, allowed))
+            select $"{Relative(file)} uses {used}";
+        None(faults);
+    }
+
+    [Fact]
+    public void No_game_names_another_game()
+    {
+        var games = Games().ToList();
+        var declared = games.ToDictionary(game => game, game => Files(game).SelectMany(Declarations).ToHashSet());
+        var faults =
+            from game in games
+            from file in Files(game)
+            let words = Words(File.ReadAllText(file))
+            from other in games
+            where other != game
+            from name in declared[other].Where(words.Contains)
+            select $"{Relative(file)} names {name} of {other}";
+        None(faults.Concat(ForeignUsings(games)));
+    }
+
+    /// <summary>A game that names the namespace of a feature it is not part of.</summary>
+    private static IEnumerable<string> ForeignUsings(List<string> games) =>
+        from game in games
+        let own = Files(game).SelectMany(file => Namespaces(File.ReadAllText(file))).ToHashSet()
+        from file in Files(game)
+        from used in Usings(File.ReadAllText(file))
+        where
+            FeatureNamespaces.Any(feature => Within(used, feature))
+            && !own.Any(space => Within(used, space))
+            && !Shared().SelectMany(Files).SelectMany(shared => Namespaces(File.ReadAllText(shared))).Any(space => Within(used, space))
+        select $"{Relative(file)} uses {used}";
+
+    /// <summary>Each game's folder: one under a collection of games, or a feature that is one game on its own.</summary>
+    private static IEnumerable<string> Games()
+    {
+        foreach (var collection in new[] { "client/minigames/arcade", "client/minigames/studio", "client/events" })
+            if (Directory.Exists(Path.Combine(Source, collection)))
+                foreach (var folder in Directory.GetDirectories(Path.Combine(Source, collection)))
+                    if (!IsShared(Path.GetFileName(folder)))
+                        yield return Path.GetRelativePath(Source, folder).Replace('\\', '/');
+        foreach (var single in new[] { "client/platformer", "client/scripting", "client/exhibition" })
+            if (Directory.Exists(Path.Combine(Source, single)))
+                yield return single;
+    }
+
+    private static IEnumerable<string> Shared() =>
+        from collection in new[] { "client/minigames", "client/minigames/studio", "client/events" }
+        where Directory.Exists(Path.Combine(Source, collection))
+        from folder in Directory.GetDirectories(Path.Combine(Source, collection))
+        where IsShared(Path.GetFileName(folder))
+        select Path.GetRelativePath(Source, folder).Replace('\\', '/');
+
+    private static bool IsShared(string folder) => folder is "framework" or "template" or "shared";
+
+    private static IEnumerable<string> Files(string folder) =>
+        Directory.Exists(Path.Combine(Source, folder))
+            ? Directory.GetFiles(Path.Combine(Source, folder), "*.cs", SearchOption.AllDirectories)
+            : [];
+
+    private static IEnumerable<string> Usings(string text) =>
+        Regex.Matches(text, @"^using (?:static )?([\w.]+);", RegexOptions.Multiline).Select(match => match.Groups[1].Value);
+
+    private static IEnumerable<string> Namespaces(string text) =>
+        Regex.Matches(text, @"^namespace ([\w.]+);", RegexOptions.Multiline).Select(match => match.Groups[1].Value);
+
+    private static IEnumerable<string> Declarations(string file) =>
+        Regex
+            .Matches(Code(File.ReadAllText(file)), @"\b(?:class|record|struct|interface|enum)\s+([A-Z]\w*)")
+            .Select(match => match.Groups[1].Value);
+
+    /// <summary>The names that a text uses, but for members reached through a dot, which may share a type's name.</summary>
+    private static HashSet<string> Words(string text) =>
+        [.. Regex.Matches(Code(text), @"(?<![.\w])[A-Z]\w*").Select(match => match.Value)];
+
+    /// <summary>The text without its comments and string literals, where a name is only mentioned.</summary>
+    private static string Code(string text) =>
+        Regex.Replace(text, @"//[^\n]*|/\*.*?\*/|@?\$?""(?:[^""\\\n]|\\.)*""", "", RegexOptions.Singleline);
+
+    private static bool Within(string used, string space) =>
+        used == space || used.StartsWith(space + ".", StringComparison.Ordinal);
+
+    private static string Relative(string path) => "src/" + Path.GetRelativePath(Source, path).Replace('\\', '/');
+
+    private static void None(IEnumerable<string> faults)
+    {
+        var list = faults.Distinct().ToList();
+        Assert.True(list.Count == 0, string.Join('\n', list));
+    }
+}
