@@ -37,7 +37,7 @@ internal static class KioskJson
 public static class KioskDay
 {
     /// <summary>Tests set it to walk into another day.</summary>
-    public static Func<DateTime> Now = () => DateTime.Now;
+    public static Func<DateTime> Now = () => Time.LocalNow;
 
     public static string Today => Now().ToString("yyyy/MM/dd", System.Globalization.CultureInfo.InvariantCulture);
 }

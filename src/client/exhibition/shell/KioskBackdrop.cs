@@ -34,7 +34,11 @@ public static class KioskBackdrop
         foreach (var (color, at) in pavilions)
         {
             scene.Place(Props.Tent(color, 3.2f), at, facing: default);
-            scene.Place(Props.Banner(color), at + Vector3.Normalize(-at) * 4.2f + new Vector3(2.5f, 0, 0), facing: default);
+            scene.Place(
+                Props.Banner(color),
+                at + Vector3.Normalize(-at) * 4.2f + new Vector3(2.5f, 0, 0),
+                facing: default
+            );
         }
         scene.Ring(Props.Lamp(), default, radius: 9.4f, count: 6, from: 30);
         scene.Place(Props.Bunting(12, 4.8f), new(0, 0, 6));

@@ -5,7 +5,9 @@ namespace Qelvora.Exhibition;
 /// <summary>The pictures that the kiosk makes: the redemption code and the poster's photo from its file.</summary>
 public static class KioskCodes
 {
-    public static Picture? Picture(string text) => null;
+    /// <summary>The code as a picture that a scanner reads; a text too long for a code gives none.</summary>
+    public static Picture? Picture(string text) =>
+        text.Length > QrCodes.MostBytes ? null : new PixelPicture(QrCodes.Encode(text, 400, 400));
 
     public static Picture? LoadPhoto(string path)
     {

@@ -22,7 +22,9 @@ public sealed class KioskMenu : Component
         confirmLogoutLayout = null!,
         confirmRedeemLayout = null!;
     public SceneObject mapContent = null!;
-    public Action? StatusOpened, RedeemOpened, RankingOpened;
+    public Action? StatusOpened,
+        RedeemOpened,
+        RankingOpened;
 
     protected override void OnCreate() => Instance ??= this;
 
@@ -72,7 +74,8 @@ public sealed class KioskMenu : Component
         Go();
     }
 
-    public void ToggleMapSize() => mapContent.LocalScale = mapContent.LocalScale.X == 1f ? new(2f, 2f, 1f) : Vector3.One;
+    public void ToggleMapSize() =>
+        mapContent.LocalScale = mapContent.LocalScale.X == 1f ? new(2f, 2f, 1f) : Vector3.One;
 
     public void ShowSetting()
     {

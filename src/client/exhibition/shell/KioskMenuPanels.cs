@@ -9,7 +9,15 @@ public static class KioskMenuPanels
     {
         var root = layer.Area("Menu").Fill();
         var menu = root.Add(new KioskMenu { main = main });
-        SceneObject Panel(string name, string title, float width, float height, Action close, out SceneObject body, string? icon = null)
+        SceneObject Panel(
+            string name,
+            string title,
+            float width,
+            float height,
+            Action close,
+            out SceneObject body,
+            string? icon = null
+        )
         {
             var panel = root.Area(name).Fill();
             var dialog = panel.Dialog(title, width, height, close, KioskScreens.Accent, icon);
@@ -18,10 +26,19 @@ public static class KioskMenuPanels
             return panel;
         }
 
-        menu.settingLayout = Panel("Settings", "Kiosk/Settings", 900, 900, menu.CloseSetting, out var settings, "settings");
-        var buttons = settings.AsColumn(16, 32, Anchor.Center);
+        menu.settingLayout = Panel(
+            "Settings",
+            "Kiosk/Settings",
+            1000,
+            740,
+            menu.CloseSetting,
+            out var settings,
+            "settings"
+        );
+        var column = settings.AsColumn(24, 32, Anchor.Center, stretch: false);
+        var buttons = column.Grid(400, 88, 16).Sized(816, 400);
         void Item(string term, string icon, Action open, Color? color = null) =>
-            buttons.Button(term, open, color ?? Theme.Paper, icon).Named(term).Sized(700, 84);
+            buttons.Button(term, open, color ?? Theme.Paper, icon).Named(term);
         Item("Kiosk/Map", "map", () => From(menu, menu.ShowMiniMap));
         Item("Kiosk/Status", "user", () => From(menu, menu.ShowUserStatus));
         Item("Kiosk/Gift", "gift", () => From(menu, menu.ShowRedeemStatus), Theme.Sun);
@@ -30,9 +47,16 @@ public static class KioskMenuPanels
         Item("Kiosk/Rules", "info", () => menu.Open(menu.rulesOfeventLayout));
         Item("Kiosk/Logout", "exit", () => menu.Open(menu.confirmLogoutLayout), Theme.Violet);
         Item("Kiosk/Remove", "trash", () => menu.Open(menu.confirmRemoveLayout), Theme.Coral);
-        var small = buttons.Row(12, Anchor.Center).Tall(64);
-        foreach (var (term, panel) in new[] { ("Kiosk/Privacy", "privacy"), ("Kiosk/About", "about"), ("Kiosk/Terms", "terms") })
-            small.Button(term, () => menu.Open(Text(panel)), Theme.Mist).Named(term).Sized(220, 60);
+        var small = column.Row(16, Anchor.Center).Sized(816, 64);
+        foreach (
+            var (term, panel) in new[]
+            {
+                ("Kiosk/Privacy", "privacy"),
+                ("Kiosk/About", "about"),
+                ("Kiosk/Terms", "terms"),
+            }
+        )
+            small.Button(term, () => menu.Open(Text(panel)), Theme.Mist).Named(term).Sized(260, 60);
 
         SceneObject Text(string which) =>
             which switch
@@ -47,7 +71,15 @@ public static class KioskMenuPanels
         menu.aboutUsLayout = Reading(root, menu, "About", "Kiosk/About", "Kiosk/About_Text");
         menu.termsOfSericeLayout = Reading(root, menu, "TermsOfService", "Kiosk/Terms", "Kiosk/Terms_Text");
 
-        menu.languageLayout = Panel("LanguagePanel", "Kiosk/Language", 960, 420, () => menu.Close(menu.languageLayout), out var languages, "globe");
+        menu.languageLayout = Panel(
+            "LanguagePanel",
+            "Kiosk/Language",
+            960,
+            420,
+            () => menu.Close(menu.languageLayout),
+            out var languages,
+            "globe"
+        );
         var row = languages.AsRow(24, 40, Anchor.Center);
         foreach (var (term, locale) in KioskPages.LanguageButtons)
             row.Button(term, () => main.SelectLanguage(locale), Theme.Violet).Named(term).Sized(260, 104);
@@ -55,7 +87,11 @@ public static class KioskMenuPanels
         menu.miniMapLayout = Panel("MapPanel", "Kiosk/Map", 1500, 920, menu.CloseMiniMap, out var map, "map");
         var window = map.Area("Window").Fill(24, 16, 24, 80);
         window.Add(new UiClip());
-        menu.mapContent = window.Image(Pictures.Get("exhibition/map"), ImageFit.Contain).Fill().Named("MapPicture").Self;
+        menu.mapContent = window
+            .Image(Pictures.Get("exhibition/map"), ImageFit.Contain)
+            .Fill()
+            .Named("MapPicture")
+            .Self;
         menu.mapContent.Clickable(menu.ToggleMapSize);
         map.Label("Kiosk/Map_Hint", Theme.Small, Theme.Muted).AlongBottom(56, 16);
 

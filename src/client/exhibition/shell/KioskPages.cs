@@ -29,7 +29,7 @@ public static class KioskPages
         card.Image(Pictures.Get("exhibition/emblem")).Sized(220);
         card.Label("Kiosk/Title", Theme.Title).Strong().Sized(880, 80);
         card.Label("Kiosk/Language", Theme.Body, Theme.Muted).Sized(880, 48);
-        var row = card.Row(24, Anchor.Center).Tall(120);
+        var row = card.Row(24, Anchor.Center).Sized(880, 120);
         foreach (var (term, locale) in LanguageButtons)
             row.Button(term, () => main.SelectLanguage(locale), Theme.Violet).Named(term).Sized(268, 112);
     }
@@ -61,7 +61,9 @@ public static class KioskPages
         var form = KioskParts.Sheet(login, "Kiosk/Signing_In", 900, 600, "user");
         var email = form.Field("Kiosk/Email").Named("LoginEmail").Sized(720, Theme.ControlHeight);
         email.ReadOnly = true;
-        var password = form.Field("Kiosk/Password", password: true).Named("LoginPassword").Sized(720, Theme.ControlHeight);
+        var password = form.Field("Kiosk/Password", password: true)
+            .Named("LoginPassword")
+            .Sized(720, Theme.ControlHeight);
         password.ReadOnly = true;
         form.Button("Kiosk/Sign_In", () => flow().TryLogin(), Theme.Violet).Named("Kiosk/Sign_In").Sized(400, 96);
         screens.refreshers.Add(f => (email.Text, password.Text) = (f.loginForm.email, f.loginForm.password));
@@ -71,9 +73,15 @@ public static class KioskPages
         var sheet = KioskParts.Sheet(register, "Kiosk/Registering", 1000, 860, "edit");
         var name = sheet.Field("Kiosk/Name").Named("RegisterName").Sized(760, Theme.ControlHeight);
         var mail = sheet.Field("Kiosk/Email").Named("RegisterEmail").Sized(760, Theme.ControlHeight);
-        var first = sheet.Field("Kiosk/Password", password: true).Named("RegisterPassword").Sized(760, Theme.ControlHeight);
-        var again = sheet.Field("Kiosk/Password2", password: true).Named("RegisterPassword2").Sized(760, Theme.ControlHeight);
-        var tick = sheet.Row(16, Anchor.Center).Tall(72);
+        var first = sheet
+            .Field("Kiosk/Password", password: true)
+            .Named("RegisterPassword")
+            .Sized(760, Theme.ControlHeight);
+        var again = sheet
+            .Field("Kiosk/Password2", password: true)
+            .Named("RegisterPassword2")
+            .Sized(760, Theme.ControlHeight);
+        var tick = sheet.Row(16, Anchor.Center).Sized(760, 72);
         var box = tick.Switch(true, _ => flow().registerForm.ClickPrivacyBox());
         tick.Label("Kiosk/Privacy_Tick", Theme.Small).Sized(520, 64);
         sheet.Button("Kiosk/Register", () => flow().TryRegister(), Theme.Violet).Named("Kiosk/Register").Sized(400, 96);
@@ -102,15 +110,20 @@ public static class KioskPages
         var hello = welcome.Text("", Theme.Title).Strong().Sized(800, 80).Named("Welcome");
         screens.Bind(hello, f => Localization.Get("Kiosk/Welcome", f.profile.userName));
         welcome.Label("Kiosk/Enter_Hint", Theme.Body, Theme.Muted).Sized(760, 96);
-        var choices = welcome.Row(24, Anchor.Center).Tall(112);
-        choices.Button("Kiosk/Check_In", () => flow().Success(), KioskScreens.Accent, "check").Named("Kiosk/Check_In").Sized(360, 104);
-        choices.Button("Kiosk/Pick_Character", () => flow().TrySelectCharacter(), Theme.Violet, "smile").Sized(360, 104);
+        var choices = welcome.Row(24, Anchor.Center).Sized(800, 112);
+        choices
+            .Button("Kiosk/Check_In", () => flow().Success(), KioskScreens.Accent, "check")
+            .Named("Kiosk/Check_In")
+            .Sized(360, 104);
+        choices
+            .Button("Kiosk/Pick_Character", () => flow().TrySelectCharacter(), Theme.Violet, "smile")
+            .Sized(360, 104);
         screens.loginPanels[LoginStatus.ENTER] = enter;
 
         var pick = page.Area("CharacterPanel").Fill();
         var chooser = KioskParts.Sheet(pick, "Kiosk/Pick_Character", 1400, 880);
         chooser.Label("Kiosk/Pick_Hint", Theme.Small, Theme.Muted).Sized(1200, 40);
-        var grid = chooser.Grid(190, 250, 16).Sized(1280, 520);
+        var grid = chooser.Grid(220, 250, 16).Sized(1180, 520);
         for (var id = 0; id < KioskFlow.CharacterNames.Length; id++)
         {
             var chosen = id;
@@ -125,7 +138,10 @@ public static class KioskPages
         }
         var picked = chooser.Text("", Theme.Heading).Strong().Sized(800, 56).Named("Guide");
         screens.Bind(picked, f => KioskFlow.CharacterNames[f.selectedCharacter]);
-        chooser.Button("Kiosk/Continue", () => flow().Success(), KioskScreens.Accent, "check").Named("Kiosk/Continue").Sized(360, 96);
+        chooser
+            .Button("Kiosk/Continue", () => flow().Success(), KioskScreens.Accent, "check")
+            .Named("Kiosk/Continue")
+            .Sized(360, 96);
         screens.loginPanels[LoginStatus.SELECT_CHAR] = pick;
 
         var registerPage = KioskParts.Page(screens, layer, Page.REGISTER);
@@ -137,10 +153,16 @@ public static class KioskPages
         var page = KioskParts.Page(screens, layer, Page.QR_ENTRANCE);
         KioskParts.TopBar(page, "Kiosk/Check_In", main, menu, home: false);
         KioskParts.Hint(page, "Kiosk/Entrance");
-        page.Label("Kiosk/Entrance_Hint", Theme.Body, Color.White).Outlined().Sized(1000, 48).At(Anchor.Bottom, 0, 168);
+        page.Label("Kiosk/Entrance_Hint", Theme.Body, Color.White).Outlined().Sized(1000, 48).At(Anchor.Bottom, 0, 420);
     }
 
-    public static void Main(KioskScreens screens, SceneObject layer, MainAppLogic main, KioskMenu menu, out ScrollView list)
+    public static void Main(
+        KioskScreens screens,
+        SceneObject layer,
+        MainAppLogic main,
+        KioskMenu menu,
+        out ScrollView list
+    )
     {
         var page = KioskParts.Page(screens, layer, Page.MAIN);
         KioskParts.TopBar(page, "Kiosk/Title", main, menu, home: false);
@@ -152,17 +174,26 @@ public static class KioskPages
         screens.Bind(tokens, f => Localization.Get("Kiosk/Tokens", f.profile.miniGameToken));
         screens.Bind(total, f => Localization.Get("Kiosk/Total") + " " + f.Score2String(f.profile.totalScore));
 
-        list = page.List(null, 28, horizontal: true).Sized(1840, 560).At(Anchor.Center, 0, -30);
+        page.Label("Kiosk/Stations", Theme.Heading, Color.White, Anchor.Left)
+            .Outlined()
+            .Strong()
+            .Sized(600, 56)
+            .At(Anchor.TopLeft, 56, 240);
+        list = page.List(null, 28, horizontal: true).Sized(1840, 560).At(Anchor.Center, 0, -64);
         foreach (var (target, term, picture, mark) in Stations)
         {
             var card = list.Content.Tile().Sized(330, 520).Named(term);
             card.Clickable(() => main.JumpFromList(target));
-            card.Image(Pictures.Get("exhibition/" + picture), ImageFit.Cover, Theme.TileRadius).Sized(306, 380).At(Anchor.Top, 0, 12);
+            card.Image(Pictures.Get("exhibition/" + picture), ImageFit.Cover, Theme.TileRadius)
+                .Sized(306, 380)
+                .At(Anchor.Top, 0, 12);
             card.Label(term, Theme.Heading).Strong().Sized(300, 96).At(Anchor.Bottom, 0, 12);
             if (mark < 0)
                 continue;
-            var played = card.Chip(Localization.Get("Kiosk/Played"), Theme.Mint).At(Anchor.TopRight, 20, 20).Self;
-            screens.Bind(played, f => f.CheckGameChance()[mark]);
+            var played = card.Chip("", Theme.Mint, size: Theme.Body);
+            played.Self.Parent!.At(Anchor.TopRight, 24, 24);
+            screens.Bind(played, _ => Localization.Get("Kiosk/Played"));
+            screens.Bind(played.Self.Parent!, f => f.CheckGameChance()[mark]);
         }
 
         var dock = page.Row(20, Anchor.Center).Sized(1400, 112).At(Anchor.Bottom, 0, 32);
@@ -174,7 +205,14 @@ public static class KioskPages
     }
 
     /// <summary>The pose and shooting stations, whose machines print the score; the kiosk reads the card.</summary>
-    public static void ScorePage(KioskScreens screens, SceneObject layer, MainAppLogic main, KioskMenu menu, Page which, string term)
+    public static void ScorePage(
+        KioskScreens screens,
+        SceneObject layer,
+        MainAppLogic main,
+        KioskMenu menu,
+        Page which,
+        string term
+    )
     {
         var page = KioskParts.Page(screens, layer, which);
         KioskParts.TopBar(page, term, main, menu);
@@ -190,8 +228,11 @@ public static class KioskPages
     public static SceneObject Result(KioskScreens screens, SceneObject parent, string again, Action onAgain)
     {
         var card = KioskParts.Sheet(parent, "Kiosk/Score", 880, 620, "trophy");
-        var score = card.Text("", Theme.Title * 1.5f, KioskScreens.Accent).Strong().Sized(780, 110).Named("ResultScore");
-        var row = card.Row(40, Anchor.Center).Tall(120);
+        var score = card.Text("", Theme.Title * 1.5f, KioskScreens.Accent)
+            .Strong()
+            .Sized(780, 110)
+            .Named("ResultScore");
+        var row = card.Row(40, Anchor.Center).Sized(780, 120);
         var point = Figure(row, "Kiosk/Points");
         var best = Figure(row, "Kiosk/Today_Best");
         screens.Bind(score, f => f.CodeResult.Score);

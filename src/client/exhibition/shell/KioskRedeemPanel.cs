@@ -11,17 +11,18 @@ public static class KioskRedeemPanel
         SceneObject self = panel;
         var dialog = panel.Dialog("Kiosk/Gift", 1300, 880, () => menu.Close(self), Theme.Sun, "gift");
         var body = dialog.Body.AsRow(32, 40, Anchor.Center);
-        var left = body.Column(16, Anchor.Center).Sized(520, 680);
+        var left = body.Column(16, Anchor.Center, stretch: false).Sized(520, 680);
         var code = left.Card(Color.White).Sized(440, 440);
         var picture = code.Image(null).Fill(24).Named("RedeemCode");
         var codeText = left.Text("", Theme.Small, Theme.Muted).Sized(480, 40).Named("RedeemCodeText");
         left.Label("Kiosk/Redeem_Hint", Theme.Small).Sized(480, 64);
 
-        var right = body.Column(20, Anchor.Center).Sized(560, 680);
+        var right = body.Column(20, Anchor.Center, stretch: false).Sized(560, 680);
         var photo = right.Image(null, ImageFit.Cover, Theme.TileRadius).Sized(360, 360).Named("PosterPhoto");
         var message = right.Text("", Theme.Heading).Strong().Sized(540, 120).Named("GiftMessage");
         right.Label("Kiosk/Gift_Levels", Theme.Small, Theme.Muted).Sized(540, 48);
-        var redeem = right.Button("Kiosk/Redeem", () => menu.Open(menu.confirmRedeemLayout), Theme.Sun, "gift")
+        var redeem = right
+            .Button("Kiosk/Redeem", () => menu.Open(menu.confirmRedeemLayout), Theme.Sun, "gift")
             .Named("Kiosk/Redeem")
             .Sized(360, 96);
 

@@ -17,7 +17,7 @@ public sealed class KioskScreens : Component
     public required Label popupText;
     public required SceneObject loading;
     public required SceneObject scanFrame;
-    public required ScrollView stationList;
+    public ScrollView stationList = null!;
 
     private string? shownTerm;
 
@@ -85,7 +85,7 @@ public static class KioskParts
     /// <summary>A card with a heading, in the middle of a page.</summary>
     public static SceneObject Sheet(SceneObject parent, string? title, float width, float height, string? icon = null)
     {
-        var card = parent.Card().Sized(width, height).At(Anchor.Center).AsColumn(20, 48, Anchor.Center);
+        var card = parent.Card().Sized(width, height).At(Anchor.Center).AsColumn(20, 48, Anchor.Center, stretch: false);
         if (icon != null)
             card.Icon(icon, 72, KioskScreens.Accent);
         if (title != null)
@@ -123,7 +123,7 @@ public static class KioskParts
     public static Label Hint(SceneObject page, string term) =>
         page.Box(Theme.Glass, Theme.Round)
             .Sized(1200, 104)
-            .At(Anchor.Bottom, 0, 48)
+            .At(Anchor.Bottom, 0, 300)
             .Self.Label(term, Theme.Heading, Color.White)
             .Strong()
             .Sized(1140, 90)

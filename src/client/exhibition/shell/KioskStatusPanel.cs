@@ -27,12 +27,15 @@ public static class KioskStatusPanel
         var since = poster.Text("", Theme.Small, Theme.Mist).Sized(400, 40);
         var tokens = poster.Chip("", Theme.Sun, size: Theme.Body).Named("StatusTokens");
         screens.Bind(name, f => f.profile.userName);
-        screens.Bind(total, f => (f.profile.totalScore * 1000L).ToString("N2", System.Globalization.CultureInfo.InvariantCulture));
+        screens.Bind(
+            total,
+            f => (f.profile.totalScore * 1000L).ToString("N2", System.Globalization.CultureInfo.InvariantCulture)
+        );
         screens.Bind(email, f => ShownEmail(f.profile.email));
         screens.Bind(since, f => Localization.Get("Kiosk/Registered") + " " + f.profile.registerDate);
         screens.Bind(tokens, f => Localization.Get("Kiosk/Tokens", f.profile.miniGameToken));
 
-        var table = body.Column(8).Grow();
+        var table = body.Column(8, Anchor.Top).Grow();
         (string Term, Func<UserProfile, int> Score)[] rows =
         [
             ("Kiosk/Pose", p => p.todayHighestPoseScore),
@@ -43,11 +46,11 @@ public static class KioskStatusPanel
         ];
         foreach (var (term, score) in rows)
             Row(table, screens, term, f => f.Score2String(score(f.profile)));
-        var games = table.Grid(330, 64, 8).Tall(220);
+        var games = table.Grid(290, 52, 8).Tall(172);
         for (var game = 1; game <= 9; game++)
         {
             var number = game;
-            var cell = games.Tile(Theme.Mist).AsRow(8, 16);
+            var cell = games.Tile(Theme.Mist).AsRow(8, 12);
             var label = cell.Text("", Theme.Small, Theme.Muted, Anchor.Left).Grow();
             screens.Bind(label, _ => Localization.Get("Kiosk/Game_N", number));
             var value = cell.Text("", Theme.Small).Strong().Sized(120, 48);
@@ -58,9 +61,15 @@ public static class KioskStatusPanel
         return panel;
     }
 
-    private static void Row(SceneObject table, KioskScreens screens, string term, Func<KioskFlow, string> value, bool strong = false)
+    private static void Row(
+        SceneObject table,
+        KioskScreens screens,
+        string term,
+        Func<KioskFlow, string> value,
+        bool strong = false
+    )
     {
-        var row = table.Tile(strong ? Theme.Sun : Theme.Paper).Tall(72).AsRow(16, 24);
+        var row = table.Tile(strong ? Theme.Sun : Theme.Paper).Tall(58).AsRow(16, 20);
         row.Label(term, Theme.Body, align: Anchor.Left).Grow();
         var text = row.Text("", Theme.Body).Strong().Sized(260, 56).Named(term + "/Value");
         screens.Bind(text, value);

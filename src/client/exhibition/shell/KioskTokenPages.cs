@@ -18,7 +18,8 @@ public static class KioskTokenPages
 
     private static void TokenChip(KioskScreens screens, SceneObject page)
     {
-        var chip = page.Chip("", Theme.Sun, size: Theme.Heading).At(Anchor.Top, 0, 150).Named("TokenCount");
+        var chip = page.Chip("", Theme.Sun, size: Theme.Heading).Named("TokenCount");
+        chip.Self.Parent!.At(Anchor.Top, 0, 150);
         screens.Bind(chip, f => Localization.Get("Kiosk/Tokens", f.profile.miniGameToken));
     }
 
@@ -34,12 +35,14 @@ public static class KioskTokenPages
             var number = game;
             var tile = games.Tile().Named($"TokenGame{game}");
             tile.Clickable(() => main.JumpFromList(Pages.MiniGamePage(number)));
-            tile.Image(Pictures.Get($"exhibition/token{(game - 1) % 3}"), ImageFit.Cover, Theme.TileRadius).Fill(10, 10, 10, 64);
+            tile.Image(Pictures.Get($"exhibition/token{(game - 1) % 3}"), ImageFit.Cover, Theme.TileRadius)
+                .Fill(10, 10, 10, 64);
             var name = tile.Text("", Theme.Body).Strong().Sized(280, 48).At(Anchor.Bottom, 0, 10);
             screens.Bind(name, _ => Localization.Get("Kiosk/Game_N", number));
-            var score = tile.Chip("", Theme.Mint).At(Anchor.TopRight, 18, 18).Named("Score");
+            var score = tile.Chip("", Theme.Mint).Named("Score");
+            score.Self.Parent!.At(Anchor.TopRight, 18, 18);
             screens.Bind(score, f => f.Score2String(f.profile.MiniGame.Score(number)));
-            screens.Bind(score.Self, f => f.profile.MiniGame.Score(number) != 0);
+            screens.Bind(score.Self.Parent!, f => f.profile.MiniGame.Score(number) != 0);
             var locked = tile.Icon("lock", 56, Theme.Sun).At(Anchor.TopLeft, 20, 20).Self;
             screens.Bind(locked, f => f.profile.MiniGame.Lock(number));
         }

@@ -59,7 +59,9 @@ public static class KioskWeb
                     answered(done.Result);
                 else
                 {
-                    Log.Warning("The exhibition's service did not answer: " + done.Exception?.GetBaseException().Message);
+                    Log.Warning(
+                        "The exhibition's service did not answer: " + done.Exception?.GetBaseException().Message
+                    );
                     answered(null);
                 }
             }

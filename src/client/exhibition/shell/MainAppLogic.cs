@@ -12,7 +12,7 @@ public sealed class MainAppLogic : Component, IKioskFront
 
     public required KioskScreens screens;
     public required SceneObject cover;
-    public required KioskMenu menu;
+    public KioskMenu menu = null!;
 
     /// <summary>Where the station games stand; a game's start puts it at the station.</summary>
     public required SceneObject CameraRig;
@@ -44,12 +44,18 @@ public sealed class MainAppLogic : Component, IKioskFront
     {
         if (Instance == this)
             Instance = null;
+        ArSession.Stop();
+        Gyroscope.Enabled = false;
+        HeldCards.LowerAll();
     }
 
     protected override void OnStart()
     {
         Screen.Orientation = ScreenOrientation.Landscape;
         cover.SetActive(true);
+        Gyroscope.Enabled = true;
+        ArSession.Start();
+        KioskCamera.Instance?.Begin(text => flow.LastResult = text);
         StartRoutine(DownloadCodes());
         flow.Start(KioskStore.Profile, KioskStore.Language);
         StartRoutine(ResetLanguage());

@@ -11,11 +11,15 @@ public sealed class TidborStartScene : SceneryBuilder
     {
         (Screen.Orientation, Time.Scale) = (ScreenOrientation.Landscape, 1f);
         KioskBackdrop.Build(this);
+        View(from: new(2, 9, -27), lookAt: new(0, 3.5f, 6), fieldOfView: 46);
         var layer = Ui.viewLayer_T;
 
         var logo = layer.Area("LogoScreen").Fill();
         logo.Veil(Theme.Ink.WithAlpha(0.35f));
-        var film = logo.Image(null, ImageFit.Cover, Theme.CardRadius).Sized(1120, 630).At(Anchor.Center, 0, -40).Named("Intro");
+        var film = logo.Image(null, ImageFit.Cover, Theme.CardRadius)
+            .Sized(1120, 630)
+            .At(Anchor.Center, 0, -40)
+            .Named("Intro");
         var player = film.Self.Add(new VideoPlayer { Clip = VideoClip.FromKey("Clips/tideborne"), AutoPlay = false });
         film.Picture = player.Picture;
         var badge = logo.Image(Pictures.Get("exhibition/emblem")).Sized(260).At(Anchor.TopLeft, 72, 56);
