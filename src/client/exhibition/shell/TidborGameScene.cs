@@ -81,6 +81,13 @@ public class TidborGameScene : SceneryBuilder
         KioskStations.Build(this, screens, pagesLayer, main, menu);
         KioskCards.Lay(new SceneObject("Cards"));
         screens.refreshers.Add(flow => backdrop.Self.SetActive(Pages.Camera(flow.currentPage) == CameraUse.None));
+        // A station in play shows its scene, where the corners of the reader would only be in the way.
+        screens.refreshers.Add(flow =>
+            scanFrame.SetActive(
+                Pages.Camera(flow.currentPage) == CameraUse.ScanningRear
+                    && !(main.stations.ContainsKey(flow.currentPage) && flow.currentStep >= 4)
+            )
+        );
         if (WithTestControls)
             KioskTestControls.Build(popupLayer, main);
     }

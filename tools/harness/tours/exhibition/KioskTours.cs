@@ -1,4 +1,41 @@
+using Qelvora.Exhibition;
+
 namespace Qelvora.Harness;
+
+internal static class KioskVisit
+{
+    /// <summary>From the kiosk's first page to its main page, checked in, in English.</summary>
+    public static void ToMain(Guest guest)
+    {
+        guest.JumpTo("TidborGameScene");
+        guest.Click("Kiosk/Lang_English");
+        guest.Click("Kiosk/Touch");
+        guest.Click("Kiosk/Check_In");
+        guest.Click("Entrance card");
+        guest.Sees("SCAN_COMPLETE");
+        guest.Click("Entrance card");
+        guest.Sees("Kiosk/Stations", 8f);
+    }
+
+    /// <summary>Opens a station from the main page with its start card, up to its hints.</summary>
+    public static void Start(Guest guest, string station, string card)
+    {
+        guest.Click(station);
+        guest.Sees("Kiosk/Scan_Start");
+        guest.Click(card);
+        guest.Sees("START_COMPLETE");
+        guest.Click(card);
+        guest.Sees("Kiosk/Go", 8f);
+    }
+
+    /// <summary>Where a thing of the scene shows in the window.</summary>
+    public static Vector2 OnScreen(Guest guest, Func<Vector3> where) =>
+        guest.Read(() =>
+        {
+            var point = Camera.Main!.WorldToScreen(where());
+            return new Vector2(point.X, point.Y);
+        });
+}
 
 /// <summary>A visitor's first day at the kiosk: the language, the account, a guide, the entrance and the main page.</summary>
 [Tour("TidborGameScene")]
@@ -58,5 +95,24 @@ public sealed class KioskStartTour : Tour
         Shot(settleSeconds: 2f);
         Guest.Sees("LOADING_PROGRESS");
         Shot("Loading", settleSeconds: 0.2f);
+    }
+}
+
+[Tour("TidborGameScene")]
+public sealed class KioskMirrorTour : PanelTour
+{
+    protected override void Enter() => KioskVisit.ToMain(Guest);
+
+    protected override void Show()
+    {
+        KioskVisit.Start(Guest, "Kiosk/Mirror", "Mirror card");
+        Shot("Mirror_Hints");
+        Guest.Click("Kiosk/Go");
+        Guest.Wait(1.2f);
+        Shot("Mirror_Count", 0.1f);
+        Guest.Wait(2.5f);
+        for (var tap = 0; tap < 7; tap++)
+            Guest.ClickAt(KioskVisit.OnScreen(Guest, () => MirrorGameLogic.Instance!.mirrors[0].model.Position));
+        Shot("Mirror_Play", 0.2f);
     }
 }
