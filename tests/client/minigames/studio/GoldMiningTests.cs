@@ -31,7 +31,10 @@ public class GoldMiningTests : ArcadeTest<GameController>
         Assert.True(game.scoreControl.score >= 500);
         var past = game.scoreControl.score - 500;
         StepSeconds(6.5f);
-        Assert.Equal((GameState.StartLevel, 1300, past), (game.state, game.scoreControl.target, game.scoreControl.score - 500));
+        Assert.Equal(
+            (GameState.StartLevel, 1300, past),
+            (game.state, game.scoreControl.target, game.scoreControl.score - 500)
+        );
         Assert.Equal("1300", game.uiControl.levelPopupTargetText.Text);
         Assert.True(game.timer.timer > clock, "A quick clear gives seconds back.");
     }

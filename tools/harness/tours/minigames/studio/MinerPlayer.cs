@@ -46,7 +46,9 @@ public static class MinerPlayer
                 15f
             );
             if (guest.Read(() => Mine.state) != GameState.StartLevel)
-                throw guest.Failure(guest.Read(() => $"level {Mine.levelIndex + 1} in {Mine.state}, {Mine.timer.timer} s left"));
+                throw guest.Failure(
+                    guest.Read(() => $"level {Mine.levelIndex + 1} in {Mine.state}, {Mine.timer.timer} s left")
+                );
             guest.Click("Mining/Go");
             guest.Until("play", () => Mine.state == GameState.InGame, 5f);
         }
