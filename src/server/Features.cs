@@ -46,5 +46,6 @@ internal static class Features
         api.Add<FurnitureRoutes>();
         api.Add<MissionRoutes>();
         api.Add<CyberRoutes>();
+        api.Add<StampRallyRoutes>();
     }
 }
