@@ -121,7 +121,8 @@ public static class FirewallPanels
             }
         );
 
-    private static Template Sparks(Color color) => new("XBurst", burst => burst.Add(new BreachSparks { color = color }));
+    private static Template Sparks(Color color) =>
+        new("XBurst", burst => burst.Add(new BreachSparks { color = color }));
 
     private static void Click(FirewallXGameManager game, Action act)
     {

@@ -3,8 +3,8 @@ using Qelvora.World;
 namespace Qelvora.Events;
 
 /// <summary>
-/// A floating stamp. It is solid until the avatar's reach touches it, then lets the avatar into it; the first contact
-/// collects it, and no later one in the same step counts again.
+/// A floating stamp that the avatar walks into. The first contact collects it, and no later one in the same step
+/// counts again.
 /// </summary>
 public sealed class Bubble : Component
 {

@@ -48,7 +48,13 @@ public sealed class MarzipoGame : Component
     {
         var itemID = StampRecord.Key(i);
         ApiManager.instance.InsertOrUpdatePreference(
-            [new PreferencePayload(StampRecord.Category, itemID, (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture))],
+            [
+                new PreferencePayload(
+                    StampRecord.Category,
+                    itemID,
+                    (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture)
+                ),
+            ],
             _ =>
             {
                 if (this == null)

@@ -6,7 +6,13 @@ namespace Qelvora.Events;
 /// <summary>The rally's screens: its buttons, the stamp card, the QR reader and the question at the exit.</summary>
 public static class MarzipoPanels
 {
-    public static readonly string[] Codes = ["MARZIPO-STAMP-13", "MARZIPO-STAMP-14", "MARZIPO-STAMP-15", "MARZIPO-STAMP-16"];
+    public static readonly string[] Codes =
+    [
+        "MARZIPO-STAMP-13",
+        "MARZIPO-STAMP-14",
+        "MARZIPO-STAMP-15",
+        "MARZIPO-STAMP-16",
+    ];
 
     public sealed record Built(
         StampPannel Card,

@@ -22,13 +22,7 @@ public sealed class MarzipoScene : StageBuilder
 
     protected override void Build()
     {
-        Sky(
-            Palettes.Candy with
-            {
-                SkyTop = 0x8FD3FF,
-                SkyHorizon = 0xFFE0F0,
-            }
-        );
+        Sky(Palettes.Candy with { SkyTop = 0x8FD3FF, SkyHorizon = 0xFFE0F0 });
         Ground(Paving.Soft(0xB8E8C8));
         var park = Outlines.Ellipse(Half, Half + 2, 32);
         Pave(new(0xFFF2E0, 0xFFE6CC, Size: 2f), default, park, MarzipoProps.Pink);
@@ -39,6 +33,8 @@ public sealed class MarzipoScene : StageBuilder
         MarzipoGame game = null!;
         var ui = MarzipoPanels.Build(this, () => game);
         var points = BubblePoints();
+        foreach (var point in points)
+            this.KeepClear(point.Position with { Y = 0 }, 2.4f, 2.4f);
         var controller = new SceneObject("MarzipoGame");
         game = controller.Add(
             new MarzipoGame
@@ -61,7 +57,7 @@ public sealed class MarzipoScene : StageBuilder
         StampBooth();
         ExitGate(game);
         Macarons();
-        CakePops(new(8, 0, 2));
+        CakePops(new(-4.5f, 0, -7f));
         this.Talker("MarzipoHost", Booth + new Vector3(2.6f, 0, -1.6f), -30, male: false);
 
         Barrier(park.Loop());
@@ -69,7 +65,12 @@ public sealed class MarzipoScene : StageBuilder
         this.KeepClear(new(0, 0, 14), 12, 12);
         this.KeepClear(Booth, 8, 6);
         this.KeepClear(Gate, 8, 8);
-        Scatter(i => i % 3 == 0 ? Props.Bush(i, MarzipoProps.Pink) : Props.Flowers(i, MarzipoProps.Flavours[i % 6]), default, park, 40);
+        Scatter(
+            i => i % 3 == 0 ? Props.Bush(i, MarzipoProps.Pink) : Props.Flowers(i, MarzipoProps.Flavours[i % 6]),
+            default,
+            park,
+            40
+        );
         Scatter(i => MarzipoProps.Lollipop(i + 2), default, park, 10, 0.8f);
         Hills(70, 0xA8E0B8);
         this.Drift(new(0, 0, 0), new(40, 8, 44), 30f, 0.5f, null, MarzipoProps.Pink, MarzipoProps.Lemon);
@@ -82,7 +83,7 @@ public sealed class MarzipoScene : StageBuilder
         var points = new List<SceneObject>();
         for (var i = 0; i < 16; i++)
         {
-            var (angle, radius) = (i * 360f / 16 + 11f, i % 2 == 0 ? 11f : 16.5f);
+            var (angle, radius) = (i * 360f / 16 + 11f, i % 2 == 0 ? 13f : 19f);
             var at = new Vector3(Maths.Sin(angle) * radius, 1.1f, Maths.Cos(angle) * radius);
             if (Vector3.Distance(at with { Y = 0 }, new(0, 0, 14)) < 6.5f)
                 at = new Vector3(at.X * 1.6f, 1.1f, at.Z - 6f);
@@ -98,7 +99,8 @@ public sealed class MarzipoScene : StageBuilder
             {
                 var color = MarzipoProps.Flavours[stamp % MarzipoProps.Flavours.Length];
                 bubble.Layer = Layers.DetectItem;
-                var shape = bubble.Add(new SphereCollider { Radius = 0.8f });
+                // A trigger from the start: nothing is to stand in the way of walking into it.
+                var shape = bubble.Add(new SphereCollider { Radius = 0.8f, IsTrigger = true });
                 var item = bubble.Add(new DetectedItem { itemType = Enums.EventItemType.Event });
                 var body = bubble.AddChild("Body");
                 body.Add(
@@ -138,14 +140,22 @@ public sealed class MarzipoScene : StageBuilder
         var board = Booth + new Vector3(-2.6f, 0, -2.4f);
         Place(Props.Frame(3.4f, 1.2f, MarzipoProps.Pink), board + Vector3.Up * 1.2f, 70);
         foreach (var (i, code) in MarzipoPanels.Codes.Index())
-            Poster(CreateQRCode.Encode(code), board + new Vector3(0, 1.8f, 0) + Shapes.Polar(160, (i - 1.5f) * 0.8f), 0.7f, 0.7f, 70);
+            Poster(
+                CreateQRCode.Encode(code),
+                board + new Vector3(0, 1.8f, 0) + Shapes.Polar(160, (i - 1.5f) * 0.8f),
+                0.7f,
+                0.7f,
+                70
+            );
         var cards = new SceneObject("Rally cards");
         cards.Add(
             new PrintedCards
             {
                 Cards =
                 [
-                    .. MarzipoPanels.Codes.Select((code, k) => CreateQRCode.Card($"Stamp card {k + 13}", $"Marzipo/Card{k + 13}", code)),
+                    .. MarzipoPanels.Codes.Select(
+                        (code, k) => CreateQRCode.Card($"Stamp card {k + 13}", $"Marzipo/Card{k + 13}", code)
+                    ),
                     CreateQRCode.Card("Flyer card", "Marzipo/Flyer", "https://marzipo.qelvora.test/en/guide/"),
                 ],
             }
@@ -156,7 +166,8 @@ public sealed class MarzipoScene : StageBuilder
     private void ExitGate(MarzipoGame game)
     {
         Place(MarzipoProps.CandyGate(), Gate, 180);
-        var gate = Spot("Exit gate", Gate).Volume("Exit", new BoxCollider { Center = new(0, 1.6f, 0), Size = new(3.6f, 3.2f, 1.2f) });
+        var gate = Spot("Exit gate", Gate)
+            .Volume("Exit", new BoxCollider { Center = new(0, 1.6f, 0), Size = new(3.6f, 3.2f, 1.2f) });
         gate.Add(new MarzipoPortal { mainGame = game });
         Place(Props.Sign("Marzipo/Exit", MarzipoProps.Pink, 2.4f), Gate + new Vector3(3.4f, 0, 1.6f), 200);
         this.MapPlace("CandyGate", Gate, "exit", MarzipoProps.Pink);
@@ -164,7 +175,7 @@ public sealed class MarzipoScene : StageBuilder
 
     private void Macarons()
     {
-        var at = new Vector3(7, 0, -8);
+        var at = new Vector3(5.5f, 0, -5f);
         Material[] tints = [.. MarzipoProps.Flavours.Select(color => new Material { Color = color })];
         var renderers = new List<MeshRenderer>();
         for (var i = 0; i < 5; i++)
@@ -174,16 +185,22 @@ public sealed class MarzipoScene : StageBuilder
             var renderer = macaron.Require<MeshRenderer>();
             renderer.Material = tints[i % tints.Length];
             renderers.Add(renderer);
-            macaron.Tappable(new DetectedItem { itemType = Enums.EventItemType.Event }, new(1.8f, 1.4f, 1.8f), i == 0 ? "star" : null, name: "Macaron toy " + i);
+            macaron.Tappable(
+                new DetectedItem { itemType = Enums.EventItemType.Event },
+                new(1.8f, 1.4f, 1.8f),
+                i == 0 ? "star" : null,
+                name: "Macaron toy " + i
+            );
         }
-        Spot("Macarons", at).Add(
-            new ChangeMacaronsColor
-            {
-                changedObject = [.. renderers],
-                changedMaterial = tints,
-                changeMode = ["0,1,2,3,4", "4,3,2,1,0", "2,2,5,5,2", "5,0,5,0,5", "1,4,1,4,1"],
-            }
-        );
+        Spot("Macarons", at)
+            .Add(
+                new ChangeMacaronsColor
+                {
+                    changedObject = [.. renderers],
+                    changedMaterial = tints,
+                    changeMode = ["0,1,2,3,4", "4,3,2,1,0", "2,2,5,5,2", "5,0,5,0,5", "1,4,1,4,1"],
+                }
+            );
         this.MapPlace("Macarons", at, "star", MarzipoProps.Lemon);
     }
 
@@ -197,7 +214,9 @@ public sealed class MarzipoScene : StageBuilder
             var stick = MarzipoProps.PopStick().Create(spot, scale: 1.4f);
             stick.AddChild("BindingPoint", new(0, 1f, 0));
             sticks.Add(stick);
-            balls.Add(MarzipoProps.PopBall(MarzipoProps.Flavours[i]).Create(Scenery, spot.Position + Vector3.Up * 1.4f));
+            balls.Add(
+                MarzipoProps.PopBall(MarzipoProps.Flavours[i]).Create(Scenery, spot.Position + Vector3.Up * 1.4f)
+            );
         }
         Spot("Cake pops", at).Add(new CakePop { cakePopStick = [.. sticks], ball = [.. balls] });
     }

@@ -22,8 +22,12 @@ public static class StampRecord
         var record = new bool[Count];
         foreach (var key in keys)
             if (
-                int.TryParse(key[(key.LastIndexOf('_') + 1)..], NumberStyles.None, CultureInfo.InvariantCulture, out var n)
-                && n is >= 1 and <= Count
+                int.TryParse(
+                    key[(key.LastIndexOf('_') + 1)..],
+                    NumberStyles.None,
+                    CultureInfo.InvariantCulture,
+                    out var n
+                ) && n is >= 1 and <= Count
             )
                 record[n - 1] = true;
         return record;
@@ -31,9 +35,7 @@ public static class StampRecord
 
     /// <summary>Slots 0 to 5 hold two bubbles each, slots 6 to 9 one QR stamp each.</summary>
     public static (int Held, int Of) Slot(bool[] record, int slot) =>
-        slot < 6
-            ? ((record[2 * slot] ? 1 : 0) + (record[2 * slot + 1] ? 1 : 0), 2)
-            : (record[slot + 6] ? 1 : 0, 1);
+        slot < 6 ? ((record[2 * slot] ? 1 : 0) + (record[2 * slot + 1] ? 1 : 0), 2) : (record[slot + 6] ? 1 : 0, 1);
 
     public static bool All(bool[] record) => Array.TrueForAll(record, held => held);
 }

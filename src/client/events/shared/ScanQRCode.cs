@@ -54,7 +54,14 @@ public sealed class ScanQRCode : Component
             return;
         }
         (webCamTexture, image.Picture, isCamActivated) = (feed, feed.Picture, true);
-        scanner = Self.Add(new QrScanner { Feed = feed, Interval = 1f, SmallestWidth = SmallestFrame + 1 });
+        scanner = Self.Add(
+            new QrScanner
+            {
+                Feed = feed,
+                Interval = 1f,
+                SmallestWidth = SmallestFrame + 1,
+            }
+        );
         scanner.Read += Scan;
     }
 
