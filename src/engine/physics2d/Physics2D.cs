@@ -7,7 +7,7 @@ using FlatPose = nkast.Aether.Physics2D.Common.Transform;
 namespace Qelvora.Engine;
 
 /// <summary>Questions about the 2D colliders. They see every move made so far, in this frame too.</summary>
-public static class Physics2D
+public static partial class Physics2D
 {
     private const float LongestRay = 1000f;
     private static readonly Vector2 EarthGravity = new(0f, -9.81f);

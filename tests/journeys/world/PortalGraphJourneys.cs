@@ -27,8 +27,7 @@ public static class PortalGraphJourneys
         .. from type in typeof(StageBuilder).Assembly.GetTypes()
         where type.IsSubclassOf(typeof(StageBuilder))
         from scene in type.GetCustomAttributes<SceneAttribute>()
-        where
-            type.Namespace?.StartsWith("Qelvora.World") == true || Enum.TryParse<Shell.MapData.MapID>(scene.Name, out _)
+        where type.Namespace?.StartsWith("Qelvora.World") == true || Shell.MapData.MapID.TryParse(scene.Name, out _)
         select scene.Name,
     ];
 

@@ -8,7 +8,7 @@ namespace Qelvora.Shell;
 public sealed class LoginScene : SceneryBuilder
 {
     [Venue]
-    private static VenueEntry Entry => new("LoginScene") { Partner = GameConstant.IP_QEL };
+    private static VenueEntry Entry => new("LoginScene") { Partner = GameConstant.IP_QEL, Maps = [] };
 
     private static readonly Vector3 Square = new(0, 0, -1);
 

@@ -1,4 +1,5 @@
 using Qelvora.Art;
+using Qelvora.Shell;
 
 namespace Qelvora.World.Venues;
 
@@ -6,6 +7,9 @@ namespace Qelvora.World.Venues;
 [Scene("City_MediaZone")]
 public sealed class MediaZone : StageBuilder
 {
+    [Venue]
+    private static VenueEntry Entry => new("City_MediaZone");
+
     private static readonly Vector3 Television = new(0, 0, 14);
 
     protected override void Build()

@@ -1,4 +1,5 @@
 using Qelvora.Art;
+using Qelvora.Shell;
 
 namespace Qelvora.World.Venues;
 
@@ -6,6 +7,9 @@ namespace Qelvora.World.Venues;
 [Scene("City_QPlazaZone")]
 public sealed class PlazaZone : StageBuilder
 {
+    [Venue]
+    private static VenueEntry Entry => new("City_QPlazaZone");
+
     private static readonly Vector3 Goal = new(0, 0, 21);
 
     private static readonly Vector3[] Track = Shapes.Curve(

@@ -10,13 +10,19 @@ public sealed class TalsundScene : StageBuilder
 {
     [Venue]
     private static VenueEntry Entry =>
-        new("Orvenna_Talsundura_TalsundmachiScene") { Partner = GameConstant.IP_Orvenna, Guarded = true };
+        new("Orvenna_Talsundura_TalsundmachiScene")
+        {
+            Partner = GameConstant.IP_Orvenna,
+            Guarded = true,
+            Maps = ["", "0"],
+        };
 
     private const float Street = 6.4f;
     private const float Start = -22f;
     private const float SquareRadius = 15f;
 
     private static readonly Color Indigo = 0x4F5FD0;
+    private static readonly Color Vermilion = 0xC9453F;
     private static readonly Paving Cobbles = new(0xC4C2DC, 0xA6A6C8, Size: 1f);
     private static readonly Vector3 Square = new(0, 0, 13);
 
@@ -80,6 +86,16 @@ public sealed class TalsundScene : StageBuilder
         this.MapPlace("NoodleShop", new(-3.6f, 0, -5), "seat", Hues.Autumn);
     }
 
+    /// <summary>The card game's stall on the west of the square, facing the drum tower, with its board beside it.</summary>
+    private void CardStall(float heading)
+    {
+        Place(Props.MarketStall(3, Vermilion).Lights(5f), Square + Shapes.Polar(heading, 11.6f), heading);
+        var at = Square + Shapes.Polar(heading, 9.4f);
+        this.GameCabinet("CardGameScene", "Cards/Title", at, heading, Vermilion);
+        this.Leaderboard("CardGameScene", Square + Shapes.Polar(heading - 16, 9.8f), heading - 16, Vermilion);
+        this.MapPlace("CardGameScene", at, "gamepad", Vermilion);
+    }
+
     private void Festival()
     {
         Place(TalsundProps.DrumTower(), Square);
@@ -102,6 +118,7 @@ public sealed class TalsundScene : StageBuilder
                 heading
             );
         this.Seat(Square + Shapes.Polar(0, 11f), 0, OrvennaProps.Bench());
+        CardStall(-62);
         this.Mascot(nameof(Bruvo), "Drummer", Square + new Vector3(2.6f, 0, -5.2f), 10, "SSR");
         this.Walker(
             "Dancer",

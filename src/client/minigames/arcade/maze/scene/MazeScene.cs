@@ -12,7 +12,13 @@ namespace Qelvora.Minigames;
 public sealed class MazeScene : StageBuilder
 {
     [Venue]
-    private static VenueEntry Venue => new("MazeScene") { Partner = GameConstant.IP_Wrenlow, Guarded = true };
+    private static VenueEntry Venue =>
+        new("MazeScene")
+        {
+            Partner = GameConstant.IP_Wrenlow,
+            Guarded = true,
+            Maps = ["", "0"],
+        };
 
     [Game]
     private static GameEntry Ranked =>
