@@ -27,13 +27,14 @@ public static class MarzipoPanels
     public static Built Build(StageBuilder stage, Func<MarzipoGame> game)
     {
         var layer = stage.Ui.staticViewLayer_T.Area("Marzipo").Fill();
-        var side = layer.Column(20).Sized(120, 420).At(Anchor.Right, 28, 60);
-        var cardButton = side.IconButton("star", () => game().OpenCard(), MarzipoProps.Pink, 112).Named("Stamp card");
+        // Between the mini map and the controls along the right.
+        var side = layer.Column(14).Sized(104, 316).At(Anchor.Right, 30, 10);
+        var cardButton = side.IconButton("star", () => game().OpenCard(), MarzipoProps.Pink, 96).Named("Stamp card");
         var claim = cardButton.Self.Icon("gift", 52, Color.White).At(Anchor.TopRight, -14, -14).Self;
         claim.Add(new Box { Color = MarzipoProps.Berry, Radius = 26 });
         claim.Hidden();
-        side.IconButton("qr", () => game().ShowQRPanel(), MarzipoProps.Mint, 112).Named("Scan stamp");
-        side.IconButton("help", () => game().OnQButtonClick(), Theme.Mist, 112).Named("Rally guide");
+        side.IconButton("qr", () => game().ShowQRPanel(), MarzipoProps.Mint, 96).Named("Scan stamp");
+        side.IconButton("help", () => game().OnQButtonClick(), Theme.Mist, 96).Named("Rally guide");
 
         var card = StampCard(layer, game);
         var (exit, content, yes, no) = ExitQuestion(layer);
@@ -58,12 +59,17 @@ public static class MarzipoPanels
             var qr = slot >= 6;
             var color = MarzipoProps.Flavours[slot % MarzipoProps.Flavours.Length];
             var tile = grid.Tile(qr ? MarzipoProps.Mint.Lighter(0.75f) : MarzipoProps.Icing).Named($"Slot {slot}");
-            var round = tile.Box(Color.White, 70).Sized(140).At(Anchor.Top, 0, 18).Self;
+            var round = tile.Box(Color.White, 70).Sized(140).At(Anchor.Top, 0, 16).Self;
+            // What is still to be had shows faintly under what is held.
+            round.Image(MarzipoProps.Stamp(color).Picture).Fill(4).Color = Color.White.WithAlpha(0.22f);
             fills[slot] = round.Image(MarzipoProps.Stamp(color).Picture).Fill(4);
             fills[slot].FillDirection = FillDirection.Up;
             marks[slot] = round.Icon("check", 56, Color.White).At(Anchor.BottomRight, -6, -6).Self;
             marks[slot].Add(new Box { Color = MarzipoProps.Berry, Radius = 28 });
-            counts[slot] = tile.Text("", Theme.Heading, MarzipoProps.Berry).Strong().Fill(8, 12, 8, 164);
+            counts[slot] = tile.Text("", Theme.Heading, MarzipoProps.Berry)
+                .Strong()
+                .Sized(120, 56)
+                .At(Anchor.Bottom, 0, 8);
             tile.Icon(qr ? "qr" : "star", 32, Theme.Muted).At(Anchor.BottomLeft, 14, 14);
         }
         var foot = body.Row(24).Tall(104);

@@ -137,15 +137,17 @@ public sealed class MarzipoScene : StageBuilder
         Place(MarzipoProps.Booth(), Booth, 70);
         Place(Props.Sign("Marzipo/Booth", MarzipoProps.Pink, 2.6f), Booth + new Vector3(-1.2f, 0, 2.6f), 70);
         // The codes of the four QR stamps, as the event prints them; the same cards lie in the camera's tray.
-        var board = Booth + new Vector3(-2.6f, 0, -2.4f);
-        Place(Props.Frame(3.4f, 1.2f, MarzipoProps.Pink), board + Vector3.Up * 1.2f, 70);
+        var board = new Vector3(-11.5f, 0, 6.5f);
+        var plaza = new Vector3(0, 0, 2);
+        var across = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, plaza - board));
+        Place(Props.Frame(3.8f, 1.3f, MarzipoProps.Pink), board + Vector3.Up * 1.1f, facing: plaza);
         foreach (var (i, code) in MarzipoPanels.Codes.Index())
             Poster(
                 CreateQRCode.Encode(code),
-                board + new Vector3(0, 1.8f, 0) + Shapes.Polar(160, (i - 1.5f) * 0.8f),
-                0.7f,
-                0.7f,
-                70
+                board + Vector3.Up * 1.75f + across * ((i - 1.5f) * 0.9f) + Vector3.Normalize(plaza - board) * 0.12f,
+                0.72f,
+                0.72f,
+                (board - plaza).Yaw
             );
         var cards = new SceneObject("Rally cards");
         cards.Add(
