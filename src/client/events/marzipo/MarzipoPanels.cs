@@ -108,24 +108,23 @@ public static class MarzipoPanels
 
     private static MarzipoScanner Reader(SceneObject layer, Func<MarzipoGame> game)
     {
-        var root = layer.Area("StampReader").Fill();
-        root.Veil(Color.Black.WithAlpha(0.85f));
-        var frame = root.Box(MarzipoProps.Pink, 36).Sized(1000, 640).At(Anchor.Center, 0, 30).Self;
-        var view = frame.Image(null).Fill(12);
-        var title = root.Box(Theme.Glass, Theme.TileRadius).Sized(1000, 88).At(Anchor.Top, 0, 24).Self;
-        title.Label("Marzipo/ScanHint", Theme.Body, Color.White).Fill(24, 4, 24, 4);
-        var notice = frame.Image(null).Sized(640, 120).At(Anchor.Center);
+        MarzipoScanner scanner = null!;
+        var screen = ReaderScreen.Build(
+            layer,
+            "StampReader",
+            MarzipoProps.Pink,
+            "Marzipo/ScanHint",
+            () => scanner.Close()
+        );
+        var notice = screen.Frame.Image(null).Sized(640, 120).At(Anchor.Center);
         notice.Self.Add(new Box { Color = MarzipoProps.Berry, Radius = 30 });
         notice.Picture = MarzipoProps.Stamp(MarzipoProps.Berry).Picture;
         var text = notice.Self.Label("Marzipo/AlreadyHeld", Theme.Heading, Color.White).Fill(16, 8, 16, 8);
-        MarzipoScanner scanner = null!;
-        root.CloseButton(() => scanner.Close()).At(Anchor.TopRight, 40, 32);
-        var reader = view.Self.Add(new ScanQRCode { image = view });
-        scanner = root.Add(
+        scanner = screen.Root.Add(
             new MarzipoScanner
             {
                 controller = null!,
-                qRCode = reader,
+                qRCode = screen.Reader,
                 scanerPopup = notice,
                 popupText = text,
                 targetResult = Codes,
