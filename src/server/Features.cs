@@ -50,5 +50,6 @@ internal static class Features
         api.Add<FurnitureRoutes>();
         api.Add<MissionRoutes>();
         api.Add<CyberRoutes>();
+        api.Add<StampRallyRoutes>();
     }
 }
