@@ -27,6 +27,7 @@ internal static class Features
         services.AddSingleton<IDemoSeed, DemoBoards>();
         services.AddSingleton<Estates>();
         services.AddSingleton<IDemoSeed, DemoHomes>();
+        services.AddSingleton<ExhibitionVisitors>();
     }
 
     public static void MapRoutes(WebApplication app, ApiRoutes api)
@@ -34,6 +35,7 @@ internal static class Features
         app.MapContent();
         app.MapPages();
         app.MapRealtime();
+        app.MapExhibition();
         api.Add<MemberRoutes>();
         api.Add<WordFilterRoutes>();
         api.Add<PreferenceRoutes>();
@@ -47,5 +49,7 @@ internal static class Features
         api.Add<LandRoutes>();
         api.Add<FurnitureRoutes>();
         api.Add<MissionRoutes>();
+        api.Add<CyberRoutes>();
+        api.Add<StampRallyRoutes>();
     }
 }

@@ -78,15 +78,36 @@ public class LayeringSweep
     public void No_game_names_another_game()
     {
         var games = Games().ToList();
-        var declared = games.ToDictionary(game => game, game => Files(game).SelectMany(Declarations).ToHashSet());
+        // The shared code's names, and those that several games declare each for itself (every studio game has its
+        // GameController), belong to no one game.
+        var shared = Shared().SelectMany(Files).SelectMany(Declarations).ToHashSet();
+        var common = games
+            .SelectMany(game => Files(game).SelectMany(Declarations).Distinct())
+            .CountBy(name => name)
+            .Where(count => count.Value > 1)
+            .Select(count => count.Key)
+            .ToHashSet();
+        // A name counts only where the file can see the namespace that declares it: games in namespaces of their own may
+        // each have a Player or a SoundManager, as the shell does.
+        var declared = games.ToDictionary(
+            game => game,
+            game =>
+                Files(game)
+                    .SelectMany(file => Declarations(file).Select(name => (Name: name, Space: NamespaceOf(file))))
+                    .Where(found => !shared.Contains(found.Name) && !common.Contains(found.Name))
+                    .ToHashSet()
+        );
         var faults =
             from game in games
             from file in Files(game)
-            let words = Words(File.ReadAllText(file))
+            let text = File.ReadAllText(file)
+            let words = Words(text)
+            let visible = Usings(text).Append(NamespaceOf(file)).ToHashSet()
             from other in games
             where other != game
-            from name in declared[other].Where(words.Contains)
-            select $"{Relative(file)} names {name} of {other}";
+            from found in declared[other].Where(found => words.Contains(found.Name) && visible.Contains(found.Space))
+            where !DeclaresMember(text, found.Name)
+            select $"{Relative(file)} names {found.Name} of {other}";
         None(faults.Concat(ForeignUsings(games)));
     }
 
@@ -115,6 +136,10 @@ public class LayeringSweep
                 yield return single;
     }
 
+    /// <summary>Whether a file names a member of its own so, as a game's art may have a Robot() of its own.</summary>
+    private static bool DeclaresMember(string text, string name) =>
+        Regex.IsMatch(text, $@"\b(?:const|static|public|private|internal|protected)\s+[\w<>\[\],?]+\s+{name}\b");
+
     private static IEnumerable<string> Shared() =>
         from collection in new[] { "client/minigames", "client/minigames/studio", "client/events" }
         where Directory.Exists(Path.Combine(Source, collection))
@@ -131,6 +156,8 @@ public class LayeringSweep
 
     private static IEnumerable<string> Usings(string text) =>
         Regex.Matches(text, @"^using (?:static )?([\w.]+);", RegexOptions.Multiline).Select(match => match.Groups[1].Value);
+
+    private static string NamespaceOf(string file) => Namespaces(File.ReadAllText(file)).FirstOrDefault() ?? "";
 
     private static IEnumerable<string> Namespaces(string text) =>
         Regex.Matches(text, @"^namespace ([\w.]+);", RegexOptions.Multiline).Select(match => match.Groups[1].Value);

@@ -209,17 +209,4 @@ public sealed class MazeScene : StageBuilder
         page.Root.SetActive(true);
         return background;
     }
-
-    /// <summary>Gathers what is placed meanwhile under one object, to be shown and hidden as a whole.</summary>
-    private SceneObject Grouped(string name, Action lay)
-    {
-        var room = Scenery.AddChild(name);
-        var (placed, loose) = (Scenery.Children.Count, Scene.Roots.ToHashSet());
-        lay();
-        foreach (
-            var part in Scenery.Children.Skip(placed).Concat(Scene.Roots.Where(root => !loose.Contains(root))).ToList()
-        )
-            part.SetParent(room);
-        return room;
-    }
 }
