@@ -151,7 +151,10 @@ public sealed class CardTray : Component
         (box.BorderColor, box.BorderWidth) = (Theme.Sun, 0);
         var face = new PixelPicture(SkiaSharp.SKImage.FromBitmap(SkiaSharp.SKBitmap.FromImage(card.Face)));
         tile.Image(face).Self.At(Anchor.Top, 0, 10).Sized(width - 20, 120);
-        var title = tile.Label(card.Title, Theme.Small).Strong();
+        // A dropped picture's title is its file name, not a term.
+        var title = (
+            Localization.Has(card.Title) ? tile.Label(card.Title, Theme.Small) : tile.Text(card.Title, Theme.Small)
+        ).Strong();
         title.Self.AlongBottom(46, 4, 8);
         var held = tile.Box(Theme.Sun, Theme.Round)
             .Self.Named("Held")
