@@ -44,7 +44,13 @@ public static class HeldCards
     /// <summary>Raised when a card is offered, held up, moved or lowered.</summary>
     public static event Action? Changed;
 
-    public static HeldCard? Find(PrintedCard card) => held.Find(holding => holding.Card == card);
+    public static HeldCard? Find(PrintedCard card)
+    {
+        foreach (var holding in held)
+            if (holding.Card == card)
+                return holding;
+        return null;
+    }
 
     public static bool IsHeld(PrintedCard card) => Find(card) != null;
 
