@@ -200,6 +200,12 @@ public sealed class CameraTests : EngineTest
         var notes = Path.Combine(Home, "notes.png");
         File.WriteAllText(notes, "not a picture");
 
+        // With no camera open there is nothing to hold a picture up to.
+        Input.Send(new(InputKind.FileDropped, Text: photo));
+        Step();
+        Assert.Empty(HeldCards.Held);
+        Cameras.Open(Cameras.VirtualBack).Play();
+
         Input.Send(new(InputKind.FileDropped, Text: notes));
         Input.Send(new(InputKind.FileDropped, Text: Path.Combine(Home, "gone.png")));
         Input.Send(new(InputKind.FileDropped, Text: photo));
