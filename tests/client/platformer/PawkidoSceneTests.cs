@@ -207,13 +207,12 @@ public class PawkidoMenuTests : ArcadeTest<MainMenuHomeScene>
     public void The_shop_sells_while_the_coins_reach_and_refuses_after()
     {
         var shop = Page<MainMenuShopItems>(2);
-        GlobalValue.Set(GlobalValue.Coins, 25);
+        GlobalValue.Set(GlobalValue.Coins, 15);
         shop.BuyLive();
         Assert.Equal((5, 11), (GlobalValue.Get(GlobalValue.Coins, 0), GlobalValue.Get(GlobalValue.Lives, 10)));
         shop.BuyLive();
         Assert.Equal((5, 11), (GlobalValue.Get(GlobalValue.Coins, 0), GlobalValue.Get(GlobalValue.Lives, 10)));
         Assert.True(NotEnoughCoins.Instance!.Panel.ActiveSelf);
-        GlobalValue.Set(GlobalValue.Coins, 10);
         shop.BuyBullet();
         Assert.Equal((0, 4), (GlobalValue.Get(GlobalValue.Coins, 0), GlobalValue.Get(GlobalValue.Bullets, 3)));
     }
@@ -223,11 +222,11 @@ public class PawkidoMenuTests : ArcadeTest<MainMenuHomeScene>
     {
         Page<MainMenu_ChracterChoose>(1);
         var card = SceneObject.FindAll<MainMenu_ChracterChoose>().Single(each => each.characterID == 2);
-        GlobalValue.Set(GlobalValue.Coins, 20);
+        GlobalValue.Set(GlobalValue.Coins, 5);
         card.Pick();
         Assert.False(card.isUnlock);
-        Assert.Equal(20, GlobalValue.Get(GlobalValue.Coins, 0));
-        GlobalValue.Set(GlobalValue.Coins, 30);
+        Assert.Equal(5, GlobalValue.Get(GlobalValue.Coins, 0));
+        GlobalValue.Set(GlobalValue.Coins, 10);
         card.Pick();
         Assert.True(card.isUnlock);
         Assert.Equal((0, 1), (GlobalValue.Get(GlobalValue.Coins, 0), GlobalValue.Get("Character2", 0)));

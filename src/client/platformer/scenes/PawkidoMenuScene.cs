@@ -145,7 +145,7 @@ public sealed class PawkidoMenuScene : MinigameScene
         var cardRow = cards.Column.Row(24, Anchor.Center).Tall(360);
         foreach (
             var (id, name, price, look) in ((int, string, int, Picture)[])
-                [(1, "Pawkido/Cat", 0, PawkidoArt.CatIdle[0]), (2, "Pawkido/Ginger", 30, PawkidoArt.CatWin[0])]
+                [(1, "Pawkido/Cat", 0, PawkidoArt.CatIdle[0]), (2, "Pawkido/Ginger", 10, PawkidoArt.CatWin[0])]
         )
         {
             MainMenu_ChracterChoose card = null!;
@@ -182,16 +182,18 @@ public sealed class PawkidoMenuScene : MinigameScene
         var lifeRow = shop.Column.Row(16).Tall(96);
         lifeRow.Image(PawkidoArt.Heart).Sized(72);
         var livesText = lifeRow.Text("", Theme.Heading).Grow().Named("ShopLives");
-        var livePrice = lifeRow.Text("20", Theme.Heading);
+        var livePrice = lifeRow.Text("10", Theme.Heading);
         lifeRow.Button("Pawkido/BuyLife", () => items.BuyLive(), Theme.Sun, "plus").Wide(300).Named("BuyLife");
         var shotRow = shop.Column.Row(16).Tall(96);
         shotRow.Image(PawkidoArt.Shot).Sized(72);
         var shotsText = shotRow.Text("", Theme.Heading).Grow().Named("ShopShots");
-        var shotPrice = shotRow.Text("10", Theme.Heading);
+        var shotPrice = shotRow.Text("5", Theme.Heading);
         shotRow.Button("Pawkido/BuyShot", () => items.BuyBullet(), Theme.Sun, "plus").Wide(300).Named("BuyShot");
         items = shop.Root.Add(
             new MainMenuShopItems
             {
+                livePrice = 10,
+                bulletPrice = 5,
                 livePriceTxt = livePrice,
                 bulletPriceTxt = shotPrice,
                 livesTxt = livesText,
