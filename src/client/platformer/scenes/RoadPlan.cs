@@ -38,12 +38,12 @@ public sealed class RoadPlan(SceneObject world, Picture? groundTop = null)
         var zone = Root.AddChild("KillZone", new((x0 + x1) / 2f, -6.5f, 0));
         zone.Add(new BoxCollider2D { Size = new(x1 - x0, 2f), IsTrigger = true });
         zone.Add(new KillPlayerOnTouch());
-        Root.AddChild("Tea", new((x0 + x1) / 2f, -3.4f, 0.5f))
+        Root.AddChild("Tea", new((x0 + x1) / 2f, -1.9f, 0.5f))
             .Add(
                 new ScrollingSprite
                 {
                     Picture = PawkidoArt.TeaWater,
-                    Size = new(x1 - x0 + 8, 2.6f),
+                    Size = new(x1 - x0 + 8, 3f),
                     TileWidth = 8f,
                     Speed = 0.15f,
                     SortingOrder = 2,
