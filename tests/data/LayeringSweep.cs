@@ -78,9 +78,10 @@ public class LayeringSweep
     public void No_game_names_another_game()
     {
         var games = Games().ToList();
-        // The shared code's names, and those that several games declare each for itself (every studio game has its
+        // The shared code's names, those that the client declares outside its games (the shell's SoundManager, the
+        // rooms' Player), and those that several games declare each for itself (every studio game has its
         // GameController), belong to no one game.
-        var shared = Shared().SelectMany(Files).SelectMany(Declarations).ToHashSet();
+        var shared = Shared().Concat(Beneath()).SelectMany(Files).SelectMany(Declarations).ToHashSet();
         var common = games
             .SelectMany(game => Files(game).SelectMany(Declarations).Distinct())
             .CountBy(name => name)
@@ -139,6 +140,13 @@ public class LayeringSweep
         from folder in Directory.GetDirectories(Path.Combine(Source, collection))
         where IsShared(Path.GetFileName(folder))
         select Path.GetRelativePath(Source, folder).Replace('\\', '/');
+
+    /// <summary>The client's folders that hold no game: the shell, the world, the rooms, the art and the like.</summary>
+    private static IEnumerable<string> Beneath() =>
+        from folder in Directory.GetDirectories(Path.Combine(Source, "client"))
+        let name = Path.GetFileName(folder)
+        where name is not ("minigames" or "events" or "platformer" or "scripting" or "exhibition")
+        select "client/" + name;
 
     private static bool IsShared(string folder) => folder is "framework" or "template" or "shared";
 

@@ -9,7 +9,7 @@ namespace Pawkido
         public Player? Player;
         public bool havePlayer;
 
-        private static bool Playing => GameManager.Instance is { State: GameManager.GameState.Playing };
+        private static bool Playing => GameManager.InState(GameManager.GameState.Playing);
 
         protected override void OnStart()
         {

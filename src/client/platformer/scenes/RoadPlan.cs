@@ -127,19 +127,19 @@ public sealed class RoadPlan(SceneObject world, Picture? groundTop = null)
         );
         var under = Root.AddChild("BlockHit", new(x, y - 0.45f, 0));
         under.Add(new BoxCollider2D { Size = new(0.9f, 0.2f), IsTrigger = true });
-        under.Add(
+        var block = under.Add(
             new Block
             {
                 body = body,
                 blockTyle = kind,
                 maxHit = hits,
-                Treasure = treasure,
                 spawnPoint = body.AddChild("Top", new(0, 1f, 0)),
                 imageBlockStatic = PawkidoArt.SugarBlock(true),
                 DestroyEffect = Puff,
                 pointToAdd = 50,
             }
         );
+        block.Treasure = treasure;
     }
 
     public void Spring(float x, float push = 19f)
