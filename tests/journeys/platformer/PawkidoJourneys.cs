@@ -265,6 +265,8 @@ public class PawkidoJourneys : Journey
         bool Solid(float ahead) =>
             Physics2D.Raycast(new(at.X + ahead, at.Y + 0.5f), -Vector2.UnitY, out _, 2.5f, ground, Triggers.Ignore);
         var pit = !Solid(0.75f);
+        // A stack of wafers ahead is jumped as a pit is.
+        var wall = Physics2D.Raycast(new(at.X, at.Y + 0.5f), Vector2.UnitX, out _, 1.1f, ground, Triggers.Ignore);
         var foe = SceneObject
             .FindAll<GiveDamageToPlayer>()
             .Any(foe =>
@@ -281,6 +283,6 @@ public class PawkidoJourneys : Journey
                 && foe.Self.Position.X - at.X is > 0.5f and < 9f
                 && MathF.Abs(foe.Self.Position.Y + 0.5f - (at.Y + 0.55f)) < 1.2f
             );
-        return (false, grounded && (pit || foe), 0.35f, target);
+        return (false, grounded && (pit || foe || wall), 0.35f, target);
     }
 }

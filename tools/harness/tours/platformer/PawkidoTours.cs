@@ -42,6 +42,13 @@ public sealed class PawkidoRoadTour : GameTour
         Guest.Do(() => GameManager.Instance!.Player.Self.Position += Vector3.Right * 12f);
         Guest.Wait(1f);
         Shot("Further", settleSeconds: 0.1f);
+        if (Scene == "Level2")
+        {
+            // The cake hill and the wafers before the sugar bowl's arena.
+            Guest.Do(() => GameManager.Instance!.Player.Self.Position = new(151f, 0.1f, 0));
+            Guest.Wait(1.6f);
+            Shot("Hill", settleSeconds: 0.1f);
+        }
         if (Scene != "CrumbitMinigameLoop")
         {
             Guest.Do(() => GameManager.Instance!.GameFinish());
