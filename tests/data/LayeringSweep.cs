@@ -78,30 +78,36 @@ public class LayeringSweep
     public void No_game_names_another_game()
     {
         var games = Games().ToList();
-        // The shared code's names, those that the client declares outside its games (the shell's SoundManager, the
-        // rooms' Player), and those that several games declare each for itself (every studio game has its
+        // The shared code's names, and those that several games declare each for itself (every studio game has its
         // GameController), belong to no one game.
-        var shared = Shared().Concat(Beneath()).SelectMany(Files).SelectMany(Declarations).ToHashSet();
+        var shared = Shared().SelectMany(Files).SelectMany(Declarations).ToHashSet();
         var common = games
             .SelectMany(game => Files(game).SelectMany(Declarations).Distinct())
             .CountBy(name => name)
             .Where(count => count.Value > 1)
             .Select(count => count.Key)
             .ToHashSet();
+        // A name counts only where the file can see the namespace that declares it: games in namespaces of their own may
+        // each have a Player or a SoundManager, as the shell does.
         var declared = games.ToDictionary(
             game => game,
-            game => Files(game).SelectMany(Declarations).Where(name => !shared.Contains(name) && !common.Contains(name)).ToHashSet()
+            game =>
+                Files(game)
+                    .SelectMany(file => Declarations(file).Select(name => (Name: name, Space: NamespaceOf(file))))
+                    .Where(found => !shared.Contains(found.Name) && !common.Contains(found.Name))
+                    .ToHashSet()
         );
         var faults =
             from game in games
             from file in Files(game)
             let text = File.ReadAllText(file)
             let words = Words(text)
+            let visible = Usings(text).Append(NamespaceOf(file)).ToHashSet()
             from other in games
             where other != game
-            from name in declared[other].Where(words.Contains)
-            where !DeclaresMember(text, name)
-            select $"{Relative(file)} names {name} of {other}";
+            from found in declared[other].Where(found => words.Contains(found.Name) && visible.Contains(found.Space))
+            where !DeclaresMember(text, found.Name)
+            select $"{Relative(file)} names {found.Name} of {other}";
         None(faults.Concat(ForeignUsings(games)));
     }
 
@@ -141,13 +147,6 @@ public class LayeringSweep
         where IsShared(Path.GetFileName(folder))
         select Path.GetRelativePath(Source, folder).Replace('\\', '/');
 
-    /// <summary>The client's folders that hold no game: the shell, the world, the rooms, the art and the like.</summary>
-    private static IEnumerable<string> Beneath() =>
-        from folder in Directory.GetDirectories(Path.Combine(Source, "client"))
-        let name = Path.GetFileName(folder)
-        where name is not ("minigames" or "events" or "platformer" or "scripting" or "exhibition")
-        select "client/" + name;
-
     private static bool IsShared(string folder) => folder is "framework" or "template" or "shared";
 
     private static IEnumerable<string> Files(string folder) =>
@@ -157,6 +156,8 @@ public class LayeringSweep
 
     private static IEnumerable<string> Usings(string text) =>
         Regex.Matches(text, @"^using (?:static )?([\w.]+);", RegexOptions.Multiline).Select(match => match.Groups[1].Value);
+
+    private static string NamespaceOf(string file) => Namespaces(File.ReadAllText(file)).FirstOrDefault() ?? "";
 
     private static IEnumerable<string> Namespaces(string text) =>
         Regex.Matches(text, @"^namespace ([\w.]+);", RegexOptions.Multiline).Select(match => match.Groups[1].Value);

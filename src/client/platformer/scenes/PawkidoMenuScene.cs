@@ -9,6 +9,17 @@ namespace Qelvora.Platformer;
 [Scene("CrumbitMinigame")]
 public sealed class PawkidoMenuScene : MinigameScene
 {
+    [Game]
+    private static GameEntry Entry =>
+        new(GameConstant.Name.Crumbit)
+        {
+            Title = "Pawkido/Title",
+            Scenes = ["CrumbitMinigame", "CrumbitMinigameLoop", "CrumbitScene", .. PawkidoLevels.Scenes],
+            Partner = GameConstant.IP_Wrenlow,
+            Accent = PawkidoArt.Berry,
+            Tutorial = true,
+        };
+
     protected override Color Accent => PawkidoArt.Berry;
 
     protected override void Build()
