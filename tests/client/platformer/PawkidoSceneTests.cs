@@ -233,4 +233,16 @@ public class PawkidoMenuTests : ArcadeTest<MainMenuHomeScene>
         card.Pick();
         Assert.Equal(2, GlobalValue.Get(GlobalValue.ChoosenCharacterID, 1));
     }
+
+    [Fact]
+    public void Forgetting_the_progress_locks_the_levels_again_and_keeps_the_other_settings()
+    {
+        Stores.Preferences.Set("BGMEnable", 1);
+        GlobalValue.UnlockAll();
+        var tools = Page<ResetData>(3);
+        tools.Reset();
+        StepUntil(() => MainMenuHomeScene.Instance != null && MainMenuHomeScene.Instance != game);
+        Assert.False(GlobalValue.IsLevelOpen(1, 2));
+        Assert.Equal(1, Stores.Preferences.Get("BGMEnable", 0));
+    }
 }

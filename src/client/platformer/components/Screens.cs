@@ -210,7 +210,7 @@ namespace Pawkido
                 if (now.currentTimer != shown.Time)
                     timerText.Text = TimeHelper.TimeToDisplayString(Math.Max(now.currentTimer, 0));
                 if (now.Bullet != shown.Bullet)
-                    bulletText.Text = now.Bullet >= 9999 ? "99+" : Numbers.Text(now.Bullet);
+                    bulletText.Text = now.Bullet > 99 ? "99+" : Numbers.Text(now.Bullet);
                 if (now.SavedLives != shown.Lives)
                 {
                     liveText.Text = Lives(now.SavedLives);

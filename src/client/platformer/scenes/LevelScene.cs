@@ -189,9 +189,9 @@ public abstract class LevelScene : MinigameScene
         liveRow.Image(PawkidoArt.Heart).Sized(80);
         var liveText = liveRow.Text("00", 72).Named("LivesCount");
         var buttons = lost.Page.Column.Row(16, Anchor.Center).Tall(96).Named("Buttons");
-        buttons.Button("Pawkido/Continue", () => menu.GotoCheckPoint(), Theme.Sun, "play").Wide(360);
+        buttons.Button("Pawkido/Continue", () => menu.GotoCheckPoint(), Theme.Sun, "play").Wide(560);
         var startOver = lost.Page.Column.Row(16, Anchor.Center).Tall(96).Named("StartOver");
-        startOver.Button("Pawkido/StartOver", () => menu.RestartGame(), Theme.Sun, "retry").Wide(360);
+        startOver.Button("Pawkido/StartOver", () => menu.RestartGame(), Theme.Sun, "retry").Wide(560);
 
         var ui = Ui.viewLayer_T;
         ui.Add(new MinigameManager { isShowTutorial = false });

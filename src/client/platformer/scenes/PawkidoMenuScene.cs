@@ -203,7 +203,10 @@ public sealed class PawkidoMenuScene : MinigameScene
         shop.MainButton("Pawkido/Back", () => home.OpenStartMenu(), "back");
 
         help.Column.Label("Pawkido/HelpText").Sized(100, 300);
+        ResetData tools = null!;
         help.MainButton("Pawkido/Back", () => home.OpenStartMenu(), "back");
+        help.SideButtons(("Pawkido/Reset", () => tools.Reset(), "trash"));
+        tools = help.Root.Add(new ResetData());
 
         var poor = Chrome.Page("NotEnoughPanel", "Pawkido/Shop", "info", 640);
         poor.Column.Label("Pawkido/NotEnough").Sized(100, 120);
