@@ -111,6 +111,24 @@ public class PawkidoLevelTests : ArcadeTest<GameManager>
     }
 
     [Fact]
+    public void The_stick_reaches_its_end_at_its_range_and_holds_the_cat_back_while_pushed()
+    {
+        player.moveSpeed = 3f;
+        var stick = SceneObject.FindFirst<TouchJoystick>()!;
+        var scale = stick.Self.GetInParents<Canvas>()!.ScaleFactor;
+        var rest = stick.Self.Rect.AnchoredPosition;
+        stick.Drag(new(-4f * stick.MaxRange * scale, 0));
+        Assert.Equal(new Vector2(-1, 0), stick.RawValue);
+        Assert.Equal(rest.X - stick.MaxRange, stick.Self.Rect.AnchoredPosition.X, 0.01f);
+        var x = player.Self.Position.X;
+        StepSeconds(0.5f);
+        Assert.True(player.Self.Position.X < x, "The cat ran on with the stick pushed back.");
+        stick.Drag(Vector2.Zero);
+        StepSeconds(0.5f);
+        Assert.True(player.Self.Position.X > x - 1f);
+    }
+
+    [Fact]
     public void A_stomp_beats_a_gummy_and_a_touch_from_the_side_hurts()
     {
         var gummy = SceneObject.FindAll<EnemyAI>().OrderBy(enemy => enemy.Self.Position.X).First();

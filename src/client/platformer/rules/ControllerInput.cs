@@ -89,6 +89,19 @@ namespace Pawkido
                 Player?.SkillRangeAttack();
         }
 
+        /// <summary>Holds a direction for as long as a stick is pushed; 0 lets the cat run on.</summary>
+        public void HoldSteer(Vector2 value)
+        {
+            if (Player != null)
+                Player.heldSteer = Playing
+                    ? (
+                        value.X < -0.25f ? -1
+                        : value.X > 0.25f ? 1
+                        : 0
+                    )
+                    : 0;
+        }
+
         public void SetMovement(Vector2 value)
         {
             if (value.X < 0)

@@ -288,8 +288,30 @@ public abstract class LevelScene : MinigameScene
         cooldown.Color = new(1, 1, 1, 0.55f);
         cooldown.Self.Rect.IgnoresLayout = true;
         input.rangeAttackCD = cooldown;
-        Button("Back", "left", new(48, 48), input.MoveLeft, input.StopMove, input.MoveLeft, left: true);
-        Button("Drop", "down", new(216, 48), input.FallDown, input.StopMove, input.FallDown, left: true);
+        // The stick steers back against the run; let go, and the cat runs on.
+        var socket = hud.Box(Theme.Paper.WithAlpha(0.45f), Theme.Round)
+            .Sized(220)
+            .At(Anchor.BottomLeft, 40, 28)
+            .Named("Stick")
+            .Self;
+        var knob = socket
+            .Box(Theme.Paper.WithAlpha(0.95f), Theme.Round)
+            .Sized(110)
+            .At(Anchor.Center)
+            .Named("Knob")
+            .Self;
+        knob.Icon("left", 56, Theme.Ink).At(Anchor.Center);
+        var stick = knob.Add(
+            new TouchJoystick
+            {
+                VerticalAxisEnabled = false,
+                MaxRange = 70f,
+                PressedOpacity = 0.7f,
+                InterpolateOpacitySpeed = 8f,
+            }
+        );
+        stick.JoystickValue += input.HoldSteer;
+        Button("Drop", "down", new(284, 48), input.FallDown, input.StopMove, input.FallDown, left: true);
         _ = menu;
     }
 }
