@@ -117,6 +117,7 @@ public sealed class BrasslanceMinigame : MinigameScene
     private void Lower()
     {
         Place(BrassArt.Deck(7, 22, BrassArt.Tile), new(0, Base, 10));
+        Place(BrassArt.Deck(4, 4, BrassArt.Sandstone), new(0, Base - 0.02f, 23));
         foreach (var side in (int[])[-1, 1])
             Place(BrassArt.Rail(22), new(side * 3.7f, Base, 10));
         Place(BrassArt.Rail(7.8f), new(0, Base, -1.1f), 90);
@@ -314,12 +315,12 @@ public sealed class BrasslanceMinigame : MinigameScene
     }
 }
 
-/// <summary>Something waiting at the foot of the lift calls it down when it stands at the top.</summary>
+/// <summary>The ball waiting at the foot of the lift calls it down whenever it stands idle at the top.</summary>
 public sealed class LiftCall : Component
 {
     public required Elevator lift;
 
-    protected override void OnTriggerEnter(Collider other)
+    protected override void OnTriggerStay(Collider other)
     {
         if (other.Self.Name == "ball" && !lift.IsPlaying && lift.isReverse)
         {

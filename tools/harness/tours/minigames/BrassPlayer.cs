@@ -33,7 +33,7 @@ public static class BrassPlayer
             {
                 var (ball, speed, over) = guest.Read(() => Ball());
                 if ((waited += 0.12f) > seconds)
-                    throw new JourneyException(
+                    throw guest.Failure(
                         $"{guest.Name} did not roll through the course in {seconds} s: the ball is at {ball}, heading for mark {mark}. "
                             + guest.Read(() => State())
                     );
@@ -86,7 +86,7 @@ public static class BrassPlayer
     private static string State()
     {
         var run = SceneObject.FindFirst<BrassRun>();
-        return $"playing {run?.IsPlaying}, scale {Time.Scale}, velocity {run?.ball.Velocity}, hammer {SceneObject.FindFirst<Hammer>()?.angle}";
+        return $"playing {run?.IsPlaying}, scale {Time.Scale}, velocity {run?.ball.Velocity}, hammer {SceneObject.FindFirst<Hammer>()?.angle}, now {Time.Now}, focus {Input.TextFocus}, lift at {SceneObject.FindFirst<Elevator>()?.Self.Position} playing {SceneObject.FindFirst<Elevator>()?.IsPlaying} reverse {SceneObject.FindFirst<Elevator>()?.isReverse}";
     }
 
     private static (Vector3 At, Vector2 Speed, bool Over) Ball()
