@@ -53,4 +53,19 @@ public sealed class StationRuleTests : EngineTest
         Assert.Equal([12, 11, 10, 12, 11, 10, 12, 11, 10, 12], beeps);
         Assert.Null(StationClock.Beep(7.5f, 1f / 30f, 6));
     }
+
+    [Fact]
+    public void The_fish_come_in_four_waves_and_three_kings_follow()
+    {
+        var waves = new FishWaves();
+        List<(float At, FishWave Wave)> seen = [];
+        for (var frame = 1; frame <= 30 * 30; frame++)
+            if (waves.Advance(1f / 30f) is not FishWave.None and var wave)
+                seen.Add((frame / 30f, wave));
+        Assert.Equal(
+            [FishWave.Fish, FishWave.Fish, FishWave.Fish, FishWave.Fish, FishWave.King, FishWave.King, FishWave.King],
+            seen.Select(w => w.Wave)
+        );
+        Assert.Equal([1.5f, 6.5f, 11.5f, 16.5f, 21.5f, 24.5f, 27.5f], seen.Select(w => MathF.Round(w.At * 2) / 2));
+    }
 }

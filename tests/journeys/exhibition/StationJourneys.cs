@@ -83,4 +83,64 @@ public class StationJourneys : Journey
         guest.Send(new(InputKind.RightDrag, new(degrees * MathF.PI / 180f / 0.004f, 0f)));
         guest.Wait(0.2f);
     }
+
+    [Fact]
+    public void Fish_are_caught_in_the_air_the_king_ends_the_game_and_the_tracked_picture_starts_the_next()
+    {
+        var ann = KioskJourneys.CheckedIn(world);
+        Start(ann, "Kiosk/Fish", "Fish left card");
+        ann.Until(
+            "a fish in the air",
+            () =>
+                FishGameLogic.Instance!.hitFishes.Any(fish =>
+                    fish.fishStatus == Fish.Leaping && fish.anim.Phase is > 0.3f and < 0.6f
+                ),
+            seconds: 12f
+        );
+        var leaping = OnScreen(
+            ann,
+            () =>
+                FishGameLogic
+                    .Instance!.hitFishes.First(fish =>
+                        fish.fishStatus == Fish.Leaping && fish.anim.Phase is > 0.3f and < 0.6f
+                    )
+                    .model.Position
+        );
+        ann.ClickAt(leaping);
+        ann.Wait(0.1f);
+        Assert.Equal(FishGameLogic.FISH_SCORE, ann.Read(() => FishGameLogic.Instance!.score));
+        var swimming = OnScreen(ann, () => FishGameLogic.Instance!.fishes.First(fish => fish.isIdle).model.Position);
+        ann.ClickAt(swimming);
+        ann.Wait(0.1f);
+        Assert.Equal(FishGameLogic.FISH_SCORE, ann.Read(() => FishGameLogic.Instance!.score));
+
+        ann.Until(
+            "a king in the air",
+            () =>
+                FishGameLogic.Instance!.hitFishes.Any(fish =>
+                    fish.isKing && fish.kingBox!.Enabled && fish.anim.Phase is > 0.35f and < 0.6f
+                ),
+            seconds: 30f
+        );
+        var king = OnScreen(
+            ann,
+            () => FishGameLogic.Instance!.hitFishes.First(fish => fish.isKing && fish.kingBox!.Enabled).model.Position
+        );
+        ann.ClickAt(king);
+        ann.Sees("Kiosk/Today_Best", seconds: 5f);
+        var score = ann.Read(() => FishGameLogic.Instance!.score);
+        Assert.Equal(score, ann.Read(() => MainAppLogic.Instance!.profile.todayHighestFishScore));
+        Assert.Equal(1, ann.Read(() => MainAppLogic.Instance!.profile.fishPlayCount));
+
+        ann.Click("StationBack");
+        ann.Click("Kiosk/Fish");
+        ann.Sees("Kiosk/Scan_Start");
+        KioskJourneys.HoldUp(ann, "Fish pond picture", "START_COMPLETE");
+        ann.Sees("Kiosk/Go", seconds: 8f);
+        Assert.Equal(0, ann.Read(() => MainAppLogic.Instance!.profile.fishPlayCount));
+        ann.Click("Home");
+        ann.Click("Kiosk/Fish");
+        KioskJourneys.HoldUp(ann, "Fish right card", "PLAY_COUNT_ZERO");
+        ann.Sees("Kiosk/Stations", seconds: 8f);
+    }
 }

@@ -14,10 +14,10 @@ public static class KioskStations
     )
     {
         Mirror(screens, layer, main, menu);
+        FishJump(screens, layer, main, menu);
         foreach (
             var (page, term) in new[]
             {
-                (Page.FISH_GAME, "Kiosk/Fish"),
                 (Page.FISH_GAME_VER2, "Kiosk/FishPath"),
                 (Page.OSSAMAR_GAME, "Kiosk/Ossamar"),
                 (Page.ISLAND_PHOTOFRAME, "Kiosk/Island"),
@@ -80,5 +80,50 @@ public static class KioskStations
             }
         );
         main.stations[Page.MIRROR_GAME] = game;
+    }
+
+    private static void FishJump(KioskScreens screens, SceneObject layer, MainAppLogic main, KioskMenu menu)
+    {
+        FishGameLogic game = null!;
+        var hud = StationHud.Build(
+            screens,
+            layer,
+            main,
+            menu,
+            Page.FISH_GAME,
+            "Kiosk/Fish",
+            "Kiosk/Hint_Fish",
+            "fish",
+            () => game
+        );
+        var (animator, power) = Burst(hud.play, 1.6f);
+        var root = new SceneObject("Fish station");
+        var table = root.AddChild("Table", FishGameLogic.DefaultTable);
+        var (left, right) = (table.AddChild("Left", new(0.25f, 0, 0)), table.AddChild("Right", new(-0.25f, 0, 0)));
+        var pond = FishSceneObject.Make(root);
+        pond.Self.Position = left.Position;
+        game = new SceneObject("Fish game").Add(
+            new FishGameLogic
+            {
+                main = main,
+                page = Page.FISH_GAME,
+                root = root,
+                hud = hud,
+                fishSceneOject = pond,
+                leftOffset = left,
+                rightOffset = right,
+                ultraAnimator = animator,
+                ultraPower = power,
+            }
+        );
+        main.stations[Page.FISH_GAME] = game;
+        game.Self.Add(
+            new ImageTracking
+            {
+                main = main,
+                pond = pond,
+                root = root,
+            }
+        );
     }
 }

@@ -112,7 +112,24 @@ public sealed class KioskMirrorTour : PanelTour
         Shot("Mirror_Count", 0.1f);
         Guest.Wait(2.5f);
         for (var tap = 0; tap < 7; tap++)
-            Guest.ClickAt(KioskVisit.OnScreen(Guest, () => MirrorGameLogic.Instance!.mirrors[0].model.Position));
-        Shot("Mirror_Play", 0.2f);
+            Guest.ClickAt(KioskVisit.OnScreen(Guest, () => MirrorGameLogic.Instance!.mirrors[tap % 2].model.Position));
+        Shot("Mirror_Play", 0.05f);
+    }
+}
+
+[Tour("TidborGameScene")]
+public sealed class KioskFishTour : PanelTour
+{
+    protected override void Enter() => KioskVisit.ToMain(Guest);
+
+    protected override void Show()
+    {
+        KioskVisit.Start(Guest, "Kiosk/Fish", "Fish left card");
+        Shot("Fish_Hints");
+        Guest.Click("Kiosk/Go");
+        Guest.Wait(3.2f + 3.2f);
+        Shot("Fish_Wave", 0.05f);
+        Guest.Wait(17f);
+        Shot("Fish_Kings", 0.05f);
     }
 }
