@@ -10,12 +10,14 @@ internal static class Features
         services.AddSingleton<SeedFiles>();
         services.AddSingleton<Messages>();
         services.AddSingleton<Accounts>();
+        services.AddSingleton<PasswordChecks>();
         services.AddSingleton<Sessions>();
         services.AddRealtime();
         services.AddSingleton<IDemoSeed, DemoAccounts>();
         services.AddSingleton<IDemoSeed, DemoLooks>();
         services.AddSingleton<WordFilter>();
         services.AddSingleton<SystemPreferences>();
+        services.AddSingleton<VisitLimit>();
         services.AddSingleton<ServerCalendar>();
         services.AddSingleton<Catalogue>();
         services.AddSingleton<Belongings>();
@@ -47,5 +49,7 @@ internal static class Features
         api.Add<LandRoutes>();
         api.Add<FurnitureRoutes>();
         api.Add<MissionRoutes>();
+        api.Add<CyberRoutes>();
+        api.Add<StampRallyRoutes>();
     }
 }

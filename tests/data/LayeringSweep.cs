@@ -78,14 +78,28 @@ public class LayeringSweep
     public void No_game_names_another_game()
     {
         var games = Games().ToList();
-        var declared = games.ToDictionary(game => game, game => Files(game).SelectMany(Declarations).ToHashSet());
+        // The shared code's names, and those that several games declare each for itself (every studio game has its
+        // GameController), belong to no one game.
+        var shared = Shared().SelectMany(Files).SelectMany(Declarations).ToHashSet();
+        var common = games
+            .SelectMany(game => Files(game).SelectMany(Declarations).Distinct())
+            .CountBy(name => name)
+            .Where(count => count.Value > 1)
+            .Select(count => count.Key)
+            .ToHashSet();
+        var declared = games.ToDictionary(
+            game => game,
+            game => Files(game).SelectMany(Declarations).Where(name => !shared.Contains(name) && !common.Contains(name)).ToHashSet()
+        );
         var faults =
             from game in games
             from file in Files(game)
-            let words = Words(File.ReadAllText(file))
+            let text = File.ReadAllText(file)
+            let words = Words(text)
             from other in games
             where other != game
             from name in declared[other].Where(words.Contains)
+            where !DeclaresMember(text, name)
             select $"{Relative(file)} names {name} of {other}";
         None(faults.Concat(ForeignUsings(games)));
     }
@@ -114,6 +128,10 @@ public class LayeringSweep
             if (Directory.Exists(Path.Combine(Source, single)))
                 yield return single;
     }
+
+    /// <summary>Whether a file names a member of its own so, as a game's art may have a Robot() of its own.</summary>
+    private static bool DeclaresMember(string text, string name) =>
+        Regex.IsMatch(text, $@"\b(?:const|static|public|private|internal|protected)\s+[\w<>\[\],?]+\s+{name}\b");
 
     private static IEnumerable<string> Shared() =>
         from collection in new[] { "client/minigames", "client/minigames/studio", "client/events" }

@@ -65,6 +65,34 @@ public class MinigameManagerTests : FrameworkTest
     }
 
     [Fact]
+    public void A_result_opened_before_the_reply_shows_the_score_sent_and_fills_in_when_the_reply_comes()
+    {
+        var answer = Later("PUT /game/ranking", """{"rewardsUser":{"rewards":[{"name":"VIZIDOR","qty":10}]}}""");
+        frame.SendScore(80);
+        frame.GetResult(score, best, rewards);
+        Step(5);
+        Assert.Equal(("Score: 80", 0), (score.Text, rewards.Children.Count));
+        answer();
+        SettleAll();
+        Assert.Equal(["10"], TextsOf(rewards));
+    }
+
+    [Fact]
+    public void A_failed_upload_still_shows_its_own_score_and_nothing_of_the_play_before()
+    {
+        frame.SendScore(70);
+        SettleAll();
+        frame.BeginPlay();
+        On("PUT /game/ranking", null);
+        frame.SendScore(40);
+        SettleAll();
+        rewards.Clear();
+        frame.GetResult(score, best, rewards);
+        SettleAll();
+        Assert.Equal(("Score: 40", 0), (score.Text, rewards.Children.Count));
+    }
+
+    [Fact]
     public void Quitting_a_paused_game_restores_time_before_its_clean_up_and_the_load()
     {
         (float, bool)? seen = null;

@@ -87,6 +87,18 @@ public class ScoringTests : EngineTest
     }
 
     [Fact]
+    public void A_popup_still_on_its_way_at_a_reset_adds_nothing_to_the_next_play()
+    {
+        var (counter, landed) = (Counter(), false);
+        counter.AddScoreWithPopupUI(50, new(640, 360), () => landed = true, isMoveToScoreUI: true);
+        StepSeconds(0.2f);
+        counter.Reset();
+        counter.AddScoreWithPopupUI(7, new(640, 360));
+        StepSeconds(1.5f);
+        Assert.Equal((7, false), (counter.score, landed));
+    }
+
+    [Fact]
     public void An_effect_shows_white_drifts_and_can_stay_to_be_replayed()
     {
         var root = new SceneObject("Hit");

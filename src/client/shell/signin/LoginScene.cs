@@ -8,7 +8,7 @@ namespace Qelvora.Shell;
 public class LoginScene : SceneryBuilder
 {
     [Venue]
-    private static VenueEntry Entry => new("LoginScene") { Partner = GameConstant.IP_QEL };
+    private static VenueEntry Entry => new("LoginScene") { Partner = GameConstant.IP_QEL, Maps = [] };
 
     /// <summary>The chooser is the same front door with a second start button, the exhibition kiosk's.</summary>
     protected virtual bool IsChooser => false;

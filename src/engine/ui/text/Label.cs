@@ -46,7 +46,7 @@ public sealed class Label : Graphic
     public float FontSize { get; set; } = 30f;
     public bool Bold { get; set; }
 
-    /// <summary>Reads the tags b, u, br, color=#RRGGBB and size=N. Never set it for text that players wrote.</summary>
+    /// <summary>Reads the tags b, u, br, color=#RRGGBB or #RGB and size=N. Never set it for text that players wrote.</summary>
     public bool RichText { get; set; }
 
     /// <summary>Where the text lies in the rectangle, as an <see cref="Anchor"/>.</summary>

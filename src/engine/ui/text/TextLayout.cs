@@ -30,7 +30,10 @@ internal sealed class TextLayout
     /// <summary>Whether a word was too long for a line and had to be split.</summary>
     public bool SplitAWord { get; private set; }
 
-    /// <summary>Rich text knows b, u, br, color=#RRGGBB and size=N; any other tag is shown as it stands.</summary>
+    /// <summary>
+    /// Rich text knows b, u, br, color=#RRGGBB and its short forms (see <see cref="RichColor"/>) and size=N; any other
+    /// tag is shown as it stands.
+    /// </summary>
     public void Set(string text, float size, bool bold, bool rich, float maxWidth, float scale = 1f)
     {
         Read(text, new(size, bold, false, null), rich, scale);
@@ -54,6 +57,9 @@ internal sealed class TextLayout
         letters.Add(dots);
         Break(maxWidth);
     }
+
+    /// <summary>The colour that a rich span gives the character at an index, or none.</summary>
+    internal Color? ColorAt(int index) => letters.Find(letter => letter.Index == index).Style.Color;
 
     /// <summary>The caret's rectangle before the character at an index; here y is the top.</summary>
     public Rect CaretAt(int index)
@@ -157,7 +163,7 @@ internal sealed class TextLayout
         {
             "b" => style with { Bold = true },
             "u" => style with { Underline = true },
-            _ when tag.StartsWith("color=") && Color.TryParse(tag[6..], out var color) => style with { Color = color },
+            _ when RichColor.TryRead(tag, out var color) => style with { Color = color },
             _ when tag.StartsWith("size=") && float.TryParse(tag[5..], CultureInfo.InvariantCulture, out var size) =>
                 style with
                 {

@@ -23,14 +23,19 @@ public sealed class MinigameManager : Component
 
     /// <summary>The reply to this play's <see cref="SendScore"/>, once it has come.</summary>
     public UpdateUserGameRankingReturn? data;
+
+    /// <summary>The score last sent, kept from the moment it is sent, whether or not the upload succeeds.</summary>
     public int score;
+
+    /// <summary>A result page that was opened before the reply came, and is filled in when it comes.</summary>
+    private Action? waitingForReply;
 
     private string? GameId => GameConstant.Name.Get(Self.Scene.Name);
 
     /// <summary>Call it whenever a ranked play begins, a retry too; see <see cref="RankedPlay.Begin"/>.</summary>
     public void BeginPlay()
     {
-        (data, score) = (null, 0);
+        (data, score, waitingForReply) = (null, 0, null);
         if (GameId is { } gameId)
             RankedPlay.Begin(gameId);
     }
@@ -44,10 +49,30 @@ public sealed class MinigameManager : Component
     }
 
     /// <summary>Uploads the final score and keeps the reply for <see cref="GetResult"/>.</summary>
-    public void SendScore(int value) => Upload(value, reply => (data, score) = (reply, value));
+    public void SendScore(int value)
+    {
+        (data, score, waitingForReply) = (null, value, null);
+        Upload(
+            value,
+            reply =>
+            {
+                data = reply;
+                var waiting = waitingForReply;
+                waitingForReply = null;
+                waiting?.Invoke();
+            }
+        );
+    }
 
-    public void GetResult(Label scoreText, Label highScoreText, SceneObject? rewardList) =>
-        ShowResult(score, data, scoreText, highScoreText, rewardList);
+    /// <summary>
+    /// Shows the score last sent and the best at once; the rewards come with the reply, now or when it arrives.
+    /// </summary>
+    public void GetResult(Label scoreText, Label highScoreText, SceneObject? rewardList)
+    {
+        ShowResult(score, data, scoreText, highScoreText, rewardList, withRewards: data != null);
+        if (data == null)
+            waitingForReply = () => ShowRewards(data, rewardList);
+    }
 
     public void GameStart() => onStart?.Invoke();
 
@@ -107,7 +132,8 @@ public sealed class MinigameManager : Component
         UpdateUserGameRankingReturn? reply,
         Label scoreText,
         Label highScoreText,
-        SceneObject? rewardList
+        SceneObject? rewardList,
+        bool withRewards = true
     )
     {
         scoreText.Text = Localization.Get("Game/Score") + Numbers.Text(value);
@@ -118,6 +144,14 @@ public sealed class MinigameManager : Component
             gameId,
             best => highScoreText.Text = Localization.Get("Game/Highscore") + best.scoreString
         );
+        if (withRewards)
+            ShowRewards(reply, rewardList);
+    }
+
+    private void ShowRewards(UpdateUserGameRankingReturn? reply, SceneObject? rewardList)
+    {
+        if (GameId is not { } gameId)
+            return;
         if (!GameConstant.Name.isQPlaza(gameId))
             PopupManager.instance.CreateTeamPrefab(Self, reply, vert: false);
         else if (rewardList != null)

@@ -23,6 +23,9 @@ public sealed class ScoreController : Component
     public float displayScore;
     public float scoreMultiplier = 1f;
 
+    /// <summary>Rises with each reset, so that a popup of the play before lands without points.</summary>
+    private int era;
+
     public int GetScore() => score;
 
     public void AddScore(int scoreBase) => Apply(Multiplied(scoreBase));
@@ -78,6 +81,7 @@ public sealed class ScoreController : Component
 
     public void Reset()
     {
+        era++;
         score = 0;
         Show(0f);
     }
@@ -115,12 +119,17 @@ public sealed class ScoreController : Component
         popup.StartPopup(start, toScore ? ScorePopups.WorldPointOf(scoreText) : start, Landing(change, then));
     }
 
-    private Action Landing(int change, Action? then) =>
-        () =>
+    private Action Landing(int change, Action? then)
+    {
+        var play = era;
+        return () =>
         {
+            if (play != era)
+                return;
             Apply(change);
             then?.Invoke();
         };
+    }
 
     private void Apply(int change)
     {

@@ -70,13 +70,14 @@ public sealed class DovraGameCenter : StageBuilder
         }
     }
 
-    /// <summary>A stage before the assay office, kept free for the mining game.</summary>
+    /// <summary>A stage before the assay office, where the mining game's cabinet stands with its board.</summary>
     private void GameDeck()
     {
         var at = new Vector3(9.4f, 0, 1.6f);
         Pave(Paving.Boards, at, Outlines.Rectangle(5, 7).Moved(default, -32), Hues.Bark);
         Place(MineProps.Saloon("Map/AssayOffice", 0xE8B04A), new(13.6f, 0, 4.4f), 58);
-        Spot("Game deck", at, 58);
+        this.GameCabinet("DovraGoldMining", "Mining/Title", at, 58 + 180, Hues.Gold, plaza: true);
+        this.Leaderboard("DovraGoldMining", at + Shapes.Polar(58 + 90, 2.6f), 58 + 180, Hues.Autumn);
         this.MapPlace("AssayOffice", at, "gamepad", Hues.Autumn);
     }
 

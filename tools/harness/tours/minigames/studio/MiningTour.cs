@@ -1,0 +1,29 @@
+using DovraGames.GoldMining;
+
+namespace Qelvora.Harness;
+
+[Tour("DovraGoldMining")]
+public sealed class MiningTour : GameTour
+{
+    protected override void Show()
+    {
+        ShowTutorial();
+        Shot("Start");
+        Guest.Click("Game/Start");
+        Shot("Ready");
+        Guest.Click("Mining/Go");
+        Guest.Wait(1.5f);
+        Shot("Swing");
+        Guest.Press(Key.Space);
+        Guest.Wait(0.6f);
+        Shot("Drop", settleSeconds: 0.1f);
+        ShowPause();
+        Guest.DigUntilCleared();
+        Shot("Cleared", settleSeconds: 2.5f);
+        Guest.StartDigging();
+        Guest.Do(() => SceneObject.FindFirst<GameController>()!.timer.timer = 1f);
+        Guest.Expect("the result page", () => Guest.CanClick("Game/Retry"), 30f);
+        Shot("Result", settleSeconds: 1f);
+        ShowRanking();
+    }
+}
