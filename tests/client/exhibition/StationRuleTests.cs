@@ -68,4 +68,20 @@ public sealed class StationRuleTests : EngineTest
         );
         Assert.Equal([1.5f, 6.5f, 11.5f, 16.5f, 21.5f, 24.5f, 27.5f], seen.Select(w => MathF.Round(w.At * 2) / 2));
     }
+
+    [Fact]
+    public void Every_fifth_tap_on_the_ship_scores_the_power_scores_each_tap_and_the_score_stops_at_its_cap()
+    {
+        var rules = new OssamarRules();
+        Assert.Equal([false, false, false, false, true], Enumerable.Range(0, 5).Select(_ => rules.Tap(isUltra: false)));
+        Assert.Equal(50, rules.score);
+        Assert.True(Enumerable.Range(0, 10).All(_ => rules.Tap(isUltra: true)));
+        Assert.Equal(550, rules.score);
+        while (rules.score < OssamarRules.MaxProgess)
+            rules.Tap(isUltra: true);
+        Assert.Equal(OssamarRules.MaxProgess, rules.score);
+        Assert.False(rules.Tap(isUltra: true));
+        Assert.True(OssamarRules.Faces(Vector3.UnitZ, default, new(0, 0.5f, 2f)));
+        Assert.False(OssamarRules.Faces(Vector3.UnitZ, default, new(0, 3f, 2f)));
+    }
 }

@@ -143,4 +143,61 @@ public class StationJourneys : Journey
         KioskJourneys.HoldUp(ann, "Fish right card", "PLAY_COUNT_ZERO");
         ann.Sees("Kiosk/Stations", seconds: 8f);
     }
+
+    /// <summary>Turns the view to a point, dragging with the right button as a visitor turns the device.</summary>
+    private static void LookAt(Guest guest, Func<Vector3> where)
+    {
+        for (var pass = 0; pass < 3; pass++)
+        {
+            var (yaw, pitch) = guest.Read(() =>
+            {
+                var camera = Camera.Main!.Self;
+                var way = Vector3.Normalize(where() - camera.Position);
+                var forward = camera.Forward;
+                float Yaw(Vector3 v) => MathF.Atan2(v.X, v.Z);
+                float Pitch(Vector3 v) => MathF.Asin(Math.Clamp(v.Y, -1f, 1f));
+                return (Yaw(way) - Yaw(forward), Pitch(way) - Pitch(forward));
+            });
+            guest.Send(new(InputKind.RightDrag, new(yaw / 0.004f, -pitch / 0.004f)));
+            guest.Wait(0.1f);
+        }
+    }
+
+    [Fact]
+    public void The_ship_counts_taps_only_when_faced_and_its_power_scores_ten_hits()
+    {
+        var ann = KioskJourneys.CheckedIn(world);
+        Start(ann, "Kiosk/Ossamar", "Ossamar card");
+        ann.Wait(0.3f);
+        Assert.True(
+            ann.Read(() => OssamarGameLogic.Instance!.lookupPanel.ActiveSelf),
+            "The hint to look for the ship is missing."
+        );
+        LookAt(ann, () => OssamarGameLogic.Instance!.ossamarObject.Position + new Vector3(0, 1.8f, 0));
+        ann.Wait(0.1f);
+        Assert.False(
+            ann.Read(() => OssamarGameLogic.Instance!.lookupPanel.ActiveSelf),
+            ann.Read(() =>
+                $"{Gyroscope.Pitch} {Gyroscope.Yaw} {Camera.Main!.Self.Forward} {Camera.Main.Self.Position} {OssamarGameLogic.Instance!.ossamarObject.Position}"
+            )
+        );
+        for (var tap = 0; tap < 20; tap++)
+        {
+            var ship = OnScreen(ann, () => OssamarGameLogic.Instance!.ossamarObject.Position + new Vector3(0, 1.8f, 0));
+            ann.ClickAt(ship);
+            if (tap == 4)
+            {
+                ann.Wait(0.05f);
+                Assert.Equal(OssamarRules.HIT_SCORE, ann.Read(() => OssamarGameLogic.Instance!.score));
+            }
+        }
+        ann.Wait(0.1f);
+        Assert.Equal(4 * OssamarRules.HIT_SCORE, ann.Read(() => OssamarGameLogic.Instance!.score));
+        ann.Click("Power");
+        ann.Wait(3f);
+        var score = ann.Read(() => OssamarGameLogic.Instance!.score);
+        Assert.InRange(score, 5 * OssamarRules.HIT_SCORE, 14 * OssamarRules.HIT_SCORE);
+        ann.Sees("Kiosk/Today_Best", seconds: 40f);
+        Assert.Equal(score, ann.Read(() => MainAppLogic.Instance!.profile.todayHighestOssamarScore));
+    }
 }

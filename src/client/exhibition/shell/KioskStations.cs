@@ -15,11 +15,11 @@ public static class KioskStations
     {
         Mirror(screens, layer, main, menu);
         FishJump(screens, layer, main, menu);
+        Ossamar(screens, layer, main, menu);
         foreach (
             var (page, term) in new[]
             {
                 (Page.FISH_GAME_VER2, "Kiosk/FishPath"),
-                (Page.OSSAMAR_GAME, "Kiosk/Ossamar"),
                 (Page.ISLAND_PHOTOFRAME, "Kiosk/Island"),
                 (Page.SHIP_PHOTOFRAME, "Kiosk/Ship"),
                 (Page.WANTED_PHOTOFRAME, "Kiosk/Wanted"),
@@ -125,5 +125,63 @@ public static class KioskStations
                 root = root,
             }
         );
+    }
+
+    private static void Ossamar(KioskScreens screens, SceneObject layer, MainAppLogic main, KioskMenu menu)
+    {
+        OssamarGameLogic game = null!;
+        var hud = StationHud.Build(
+            screens,
+            layer,
+            main,
+            menu,
+            Page.OSSAMAR_GAME,
+            "Kiosk/Ossamar",
+            "Kiosk/Hint_Ossamar",
+            "ossamar",
+            () => game,
+            power: true,
+            progressBar: true
+        );
+        var (animator, power) = Burst(hud.play, 1.2f);
+        var lookup = hud
+            .play.Box(KioskScreens.Accent, Theme.Round)
+            .Sized(560, 96)
+            .At(Anchor.Center, 0, 200)
+            .Self.Hidden();
+        lookup.Icon("up", 56, Color.White).At(Anchor.Left, 28);
+        lookup.Label("Kiosk/Lookup", Theme.Heading, Color.White).Strong().Sized(440, 80).At(Anchor.Right, 24);
+        var touch = hud.play.Area("TouchLayer").Hidden();
+        var root = new SceneObject("Ossamar scene");
+        var ship = root.AddChild("Ossamar");
+        ship.Add(new MeshRenderer { Mesh = OssamarGameLogic.ShipMesh() });
+        ship.Add(
+            new BoxCollider
+            {
+                Size = new(5.2f, 5f, 2.4f),
+                Center = new(0, 1.8f, 0),
+                IsTrigger = true,
+            }
+        );
+        ship.Tag = "Ossamar";
+        var sea = root.AddChild("Sea");
+        sea.Add(new MeshRenderer { Mesh = OssamarGameLogic.SeaMesh(), CastsShadow = false });
+        sea.Add(new OssamarSeaFilter());
+        game = new SceneObject("Ossamar game").Add(
+            new OssamarGameLogic
+            {
+                main = main,
+                page = Page.OSSAMAR_GAME,
+                root = root,
+                hud = hud,
+                ossamarObject = ship,
+                seaLayer = sea,
+                lookupPanel = lookup,
+                touchPanel = touch,
+                ultraAnimator = animator,
+                ultraPower = power,
+            }
+        );
+        main.stations[Page.OSSAMAR_GAME] = game;
     }
 }

@@ -133,3 +133,20 @@ public sealed class KioskFishTour : PanelTour
         Shot("Fish_Kings", 0.05f);
     }
 }
+
+[Tour("TidborGameScene")]
+public sealed class KioskOssamarTour : PanelTour
+{
+    protected override void Enter() => KioskVisit.ToMain(Guest);
+
+    protected override void Show()
+    {
+        KioskVisit.Start(Guest, "Kiosk/Ossamar", "Ossamar card");
+        Guest.Click("Kiosk/Go");
+        Guest.Wait(3.5f);
+        Shot("Ossamar_Lookup", 0.05f);
+        Guest.Send(new(InputKind.RightDrag, new(40f, -140f)));
+        Guest.Wait(6f);
+        Shot("Ossamar_Play", 0.05f);
+    }
+}
