@@ -324,7 +324,7 @@ public sealed class Fish : Component
     private static readonly Mesh?[] meshes = new Mesh?[Palette.Length];
     private static Mesh? kingMesh;
 
-    private static Mesh FishMesh(int hue) => meshes[hue] ??= Draw(Palette[hue].Body, Palette[hue].Fin, crown: false);
+    public static Mesh FishMesh(int hue) => meshes[hue] ??= Draw(Palette[hue].Body, Palette[hue].Fin, crown: false);
 
     private static Mesh KingMesh() => kingMesh ??= Draw(0xFFD66B, 0xE59A1F, crown: true);
 

@@ -150,3 +150,25 @@ public sealed class KioskOssamarTour : PanelTour
         Shot("Ossamar_Play", 0.05f);
     }
 }
+
+[Tour("TidborGameScene")]
+public sealed class KioskPhotoTour : PanelTour
+{
+    protected override void Enter() => KioskVisit.ToMain(Guest);
+
+    protected override void Show()
+    {
+        foreach (
+            var (card, view) in new[] { ("Kiosk/Island", "Island"), ("Kiosk/Ship", "Ship"), ("Kiosk/Wanted", "Wanted") }
+        )
+        {
+            Guest.Click(card);
+            Guest.Sees("Kiosk/Capture");
+            Shot(view, 1f);
+            Guest.Click("Kiosk/Capture");
+            Guest.Sees("Kiosk/Share");
+            Shot(view + "_Taken", 0.3f);
+            Guest.Click("Home");
+        }
+    }
+}
