@@ -84,4 +84,72 @@ public sealed class StationRuleTests : EngineTest
         Assert.True(OssamarRules.Faces(Vector3.UnitZ, default, new(0, 0.5f, 2f)));
         Assert.False(OssamarRules.Faces(Vector3.UnitZ, default, new(0, 3f, 2f)));
     }
+
+    private static FishPath Path(out List<int> zones)
+    {
+        NodeType[] types =
+        [
+            NodeType.normal,
+            NodeType.normal,
+            NodeType.slow,
+            NodeType.jump,
+            NodeType.normal,
+            NodeType.goal,
+        ];
+        var path = new FishPath(
+            [
+                .. types.Select(
+                    (type, i) =>
+                        new PathNode(
+                            new Vector3(0, 0, i * 0.3f),
+                            type,
+                            type == NodeType.jump ? i - 2 : Math.Max(i - 1, 0)
+                        )
+                ),
+            ],
+            [1, 2, 3, 4, 5]
+        );
+        var seen = new List<int>();
+        path.ZoneReached += seen.Add;
+        zones = seen;
+        path.Reset();
+        path.play = true;
+        return path;
+    }
+
+    private static void Run(FishPath path, float seconds, Func<bool>? tapWhen = null)
+    {
+        for (var t = 0f; t < seconds; t += 1f / 30f)
+        {
+            if (tapWhen?.Invoke() == true)
+                path.Jump();
+            path.PathUpdate(path.timeScale / 30f);
+        }
+    }
+
+    [Fact]
+    public void A_runner_that_reaches_a_slow_node_without_a_tap_falls_at_the_gap_and_starts_again_before_it()
+    {
+        var path = Path(out var zones);
+        Assert.Equal((2, 0.3f), (path.targetId, path.timeScale));
+        var fell = 0;
+        path.InWater += () => fell++;
+        Run(path, 12f);
+        Assert.True(fell > 0);
+        Assert.DoesNotContain(3, zones);
+        Assert.InRange(path.targetId, 2, 3);
+    }
+
+    [Fact]
+    public void A_tap_over_the_slow_node_jumps_the_gap_and_the_zones_raise_in_order_to_the_goal()
+    {
+        var path = Path(out var zones);
+        Run(
+            path,
+            20f,
+            () => path.Target.type == NodeType.slow && Vector3.Distance(path.position, path.Target.Position) < 0.2f
+        );
+        Assert.Equal([1, 2, 3, 4], zones.Distinct());
+        Assert.Equal(1f, path.timeScale);
+    }
 }

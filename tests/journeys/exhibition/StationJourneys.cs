@@ -200,4 +200,44 @@ public class StationJourneys : Journey
         ann.Sees("Kiosk/Today_Best", seconds: 40f);
         Assert.Equal(score, ann.Read(() => MainAppLogic.Instance!.profile.todayHighestOssamarScore));
     }
+
+    [Fact]
+    public void The_fish_path_is_run_by_tapping_before_each_gap_through_its_wave_to_the_goal()
+    {
+        var ann = KioskJourneys.CheckedIn(world);
+        ann.Click("Kiosk/FishPath");
+        ann.Sees("Kiosk/Scan_Start");
+        KioskJourneys.HoldUp(ann, "Fish right card", "START_COMPLETE");
+        ann.Click("Kiosk/Go");
+        ann.Until(
+            "the count-down's end",
+            () => !GameLogic.startCounting && MainAppLogic.Instance!.currentStep == 5,
+            seconds: 10f
+        );
+        var middle = ann.Read(() => Screen.Size / 2 + new Vector2(0, -150));
+        var zones = 0;
+        for (var frame = 0; frame < 30 * 60 && ann.Read(() => MainAppLogic.Instance!.currentStep) == 5; frame++)
+        {
+            var ready = ann.Read(() =>
+            {
+                var path = FishGameLogicVer2.Instance!.path;
+                return !GameLogic.isPause
+                    && path.Target.type == NodeType.slow
+                    && !path.isJumping
+                    && Vector3.Distance(path.position, path.Target.Position) < 0.2f;
+            });
+            if (ready)
+                ann.ClickAt(middle);
+            else
+                ann.Wait(1f / 30f);
+            zones = Math.Max(zones, ann.Read(() => FishGameLogicVer2.Instance!.score / FishGameLogicVer2.FISH_SCORE));
+        }
+        Assert.Equal(10, zones);
+        ann.Sees("Kiosk/Today_Best", seconds: 10f);
+        Assert.Equal(
+            10 * FishGameLogicVer2.FISH_SCORE,
+            ann.Read(() => MainAppLogic.Instance!.profile.todayHighestFishScore)
+        );
+        Assert.Equal(1f, ann.Read(() => Time.Scale));
+    }
 }

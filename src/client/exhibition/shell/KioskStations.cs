@@ -19,12 +19,7 @@ public static class KioskStations
         Island(screens, layer, main, menu);
         Ship(screens, layer, main, menu);
         Wanted(screens, layer, main, menu);
-        foreach (var (page, term) in new[] { (Page.FISH_GAME_VER2, "Kiosk/FishPath") })
-        {
-            var area = KioskParts.Page(screens, layer, page);
-            KioskParts.TopBar(area, term, main, menu);
-            KioskParts.Hint(area, "Kiosk/Scan_Start");
-        }
+        FishPathGame(screens, layer, main, menu);
     }
 
     /// <summary>A burst of light over the whole view for a power move or a finale, with its animator.</summary>
@@ -341,5 +336,51 @@ public static class KioskStations
                 frameTransform = poster,
             }
         );
+    }
+
+    private static void FishPathGame(KioskScreens screens, SceneObject layer, MainAppLogic main, KioskMenu menu)
+    {
+        FishGameLogicVer2 game = null!;
+        var hud = StationHud.Build(
+            screens,
+            layer,
+            main,
+            menu,
+            Page.FISH_GAME_VER2,
+            "Kiosk/FishPath",
+            "Kiosk/Hint_FishPath",
+            "fishpath",
+            () => game
+        );
+        var (animator, power) = Burst(hud.play, 1.6f);
+        var (path, root) = FishGameLogicVer2.Build();
+        var runner = root.AddChild("Runner");
+        runner.Add(new MeshRenderer { Mesh = Fish.FishMesh(1), CastsShadow = false });
+        runner.LocalScale = new(1.6f);
+        var compass = hud.play.Area("Compass").Sized(120).At(Anchor.Top, 0, 290).Hidden();
+        compass.Box(Theme.Glass, Theme.Round).Fill();
+        compass.Icon("up", 80, Theme.Sun).At(Anchor.Center);
+        var plate = hud
+            .play.Box(KioskScreens.Accent, Theme.Round)
+            .Sized(720, 120)
+            .At(Anchor.Center, 0, 120)
+            .Self.Hidden();
+        var banner = plate.Label("Kiosk/FishPath", Theme.Title, Color.White).Strong().Sized(660, 100).At(Anchor.Center);
+        game = new SceneObject("Fish path game").Add(
+            new FishGameLogicVer2
+            {
+                main = main,
+                page = Page.FISH_GAME_VER2,
+                root = root,
+                hud = hud,
+                path = path,
+                runner = runner,
+                compass = compass,
+                banner = banner,
+                endGameAnim = animator,
+                ultraPower = power,
+            }
+        );
+        main.stations[Page.FISH_GAME_VER2] = game;
     }
 }

@@ -172,3 +172,18 @@ public sealed class KioskPhotoTour : PanelTour
         }
     }
 }
+
+[Tour("TidborGameScene")]
+public sealed class KioskFishPathTour : PanelTour
+{
+    protected override void Enter() => KioskVisit.ToMain(Guest);
+
+    protected override void Show()
+    {
+        KioskVisit.Start(Guest, "Kiosk/FishPath", "Fish right card");
+        Guest.Click("Kiosk/Go");
+        Shot("FishPath_Intro", 0.6f);
+        Guest.Wait(5f);
+        Shot("FishPath_Play", 0.05f);
+    }
+}
