@@ -11,9 +11,9 @@ public class PhotoJourneys : Journey
         foreach (
             var (frame, subject) in new[]
             {
-                ("Kiosk/Island", MediaShare.ExhibitionTitle),
-                ("Kiosk/Ship", MediaShare.ExhibitionTitle),
-                ("Kiosk/Wanted", MediaShare.PosterTitle),
+                ("Kiosk/Island", "Kiosk/Share_Title"),
+                ("Kiosk/Ship", "Kiosk/Share_Title"),
+                ("Kiosk/Wanted", "Kiosk/Poster_Title"),
             }
         )
         {
@@ -23,7 +23,10 @@ public class PhotoJourneys : Journey
             ann.Click("Kiosk/Share");
             var shared = ann.Read(() => ShareSheet.Last);
             Assert.NotNull(shared);
-            Assert.Equal((subject, "img.png"), (shared.Subject, Path.GetFileName(shared.Path)));
+            Assert.Equal(
+                (ann.Read(() => Localization.Get(subject)), "img.png"),
+                (shared.Subject, Path.GetFileName(shared.Path))
+            );
             var size = ann.Read(() =>
             {
                 using var image = SkiaSharp.SKImage.FromEncodedData(shared.Path);

@@ -144,7 +144,7 @@ public static class KioskStations
         var touch = hud.play.Area("TouchLayer").Hidden();
         var root = new SceneObject("Ossamar scene");
         var ship = root.AddChild("Ossamar");
-        ship.Add(new MeshRenderer { Mesh = OssamarGameLogic.ShipMesh() });
+        ship.Add(new MeshRenderer { Mesh = OssamarGameLogic.ShipMesh(), CastsShadow = false });
         ship.Add(
             new BoxCollider
             {

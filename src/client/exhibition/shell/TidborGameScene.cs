@@ -80,7 +80,13 @@ public class TidborGameScene : SceneryBuilder
         KioskTokenPages.Build(screens, pagesLayer, main, menu);
         KioskStations.Build(this, screens, pagesLayer, main, menu);
         KioskCards.Lay(new SceneObject("Cards"));
-        screens.refreshers.Add(flow => backdrop.Self.SetActive(Pages.Camera(flow.currentPage) == CameraUse.None));
+        // Where the sea's picture covers the whole view the room behind it is not drawn at all.
+        screens.refreshers.Add(flow =>
+        {
+            var covered = Pages.Camera(flow.currentPage) == CameraUse.None;
+            backdrop.Self.SetActive(covered);
+            camera.Enabled = !covered;
+        });
         // A station in play shows its scene, where the corners of the reader would only be in the way.
         screens.refreshers.Add(flow =>
             scanFrame.SetActive(

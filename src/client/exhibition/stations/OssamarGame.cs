@@ -191,9 +191,9 @@ public sealed class OssamarGameLogic : StationGame, IPowered
     {
         if (seaMesh != null)
             return seaMesh;
-        var m = new MeshBuilder().Paint(0x1688B0, glow: 0.1f).Disc(new(0, 0.06f, 0), 40f, 40);
-        for (var ring = 0; ring < 6; ring++)
-            m.Paint(ring % 2 == 0 ? 0x2FB3D6 : 0xBFE8FF).Torus(new(0, 0.08f, 0), 4f + ring * 3.2f, 0.12f, 48, 4);
+        var m = new MeshBuilder().Paint(0x1688B0, glow: 0.1f).Disc(new(0, 0.06f, 0), 14f, 32);
+        for (var ring = 0; ring < 3; ring++)
+            m.Paint(ring % 2 == 0 ? 0x2FB3D6 : 0xBFE8FF).Torus(new(0, 0.08f, 0), 2.5f + ring * 3.5f, 0.1f, 32, 4);
         return seaMesh = m.Build();
     }
 }

@@ -237,8 +237,11 @@ public sealed class WantedPhotoFrameLogic : PhotoFrameLogic
 /// <summary>Hands pictures to the device's share sheet, as "img.png" in its cache folder.</summary>
 public static class MediaShare
 {
-    public const string ExhibitionTitle = "Tideborne Exhibition";
-    public const string PosterTitle = "Tideborne Exhibition: wanted on the fish isles";
+    /// <summary>The subject of a photo frame's picture, in the visitor's language.</summary>
+    public static string ExhibitionTitle => Localization.Get("Kiosk/Share_Title");
+
+    /// <summary>The subject of the wanted poster, with the partner's tagline.</summary>
+    public static string PosterTitle => Localization.Get("Kiosk/Poster_Title");
 
     public static string shareMessage = "";
 

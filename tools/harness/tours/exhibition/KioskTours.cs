@@ -2,13 +2,13 @@ using Qelvora.Exhibition;
 
 namespace Qelvora.Harness;
 
-internal static class KioskVisit
+public static class KioskVisit
 {
     /// <summary>From the kiosk's first page to its main page, checked in, in English.</summary>
     public static void ToMain(Guest guest)
     {
         guest.JumpTo("TidborGameScene");
-        guest.Click("Kiosk/Lang_English");
+        guest.Click(Language(guest));
         guest.Click("Kiosk/Touch");
         guest.Click("Kiosk/Check_In");
         guest.Click("Entrance card");
@@ -16,6 +16,12 @@ internal static class KioskVisit
         guest.Click("Entrance card");
         guest.Sees("Kiosk/Stations", 8f);
     }
+
+    /// <summary>The kiosk's locale nearest to the device's language: it has no Japanese, and Traditional Chinese reads nearer.</summary>
+    public static string Language(Guest guest) =>
+        guest.Read(() => Settings.Get("LANGUAGE") ?? "en").StartsWith("en")
+            ? "Kiosk/Lang_English"
+            : "Kiosk/Lang_Traditional";
 
     /// <summary>Opens a station from the main page with its start card, up to its hints.</summary>
     public static void Start(Guest guest, string station, string card)
@@ -49,10 +55,13 @@ public sealed class KioskTour : Tour
 
     protected override void Show()
     {
-        Shot(settleSeconds: 1.5f);
-        Guest.Click("Kiosk/Lang_English");
+        // The language page is in English until a language is chosen, which the other languages' pictures wait for.
+        var language = KioskVisit.Language(Guest);
+        if (language == "Kiosk/Lang_English")
+            Shot(settleSeconds: 1.5f);
+        Guest.Click(language);
         Guest.Sees("Kiosk/Touch");
-        Shot("Touch");
+        Shot(language == "Kiosk/Lang_English" ? "Touch" : null);
         Guest.Click("Kiosk/Touch");
         Guest.Sees("Kiosk/Check_In");
         Shot("Welcome");
