@@ -66,7 +66,7 @@ public class MazeJourneys : Journey
         // Still there a moment later: it came from a run, and must not glide on from the gate.
         ann.Wait(1f);
         AssertStandsIn(ann, RoseGarden.Gate);
-        Assert.Equal(MapData.MapID.MazeScene0, ann.Read(() => StageSceneManager.instance.currentMapData!.ID));
+        Assert.Equal(new MapData.MapID("MazeScene0"), ann.Read(() => StageSceneManager.instance.currentMapData!.ID));
 
         ReconnectInGarden(ann);
 
@@ -172,7 +172,7 @@ public class MazeJourneys : Journey
             "the garden's map",
             () =>
                 Player.Local is { ready: true }
-                && StageSceneManager.instance.currentMapData?.ID == MapData.MapID.MazeScene0
+                && StageSceneManager.instance.currentMapData?.ID == new MapData.MapID("MazeScene0")
         );
         guest.Wait(0.5f);
         AssertStandsIn(guest, RoseGarden.Gate);

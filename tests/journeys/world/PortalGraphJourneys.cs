@@ -9,6 +9,9 @@ public static class PortalGraphJourneys
 {
     private const string Hub = "CityScene";
 
+    /// <summary>Places that a quest opens, one after the other; <c>CyberQuestJourneys</c> plays the way to them.</summary>
+    private static readonly string[] BehindQuests = ["ForestScene", "DarkWebScene"];
+
     private static readonly string[] Districts =
     [
         "City_ACGZone",
@@ -24,8 +27,7 @@ public static class PortalGraphJourneys
         .. from type in typeof(StageBuilder).Assembly.GetTypes()
         where type.IsSubclassOf(typeof(StageBuilder))
         from scene in type.GetCustomAttributes<SceneAttribute>()
-        where
-            type.Namespace?.StartsWith("Qelvora.World") == true || Enum.TryParse<Shell.MapData.MapID>(scene.Name, out _)
+        where type.Namespace?.StartsWith("Qelvora.World") == true || Shell.MapData.MapID.TryParse(scene.Name, out _)
         select scene.Name,
     ];
 
@@ -40,7 +42,11 @@ public static class PortalGraphJourneys
                         .Concat(
                             SceneObject
                                 .FindAll<DetectedItem>()
-                                .Where(item => item.itemType == Enums.EventItemType.ChangeScene)
+                                // A locked way, such as the office's mainframe before the firewall game, is none yet.
+                                .Where(item =>
+                                    item.itemType == Enums.EventItemType.ChangeScene
+                                    && item.Self.Layer == Layers.DetectItem
+                                )
                                 .Select(item => new Way(Scenes.Active.Name, item.itemID, item.Self.Name))
                         )
                         .ToArray()
@@ -154,7 +160,7 @@ public static class PortalGraphJourneys
             }
             foreach (var place in Places.Except([Hub]))
             {
-                if (Towards(Hub, ways, way => way.To == place) == null)
+                if (!BehindQuests.Contains(place) && Towards(Hub, ways, way => way.To == place) == null)
                     faults.Add($"{place} cannot be reached from the city.");
                 if (Towards(place, ways, way => way.To == Hub) == null)
                     faults.Add($"No way leads back from {place}.");

@@ -26,6 +26,19 @@ public abstract class StageBuilder : SceneryBuilder
         return SpawnPoints[^1];
     }
 
+    /// <summary>Gathers what is placed meanwhile under one object, to be shown and hidden as a whole.</summary>
+    public SceneObject Grouped(string name, Action lay)
+    {
+        var room = Scenery.AddChild(name);
+        var (placed, loose) = (Scenery.Children.Count, Scene.Roots.ToHashSet());
+        lay();
+        foreach (
+            var part in Scenery.Children.Skip(placed).Concat(Scene.Roots.Where(root => !loose.Contains(root))).ToList()
+        )
+            part.SetParent(room);
+        return room;
+    }
+
     protected override void Finish()
     {
         foreach (var point in SpawnPoints)

@@ -8,7 +8,7 @@ namespace Qelvora.Avatar;
 public sealed class CustomizerScene : SceneryBuilder
 {
     [Venue]
-    private static VenueEntry Entry => new("CustomizerScene") { Partner = GameConstant.IP_QEL };
+    private static VenueEntry Entry => new("CustomizerScene") { Partner = GameConstant.IP_QEL, Maps = [] };
 
     // Everything is shown a little small, so that a long lens takes in the whole avatar from close by.
     private const float Size = 0.72f;

@@ -1,4 +1,5 @@
 using Qelvora.Art;
+using Qelvora.Shell;
 using Qelvora.World;
 using Qelvora.World.Venues;
 
@@ -8,6 +9,9 @@ namespace Qelvora.Avatar;
 [Scene("CoinShopScene")]
 public sealed class CoinShopScene : StageBuilder
 {
+    [Venue]
+    private static VenueEntry Entry => new("CoinShopScene");
+
     private const float Width = 26f;
     private const float Depth = 28f;
     private static readonly Vector3 Hoard = new(0, 0, 8);

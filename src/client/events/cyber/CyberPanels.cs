@@ -1,3 +1,5 @@
+using Qelvora.Shell;
+
 namespace Qelvora.Events;
 
 /// <summary>The pages of one of the cyber event's games, shown one at a time over a backdrop.</summary>
@@ -17,4 +19,14 @@ public abstract class CyberPanels : Component
         closeButton.SetActive(index != PanelWithoutExit);
         backdrop.SetActive(true);
     }
+
+    public virtual void CloseAllPanel()
+    {
+        foreach (var panel in panels)
+            panel.SetActive(false);
+        closeButton.SetActive(false);
+        backdrop.SetActive(false);
+    }
+
+    public void PlaySFX() => SoundManager.instance.PlaySFX("clickCyberUI");
 }

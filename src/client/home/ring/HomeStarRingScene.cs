@@ -1,5 +1,6 @@
 using Qelvora.Art;
 using Qelvora.Avatar;
+using Qelvora.Shell;
 using Qelvora.World;
 
 namespace Qelvora.Home;
@@ -8,6 +9,9 @@ namespace Qelvora.Home;
 [Scene("HomeStarRing")]
 public sealed class HomeStarRingScene : StageBuilder
 {
+    [Venue]
+    private static VenueEntry Entry => new("HomeStarRing");
+
     private static readonly Vector3 Forecourt = new(0, 0, -14);
     private static readonly Paving Moonstone = new(0xF3EAFB, 0xDDD0F0, Size: 1.2f);
 

@@ -31,6 +31,12 @@ public sealed record GameEntry(string Id)
     /// <summary>Whether it has a page under data/pages/app/tutorial/game, named after its id.</summary>
     public bool Tutorial { get; init; }
 
+    /// <summary>The deck of a venue where its cabinet stands, for a game that the venue does not place itself.</summary>
+    public GameCabinet? Cabinet { get; init; }
+
+    /// <summary>The scene that its cabinet loads: its own, not a venue that hosts it.</summary>
+    public string? PlayScene => Scenes.FirstOrDefault(scene => Entries.Venue(scene) == null);
+
     /// <summary>False for a game that keeps only a clear flag and uploads no score.</summary>
     public bool Ranks { get; init; } = true;
 }

@@ -12,4 +12,10 @@ public sealed record VenueEntry(string Scene)
 
     /// <summary>True for a venue that the backend knows, where entry can be refused; false for a plain scene.</summary>
     public bool Guarded { get; init; }
+
+    /// <summary>
+    /// The mini maps of the place: "" for the whole of it, and a number for each other area that the scene marks out.
+    /// None for a place without a map.
+    /// </summary>
+    public string[] Maps { get; init; } = [""];
 }

@@ -7,7 +7,7 @@ namespace Qelvora.Shell;
 public sealed class LoadingScene : SceneBuilder
 {
     [Venue]
-    private static VenueEntry Entry => new("LoadingScene") { Partner = GameConstant.IP_QEL };
+    private static VenueEntry Entry => new("LoadingScene") { Partner = GameConstant.IP_QEL, Maps = [] };
 
     private const int AboveEveryScreen = 1000;
 

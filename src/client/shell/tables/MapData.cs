@@ -5,47 +5,19 @@ public sealed class MapData
 {
     public readonly List<Map> mapDataList = [];
 
-    /// <summary>A map is named after its scene; a number behind the name marks another area of that scene.</summary>
-    public enum MapID
+    /// <summary>
+    /// A map is named after its scene; a number behind the name marks another area of that scene. The maps that exist are
+    /// those that the venues' entries declare.
+    /// </summary>
+    public readonly record struct MapID(string Name)
     {
-        CityScene,
-        CoinShopScene,
-        DarkWebScene,
-        DarkWebScene0,
-        ForestScene,
-        Dovra_RewardBuilding,
-        DovraGameCenter,
-        DovraGameHub,
-        DovraMainBuilding,
-        DovraMainHubScene,
-        SkarowScene,
-        SkarowScene0,
-        SkarowScene1,
-        BellomyScene,
-        BellomyScene0,
-        BellomyScene1,
-        BellomyScene2,
-        HallScene,
-        HomeStarRing,
-        Orvenna_Talsundura_TalsundmachiScene,
-        Orvenna_Talsundura_TalsundmachiScene0,
-        OrvennaCastle,
-        OrvennaCastleTenshu,
-        OrvennaCastleTenshu0,
-        OrvennaEmberveil,
-        OrvennaQuillgardNew,
-        MazeScene,
-        MazeScene0,
-        OfficeScene,
-        CrumbitScene,
-        BrasslanceScene,
-        City_ACGZone,
-        City_EducationZone,
-        City_MediaZone,
-        City_TravelZone,
-        City_QPlazaZone,
-        QPlazaScene,
-        MirvellVanIntScene,
+        public static bool TryParse(string name, out MapID id)
+        {
+            id = new(name);
+            return Entries.Venues.Any(venue => venue.Maps.Any(suffix => venue.Scene + suffix == name));
+        }
+
+        public override string ToString() => Name ?? "";
     }
 
     /// <summary>Filled by the scenes as they are built.</summary>

@@ -42,7 +42,12 @@ internal static class CityAttractions
         };
         city.Usable(CityProps.Camper(), ride, at, 180, "exit");
         city.MapIcons.Add(
-            new(MapData.Icon.PortalName, Badge.Round("portal", Hues.Coral), at.XZ, MapData.MapID.MirvellVanIntScene)
+            new(
+                MapData.Icon.PortalName,
+                Badge.Round("portal", Hues.Coral),
+                at.XZ,
+                new MapData.MapID("MirvellVanIntScene")
+            )
         );
         city.Spawn(at + new Vector3(4.6f, 0, 0.6f), 70, from: Scene);
     }

@@ -7,6 +7,8 @@ namespace Qelvora.World;
 /// <summary>Objects that lead to games, rankings, shops and pages.</summary>
 public static class Attractions
 {
+    private const float DeckSpacing = 5f;
+
     extension(StageBuilder stage)
     {
         /// <summary>Stands any prop, and makes it tappable all over.</summary>
@@ -53,6 +55,38 @@ public static class Attractions
                 infoString = access,
             };
             return stage.Usable(Props.ArcadeCabinet(color), item, at, yaw, "gamepad", term);
+        }
+
+        /// <summary>
+        /// A place that the venue keeps for games that bring their own cabinet: each game whose entry names this venue and
+        /// deck gets its cabinet, leaderboard and map place here, side by side. With none, <paramref name="vacant"/> dresses it.
+        /// </summary>
+        public void GameDeck(string deck, Vector3 at, float yaw, Action? vacant = null)
+        {
+            var games = Entries
+                .Games.Where(game => game.Cabinet is { } cabinet && cabinet.Venue == stage.Name && cabinet.Deck == deck)
+                .Where(game => game.PlayScene != null)
+                .ToList();
+            if (games.Count == 0)
+                vacant?.Invoke();
+            var across = Shapes.Polar(yaw + 90f, DeckSpacing, 0f);
+            foreach (var (i, game) in games.Index())
+            {
+                var (cabinet, scene) = (game.Cabinet!, game.PlayScene!);
+                var spot = at + across * (i - (games.Count - 1) / 2f);
+                stage.GameCabinet(
+                    scene,
+                    cabinet.Caption ?? game.Title!,
+                    spot,
+                    yaw,
+                    game.Accent,
+                    game.Plaza,
+                    cabinet.Access
+                );
+                stage.Leaderboard(scene, spot + Shapes.Polar(yaw + 90f, 2.2f, 0f), yaw, game.Accent);
+                stage.MapPlace(scene, spot, "gamepad", game.Accent);
+                cabinet.Dress?.Invoke(stage, spot, yaw);
+            }
         }
 
         /// <summary>Opens the ranking of a game's scene, or of a board's id.</summary>

@@ -111,7 +111,7 @@ public static class Gateways
             .Add(new PortalBorder { portal = portal });
         var arrival = stage.Spawn(gate.ToWorld(new(0, 0, -ArrivalDistance)), gate.Angles.Y + 180f, scene);
         (arrival.portal, arrival.mapSuffix) = (portal.Self, mapSuffix);
-        if (Enum.TryParse<MapData.MapID>(scene, out var target))
+        if (MapData.MapID.TryParse(scene, out var target))
             stage.MapIcons.Add(new(MapData.Icon.PortalName, Badge.Round("portal", light), gate.Position.XZ, target));
         return portal;
     }

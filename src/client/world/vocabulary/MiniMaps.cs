@@ -26,7 +26,7 @@ public static class MiniMaps
         var picture = new Lazy<Picture>(() => plan.Paint(1536, painted));
         stage.MapAreas.TryAdd("", (area.Center, (int)(area.Width / 2f)));
         foreach (var (suffix, (center, radius)) in stage.MapAreas)
-            if (Enum.TryParse<MapData.MapID>(stage.Name + suffix, out var id))
+            if (MapData.MapID.TryParse(stage.Name + suffix, out var id))
                 MapData.Shared.Put(
                     new()
                     {

@@ -22,32 +22,44 @@ public sealed class DeliverGameController : Singleton<DeliverGameController>
     public int remainPlayCount;
     public bool isMissionDataReady;
     public bool isDataReady;
-    public float timeLeft;
-    public required int totalMissionCount;
-    public int currentMissionCount = 1;
-    public int currentLevel = 1;
-    public int completedCount;
-    public int currentMissionNo;
     public Dictionary<int, List<int>> missionLevelDict = [];
-    public List<int> missionFinishList = [];
-    public bool isGaming;
-    public bool isInMission;
 
-    /// <summary>A mission has been drawn and offered.</summary>
-    public bool isFinishSetMission;
-    public bool clientFinish;
-    public bool itemFinish;
+    /// <summary>The round in play, which each scene's manager works on as it is.</summary>
+    public DeliveryPlay play = new();
 
     /// <summary>The courier has left Dovra, and the clock waits for them.</summary>
     public bool isLeavePlanet;
     public bool onlyClient;
-    public Dictionary<int, int> clientCountDict = [];
-    public Dictionary<int, int> itemCountDict = [];
     public required ClientData[] clientDatas;
     public required ItemData[] itemDatas;
     public MissionData[] missionDatas = [];
 
     private string? courier;
+
+    public float timeLeft
+    {
+        get => play.timeLeft;
+        set => play.timeLeft = value;
+    }
+
+    public required int totalMissionCount
+    {
+        get => play.totalMissionCount;
+        set => play.totalMissionCount = value;
+    }
+
+    public int currentMissionCount => play.currentMissionCount;
+    public int currentLevel => play.currentLevel;
+    public int completedCount => play.completedCount;
+    public int currentMissionNo => play.currentMissionNo;
+    public List<int> missionFinishList => play.missionFinishList;
+    public bool isGaming => play.isGaming;
+    public bool isInMission => play.isInMission;
+    public bool isFinishSetMission => play.isFinishSetMission;
+    public bool clientFinish => play.clientFinish;
+    public bool itemFinish => play.itemFinish;
+    public Dictionary<int, int> clientCountDict => play.clientCountDict;
+    public Dictionary<int, int> itemCountDict => play.itemCountDict;
 
     public enum MissionType
     {
@@ -66,9 +78,8 @@ public sealed class DeliverGameController : Singleton<DeliverGameController>
         if (user == courier)
             return;
         courier = user;
-        isGaming = isInMission = isFinishSetMission = clientFinish = itemFinish = isLeavePlanet = false;
-        (currentMissionCount, currentLevel, completedCount) = (1, 1, 0);
-        missionFinishList.Clear();
+        isLeavePlanet = false;
+        play.Restart();
     }
 
     public void GetRemainCount() =>

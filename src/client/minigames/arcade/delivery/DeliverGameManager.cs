@@ -6,8 +6,8 @@ using static Qelvora.Minigames.DeliverGameController;
 namespace Qelvora.Minigames;
 
 /// <summary>
-/// Runs the delivery in one scene: its panels, missions, clock and objectives. It takes the play over from the kept
-/// controller when the scene starts, and writes every change back.
+/// Runs the delivery in one scene: its panels, the objectives on the ground, the markers and the clock. The rules are
+/// <see cref="DeliveryMissions"/>'s, on the round that the kept controller holds.
 /// </summary>
 public sealed class DeliverGameManager : Component
 {
@@ -78,22 +78,11 @@ public sealed class DeliverGameManager : Component
     /// <summary>Says that the finished round earned nothing.</summary>
     public SceneObject? noRewardsNote;
 
-    public float timeLeft;
-    public int totalMissionCount;
-    public int currentMissionCount = 1;
-    public int currentLevel = 1;
-    public int completedCount;
-    public int currentMissionNo;
     public bool mapReady,
         playerReady;
-    public bool isGaming,
-        isFinishSetMission,
-        isInMission,
-        clientFinish,
-        itemFinish;
-    public Dictionary<int, int> clientCountDict = [];
-    public Dictionary<int, int> itemCountDict = [];
-    public List<int> missionFinishList = [];
+
+    /// <summary>The round in play: the controller's own, once the scene has taken the play over.</summary>
+    public DeliveryPlay play = new();
 
     public SceneObject? spawnPointGroup;
     public Dictionary<int, SceneObject> spawnPointGroupDict = [];
@@ -107,13 +96,44 @@ public sealed class DeliverGameManager : Component
     public SceneObject? playerTrans;
 
     private Routine? resuming;
+    private DeliveryMissions? missions;
+
+    public float timeLeft
+    {
+        get => play.timeLeft;
+        set => play.timeLeft = value;
+    }
+
+    public int totalMissionCount
+    {
+        get => play.totalMissionCount;
+        set => play.totalMissionCount = value;
+    }
+
+    public int currentMissionCount => play.currentMissionCount;
+    public int currentLevel => play.currentLevel;
+    public int completedCount => play.completedCount;
+    public int currentMissionNo => play.currentMissionNo;
+    public bool isGaming => play.isGaming;
+    public bool isFinishSetMission => play.isFinishSetMission;
+    public bool isInMission => play.isInMission;
+    public bool clientFinish => play.clientFinish;
+    public bool itemFinish => play.itemFinish;
+    public Dictionary<int, int> clientCountDict => play.clientCountDict;
+    public Dictionary<int, int> itemCountDict => play.itemCountDict;
+    public List<int> missionFinishList => play.missionFinishList;
+
+    private DeliveryMissions Rules =>
+        missions?.Play == play
+            ? missions
+            : missions = new(play, () => controller.missionDatas, () => controller.missionLevelDict);
 
     public bool IsSetUp { get; private set; }
 
-    private MissionData Mission => controller.missionDatas[currentMissionNo];
+    private MissionData Mission => Rules.Mission;
     private ClientData Giver => controller.clientDatas[Mission.missionNPC];
     private string MissionText => Localization.Get("Dovra/" + Mission.missionInfo);
-    private bool HasMissionsLeft => currentMissionCount <= totalMissionCount;
+    private bool HasMissionsLeft => Rules.HasMissionsLeft;
     private IEnumerable<ClientData> ClientsHere => controller.clientDatas.Where(IsHere);
 
     /// <summary>The loaded scene's manager, once it has taken the play over.</summary>
@@ -235,15 +255,10 @@ public sealed class DeliverGameManager : Component
 
     public void GenerateMission()
     {
-        clientCountDict.Clear();
-        itemCountDict.Clear();
-        (clientFinish, itemFinish) = (false, false);
         ClearObjectives();
         objTransList.ForEach(container => container.Clear());
-        currentMissionNo = Rng.Pick([.. controller.missionLevelDict[currentLevel].Except(missionFinishList)]);
-        isFinishSetMission = true;
+        Rules.Draw();
         SetMissionInfo();
-        SetGameData();
     }
 
     public void SetMissionInfo()
@@ -274,9 +289,8 @@ public sealed class DeliverGameManager : Component
         if (IsHere(Giver))
             Giver.deliverClient!.CheckIsMissionNPC(false);
         HideArrow();
-        (timeLeft, isInMission) = (Mission.timeLimit, true);
+        Rules.Accept();
         HideNPCCharDialogue(true);
-        SetGameData();
         SetMissionInfoPage();
     }
 
@@ -288,10 +302,7 @@ public sealed class DeliverGameManager : Component
 
     public void MissionFinish(bool isFinish)
     {
-        missionFinishList.Add(currentMissionNo);
-        currentMissionCount++;
-        currentLevel++;
-        isFinishSetMission = isInMission = clientFinish = itemFinish = false;
+        Rules.Finish(isFinish);
         HideNPCCharDialogue(false);
         ClearObjectives();
         HideArrow();
@@ -299,7 +310,6 @@ public sealed class DeliverGameManager : Component
             way.ShowMarker(false);
         if (isFinish)
         {
-            completedCount++;
             OpenPanel(CompletedPanel);
             After(TalkSeconds, HideDetectObject);
         }
@@ -309,7 +319,6 @@ public sealed class DeliverGameManager : Component
             HideDetectObject();
         }
         SoundManager.instance.PlaySFX(isFinish ? "dovraFanfare" : "deliverTimeUp", 0f);
-        SetGameData();
     }
 
     public void Confirm()
@@ -326,16 +335,11 @@ public sealed class DeliverGameManager : Component
     {
         controller.StartRoutine(controller.GetCurrencyUIAsset());
         completedCountText.Text = $"{Numbers.Text(completedCount)} / {Numbers.Text(totalMissionCount)}";
-        // The board knows only whether the whole round was on time: 1 or 0.
-        var score = Numbers.Text(completedCount / totalMissionCount);
         CloseAllPanel();
+        var score = Numbers.Text(Rules.End());
         RankedPlay.End(this, GameConstant.Name.DovraDeliver, score, ShowResult, _ => ShowIdle());
-        isInMission = isGaming = isFinishSetMission = false;
         HideMapGuide(false);
         HideNPCCharDialogue(false);
-        (currentMissionCount, currentLevel, completedCount) = (1, 1, 0);
-        missionFinishList.Clear();
-        SetGameData();
     }
 
     /// <summary>Goes back to the panel that the play's state calls for.</summary>
@@ -350,27 +354,11 @@ public sealed class DeliverGameManager : Component
             ShowIdle();
     }
 
-    public void SetGameData()
-    {
-        var kept = controller;
-        (kept.isGaming, kept.isInMission, kept.isFinishSetMission) = (isGaming, isInMission, isFinishSetMission);
-        (kept.timeLeft, kept.clientFinish, kept.itemFinish) = (timeLeft, clientFinish, itemFinish);
-        (kept.currentMissionCount, kept.currentLevel) = (currentMissionCount, currentLevel);
-        (kept.completedCount, kept.currentMissionNo) = (completedCount, currentMissionNo);
-        (kept.clientCountDict, kept.itemCountDict) = (clientCountDict, itemCountDict);
-        kept.missionFinishList = missionFinishList;
-    }
+    /// <summary>Hands the round to the controller, which keeps it while scenes change. It is one object, never a copy.</summary>
+    public void SetGameData() => controller.play = play;
 
-    public void GetGameData()
-    {
-        var kept = controller;
-        (isGaming, isInMission, isFinishSetMission) = (kept.isGaming, kept.isInMission, kept.isFinishSetMission);
-        (timeLeft, clientFinish, itemFinish) = (kept.timeLeft, kept.clientFinish, kept.itemFinish);
-        (currentMissionCount, currentLevel) = (kept.currentMissionCount, kept.currentLevel);
-        (completedCount, currentMissionNo) = (kept.completedCount, kept.currentMissionNo);
-        (clientCountDict, itemCountDict) = (kept.clientCountDict, kept.itemCountDict);
-        (missionFinishList, totalMissionCount) = (kept.missionFinishList, kept.totalMissionCount);
-    }
+    /// <summary>Takes the controller's round to work on.</summary>
+    public void GetGameData() => play = controller.play;
 
     public void UpdateMissionData()
     {
@@ -389,8 +377,7 @@ public sealed class DeliverGameManager : Component
     {
         CancelTimers();
         HideHint();
-        foreach (var no in Mission.missionClientNo)
-            clientCountDict.TryAdd(no, 0);
+        Rules.ExpectClients();
         foreach (var record in ClientsHere)
         {
             var isTarget = clientCountDict.TryGetValue(record.clientNo, out var served);
@@ -407,22 +394,20 @@ public sealed class DeliverGameManager : Component
     {
         if (!isCorrect || !isInMission)
             return;
-        clientCountDict[clientNo]++;
+        var allServed = Rules.Serve(clientNo);
         missionClientObjectDict[clientNo].UpdateObjectStatus();
         HideArrow();
         notFinishMissionClientDict[thisSceneName].Remove(clientNo);
-        if (clientCountDict.Values.Sum() < Mission.missionClientNo.Length)
+        if (!allServed)
         {
             UpdatePlayerMarker();
             After(TalkSeconds, UpdateClientStatus);
         }
         else
         {
-            clientFinish = true;
             notFinishMissionClientDict.Clear();
             CheckMissionFinish();
         }
-        SetGameData();
     }
 
     public void UpdateClientStatus()
@@ -435,9 +420,9 @@ public sealed class DeliverGameManager : Component
     {
         HideDetectObject();
         var free = spawnPointGroupDict.Values.ToList();
+        Rules.ExpectItems();
         foreach (var entry in Mission.missionItemData)
         {
-            itemCountDict.TryAdd(entry.itemKey, 0);
             if (entry.posSceneName != thisSceneName)
                 continue;
             for (var placed = itemCountDict[entry.itemKey]; placed < entry.itemTotalCount; placed++)
@@ -454,17 +439,15 @@ public sealed class DeliverGameManager : Component
 
     public void CollectItem(int itemKey, int itemNo)
     {
-        itemCountDict[itemKey]++;
+        Rules.Collect(itemKey);
         missionItemObjectDict[itemNo].UpdateObjectStatus();
         CheckItemFinish();
     }
 
     public void CheckItemFinish()
     {
-        if (Mission.missionItemData.Any(entry => itemCountDict[entry.itemKey] < entry.itemTotalCount))
+        if (!Rules.CheckItems())
             return;
-        itemFinish = true;
-        SetGameData();
         if (Mission.missionType == MissionType.mix)
             SetClient();
         CheckMissionFinish();
@@ -472,10 +455,7 @@ public sealed class DeliverGameManager : Component
 
     public void CheckMissionFinish()
     {
-        if (
-            (clientFinish || Mission.missionType == MissionType.item)
-            && (itemFinish || Mission.missionType == MissionType.client)
-        )
+        if (Rules.IsComplete)
             MissionFinish(true);
     }
 
@@ -529,11 +509,9 @@ public sealed class DeliverGameManager : Component
         mapReady |= StageSceneManager.instance.miniMap != null;
         if (!isInMission)
             return;
-        // Kept at once: by the time that a change of scene is announced, this scene is gone.
-        if (playerReady && !controller.isLeavePlanet)
-            controller.timeLeft = timeLeft -= Time.Delta;
+        var late = playerReady && !controller.isLeavePlanet ? Rules.Tick(Time.Delta) : timeLeft < 0f;
         timerText.Text = info_timeLeftText.Text = CountTime(timeLeft);
-        if (timeLeft < 0f)
+        if (late)
             MissionFinish(false);
     }
 
@@ -614,7 +592,7 @@ public sealed class DeliverGameManager : Component
     {
         StageSceneManager.instance.PlayerReMove();
         controller.GetRemainCount();
-        isGaming = true;
+        Rules.Begin();
         HideMapGuide(true);
         GenerateMission();
     }
@@ -719,5 +697,5 @@ public sealed class DeliverGameManager : Component
 
     private bool IsHere(ClientData client) => client.posSceneName == thisSceneName;
 
-    private bool IsServed(int clientNo) => clientCountDict.GetValueOrDefault(clientNo) == 1;
+    private bool IsServed(int clientNo) => Rules.IsServed(clientNo);
 }

@@ -101,16 +101,7 @@ public sealed class MazeController : Component
     }
 
     /// <summary>The profile icon and the chat, which a run alone has no use for.</summary>
-    internal static void ShowSocialControls(bool shown)
-    {
-        var controls = ControlInputUI.Current!;
-        // An open chat has moved the stick and hidden its own buttons, and selfie mode has hidden all the controls.
-        ChatBoxController.Current?.OnClickCollapse();
-        if (!controls.Self.ActiveSelf)
-            controls.Self.GetInParents<PlayerInputUI>()?.SelfieMode(false);
-        foreach (var control in new[] { controls.icon, controls.chatBtns, controls.chatBox })
-            control.SetActive(shown);
-    }
+    internal static void ShowSocialControls(bool shown) => RoomHop.ShowSocialControls(shown);
 
     protected override void OnCreate() => Scenes.ActiveChanged += OnActiveSceneChanged;
 

@@ -13,8 +13,6 @@ public abstract class MazeGate : Component
     public required NewPortal outPortal;
     public required MazeController controller;
 
-    private const float PauseBetweenRooms = 1f;
-
     private Action? awaitedArrival;
 
     protected static PortalTraveller LocalTraveller => Player.Local!.Self.Require<PortalTraveller>();
@@ -40,23 +38,8 @@ public abstract class MazeGate : Component
     /// <summary>Leaves the room, enters another, and runs <paramref name="arrive"/> once the avatar stands there.</summary>
     protected IEnumerator ChangeRoom(Action<RelayaController> enter, Action arrive)
     {
-        var rooms = RelayaController.instance;
-        StageSceneManager.instance.disableMap = true;
-        rooms.Shutdown();
-        yield return Wait.Until(() =>
-            rooms.status == RelayaLauncher.ConnectionStatus.Disconnected && Player.Local == null
-        );
-        yield return Wait.RealSeconds(PauseBetweenRooms);
-        rooms.OnSelfPlayerSpawned = awaitedArrival = arrive;
-        enter(rooms);
-
-        // A room that cannot be entered says so in a popup, which must not be left under the black.
-        var popups = ViewController.instance.popupViewLayer_T;
-        yield return Wait.Until(() =>
-            rooms.OnSelfPlayerSpawned != arrive || popups.GetInChildren<PopupWindows>() != null
-        );
-        if (rooms.OnSelfPlayerSpawned == arrive)
-            GameController.instance.FadeOutBlack();
+        awaitedArrival = arrive;
+        return RoomHop.ChangeRoom(enter, arrive);
     }
 
     protected override void OnEnable()
@@ -78,9 +61,5 @@ public abstract class MazeGate : Component
     }
 
     // An arrival that never came must not run for the avatar of the next scene.
-    protected override void OnDestroy()
-    {
-        if (RelayaController.instance != null && RelayaController.instance.OnSelfPlayerSpawned == awaitedArrival)
-            RelayaController.instance.OnSelfPlayerSpawned = null;
-    }
+    protected override void OnDestroy() => RoomHop.Forget(awaitedArrival);
 }

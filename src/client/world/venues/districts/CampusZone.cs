@@ -1,4 +1,5 @@
 using Qelvora.Art;
+using Qelvora.Shell;
 
 namespace Qelvora.World.Venues;
 
@@ -6,6 +7,9 @@ namespace Qelvora.World.Venues;
 [Scene("City_EducationZone")]
 public sealed class CampusZone : StageBuilder
 {
+    [Venue]
+    private static VenueEntry Entry => new("City_EducationZone");
+
     private static readonly Vector3 Orrery = new(0, 0, 7);
     private static readonly Color[] Foliage = [Hues.Autumn, 0xE8643C, 0xF5C542, 0xC9502E, 0xB5B845];
     private static readonly Paving Gravel = new(0xEBD3B0, 0xDDBE96, Size: 1.1f);

@@ -1,4 +1,5 @@
 using Qelvora.Art;
+using Qelvora.Shell;
 
 namespace Qelvora.World.Venues;
 
@@ -6,6 +7,9 @@ namespace Qelvora.World.Venues;
 [Scene("City_ACGZone")]
 public sealed class ComicZone : StageBuilder
 {
+    [Venue]
+    private static VenueEntry Entry => new("City_ACGZone");
+
     private const float Kerb = 8.5f;
     private const float South = -19f;
     private const float StreetEnd = 5f;

@@ -1,4 +1,5 @@
 using Qelvora.Art;
+using Qelvora.Shell;
 
 namespace Qelvora.World.Venues;
 
@@ -6,6 +7,9 @@ namespace Qelvora.World.Venues;
 [Scene("City_MediaZone")]
 public sealed class MediaZone : StageBuilder
 {
+    [Venue]
+    private static VenueEntry Entry => new("City_MediaZone");
+
     private static readonly Vector3 Television = new(0, 0, 14);
 
     protected override void Build()
@@ -41,6 +45,8 @@ public sealed class MediaZone : StageBuilder
         PictureCars();
         Place(Props.Cart(Hues.Gold), new(-7, 0, 14), -20);
         this.EventGround(new(-15, 0, -10), -90, Hues.Blue, Paving.Cobbles);
+        // The cyber quest begins at the security firm's office, and its dark web leads back here.
+        this.PortalTo("OfficeScene", new(-16.4f, 0, -10), -90, Hues.Blue, Hues.White);
         this.Walker(
             "Runner",
             [new(5, 0, 4), new(13, 0, 2), new(13, 0, -6), new(8.6f, 0, -5), new(8.6f, 0, 1)],
@@ -106,6 +112,7 @@ public sealed class MediaZone : StageBuilder
         )
             this.ShowCar(id, car, at, (at - viewers).Yaw, color);
         Place(Props.Sign("CarShow/Title", Hues.Gold, 3f), new(21f, 0, -10.4f), facing: viewers);
+        Events.CarShowDesk.Lay(this, new(14.2f, 0, -9.6f), (new Vector3(14.2f, 0, -9.6f) - viewers).Yaw);
         this.MapPlace("CarShow", new(16.6f, 0, -12.4f), "star", Hues.Gold);
     }
 

@@ -1,5 +1,6 @@
 using Qelvora.Art;
 using Qelvora.Events;
+using Qelvora.Shell;
 
 namespace Qelvora.World.Venues;
 
@@ -7,6 +8,9 @@ namespace Qelvora.World.Venues;
 [Scene("City_TravelZone")]
 public sealed class TravelZone : StageBuilder
 {
+    [Venue]
+    private static VenueEntry Entry => new("City_TravelZone");
+
     private const float Shore = 22f;
     private const float Sea = -1f;
 

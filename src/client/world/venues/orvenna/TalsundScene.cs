@@ -10,7 +10,12 @@ public sealed class TalsundScene : StageBuilder
 {
     [Venue]
     private static VenueEntry Entry =>
-        new("Orvenna_Talsundura_TalsundmachiScene") { Partner = GameConstant.IP_Orvenna, Guarded = true };
+        new("Orvenna_Talsundura_TalsundmachiScene")
+        {
+            Partner = GameConstant.IP_Orvenna,
+            Guarded = true,
+            Maps = ["", "0"],
+        };
 
     private const float Street = 6.4f;
     private const float Start = -22f;

@@ -9,7 +9,13 @@ namespace Qelvora.World.Venues;
 public sealed class TenshuScene : StageBuilder
 {
     [Venue]
-    private static VenueEntry Entry => new("OrvennaCastleTenshu") { Partner = GameConstant.IP_Orvenna, Guarded = true };
+    private static VenueEntry Entry =>
+        new("OrvennaCastleTenshu")
+        {
+            Partner = GameConstant.IP_Orvenna,
+            Guarded = true,
+            Maps = ["", "0"],
+        };
 
     private const float Width = 27f;
     private const float Depth = 30f;

@@ -83,11 +83,20 @@ public sealed class QPlazaScene : StageBuilder
         this.MapPlace(scene, at, "gamepad", color);
     }
 
+    /// <summary>The middle of the plaza, kept for a game that brings its own cabinet; until one comes, a booth says so.</summary>
     private void SpareCorner()
     {
         var at = new Vector3(0, 0, 7);
-        Place(PlazaProps.Booth("General/ComingSoon", Hues.Gold), at);
-        Place(Props.Gift(Hues.Violet), at, 20, 1.6f);
+        this.GameDeck(
+            "Middle",
+            at,
+            0f,
+            vacant: () =>
+            {
+                Place(PlazaProps.Booth("General/ComingSoon", Hues.Gold), at);
+                Place(Props.Gift(Hues.Violet), at, 20, 1.6f);
+            }
+        );
         this.Talker("Mechanic", at + new Vector3(-2.7f, 0, -1), -15, male: false);
     }
 

@@ -9,7 +9,13 @@ namespace Qelvora.World.Venues;
 public sealed class BellomyScene : StageBuilder
 {
     [Venue]
-    private static VenueEntry Entry => new("BellomyScene") { Partner = GameConstant.IP_Wrenlow, Guarded = true };
+    private static VenueEntry Entry =>
+        new("BellomyScene")
+        {
+            Partner = GameConstant.IP_Wrenlow,
+            Guarded = true,
+            Maps = ["", "0", "1", "2"],
+        };
 
     private static readonly Color Rose = 0xE879C0;
     private static readonly Paving Meadow = Paving.Soft(0xC7B2F2);

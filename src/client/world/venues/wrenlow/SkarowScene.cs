@@ -9,7 +9,13 @@ namespace Qelvora.World.Venues;
 public sealed class SkarowScene : StageBuilder
 {
     [Venue]
-    private static VenueEntry Entry => new("SkarowScene") { Partner = GameConstant.IP_Wrenlow, Guarded = true };
+    private static VenueEntry Entry =>
+        new("SkarowScene")
+        {
+            Partner = GameConstant.IP_Wrenlow,
+            Guarded = true,
+            Maps = ["", "0", "1"],
+        };
 
     private static readonly Color Plum = 0x5B4AA8;
     private static readonly Paving Lane = new(0xF0D2A0, 0xDDB884, Size: 1.1f);

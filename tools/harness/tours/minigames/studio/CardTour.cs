@@ -19,7 +19,7 @@ public sealed class CardTour : GameTour
         Shot("Second");
         Guest.RunCardClockOut();
         Shot("Rewards", settleSeconds: 1f);
-        Guest.Click("OK");
+        Guest.Click("General/O2");
         Shot("Result");
         ShowRanking();
     }

@@ -12,7 +12,13 @@ namespace Qelvora.Minigames;
 public sealed class MazeScene : StageBuilder
 {
     [Venue]
-    private static VenueEntry Venue => new("MazeScene") { Partner = GameConstant.IP_Wrenlow, Guarded = true };
+    private static VenueEntry Venue =>
+        new("MazeScene")
+        {
+            Partner = GameConstant.IP_Wrenlow,
+            Guarded = true,
+            Maps = ["", "0"],
+        };
 
     [Game]
     private static GameEntry Ranked =>
@@ -202,18 +208,5 @@ public sealed class MazeScene : StageBuilder
         page.Page.SideButtons(("Game/Ranking", result.Rank, "trophy"));
         page.Root.SetActive(true);
         return background;
-    }
-
-    /// <summary>Gathers what is placed meanwhile under one object, to be shown and hidden as a whole.</summary>
-    private SceneObject Grouped(string name, Action lay)
-    {
-        var room = Scenery.AddChild(name);
-        var (placed, loose) = (Scenery.Children.Count, Scene.Roots.ToHashSet());
-        lay();
-        foreach (
-            var part in Scenery.Children.Skip(placed).Concat(Scene.Roots.Where(root => !loose.Contains(root))).ToList()
-        )
-            part.SetParent(room);
-        return room;
     }
 }

@@ -1,0 +1,207 @@
+using Qelvora.Events;
+using Qelvora.Presence;
+using Qelvora.Shell;
+using Qelvora.World;
+
+namespace Qelvora.Journeys;
+
+public class CyberQuestJourneys : Journey
+{
+    [Fact]
+    public void A_newcomer_walks_from_the_office_through_the_quiz_and_the_maze_and_three_presses_open_the_wall()
+    {
+        var cy = world.SignIn("cy");
+        cy.Sees("Customization/P0");
+        cy.Click("General/O2");
+        cy.Click("Customization/Gender");
+        cy.Click("Customization/Save");
+        cy.Click("General/O0");
+        cy.Arrive("CityScene");
+        cy.TravelTo("City_MediaZone");
+        cy.TravelTo("OfficeScene");
+
+        Assert.False(Tappable(cy, OfficeScene.MainframeName));
+        cy.Use("FirewallConsole");
+        cy.Click("Game/Start");
+        for (var caught = 1; caught <= FirewallPanels.Breaches; caught++)
+        {
+            var bubble = cy.Read(() => Firewall.currentFirewallXBubble!.Self.Position);
+            var last = caught == FirewallPanels.Breaches;
+            var page = last ? "Cyber/FirewallCleared" : "Cyber/XFound";
+            cy.WalkTo(bubble with { Y = 0 }, within: 0.3f, until: () => cy.Shows(page));
+            if (last)
+                break;
+            cy.Sees($"{caught}/{FirewallPanels.Breaches}");
+            cy.Click("Cyber/KeepHunting");
+        }
+        cy.Sees("Cyber/FirewallCleared");
+        cy.Click("General/O2");
+        cy.Until("the server room open", () => Tappable(OfficeScene.MainframeName));
+        Assert.True(Tappable(cy, "FirewallConsole"));
+
+        cy.Tap(OfficeScene.MainframeName, within: 2.6f);
+        cy.Wait(1f);
+        Assert.True(cy.Scene != "OfficeScene", string.Join("\n", cy.Logged.TakeLast(40)));
+        cy.Arrive("ForestScene");
+        cy.StepInto(ForestScene.GateName);
+        cy.Sees("Game/CyberForest_notClear");
+        cy.Click("General/O2");
+        cy.WalkTo(cy.Position + new Vector3(0, 0, -6), within: 1f);
+
+        cy.Use("QuizTerminal");
+        cy.Click("Game/Start");
+        Answer(cy, right: false);
+        for (var question = 2; question <= QuizPanels.Asked; question++)
+        {
+            cy.Click("Cyber/NextQuestion");
+            Answer(cy, right: true);
+        }
+        cy.Sees("Cyber/QuizFailed");
+        cy.Sees("4");
+        cy.Click("Game/Retry");
+        var asked = new HashSet<string>();
+        for (var question = 1; question <= QuizPanels.Asked; question++)
+        {
+            if (question > 1)
+                cy.Click("Cyber/NextQuestion");
+            Assert.True(asked.Add(Answer(cy, right: true)), "A question came twice in one play.");
+        }
+        cy.Sees("Cyber/QuizPassed");
+        var prize = cy.Logged.Last(line => line.Contains("Cyber Quiz Game Item ID: "))[^6..];
+        cy.Click("General/O2");
+        Assert.True(cy.CanMove);
+
+        cy.StepInto(ForestScene.GateName);
+        cy.Arrive("DarkWebScene");
+        cy.AwaitAvatar();
+        cy.Use("Maze console");
+        cy.Click("Game/Start");
+        cy.Expect("the maze's clock", () => cy.CanClick("Maze/GiveUp"));
+        cy.Until("a room of one's own", () => RelayaController.instance.playerList.Count == 1);
+        cy.WalkTo(DarkWebMaze.GoalGate + Vector3.Back * 4f, within: 0.8f);
+        cy.StepInto(DarkWebMaze.GoalGate + Vector3.Back * 0.5f);
+        cy.Sees("Cyber/MazeDone");
+        cy.Click("Cyber/ToFirewall");
+        cy.Sees("Cyber/WallClosed");
+        cy.Sees("0%");
+        cy.Click("General/O2");
+        cy.Expect("a free avatar", () => cy.CanMove);
+        Assert.True(Vector3.Distance(cy.Position, DarkWebScene.FirewallRoom) < 14f);
+        cy.Use("Firewall computer");
+        cy.Sees("Cyber/FirewallPressed");
+        cy.Sees("33%");
+        cy.Click("General/O2");
+        Assert.False(Tappable(cy, "Firewall computer"));
+        // Out of the way of those who come next.
+        cy.WalkTo(cy.Position + new Vector3(-4, 0, -3), within: 0.8f);
+
+        var ann = world.SignIn("ann");
+        foreach (var (other, share) in new[] { (ann, "66%"), (world.SignIn("bo"), "100%") })
+        {
+            FromTheCamera(other);
+            Assert.True(WallStands(other));
+            other.Use("Firewall computer");
+            other.Sees(share);
+            other.Click("General/O2");
+            other.WalkTo(other.Position + new Vector3(4, 0, -3), within: 0.8f);
+            // The wall that a press fills up falls for the next visit, not at once.
+            Assert.True(WallStands(other));
+        }
+        ann.JumpTo("City_MediaZone");
+        FromTheCamera(ann);
+        ann.Until("the wall down and the hint shown", () => !Wall.ActiveSelf && Video.ActiveSelf);
+
+        cy.Use("Leave terminal");
+        cy.Click("Cyber/Leave");
+        cy.Arrive("City_MediaZone");
+        cy.Click("MenuButton");
+        cy.Click("Switch/Tab");
+        cy.Click("Customise");
+        cy.Arrive("CustomizerScene");
+        var shirt = prize.StartsWith("206", StringComparison.Ordinal);
+        var slot = shirt ? "Shirt_" : "Accessory_";
+        cy.Click(shirt ? "Customization/TabClothes" : "Customization/TabHead");
+        if (!shirt)
+            cy.Click("Accessory");
+        Assert.True(cy.CanClick(slot + prize), $"The prize {prize} is not in the editor.");
+    }
+
+    [Fact]
+    public void A_win_after_a_failed_read_is_stored_and_closing_the_panels_leaves_the_console_tappable()
+    {
+        // The read of the clear flag fails; its write goes through.
+        using var line = new Line(world.Port) { Garbles = ("%5B%22CYBERGAME_1_CLEAR", "%5B%22CYBERGAME_1_CLEAX") };
+        var ann = world.Launch("ann", over: line).SignIn("ann");
+        ann.JumpTo("OfficeScene");
+        ann.Expect("the failed read", () => ann.Logged.Any(text => text.StartsWith("Get CYBERGAME_1_CLEAR failed")));
+        ann.Use("FirewallConsole");
+        ann.Click("close");
+        Assert.True(Tappable(ann, "FirewallConsole"));
+        ann.Use("FirewallConsole");
+        ann.Click("Game/Start");
+        for (var caught = 0; caught < FirewallPanels.Breaches; caught++)
+        {
+            var bubble = ann.Read(() => Firewall.currentFirewallXBubble!.Self.Position);
+            ann.WalkTo(bubble with { Y = 0 }, within: 0.3f, until: () => !ann.CanMove);
+            if (ann.CanClick("Cyber/KeepHunting"))
+                ann.Click("Cyber/KeepHunting");
+        }
+        ann.Sees("Cyber/FirewallCleared");
+        ann.Until("the server room open", () => Tappable(OfficeScene.MainframeName));
+        line.Garbles = null;
+        ann.Click("General/O2");
+        ann.JumpTo("City_MediaZone");
+        ann.JumpTo("OfficeScene");
+        ann.Until("the server room open on the next visit", () => Tappable(OfficeScene.MainframeName));
+    }
+
+    [Fact]
+    public void Without_a_positive_total_of_passes_the_wall_stays_shut_and_no_share_is_shown()
+    {
+        world.Service<Server.SystemPreferences>().Set("CYBERGAME", DarkWebMazeController.TotalKey, "0");
+        world.Service<Server.SystemPreferences>().Set("CYBERGAME", DarkWebMazeController.CountKey, "5");
+        var ann = world.SignIn("ann");
+        ann.Do(() => SceneLoadingManager.instance.prevScene = "AR");
+        ann.JumpTo("DarkWebScene");
+        ann.Expect("the reads", () => ann.Logged.Any(text => text.Contains("is not a positive number")));
+        Assert.True(WallStands(ann));
+        Assert.False(ann.Read(() => Video.ActiveSelf));
+        ann.Use("Firewall computer");
+        ann.Sees("Cyber/FirewallPressed");
+        Assert.True(WallStands(ann));
+        Assert.DoesNotContain(ann.Texts, text => text.EndsWith('%'));
+        ann.Until("the pass counted", () => SceneObject.FindFirst<DarkWebMazeController>()!.pass_count == 6);
+    }
+
+    private static FirewallXGameManager Firewall => SceneObject.FindFirst<FirewallXGameManager>()!;
+    private static SceneObject Wall => SceneObject.FindFirst<DarkWebMazeController>()!.wall;
+    private static SceneObject Video => SceneObject.FindFirst<DarkWebMazeController>()!.videoHint;
+
+    private static bool Tappable(string name) =>
+        SceneObject.FindAll<DetectedItem>().FirstOrDefault(item => item.Self.Name == name)?.Self.Layer
+        == Layers.DetectItem;
+
+    private static bool Tappable(Guest guest, string name) => guest.Read(() => Tappable(name));
+
+    private static bool WallStands(Guest guest) => guest.Read(() => Wall.ActiveSelf);
+
+    /// <summary>Picks the right answer, or a wrong one, and says which question it was.</summary>
+    private static string Answer(Guest guest, bool right)
+    {
+        var (question, term) = guest.Read(() =>
+        {
+            var quiz = SceneObject.FindFirst<QuizManager>()!;
+            var slot = Array.FindIndex(quiz.answer_list, answer => answer.isCorrect == right);
+            return (quiz.question_text.Term!, quiz.answer_text_list[slot].Term!);
+        });
+        guest.Click(term);
+        return question;
+    }
+
+    private static void FromTheCamera(Guest guest)
+    {
+        guest.Do(() => SceneLoadingManager.instance.prevScene = "AR");
+        guest.JumpTo("DarkWebScene");
+        guest.Until("the reads", () => SceneObject.FindFirst<DarkWebMazeController>()!.KnowsTotal);
+    }
+}
