@@ -7,7 +7,9 @@ public sealed class LauncherTour : Tour
     protected override void Enter()
     {
         Guest.JumpTo("DovraGameCenter");
-        Guest.StepInto(Guest.Read(() => SceneObject.FindByName("Portal to StudioLauncher")!.ToWorld(Vector3.Back * 0.3f)));
+        Guest.StepInto(
+            Guest.Read(() => SceneObject.FindByName("Portal to StudioLauncher")!.ToWorld(Vector3.Back * 0.3f))
+        );
         Guest.Arrive("StudioLauncher");
     }
 
