@@ -101,6 +101,15 @@ public sealed class TalsundScene : StageBuilder
         this.MapPlace("FishingGameScene", at, "gamepad", Teal);
     }
 
+    /// <summary>The cork gun gallery, at the indigo stall on the north-west of the square.</summary>
+    private void Gallery(float heading)
+    {
+        var at = Square + Shapes.Polar(heading, 9.2f);
+        this.GameCabinet("ShootingGameScene", "Gallery/Title", at, heading, Indigo);
+        this.Leaderboard("ShootingGameScene", Square + Shapes.Polar(heading + 11, 9.6f), heading + 11, Indigo);
+        this.MapPlace("ShootingGameScene", at, "gamepad", Indigo);
+    }
+
     /// <summary>The card game's stall on the west of the square, facing the drum tower, with its board beside it.</summary>
     private void CardStall(float heading)
     {
@@ -135,6 +144,7 @@ public sealed class TalsundScene : StageBuilder
         this.Seat(Square + Shapes.Polar(0, 11f), 0, OrvennaProps.Bench());
         CardStall(-62);
         FishStall(-118);
+        Gallery(-38);
         this.Mascot(nameof(Bruvo), "Drummer", Square + new Vector3(2.6f, 0, -5.2f), 10, "SSR");
         this.Walker(
             "Dancer",
