@@ -170,6 +170,15 @@ public sealed class DarkWebScene : StageBuilder
             "Cyber/LeaveTerminal",
             "Leave terminal"
         );
+        this.Usable(
+            Props.Pedestal(1f, CyberProps.Cyan),
+            new DetectedItem { itemType = EventItemType.AR, itemID = ARScene.CyberSet },
+            FirewallRoom + new Vector3(7, 0, -7),
+            -140,
+            "camera",
+            "AR/Open",
+            "AR pedestal"
+        );
         this.MapPlace("FirewallRoom", wallAt, "shield", CyberProps.Alarm);
         built = (wall, computer.Self, percent, video.Hidden());
     }

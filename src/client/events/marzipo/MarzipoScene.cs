@@ -58,6 +58,15 @@ public sealed class MarzipoScene : StageBuilder
         ExitGate(game);
         Macarons();
         CakePops(new(-4.5f, 0, -7f));
+        this.Usable(
+            Props.Pedestal(1f, MarzipoProps.Pink),
+            new DetectedItem { itemType = Enums.EventItemType.AR, itemID = ARScene.MarzipoSet },
+            new(6, 0, 8),
+            -120,
+            "camera",
+            "AR/Open",
+            "AR pedestal"
+        );
         this.Talker("MarzipoHost", Booth + new Vector3(2.6f, 0, -1.6f), -30, male: false);
 
         Barrier(park.Loop());
