@@ -211,8 +211,8 @@ public sealed class AR : Component
         interact?.Destroy();
         var model = chosen.models[index];
         interact = model.spawn.Create(hit.Position, Quaternion.Identity);
-        // Facing the viewer, level.
-        var towards = ArSession.DevicePosition - hit.Position;
+        // Facing the viewer, level: a model's front looks along its -z.
+        var towards = hit.Position - ArSession.DevicePosition;
         interact.Rotation = Quaternion.Euler(0, MathF.Atan2(towards.X, towards.Z) * 180f / MathF.PI, 0);
         ClampLights();
     }
@@ -326,7 +326,7 @@ public sealed class AR : Component
             return;
         current = null;
         index = k;
-        grid.Position = button.Position;
+        grid.SetParent(button, keepWorldPose: false);
         interact?.Destroy();
         interact = null;
         avatar.SetActive(false);

@@ -64,6 +64,9 @@ public sealed class ARScene : SceneryBuilder
             var face = slot.Tile(Theme.Mist).Fill(6);
             face.Image(null).Fill(12);
             slot.Clickable(() => controller.Change(slot));
+            // The frame round the chosen model; choosing another moves it there.
+            if (k == 0)
+                grid = slot.Box(Accent.WithAlpha(0.4f), Theme.TileRadius).Fill().Named("Grid").Self;
         }
         picker.SetActive(false);
 
