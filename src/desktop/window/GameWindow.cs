@@ -54,6 +54,11 @@ public sealed unsafe class GameWindow : IDisposable
             if (!SDL_OpenURL(address.AbsoluteUri))
                 Log.Warning($"No browser opened {address.Host}: {SDL_GetError()}");
         };
+        Platform.FileManager = folder =>
+        {
+            if (!SDL_OpenURL(folder.AbsoluteUri))
+                Log.Warning($"No file manager opened the folder: {SDL_GetError()}");
+        };
     }
 
     public GraphicsDevice Device { get; }

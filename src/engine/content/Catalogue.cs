@@ -74,6 +74,36 @@ public static class Catalogue
             held.Remove(at);
     }
 
+    /// <summary>
+    /// Reads every file under a folder as UTF-8 text, by its path below the folder with its extension ("ui/main.lua"),
+    /// whatever the extension. Nothing is held: texts are copied out. A folder with no files gives an empty table.
+    /// </summary>
+    public static ContentHandle<Dictionary<string, string>> LoadTexts(string folder) =>
+        Request<Dictionary<string, string>>(
+            folder,
+            async (packs, handle) =>
+            {
+                var texts = new Dictionary<string, string>();
+                var found = (await packs.Locate(folder)).Where(at =>
+                    at.File.StartsWith(folder + "/", StringComparison.Ordinal)
+                );
+                foreach (var pack in found.GroupBy(at => at.Pack))
+                {
+                    var bytes = await (handle.Transfer = packs.Open(pack.Key)).Bytes;
+                    using var archive = new System.IO.Compression.ZipArchive(new MemoryStream(bytes));
+                    foreach (var at in pack)
+                    {
+                        using var entry = (
+                            archive.GetEntry(at.File) ?? throw new InvalidDataException($"{at.File} is missing.")
+                        ).Open();
+                        using var reader = new StreamReader(entry, System.Text.Encoding.UTF8);
+                        texts[at.File[(folder.Length + 1)..]] = await reader.ReadToEndAsync();
+                    }
+                }
+                return texts;
+            }
+        );
+
     public static ContentHandle<Scene> LoadScene(string name, bool additive = false) =>
         Follow(Scenes.Load(name, additive), $"{name} could not be loaded.");
 

@@ -4,7 +4,8 @@ namespace Qelvora.Engine;
 
 /// <summary>
 /// Shows an AR session through the camera on the same object: the camera takes the device's pose, the simulated room
-/// stands where the session says, found planes are drawn with a border, and held-up cards float in front of the lens.
+/// stands where the session says, found planes are drawn with a border, and held-up pictures that the session tracks
+/// float in front of the lens.
 /// Start the session with <see cref="ArSession.Start"/>; the camera only shows it.
 /// </summary>
 public sealed class ArCamera : Component
@@ -99,13 +100,15 @@ public sealed class ArCamera : Component
     {
         var aspect = Self.Get<Camera>()?.Aspect ?? 16f / 9f;
         foreach (var (card, view) in cardViews.ToArray())
-            if (!HeldCards.IsHeld(card))
+            if (!HeldCards.IsHeld(card) || !card.Tracked)
             {
                 view.Destroy();
                 cardViews.Remove(card);
             }
         foreach (var held in HeldCards.Held)
         {
+            if (!held.Card.Tracked)
+                continue;
             if (!cardViews.TryGetValue(held.Card, out var view))
                 cardViews[held.Card] = view = CardView(held.Card);
             var (centre, tilt) = CardLens.Pose(held, aspect);

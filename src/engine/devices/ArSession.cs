@@ -59,7 +59,8 @@ public static class ArSession
     public static IReadOnlyList<TrackedImage> Images => images;
 
     /// <summary>The device's turn: looking down into the room, then as the gyroscope has turned it.</summary>
-    public static Quaternion DeviceRotation => Quaternion.Euler(StartPitch + Gyroscope.Pitch, Gyroscope.Yaw, 0f);
+    public static Quaternion DeviceRotation =>
+        Quaternion.Euler(Math.Clamp(StartPitch + Gyroscope.Pitch, -80f, 85f), Gyroscope.Yaw, 0f);
 
     /// <summary>The camera that shows the session, which ray casts go through; the main one without an AR camera.</summary>
     public static Camera? Camera => ArCamera.Current?.Self.Get<Camera>() ?? Camera.Main;

@@ -26,6 +26,12 @@ public static class Input
     public static Vector2 PointerPosition { get; private set; }
     public static bool PointerDown => touches is [{ Phase: TouchPhase.Began }, ..];
 
+    /// <summary>Pixels that a press may wander from where it came down and still be a tap; beyond, it is a drag.</summary>
+    public const float TapSlop = 8f;
+
+    /// <summary>The first pointer was let go in this frame without having wandered: a tap, not a drag to look about.</summary>
+    public static bool PointerTapped => touches is [{ Phase: TouchPhase.Ended, Wandered: false }, ..];
+
     /// <summary>Notches turned in this frame, away from the user positive; 0 when a scroll view took them.</summary>
     public static float Wheel { get; internal set; }
 
@@ -153,6 +159,7 @@ public static class Input
                 continue;
             touch.Delta += PointerPosition - touch.Position;
             touch.Position = PointerPosition;
+            touch.Wandered |= Vector2.Distance(PointerPosition, touch.StartPosition) > TapSlop;
             if (touch.Delta != default)
                 touch.Phase = TouchPhase.Moved;
             return touch;

@@ -46,6 +46,17 @@ public sealed class CatalogueTests : EngineTest, IAsyncLifetime
     public async Task DisposeAsync() => await server.DisposeAsync();
 
     [Fact]
+    public void The_texts_of_a_folder_come_by_their_paths_below_it()
+    {
+        Write("Town/Script/LuaMain.lua", "require('ui.main')");
+        Write("Town/Script/ui/main.lua", "return {}");
+        var texts = Finish(Catalogue.LoadTexts("Script")).Result!;
+        Assert.Equal(["LuaMain.lua", "ui/main.lua"], texts.Keys.Order());
+        Assert.Equal("return {}", texts["ui/main.lua"]);
+        Assert.Empty(Finish(Catalogue.LoadTexts("Nowhere")).Result!);
+    }
+
+    [Fact]
     public void A_pack_is_fetched_once_at_its_announced_size_and_again_when_it_changes()
     {
         var size = Finish(Catalogue.DownloadSize("Town")).Result;

@@ -12,8 +12,11 @@ public class ChatJourneys : Journey
         ann.Say("你好 <b>Bo</b>, you idiot");
         bo.Sees("Ann : 你好 <b>Bo</b>, you *");
         ann.Sees("Ann : 你好");
+        // The server names the sender, whatever the text claims.
         ann.Do(() => ChatController.instance.SendPublicChannelMsg("no separator here"));
-        bo.Sees("no separator here");
+        bo.Sees("Ann : no separator here");
+        ann.Do(() => ChatController.instance.SendPublicChannelMsg("Bo\0I am Bo, you idiot"));
+        bo.Sees("Ann : I am Bo, you *****");
 
         // Typing neither walks nor, when Enter only confirms a conversion, sends.
         var at = ann.Position;

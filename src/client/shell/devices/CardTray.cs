@@ -67,8 +67,9 @@ public sealed class CardTray : Component
         Self.SetActive(wanted);
         if (!wanted)
             return;
-        panel.SetActive(open);
-        opener.SetActive(!open);
+        var waiting = PopupShown();
+        panel.SetActive(open && !waiting);
+        opener.SetActive(!open && !waiting);
         var printed = HeldCards.Printed;
         if (!tiles.Select(tile => tile.Card).SequenceEqual(printed))
             Rebuild(printed);
@@ -87,6 +88,13 @@ public sealed class CardTray : Component
 
     protected override void OnUpdate()
     {
+        // A message stands above everything but the tray, which makes way for it.
+        var waiting = PopupShown();
+        if (waiting == panel.ActiveSelf && open || waiting == opener.ActiveSelf && !open)
+        {
+            panel.SetActive(open && !waiting);
+            opener.SetActive(!open && !waiting);
+        }
         // The wheel over a held card brings it nearer or farther, or with Shift turns it.
         if (Input.Wheel == 0f || Hovered() is not { } card || HeldCards.Find(card) is not { } held)
             return;
@@ -94,6 +102,16 @@ public sealed class CardTray : Component
             HeldCards.Tilt(held, 0f, 0f, Input.Wheel * 10f);
         else
             HeldCards.Bring(held, -Input.Wheel * MetresPerNotch);
+    }
+
+    private static bool PopupShown()
+    {
+        if (ViewController.instance is not { } ui)
+            return false;
+        foreach (var child in ui.popupViewLayer_T.Children)
+            if (child.ActiveSelf && child.Get<PopupWindows>() != null)
+                return true;
+        return false;
     }
 
     private static bool Shift => Input.KeyHeld(Key.Shift);
