@@ -10,6 +10,7 @@ namespace Qelvora.Events;
 [Scene(AR.SceneName)]
 public sealed class ARScene : SceneryBuilder
 {
+    /// <summary>The sets, by the ids that the objects which open the camera carry.</summary>
     public const string CyberSet = "Cyber_AR";
     public const string MarzipoSet = "Marzipo_AR";
 
@@ -125,8 +126,8 @@ public sealed class ARScene : SceneryBuilder
                 models =
                 [
                     Model(AR.SpecialModel, ArModels.Robot(), 1f),
-                    Model("Firewall cube", CyberProps.GateCore(), 0.18f),
-                    Model("Breach", CyberProps.Breach(CyberProps.Alarm), 0.3f, 0.5f),
+                    Model("Padlock", ArModels.Padlock(), 1f),
+                    Model("Shield", ArModels.Shield(), 1f),
                 ],
             },
             new()
@@ -134,9 +135,9 @@ public sealed class ARScene : SceneryBuilder
                 id = MarzipoSet,
                 models =
                 [
-                    Model("Cupcake", MarzipoProps.Cupcake(), 0.06f),
-                    Model("Macaron", MarzipoProps.Macaron(MarzipoProps.Pink), 0.3f),
-                    Model("Lollipop", MarzipoProps.Lollipop(0), 0.12f),
+                    Model("Cupcake", ArModels.Cupcake(), 1f),
+                    Model("Macarons", ArModels.Macarons(), 1f),
+                    Model("Candy cane", ArModels.CandyCane(), 1f),
                 ],
             },
         ];
@@ -148,6 +149,9 @@ public sealed class ARScene : SceneryBuilder
 /// <summary>Models made for the AR camera alone.</summary>
 public static class ArModels
 {
+    private static readonly Color Cyan = 0x35E0F0;
+    private static readonly Color Alarm = 0xFF3B5C;
+
     /// <summary>A small firewall robot, 40 cm tall, with a shield for a chest.</summary>
     public static Prop Robot() =>
         Prop.Make(
@@ -157,7 +161,7 @@ public static class ArModels
                 m.Paint(0xE8ECF5).Capsule(new(-0.05f, 0.02f, 0), new(-0.05f, 0.12f, 0), 0.03f);
                 m.Capsule(new(0.05f, 0.02f, 0), new(0.05f, 0.12f, 0), 0.03f);
                 m.Paint(0x3D7BFF).Box(new(0, 0.2f, 0), new(0.2f, 0.16f, 0.12f), 0.03f);
-                m.Paint(CyberProps.Cyan, 1f, 1f)
+                m.Paint(Cyan, 1f, 1f)
                     .Panel(
                         new(0, 0.21f, -0.061f),
                         [
@@ -171,14 +175,92 @@ public static class ArModels
                     );
                 m.Paint(0xE8ECF5).Box(new(0, 0.34f, 0), new(0.16f, 0.12f, 0.12f), 0.04f);
                 m.Paint(0x1A2038).Panel(new(0, 0.345f, -0.061f), 0.12f, 0.06f);
-                m.Paint(CyberProps.Cyan, 1f, 1f)
+                m.Paint(Cyan, 1f, 1f)
                     .Sphere(new(-0.03f, 0.345f, -0.062f), 0.012f)
                     .Sphere(new(0.03f, 0.345f, -0.062f), 0.012f);
-                m.Paint(CyberProps.Alarm, 1f, 1f)
-                    .Rod(new(0, 0.4f, 0), new(0, 0.45f, 0), 0.006f)
-                    .Sphere(new(0, 0.455f, 0), 0.015f);
+                m.Paint(Alarm, 1f, 1f).Rod(new(0, 0.4f, 0), new(0, 0.45f, 0), 0.006f).Sphere(new(0, 0.455f, 0), 0.015f);
                 m.Paint(0xE8ECF5).Capsule(new(-0.12f, 0.25f, 0), new(-0.14f, 0.16f, 0), 0.025f);
                 m.Capsule(new(0.12f, 0.25f, 0), new(0.14f, 0.16f, 0), 0.025f);
+            }
+        );
+
+    /// <summary>A padlock, 30 cm tall, shut with a glowing keyhole.</summary>
+    public static Prop Padlock() =>
+        Prop.Make(
+            null,
+            m =>
+            {
+                m.Paint(0xB8C2D9).Torus(new(0, 0.22f, 0), 0.07f, 0.02f, 14, 5, 180f, 360f);
+                m.Push(new(0, 0.22f, 0), new Vector3(90, 0, 0)).Torus(default, 0.07f, 0.02f, 14, 5, 0f, 180f).Pop();
+                m.Paint(0xFFC46B).Box(new(0, 0.12f, 0), new(0.2f, 0.18f, 0.08f), 0.03f);
+                m.Paint(0x35E0F0, 1f, 1f)
+                    .Panel(new(0, 0.13f, -0.041f), Outlines.Circle(0.025f, 10))
+                    .Panel(new(0, 0.09f, -0.041f), 0.015f, 0.05f);
+            }
+        );
+
+    /// <summary>A shield that stands on its point, with a check mark.</summary>
+    public static Prop Shield() =>
+        Prop.Make(
+            null,
+            m =>
+            {
+                Vector2[] outline =
+                [
+                    new(0, 0f),
+                    new(0.12f, 0.08f),
+                    new(0.14f, 0.28f),
+                    new(0, 0.32f),
+                    new(-0.14f, 0.28f),
+                    new(-0.12f, 0.08f),
+                ];
+                m.Paint(0x3D7BFF).Extrude(new(0, 0, 0.02f), 0.04f, outline);
+                m.Paint(Color.White, 0.8f, 1f)
+                    .Beam(new(-0.06f, 0.17f, -0.03f), new(-0.015f, 0.12f, -0.03f), 0.02f)
+                    .Beam(new(-0.015f, 0.12f, -0.03f), new(0.07f, 0.23f, -0.03f), 0.02f);
+            }
+        );
+
+    /// <summary>A cupcake with pink icing and a cherry, 20 cm tall.</summary>
+    public static Prop Cupcake() =>
+        Prop.Make(
+            null,
+            m =>
+            {
+                m.Paint(0xE9A15B).Lathe(default, 16, (0.06f, 0f), (0.08f, 0.07f));
+                m.Paint(0xFFC2DD).Lathe(new(0, 0.07f, 0), 16, (0.085f, 0f), (0.07f, 0.04f), (0.04f, 0.08f), (0f, 0.1f));
+                m.Paint(0xE8283A).Sphere(new(0, 0.18f, 0), 0.018f, 8);
+            }
+        );
+
+    /// <summary>Three macarons stacked, each another flavour.</summary>
+    public static Prop Macarons() =>
+        Prop.Make(
+            null,
+            m =>
+            {
+                foreach (var (i, color) in ((Color[])[0xFFB3D1, 0x7FD1C7, 0xFFD166]).Index())
+                {
+                    var y = i * 0.05f;
+                    m.Paint(color).Cylinder(new(0, y, 0), 0.06f, 0.018f, null, 14);
+                    m.Paint(0xFFF4E2).Cylinder(new(0, y + 0.018f, 0), 0.052f, 0.012f, null, 14);
+                    m.Paint(color).Cylinder(new(0, y + 0.03f, 0), 0.06f, 0.018f, null, 14);
+                }
+            }
+        );
+
+    /// <summary>A candy cane, 35 cm tall, in red and white rings.</summary>
+    public static Prop CandyCane() =>
+        Prop.Make(
+            null,
+            m =>
+            {
+                for (var i = 0; i < 10; i++)
+                    m.Paint(i % 2 == 0 ? 0xE8283A : Color.White).Cylinder(new(0, i * 0.03f, 0), 0.014f, 0.03f, null, 8);
+                m.Paint(0xE8283A)
+                    .Push(new(0.04f, 0.3f, 0), new Vector3(90, 0, 0))
+                    .Torus(default, 0.04f, 0.014f, 12, 5, 0f, 180f)
+                    .Pop();
             }
         );
 }

@@ -17,6 +17,9 @@ public sealed class DarkWebScene : StageBuilder
     private static VenueEntry Entry => new("DarkWebScene") { Partner = GameConstant.IP_Gorrask, Guarded = true };
 
     public const string ItemId = "Cyber_DarkWeb";
+
+    /// <summary>The models that the AR camera shows from the firewall room.</summary>
+    public const string ArSet = "Cyber_AR";
     public const float TimeLimit = 240f;
 
     public static readonly Vector3 Hall = new(-50, 0, 10);
@@ -172,7 +175,7 @@ public sealed class DarkWebScene : StageBuilder
         );
         this.Usable(
             Props.Pedestal(1f, CyberProps.Cyan),
-            new DetectedItem { itemType = EventItemType.AR, itemID = ARScene.CyberSet },
+            new DetectedItem { itemType = EventItemType.AR, itemID = ArSet },
             FirewallRoom + new Vector3(7, 0, -7),
             -140,
             "camera",

@@ -15,6 +15,9 @@ public sealed class MarzipoScene : StageBuilder
     [Venue]
     private static VenueEntry Entry => new(MarzipoGame.SceneName) { Partner = GameConstant.IP_MARZIPO, Guarded = true };
 
+    /// <summary>The models that the AR camera shows from the candy park.</summary>
+    public const string ArSet = "Marzipo_AR";
+
     public static readonly Vector3 Booth = new(-8, 0, 1);
     public static readonly Vector3 Gate = new(0, 0, -21);
 
@@ -60,7 +63,7 @@ public sealed class MarzipoScene : StageBuilder
         CakePops(new(-4.5f, 0, -7f));
         this.Usable(
             Props.Pedestal(1f, MarzipoProps.Pink),
-            new DetectedItem { itemType = Enums.EventItemType.AR, itemID = ARScene.MarzipoSet },
+            new DetectedItem { itemType = Enums.EventItemType.AR, itemID = ArSet },
             new(6, 0, 8),
             -120,
             "camera",
