@@ -326,7 +326,7 @@ public sealed class AR : Component
             return;
         current = null;
         index = k;
-        grid.SetParent(button, keepWorldPose: false);
+        grid.SetParent(button.Children[0], keepWorldPose: false);
         interact?.Destroy();
         interact = null;
         avatar.SetActive(false);

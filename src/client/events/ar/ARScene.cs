@@ -53,12 +53,7 @@ public sealed class ARScene : SceneryBuilder
 
         var picker = layer.Card(Theme.Paper.WithAlpha(0.96f)).At(Anchor.Bottom, 0, 24).Sized(900, 220).Named("Picker");
         var buttons = picker.Row(18, Anchor.Center).Fill(24).Named("Buttons");
-        var grid = picker
-            .Box(Accent.WithAlpha(0.35f), Theme.TileRadius)
-            .Sized(170)
-            .At(Anchor.Left, 40)
-            .Named("Grid")
-            .Self;
+        SceneObject grid = null!;
         for (var k = 0; k < 4; k++)
         {
             var slot = buttons.Area(k.ToString(System.Globalization.CultureInfo.InvariantCulture)).Sized(170);
@@ -67,7 +62,10 @@ public sealed class ARScene : SceneryBuilder
             slot.Clickable(() => controller.Change(slot));
             // The frame round the chosen model; choosing another moves it there.
             if (k == 0)
-                grid = slot.Box(Accent.WithAlpha(0.4f), Theme.TileRadius).Fill().Named("Grid").Self;
+            {
+                grid = face.Area("Grid").Fill();
+                grid.Add(new Box { Color = Color.Clear, BorderColor = Accent, BorderWidth = 6, Radius = Theme.TileRadius });
+            }
         }
         picker.SetActive(false);
 
