@@ -64,7 +64,15 @@ public sealed class ARScene : SceneryBuilder
             if (k == 0)
             {
                 grid = face.Area("Grid").Fill();
-                grid.Add(new Box { Color = Color.Clear, BorderColor = Accent, BorderWidth = 6, Radius = Theme.TileRadius });
+                grid.Add(
+                    new Box
+                    {
+                        Color = Color.Clear,
+                        BorderColor = Accent,
+                        BorderWidth = 6,
+                        Radius = Theme.TileRadius,
+                    }
+                );
             }
         }
         picker.SetActive(false);
