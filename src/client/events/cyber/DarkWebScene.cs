@@ -14,7 +14,13 @@ namespace Qelvora.Events;
 public sealed class DarkWebScene : StageBuilder
 {
     [Venue]
-    private static VenueEntry Entry => new("DarkWebScene") { Partner = GameConstant.IP_Gorrask, Guarded = true };
+    private static VenueEntry Entry =>
+        new("DarkWebScene")
+        {
+            Partner = GameConstant.IP_Gorrask,
+            Guarded = true,
+            Maps = ["", DarkWebMazeController.ExitMap],
+        };
 
     public const string ItemId = "Cyber_DarkWeb";
 
