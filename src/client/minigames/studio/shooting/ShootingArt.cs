@@ -39,7 +39,10 @@ public static class ShootingArt
             m =>
             {
                 m.Paint(Wood).Box(new(0, -0.04f, -0.12f), new(0.07f, 0.1f, 0.34f));
-                m.Paint(Hues.Iron).Push(new(0, 0, -0.02f), new Vector3(90, 0, 0)).Cylinder(default, 0.022f, 0.42f).Pop();
+                m.Paint(Hues.Iron)
+                    .Push(new(0, 0, -0.02f), new Vector3(90, 0, 0))
+                    .Cylinder(default, 0.022f, 0.42f)
+                    .Pop();
                 m.Paint(Hues.Gold).Box(new(0, 0.035f, 0.36f), new(0.02f, 0.03f, 0.03f));
             }
         );
