@@ -33,10 +33,14 @@ public sealed class TalsundScene : StageBuilder
             Palettes.Night with
             {
                 SkyTop = 0x14246A,
-                SkyHorizon = 0x5F7FD0,
-                SunIntensity = 0.5f,
-                AmbientSky = 0x8C9AD8,
-                AmbientGround = 0x8A7C9C,
+                // A deep horizon and a bright moon keep the snow from reading as fog.
+                SkyHorizon = 0x4A62B8,
+                SunIntensity = 0.95f,
+                ShadowStrength = 0.85f,
+                AmbientSky = 0x6A78C4,
+                AmbientGround = 0x54487A,
+                HazeStart = 70f,
+                HazeEnd = 260f,
             }
         );
         Ground(Paving.Snow);
