@@ -132,7 +132,7 @@ public sealed class ShootingGameScene : MinigameScene
             new GameController
             {
                 timeLimit = 75,
-                bulletCount = 12,
+                bulletCount = 15,
                 timer = rules.Add(new QelMiniGames.Timer { textUI = time, popupAddTime = ScorePopups.WorldGain }),
                 scoreControl = rules.Add(new ScoreController { scoreText = score, canvas = controller.canvas }),
                 uiControl = controller,
