@@ -100,6 +100,15 @@ public class PawkidoLevelTests : ArcadeTest<GameManager>
     }
 
     [Fact]
+    public void The_view_is_held_to_the_road_at_the_start_of_a_level_even_after_an_endless_run_let_it_go()
+    {
+        CameraFollow.LimitWidth = false;
+        var load = Scenes.Load("Level2");
+        StepUntil(() => load.IsDone && GameManager.Instance is { State: GameManager.GameState.Playing });
+        Assert.True(CameraFollow.LimitWidth);
+    }
+
+    [Fact]
     public void A_zone_that_takes_anything_takes_the_players_life_first_and_never_switches_the_player_off()
     {
         var zone = new SceneObject("Crusher") { Position = player.Self.Position + Vector3.Up * 0.5f };

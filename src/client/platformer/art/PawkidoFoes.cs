@@ -212,6 +212,7 @@ public static partial class PawkidoArt
             "moon",
             64,
             64,
-            () => "<circle cx='32' cy='32' r='24' fill='#FFF6C0'/><circle cx='42' cy='26' r='20' fill='#3A3A7A'/>"
+            () =>
+                "<path d='M40 8 A24 24 0 1 0 40 56 A30 30 0 0 1 40 8 Z' fill='#FFF6C0'/><circle cx='20' cy='30' r='3' fill='#F0E0A0'/>"
         );
 }

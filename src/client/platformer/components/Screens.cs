@@ -263,6 +263,24 @@ namespace Pawkido
         }
     }
 
+    /// <summary>The road's name over the first seconds of a play, then gone.</summary>
+    public sealed class Menu_StartScreen : Component
+    {
+        public required Label levelName;
+        public Label? lives;
+        public float seconds = 2.5f;
+
+        protected override void OnStart()
+        {
+            lives?.Text = "";
+            if (LevelManager.Instance is { } level && !GameManager.LoopMode)
+                levelName.Term = "Pawkido/Level" + Numbers.Text(level.LevelId);
+            else
+                levelName.Term = "Pawkido/Endless";
+            After(seconds, () => Self.SetActive(false));
+        }
+    }
+
     /// <summary>How each passive skill is shown: its icon, its border, its sign and its message.</summary>
     public static class SkillLook
     {

@@ -172,6 +172,14 @@ public abstract class LevelScene : MinigameScene
             }
         );
         Controls(hud.Root, () => menu);
+        var banner = hud
+            .Root.Box(Theme.Glass, Theme.Round)
+            .Sized(720, 110)
+            .At(Anchor.Top, 0, 150)
+            .Named("StartScreen")
+            .Self;
+        var title = banner.Label("Pawkido/Title", Theme.Heading, Color.White).Fill(24, 8, 24, 8);
+        banner.Add(new Menu_StartScreen { levelName = title });
 
         var pause = Chrome.PausePanel(() => menu.Pause(), () => menu.RestartGame(), () => Rank(), () => menu.Home());
         var music = pause.Option("Music", PlazaOptions.SoundOn, "sound", () => menu.SwitchMusic());

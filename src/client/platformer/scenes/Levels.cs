@@ -159,7 +159,7 @@ public sealed class Level3Scene : LevelScene
             new SceneObject("Moon") { Position = new(0, 0, 35) },
             "Image",
             PawkidoArt.Moon,
-            new(3f),
+            new(1.8f),
             -25
         );
         moon.Parent!.Add(new FollowObject { offset = new(7, 3.5f, 0) });
