@@ -99,6 +99,11 @@ public static class Input
             case InputKind.MouseDown or InputKind.FingerDown:
                 if (Move(finger, input.Position) is { } lost)
                     lost.Phase = TouchPhase.Canceled;
+                // Two fingers at once are a pinch or a turn, and neither of them a tap.
+                var together = false;
+                foreach (var other in touches)
+                    if (!other.IsOver)
+                        (other.Wandered, together) = (true, true);
                 touches.Add(
                     new()
                     {
@@ -107,6 +112,7 @@ public static class Input
                         Position = PointerPosition,
                         StartPosition = PointerPosition,
                         StartTime = Time.RealNow,
+                        Wandered = together,
                     }
                 );
                 break;

@@ -84,6 +84,30 @@ public class StampRallyJourneys : Journey
         Assert.False(cy.Read(() => Game.claimIcon.ActiveSelf));
     }
 
+    [Fact]
+    public void The_candy_tree_drops_sweets_that_go_again_and_a_macaron_recolours_the_ring()
+    {
+        var ann = world.SignIn("ann");
+        ann.JumpTo(MarzipoGame.SceneName);
+        ann.ClosePages();
+        ann.Use("Candy tree toy");
+        ann.Until("three sweets", () => SceneObject.FindFirst<ObjectSpawner>()!.CountActive == 3);
+        ann.Wait(9f);
+        Assert.Equal(0, ann.Read(() => SceneObject.FindFirst<ObjectSpawner>()!.CountActive));
+
+        string Colours() =>
+            ann.Read(() =>
+                string.Join(
+                    ",",
+                    SceneObject.FindFirst<ChangeMacaronsColor>()!.changedObject.Select(r => r.Material.Color.ToHex())
+                )
+            );
+        var before = Colours();
+        for (var tap = 0; tap < 4 && Colours() == before; tap++)
+            ann.Tap("Macaron toy 0", within: 2.4f);
+        Assert.NotEqual(before, Colours());
+    }
+
     private static MarzipoGame Game => SceneObject.FindFirst<MarzipoGame>()!;
 
     private static int Stamps(Guest guest) => guest.Read(() => Game.GetData().Count(held => held));
