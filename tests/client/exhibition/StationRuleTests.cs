@@ -152,4 +152,18 @@ public sealed class StationRuleTests : EngineTest
         Assert.Equal([1, 2, 3, 4], zones.Distinct());
         Assert.Equal(1f, path.timeScale);
     }
+
+    [Fact]
+    public void The_touch_mapping_follows_the_window_as_it_is_resized()
+    {
+        Screen.WindowSize = new(1920, 1080);
+        Assert.Equal(new Vector2(100, 200), GameLogic.CalcalateTouchOffset(100, 200));
+        Assert.Equal(new Vector2(100, 200), GameLogic.Calcalate3dOffset(100, 200));
+        Screen.WindowSize = new(1080, 1920);
+        var (scale, offset) = GameLogic.TouchMapping(Screen.Size);
+        Assert.Equal(1920f / 1080f, scale, 4);
+        Assert.Equal((1080f - 1920f * 1920f / 1080f) / 2f, offset.Y, 2);
+        Screen.WindowSize = new(1280, 720);
+        Assert.Equal(new Vector2(960, 540), GameLogic.CalcalateTouchOffset(640, 360));
+    }
 }

@@ -103,7 +103,7 @@ public sealed class KioskStartTour : Tour
     {
         Shot(settleSeconds: 2f);
         Guest.Sees("LOADING_PROGRESS");
-        Shot("Loading", settleSeconds: 0.2f);
+        Shot("Loading", settleSeconds: 0f);
     }
 }
 
