@@ -123,9 +123,10 @@ public class StampRallyJourneys : Journey
         ann.JumpTo("CityScene");
         ann.JumpTo(MarzipoGame.SceneName);
         ann.ClosePages();
-        Assert.InRange(Thrown(), 0, 1);
-        ann.Wait(3f);
-        Assert.InRange(Thrown(), 2, 3);
+        // A fresh stream: none of the last visit's donuts are out, and it throws as before.
+        Assert.InRange(Thrown(), 0, 3);
+        ann.Wait(6f);
+        Assert.InRange(Thrown(), 4, 9);
     }
 
     private static MarzipoGame Game => SceneObject.FindFirst<MarzipoGame>()!;

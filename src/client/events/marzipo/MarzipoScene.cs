@@ -332,7 +332,7 @@ public sealed class MarzipoScene : StageBuilder
                     .. Enumerable
                         .Range(0, 3)
                         .Select(i =>
-                            stand.AddChild("Donut drop " + i, Shapes.Polar(i * 120f, 0.9f) + Vector3.Up * 2.4f)
+                            stand.AddChild("Donut drop " + i, Shapes.Polar(i * 120f, 0.3f) + Vector3.Up * 1.6f)
                         ),
                 ],
                 CoolTime = 1.2f,
