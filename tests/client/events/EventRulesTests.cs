@@ -102,3 +102,69 @@ public sealed class VenueMotionTests : EngineTest
         Assert.Equal(["ab", "ba"], seen.Order());
     }
 }
+
+public sealed class CandyParkToyTests : EngineTest
+{
+    private (RotatePlatform platform, SceneObject rider) Platform(Vector3 axis)
+    {
+        var platform = Make(new RotatePlatform { rotationDir = axis, rotateSpeed = 90f });
+        platform.Self.Add(
+            new CapsuleCollider
+            {
+                Radius = 2f,
+                Height = 2f,
+                IsTrigger = true,
+            }
+        );
+        var rider = new SceneObject("Rider") { Position = new(1, 0, 0) };
+        rider.Add(new SphereCollider { Radius = 0.2f });
+        rider.Add(new Body { IsKinematic = true });
+        return (platform, rider);
+    }
+
+    [Fact]
+    public void A_turning_platform_carries_a_body_round_and_a_platform_without_an_axis_stays_still()
+    {
+        var (platform, rider) = Platform(Vector3.Up);
+        StepSeconds(1f);
+        Assert.Contains(rider, platform.onPlatform);
+        // A quarter turn a second, about the platform's middle: the rider has gone round with it.
+        Assert.Equal(1f, Vector3.Distance(rider.Position, Vector3.Zero), 2);
+        Assert.True(rider.Position.X < 0.3f, $"The rider stayed at {rider.Position}.");
+        rider.SetActive(false);
+        Step(2);
+        Assert.Empty(platform.onPlatform);
+
+        Runtime.Reset();
+        var (still, other) = Platform(Vector3.Zero);
+        StepSeconds(1f);
+        Assert.Equal(Quaternion.Identity, still.Self.Rotation);
+        Assert.Equal(new Vector3(1, 0, 0), other.Position);
+    }
+
+    [Fact]
+    public void A_filled_spawner_has_its_copies_kept_and_a_disposed_one_destroys_them_all()
+    {
+        var copies = new List<SceneObject>();
+        var spawner = Make(
+            new ObjectSpawner
+            {
+                templates = [new("Donut", donut => copies.Add(donut)), new("Unused", _ => { })],
+                destoryTime = 0f,
+            }
+        );
+        spawner.Fill(4);
+        Assert.Equal(0, spawner.CountActive);
+        Assert.Equal(4, copies.Count);
+        // Taking again uses the kept copies, none new, and with no release time they stay out.
+        var taken = Enumerable.Range(0, 4).Select(_ => spawner.Take(default, Quaternion.Identity)!).ToList();
+        Assert.Equal(4, copies.Count);
+        StepSeconds(3f);
+        Assert.Equal(4, spawner.CountActive);
+        Assert.All(taken, copy => Assert.True(copy.ActiveSelf));
+        spawner.Dispose();
+        Step();
+        Assert.All(copies, copy => Assert.True(copy.IsDestroyed));
+        Assert.Equal(0, spawner.CountActive);
+    }
+}

@@ -63,6 +63,7 @@ public sealed class MarzipoScene : StageBuilder
         CakePops(new(-4.5f, 0, -7f));
         CandyTree(new(8.9f, 0, 1.6f));
         Carousel(new(4f, 0, 6.9f));
+        DonutStand(new(-9.5f, 0, 13f));
         this.Usable(
             Props.Pedestal(1f, MarzipoProps.Pink),
             new DetectedItem { itemType = Enums.EventItemType.AR, itemID = ArSet },
@@ -298,6 +299,61 @@ public sealed class MarzipoScene : StageBuilder
         Plan.Shapes.Add(new(PlanKind.Obstacle, Outlines.Circle(Radius, 12).Moved(at), Color.Clear));
         this.MapPlace("Carousel", at, "retry", MarzipoProps.Mint);
     }
+
+    /// <summary>A turning cake stand that donuts are thrown onto from above; it carries them round until they go.</summary>
+    private void DonutStand(Vector3 at)
+    {
+        const float Radius = 1.8f;
+        var stand = Spot("Donut stand", at);
+        Props.Dais(Radius, MarzipoProps.Lemon).Create(stand);
+        stand.Add(
+            new CapsuleCollider
+            {
+                Radius = Radius,
+                Height = 1.2f,
+                IsTrigger = true,
+            }
+        );
+        stand.Add(new RotatePlatform { rotationDir = Vector3.Up, rotateSpeed = 24f });
+        var spawner = stand.Add(
+            new ObjectSpawner
+            {
+                templates = [.. MarzipoProps.Flavours.Take(4).Select(Donut), Donut(Color.White, 9)],
+                maxPoolSize = 24,
+                destoryTime = 6f,
+            }
+        );
+        stand.Add(
+            new DonutSpawn
+            {
+                objectSpawner = spawner,
+                donutSpawnPoint =
+                [
+                    .. Enumerable
+                        .Range(0, 3)
+                        .Select(i =>
+                            stand.AddChild("Donut drop " + i, Shapes.Polar(i * 120f, 0.3f) + Vector3.Up * 1.6f)
+                        ),
+                ],
+                CoolTime = 1.2f,
+            }
+        );
+        Plan.Shapes.Add(new(PlanKind.Obstacle, Outlines.Circle(Radius, 12).Moved(at), Color.Clear));
+        this.MapPlace("DonutStand", at, "star", MarzipoProps.Lemon);
+    }
+
+    private static Template Donut(Color icing, int i) =>
+        new(
+            "Donut " + i,
+            donut =>
+            {
+                MarzipoProps.Donut(icing).Create(donut);
+                donut.Add(new SphereCollider { Radius = 0.26f });
+                donut.Add(new Body { Mass = 1f });
+                donut.Add(new SpawnDonut());
+                donut.Layer = Layers.IgnoreRaycast;
+            }
+        );
 
     /// <summary>Sparks where a bubble burst; the object goes once they are thrown.</summary>
     private sealed class RallySparks : Component

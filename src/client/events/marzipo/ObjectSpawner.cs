@@ -38,6 +38,29 @@ public sealed class ObjectSpawner : Component
         return copy;
     }
 
+    /// <summary>Makes copies ahead of need: takes <paramref name="count"/> and gives them all back at once.</summary>
+    public void Fill(int count)
+    {
+        var taken = new List<SceneObject>();
+        for (var i = 0; i < count && Take(Vector3.Zero, Quaternion.Identity) is { } copy; i++)
+            taken.Add(copy);
+        CancelTimers();
+        foreach (var copy in taken)
+            Return(copy);
+    }
+
+    /// <summary>Destroys every copy, out or kept, and stops their timers; the next take starts afresh.</summary>
+    public void Dispose()
+    {
+        CancelTimers();
+        foreach (var copy in owners.Keys)
+            if (!copy.IsDestroyed)
+                copy.Destroy();
+        owners.Clear();
+        pools = [];
+        CountActive = 0;
+    }
+
     public void Return(SceneObject copy)
     {
         if (copy == null || !copy.ActiveSelf || !owners.TryGetValue(copy, out var pool))
