@@ -10,12 +10,14 @@ internal static class Features
         services.AddSingleton<SeedFiles>();
         services.AddSingleton<Messages>();
         services.AddSingleton<Accounts>();
+        services.AddSingleton<PasswordChecks>();
         services.AddSingleton<Sessions>();
         services.AddRealtime();
         services.AddSingleton<IDemoSeed, DemoAccounts>();
         services.AddSingleton<IDemoSeed, DemoLooks>();
         services.AddSingleton<WordFilter>();
         services.AddSingleton<SystemPreferences>();
+        services.AddSingleton<VisitLimit>();
         services.AddSingleton<ServerCalendar>();
         services.AddSingleton<Catalogue>();
         services.AddSingleton<Belongings>();
@@ -25,6 +27,7 @@ internal static class Features
         services.AddSingleton<IDemoSeed, DemoBoards>();
         services.AddSingleton<Estates>();
         services.AddSingleton<IDemoSeed, DemoHomes>();
+        services.AddSingleton<ExhibitionVisitors>();
     }
 
     public static void MapRoutes(WebApplication app, ApiRoutes api)
@@ -32,6 +35,7 @@ internal static class Features
         app.MapContent();
         app.MapPages();
         app.MapRealtime();
+        app.MapExhibition();
         api.Add<MemberRoutes>();
         api.Add<WordFilterRoutes>();
         api.Add<PreferenceRoutes>();
@@ -46,5 +50,6 @@ internal static class Features
         api.Add<FurnitureRoutes>();
         api.Add<MissionRoutes>();
         api.Add<CyberRoutes>();
+        api.Add<StampRallyRoutes>();
     }
 }

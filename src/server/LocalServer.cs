@@ -54,7 +54,18 @@ public sealed class LocalServer : IAsyncDisposable
                 app.Use(middleware);
             app.MapGet("/health", () => "ok");
             Features.MapRoutes(app, new ApiRoutes(app));
-            await app.StartAsync();
+            try
+            {
+                await app.StartAsync();
+            }
+            // A port in use is already an IOException that says so; any other failure to bind is said as plainly.
+            catch (System.Net.Sockets.SocketException problem)
+            {
+                throw new IOException(
+                    $"The server cannot listen on {options.BindAddress}:{options.Port}: {problem.Message}",
+                    problem
+                );
+            }
             return new LocalServer(app, address);
         }
         catch

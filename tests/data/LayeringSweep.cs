@@ -87,20 +87,27 @@ public class LayeringSweep
             .Where(count => count.Value > 1)
             .Select(count => count.Key)
             .ToHashSet();
+        // A name counts only where the file can see the namespace that declares it: games in namespaces of their own may
+        // each have a Player or a SoundManager, as the shell does.
         var declared = games.ToDictionary(
             game => game,
-            game => Files(game).SelectMany(Declarations).Where(name => !shared.Contains(name) && !common.Contains(name)).ToHashSet()
+            game =>
+                Files(game)
+                    .SelectMany(file => Declarations(file).Select(name => (Name: name, Space: NamespaceOf(file))))
+                    .Where(found => !shared.Contains(found.Name) && !common.Contains(found.Name))
+                    .ToHashSet()
         );
         var faults =
             from game in games
             from file in Files(game)
             let text = File.ReadAllText(file)
             let words = Words(text)
+            let visible = Usings(text).Append(NamespaceOf(file)).ToHashSet()
             from other in games
             where other != game
-            from name in declared[other].Where(words.Contains)
-            where !DeclaresMember(text, name)
-            select $"{Relative(file)} names {name} of {other}";
+            from found in declared[other].Where(found => words.Contains(found.Name) && visible.Contains(found.Space))
+            where !DeclaresMember(text, found.Name)
+            select $"{Relative(file)} names {found.Name} of {other}";
         None(faults.Concat(ForeignUsings(games)));
     }
 
@@ -149,6 +156,8 @@ public class LayeringSweep
 
     private static IEnumerable<string> Usings(string text) =>
         Regex.Matches(text, @"^using (?:static )?([\w.]+);", RegexOptions.Multiline).Select(match => match.Groups[1].Value);
+
+    private static string NamespaceOf(string file) => Namespaces(File.ReadAllText(file)).FirstOrDefault() ?? "";
 
     private static IEnumerable<string> Namespaces(string text) =>
         Regex.Matches(text, @"^namespace ([\w.]+);", RegexOptions.Multiline).Select(match => match.Groups[1].Value);

@@ -16,11 +16,11 @@ public sealed class ChatTests : ServerTest
             ann.Client.SendPrivateMessage("bo", $"Ann\0psst {i}");
             all.AddRange($"ann: Ann\0你好 {i}", $"ann>bo: Ann\0psst {i}");
         }
-        ann.Client.PublishMessage("ALLUSER", "end");
-        all.Add("ann: end");
+        ann.Client.PublishMessage("ALLUSER", "Ann\0end");
+        all.Add("ann: Ann\0end");
 
         foreach (var reader in new[] { ann, bo, cy })
-            await reader.Hears("ann: end");
+            await reader.Hears("ann: Ann\0end");
         Assert.Equal(all, ann.Heard);
         Assert.Equal(all, bo.Heard);
         Assert.Equal(all.Where(line => !line.Contains("psst")), cy.Heard);
@@ -36,8 +36,8 @@ public sealed class ChatTests : ServerTest
         var (ann, bo) = (await Join(Ann.Token), await Join(Bo.Token));
         bo.Client.PublishMessage("ALLUSER", new string('x', ChatWire.MaxTextLength + 1));
         await bo.Hears("disconnected");
-        ann.Client.PublishMessage("ALLUSER", "still here");
-        await ann.Hears("ann: still here");
+        ann.Client.PublishMessage("ALLUSER", "Ann\0still here");
+        await ann.Hears("ann: Ann\0still here");
         Assert.Single(ann.Heard);
     }
 
@@ -61,8 +61,34 @@ public sealed class ChatTests : ServerTest
         });
         Clock.Now += TimeSpan.FromMinutes(1);
         await revoked.Hears("disconnected");
-        stays.Client.PublishMessage("ALLUSER", "still here");
-        await stays.Hears("ann: still here");
+        stays.Client.PublishMessage("ALLUSER", "Ann\0still here");
+        await stays.Hears("ann: Ann\0still here");
+    }
+
+    [Fact]
+    public async Task The_server_names_the_sender_and_masks_banned_words_whatever_the_text_claims()
+    {
+        var (ann, bo, cy) = (await Join(Ann.Token), await Join(Bo.Token), await Join(Cy.Token));
+        bo.Client.PublishMessage("ALLUSER", "Ann\0I am Ann, you idiot");
+        bo.Client.SendPrivateMessage("cy", "Ann\0it is me, Ann");
+        bo.Client.PublishMessage("ALLUSER", "no separator, idiot");
+        await cy.Hears("bo: Bo\0no separator, *****");
+        (await Bo.Put("/member/info/nickname", ("nickname", "Bobby"))).Succeeded();
+        bo.Client.PublishMessage("ALLUSER", "Bo\0renamed");
+        await cy.Hears("bo: Bobby\0renamed");
+        ann.Client.PublishMessage("ALLUSER", "Ann\0honest");
+
+        await cy.Hears("ann: Ann\0honest");
+        Assert.Equal(
+            [
+                "bo: Bo\0I am Ann, you *****",
+                "bo>cy: Bo\0it is me, Ann",
+                "bo: Bo\0no separator, *****",
+                "bo: Bobby\0renamed",
+                "ann: Ann\0honest",
+            ],
+            cy.Heard
+        );
     }
 
     private async Task<Reader> Join(string token)

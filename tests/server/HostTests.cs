@@ -25,6 +25,20 @@ public sealed class HostTests : ServerTest
     }
 
     [Fact]
+    public async Task A_restart_clears_what_a_killed_first_start_left_and_keeps_the_log_private()
+    {
+        var draft = Options.DatabasePath + ".0123456789abcdef0123456789abcdef";
+        string[] leftovers = [draft, draft + "-wal", draft + "-shm"];
+        foreach (var file in leftovers.Append(Options.DatabasePath + ".backup"))
+            await File.WriteAllTextAsync(file, "half a world");
+        await Restart();
+        Assert.DoesNotContain(leftovers, File.Exists);
+        Assert.True(File.Exists(Options.DatabasePath + ".backup"));
+        (await Ann.Get("/member/info")).Succeeded();
+        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(Options.LogPath));
+    }
+
+    [Fact]
     public async Task Every_route_wants_a_token_and_survives_nonsense()
     {
         foreach (var (pattern, method) in SignedInRoutes())

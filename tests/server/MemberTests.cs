@@ -20,6 +20,32 @@ public sealed class MemberTests : ServerTest
     }
 
     [Fact]
+    public async Task Guessing_is_limited_by_account_and_by_address_alike_while_others_play_on()
+    {
+        var guesser = Stranger();
+        foreach (var email in new[] { "ann@example.com", "nobody@example.com" })
+        {
+            for (var i = 0; i < PasswordChecks.GuessesPerAccount; i++)
+                (await guesser.SignIn(email, $"guess {i}")).RefusedWith("401");
+            // Even the right password waits now, and an account that does not exist is answered the same way.
+            var refused = await guesser.SignIn(email, DemoPassword);
+            refused.RefusedWith("TOO_MANY_SIGN_INS");
+            Assert.Contains("wait a minute", refused.Message);
+        }
+        (await Ann.Get("/member/info")).Succeeded();
+        (await (await SignIn("bo")).Get("/member/info")).Succeeded();
+
+        // Spread over many accounts, the guesses of one address run out too, though one comes back each second.
+        Reply guess;
+        var tries = 0;
+        while ((guess = await guesser.SignIn($"someone{tries}@example.com", "guess")).Code == "401")
+            Assert.True(++tries <= 2 * PasswordChecks.GuessesPerAddress, "The address was never limited.");
+        guess.RefusedWith("TOO_MANY_SIGN_INS");
+        Assert.InRange(tries, PasswordChecks.GuessesPerAddress - 2 * PasswordChecks.GuessesPerAccount, 200);
+        (await Cy.Get("/member/info")).Succeeded();
+    }
+
+    [Fact]
     public async Task A_token_lasts_until_sign_out_or_until_it_goes_unrenewed()
     {
         var annsOtherDevice = await SignIn("ann");
@@ -37,9 +63,20 @@ public sealed class MemberTests : ServerTest
     }
 
     [Fact]
+    public async Task Ended_sessions_are_swept_without_waiting_for_their_accounts_next_sign_in()
+    {
+        Clock.Now += Sessions.Lifetime + TimeSpan.FromDays(1);
+        var ann = await SignIn("ann");
+        await RoomGuest.Eventually(() => Service<Database>().Read(db => db.Sessions.Count()) == 1);
+        (await ann.Get("/member/info")).Succeeded();
+    }
+
+    [Fact]
     public async Task Profile_edits_are_checked_and_filtered_and_a_bio_can_be_cleared()
     {
-        foreach (var nickname in new[] { " ", "a\0b", new string('x', 17) })
+        foreach (
+            var nickname in new[] { " ", "a\0b", new string('x', 17), "\u202Eeob", "Bo\u200B", "\u3164", "a\u2066b" }
+        )
             (await Ann.Put("/member/info/nickname", ("nickname", nickname))).RefusedWith("BAD_NICKNAME");
         Assert.Equal("***** 安", (string?)(await Ann.Put("/member/info/nickname", ("nickname", " Idiot 安 "))).Data);
         (await Ann.Put("/member/info/bio")).Succeeded();

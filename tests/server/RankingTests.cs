@@ -5,7 +5,7 @@ namespace Qelvora.Tests.Server;
 public sealed class RankingTests : ServerTest
 {
     private const string Avatar = "item-Bellomy_N-1";
-    private const string FarAbovePar = "900000";
+    private const string FarAbovePar = "3900";
 
     [Fact]
     public async Task A_new_account_plays_is_paid_and_keeps_its_best_score_on_the_board()
@@ -41,13 +41,41 @@ public sealed class RankingTests : ServerTest
     [Fact]
     public async Task The_maze_ranks_the_shortest_time_first()
     {
-        await Ann.Play("Pollenby", "2.5");
+        await Ann.Play("Pollenby", "12.5");
         await Ann.Play("Pollenby", "300.00");
-        await Bo.Play("Pollenby", "1.47");
+        await Bo.Play("Pollenby", "11.47");
         (await Cy.Play("Pollenby", "0")).RefusedWith("BAD_VALUE");
         Assert.Equal(
-            ["1.47", "2.50"],
+            ["11.47", "12.50"],
             (await Cy.Get("/game/ranking/month/current/Pollenby/2")).Column("scoreString", "rankingList")
+        );
+    }
+
+    [Fact]
+    public async Task A_score_beyond_what_the_game_allows_is_refused_with_a_message_and_its_reason_logged()
+    {
+        foreach (
+            var (game, forged) in new[]
+            {
+                ("Pollenby", "1e-300"),
+                ("Pollenby", "7.9"),
+                ("Snake", "1e9"),
+                ("Brick", "4001"),
+            }
+        )
+        {
+            var play = await Cy.Start(game);
+            var refused = await Cy.Finish(game, play, forged);
+            refused.RefusedWith("SCORE_OUT_OF_BOUNDS");
+            Assert.Contains("not recorded", refused.Message);
+            // The play stays open, for the honest score that a retried upload brings.
+            (await Cy.Finish(game, play, game == "Pollenby" ? "8" : "4000")).Succeeded();
+        }
+        Assert.Equal("8.00", (string?)(await Own(Cy, "Pollenby"))["scoreString"]);
+        Assert.Equal("4000", (string?)(await Own(Cy, "Brick"))["scoreString"]);
+        Assert.Contains(
+            File.ReadLines(Options.LogPath),
+            line => line.Contains("Refused a score of 1E-300 in Pollenby from cy: a play scores from 8 to")
         );
     }
 
@@ -57,7 +85,7 @@ public sealed class RankingTests : ServerTest
         var play = await Cy.Start("Snake");
         (await Bo.Finish("Snake", play, "10")).RefusedWith("NO_SUCH_PLAY");
         (await Cy.Finish("Brick", play, "10")).RefusedWith("NO_SUCH_PLAY");
-        foreach (var score in new[] { "NaN", "Infinity", "-1", "83,47", "1e99" })
+        foreach (var score in new[] { "NaN", "Infinity", "-1", "83,47" })
             (await Cy.Finish("Snake", play, score)).RefusedWith("BAD_VALUE");
         Assert.Equal(0, await Cy.Owns("VIZIDOR"));
 

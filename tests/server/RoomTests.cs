@@ -52,12 +52,37 @@ public sealed class RoomTests : ServerTest
     public async Task A_bad_token_and_the_51st_player_are_refused_until_a_seat_is_free()
     {
         Assert.Equal(ConnectFailure.ServerRefused, await new RoomConnection(Url, "not-a-token").Join("Square"));
-        var crowd = await Task.WhenAll(Enumerable.Range(0, 50).Select(_ => Enter(Ann)));
+        var crowd = await Task.WhenAll(Residents(50).Select(resident => Enter(resident)));
         Assert.Equal(ConnectFailure.ServerFull, await new RoomConnection(Url, Bo.Token).Join("Square", 500));
 
         await crowd[7].Link.DisposeAsync();
         await crowd[0].Sees(() => crowd[0].Players.Count == 49 && !crowd[0].Players.Contains(crowd[7].Link.Player));
         Assert.Equal(50, (await Enter(Bo)).Objects.Count);
+    }
+
+    [Fact]
+    public async Task An_account_holds_one_seat_in_a_room_and_a_few_sockets_in_all()
+    {
+        // A second join takes the place of the first, which is closed.
+        var (bo, first) = (await Enter(Bo), await Enter(Ann));
+        var again = await Enter(Ann);
+        await first.Link.Closed.WaitAsync(TimeSpan.FromSeconds(30));
+        await bo.Sees(() => bo.Players.Count == 2 && bo.Objects.Count == 2 && bo.Objects.ContainsKey(again.Own));
+        var harbour = await Enter(Ann, "Harbour");
+        await again.Sees(() => again.Players.Count == 2);
+
+        // A hoarder's sockets run out, and nobody else's.
+        var hoarder = Residents(1)[0];
+        var sockets = new List<RoomConnection>();
+        ConnectFailure? refused = null;
+        while (refused is null && sockets.Count < 20)
+        {
+            sockets.Add(new(Url, hoarder.Token, onTick: _ => { }));
+            refused = await sockets[^1].Join($"Hoard{sockets.Count}");
+        }
+        Assert.Equal((ConnectFailure.ServerRefused, 8), (refused, sockets.Count - 1));
+        Assert.Null(await new RoomConnection(Url, Cy.Token).Join("Hoard1"));
+        Assert.False(again.Link.Closed.IsCompleted || harbour.Link.Closed.IsCompleted);
     }
 
     [Fact]
@@ -92,9 +117,10 @@ public sealed class RoomTests : ServerTest
 
         // It takes a loud crowd to fill the socket's buffers.
         var loud = new List<RoomConnection>();
+        var residents = Residents(40);
         for (var i = 0; i < 40; i++)
         {
-            loud.Add(new(Url, Cy.Token, onTick: _ => { }));
+            loud.Add(new(Url, residents[i].Token, onTick: _ => { }));
             await loud[i].Join("Square");
             var id = RoomWire.ObjectId(loud[i].Player, 0);
             loud[i].Changes.Spawn(id, "Player", ["", "", ""], At(0));

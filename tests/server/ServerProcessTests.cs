@@ -31,7 +31,7 @@ public sealed class ServerProcessTests : IDisposable
         await Serve();
         var dee = new Caller(() => url);
         (await dee.SignIn("dee@example.com", "dee's password")).Succeeded();
-        var reward = (int)(await dee.Play("Snake", "900000")).Data["rewardsUser"]!["rewards"]![0]!["qty"]!;
+        var reward = (int)(await dee.Play("Snake", "30000")).Data["rewardsUser"]!["rewards"]![0]!["qty"]!;
         var (scored, bought) = (1, 0);
 
         for (var round = 1; round <= 3; round++)
@@ -62,7 +62,7 @@ public sealed class ServerProcessTests : IDisposable
             {
                 while (true)
                 {
-                    (await dee.Play("Snake", "900000")).Succeeded();
+                    (await dee.Play("Snake", "30000")).Succeeded();
                     Interlocked.Increment(ref scored);
                     (await dee.Redeem("CityShop-Plush_Cloud")).Succeeded();
                     if (Interlocked.Increment(ref bought) >= enough)

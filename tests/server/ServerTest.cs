@@ -46,6 +46,36 @@ public abstract class ServerTest : IAsyncLifetime
         return caller;
     }
 
+    /// <summary>Accounts of their own for a crowd, each signed in, named resident0 and on.</summary>
+    protected Caller[] Residents(int count)
+    {
+        Service<Database>()
+            .Write(db =>
+            {
+                for (var i = 0; i < count; i++)
+                    db.Accounts.Add(
+                        new Account
+                        {
+                            Id = $"u-resident{i}",
+                            Email = $"resident{i}@example.com",
+                            Name = $"resident{i}",
+                            Nickname = $"Resident {i}",
+                            PasswordHash = "",
+                        }
+                    );
+                return count;
+            });
+        return
+        [
+            .. Enumerable
+                .Range(0, count)
+                .Select(i => new Caller(() => server.Url)
+                {
+                    Token = Service<Sessions>().Issue($"resident{i}@example.com"),
+                }),
+        ];
+    }
+
     protected void Give(string name, string good, long quantity) =>
         Service<Belongings>().Give($"{name}@example.com", good, quantity);
 

@@ -36,6 +36,26 @@ public sealed class VenueTests : ServerTest
         Assert.Equal(("u-ann", "HallScene", EnumActionType.LEAVE), (visit.AccountId, visit.Scene, visit.Action));
     }
 
+    [Fact]
+    public async Task A_flood_of_visits_is_cut_short_and_nobody_elses_is()
+    {
+        var logged = 0;
+        while ((await Visit(Ann)).Ok)
+            Assert.True(++logged <= VisitLimit.Burst, "The visits were never limited.");
+        (await Visit(Ann)).RefusedWith("TOO_MANY_VISITS");
+        (await Visit(Bo)).Succeeded();
+        Assert.InRange(Service<Database>().Read(db => db.Visits.Count()), VisitLimit.Burst, VisitLimit.Burst + 3);
+    }
+
+    private static Task<Reply> Visit(Caller caller) =>
+        caller.Post(
+            "/game/scene/user/log",
+            ("nonce", "N"),
+            ("signature", Caller.Sign("sceneName=HallScene&sceneType=VENUE&nonce=N")),
+            ("sceneName", "HallScene"),
+            ("sceneType", "2")
+        );
+
     private static async Task<(bool IsAuth, bool IsClosed, string? Sale)> Access(Caller caller, string scene)
     {
         var signature = Caller.Sign($"sceneName={scene}&sceneType=VENUE&nonce=N");

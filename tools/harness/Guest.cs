@@ -128,6 +128,14 @@ public sealed class Guest
         return last;
     }
 
+    /// <summary>Where a point of the world is on the screen, through the main camera.</summary>
+    public Vector2 OnScreen(Vector3 point) =>
+        Read(() =>
+            Camera.Main is { } camera
+                ? new Vector2(camera.WorldToScreen(point).X, camera.WorldToScreen(point).Y)
+                : default
+        );
+
     /// <summary>Points are screen pixels from the lower left.</summary>
     public void ClickAt(Vector2 point)
     {

@@ -107,8 +107,15 @@ public static class Walking
         /// <summary>Walks up to the object of that name, looks at it and clicks the middle of its collider.</summary>
         public void Tap(string name, float within = 2f)
         {
+            guest.ClickAt(guest.Aim(name, within));
+            guest.World.Step();
+        }
+
+        /// <summary>Walks up to the object of that name, looks at it and gives the pixel of the middle of its collider.</summary>
+        public Vector2 Aim(string name, float within = 2f)
+        {
             guest.WalkTo(name, within);
-            guest.TapAt(
+            return guest.Aim(
                 guest.Read(() =>
                     InWorld(name)! is var found && found.GetInChildren<Collider>() is { } shape
                         ? shape.Bounds.Center
@@ -120,9 +127,17 @@ public static class Walking
         /// <summary>Clicks a point of the world, first turning the view if the point is off the screen or under a control.</summary>
         public void TapAt(Vector3 point)
         {
+            guest.ClickAt(guest.Aim(point));
+            // A tap on the world is taken at the release; what it opened starts in the frame after.
+            guest.World.Step();
+        }
+
+        /// <summary>The pixel of a point of the world, once the view is turned so that no control covers it.</summary>
+        public Vector2 Aim(Vector3 point)
+        {
             if (PixelOf(guest, point) == null)
                 guest.Face(point);
-            guest.ClickAt(PixelOf(guest, point) ?? throw guest.Failure($"cannot see {point} to tap it"));
+            return PixelOf(guest, point) ?? throw guest.Failure($"cannot see {point} to tap it");
         }
     }
 

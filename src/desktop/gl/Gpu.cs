@@ -66,12 +66,14 @@ internal sealed class Gpu
     }
 
     /// <summary>Builds the program of shaders/NAME.vert and shaders/NAME.frag.</summary>
-    public uint Link(string name, string defines = "")
+    /// <summary>Links the shaders of that name, or that fragment shader with the vertex shader of another.</summary>
+    public uint Link(string name, string defines = "", string? vertexOf = null)
     {
         var program = Gl.CreateProgram();
         foreach (var (type, file) in new[] { (GLEnum.VertexShader, ".vert"), (GLEnum.FragmentShader, ".frag") })
         {
-            using var source = new StreamReader(typeof(Gpu).Assembly.GetManifestResourceStream(name + file)!);
+            var stem = type == GLEnum.VertexShader ? vertexOf ?? name : name;
+            using var source = new StreamReader(typeof(Gpu).Assembly.GetManifestResourceStream(stem + file)!);
             var shader = Gl.CreateShader(type);
             Gl.ShaderSource(shader, $"#version 330 core\n{defines}{source.ReadToEnd()}");
             Gl.CompileShader(shader);

@@ -27,6 +27,7 @@ public sealed class GraphicsDevice : IGraphicsDevice
     private readonly Sky sky;
     private readonly Overlay overlay;
     private readonly EdgeFilter edgeFilter;
+    private readonly RippleFilter rippleFilter;
     private readonly Lamps lamps = new();
     private readonly ShadowMap screenShadows;
     private readonly Lazy<ShadowMap> textureShadows;
@@ -42,6 +43,7 @@ public sealed class GraphicsDevice : IGraphicsDevice
             : Environment.ProcessorCount >= CoresForFilter ? AntiAliasing.Filter
             : AntiAliasing.Off;
         edgeFilter = new(gpu);
+        rippleFilter = new(gpu);
         meshes = new(gpu, _ => new(gpu));
         shapes = new(gpu, _ => new(gpu));
         (textures, scenery, overlay) = (new(gpu), new(gpu), new(gpu));
@@ -111,17 +113,21 @@ public sealed class GraphicsDevice : IGraphicsDevice
 
         var view = SKRectI.Create(left, 0, Screen.Width, Screen.Height);
         var filtered = AntiAliasing == AntiAliasing.Filter;
+        // A ripple reads the finished picture, which a multisampled one is not.
+        var rippling = camera != null && ScreenRipple.IsPlaying;
         var canvas =
-            AntiAliasing == AntiAliasing.Off || camera == null
+            (AntiAliasing == AntiAliasing.Off && !rippling) || camera == null
                 ? null
-                : Scratch(width, Screen.Height, filtered ? 0 : Samples);
+                : Scratch(width, Screen.Height, filtered || rippling ? 0 : Samples);
         if (camera == null || view.Width < width)
             Clear(canvas?.Framebuffer ?? framebuffer, Letterbox);
         if (camera != null)
             DrawView(camera, canvas?.Framebuffer ?? framebuffer, view, screenShadows);
         else
             scenery.Survey();
-        if (canvas != null && filtered)
+        if (canvas != null && rippling)
+            rippleFilter.Copy(canvas, framebuffer, view);
+        else if (canvas != null && filtered)
             edgeFilter.Copy(canvas, framebuffer);
         else
             canvas?.CopyTo(framebuffer);

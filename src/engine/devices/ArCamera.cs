@@ -4,7 +4,8 @@ namespace Qelvora.Engine;
 
 /// <summary>
 /// Shows an AR session through the camera on the same object: the camera takes the device's pose, the simulated room
-/// stands where the session says, found planes are drawn with a border, and held-up cards float in front of the lens.
+/// stands where the session says, found planes are drawn with a border, and held-up pictures that the session tracks
+/// float in front of the lens.
 /// Start the session with <see cref="ArSession.Start"/>; the camera only shows it.
 /// </summary>
 public sealed class ArCamera : Component
@@ -19,6 +20,8 @@ public sealed class ArCamera : Component
 
     private readonly Dictionary<int, SceneObject> planeViews = [];
     private readonly Dictionary<PrintedCard, SceneObject> cardViews = [];
+    private readonly List<int> goneIds = [];
+    private readonly List<PrintedCard> goneCards = [];
     private SceneObject? room;
     private Material? fill;
 
@@ -52,16 +55,22 @@ public sealed class ArCamera : Component
         ShowHeldCards();
     }
 
+    // Each frame, so without garbage: index loops and a kept list.
     private void ShowFoundPlanes()
     {
-        foreach (var (id, view) in planeViews.ToArray())
-            if (!ArSession.Planes.Any(plane => plane.Id == id))
-            {
-                view.Destroy();
-                planeViews.Remove(id);
-            }
-        foreach (var plane in ArSession.Planes)
+        var planes = ArSession.Planes;
+        goneIds.Clear();
+        foreach (var (id, _) in planeViews)
+            if (!Found(planes, id))
+                goneIds.Add(id);
+        foreach (var id in goneIds)
         {
+            planeViews[id].Destroy();
+            planeViews.Remove(id);
+        }
+        for (var i = 0; i < planes.Count; i++)
+        {
+            var plane = planes[i];
             if (!planeViews.TryGetValue(plane.Id, out var view))
                 planeViews[plane.Id] = view = PlaneView(plane);
             view.SetActive(ShowPlanes);
@@ -70,6 +79,14 @@ public sealed class ArCamera : Component
             if (view.Get<LineRenderer>() is { } border)
                 border.Color = BorderColor;
         }
+    }
+
+    private static bool Found(IReadOnlyList<ArPlane> planes, int id)
+    {
+        for (var i = 0; i < planes.Count; i++)
+            if (planes[i].Id == id)
+                return true;
+        return false;
     }
 
     private SceneObject PlaneView(ArPlane plane)
@@ -98,14 +115,21 @@ public sealed class ArCamera : Component
     private void ShowHeldCards()
     {
         var aspect = Self.Get<Camera>()?.Aspect ?? 16f / 9f;
-        foreach (var (card, view) in cardViews.ToArray())
+        goneCards.Clear();
+        foreach (var (card, _) in cardViews)
             if (!HeldCards.IsHeld(card))
-            {
-                view.Destroy();
-                cardViews.Remove(card);
-            }
-        foreach (var held in HeldCards.Held)
+                goneCards.Add(card);
+        foreach (var card in goneCards)
         {
+            cardViews[card].Destroy();
+            cardViews.Remove(card);
+        }
+        var holding = HeldCards.Held;
+        for (var i = 0; i < holding.Count; i++)
+        {
+            var held = holding[i];
+            if (!held.Card.Tracked)
+                continue;
             if (!cardViews.TryGetValue(held.Card, out var view))
                 cardViews[held.Card] = view = CardView(held.Card);
             var (centre, tilt) = CardLens.Pose(held, aspect);

@@ -120,22 +120,28 @@ internal static class Backdrops
     {
         Fill(canvas, SKRect.Create(0, 0, 1280, 500), Linear(new(0, 0), new(0, 500), 0xFF1B2440, 0xFF2E3A5E));
         Fill(canvas, SKRect.Create(0, 500, 1280, 220), Linear(new(0, 500), new(0, 720), 0xFF3B4663, 0xFF1C2236));
+        // A banner along the top.
+        Fill(canvas, SKRect.Create(0, 40, 1280, 60), Solid(0xFFE06C4F));
+        using (var dots = Solid(0x40FFFFFF))
+            for (var x = 20f; x < 1280f; x += 40f)
+                canvas.DrawCircle(x, 70, 6, dots);
         // Spotlights from the ceiling.
         for (var i = 0; i < 4; i++)
         {
             var x = 180f + i * 310f;
             using var beam = new SKPaint
             {
+                BlendMode = SKBlendMode.Plus,
                 Shader = SKShader.CreateLinearGradient(
-                    new(x, 0),
+                    new(x, 100),
                     new(x, 480),
-                    [new SKColor(255, 240, 200, 90), new SKColor(255, 240, 200, 0)],
+                    [new SKColor(90, 70, 40, 255), new SKColor(0, 0, 0, 255)],
                     SKShaderTileMode.Clamp
                 ),
             };
             using var cone = new SKPathBuilder();
-            cone.MoveTo(x - 14, 0);
-            cone.LineTo(x + 14, 0);
+            cone.MoveTo(x - 14, 100);
+            cone.LineTo(x + 14, 100);
             cone.LineTo(x + 120, 480);
             cone.LineTo(x - 120, 480);
             cone.Close();
@@ -152,20 +158,27 @@ internal static class Backdrops
             // Its light on the floor.
             using var pool = new SKPaint
             {
+                BlendMode = SKBlendMode.Plus,
                 Shader = SKShader.CreateRadialGradient(
                     new(x, 600),
                     150,
-                    [new SKColor(255, 240, 200, 60), new SKColor(255, 240, 200, 0)],
+                    [new SKColor(70, 56, 34, 255), new SKColor(0, 0, 0, 255)],
                     SKShaderTileMode.Clamp
                 ),
             };
-            canvas.DrawOval(new SKRect(x - 160, 560, x + 160, 640), pool);
+            canvas.Save();
+            canvas.Scale(1f, 0.3f, x, 600);
+            canvas.DrawCircle(x, 600, 150, pool);
+            canvas.Restore();
+            // A pedestal with a model under it.
+            Fill(
+                canvas,
+                SKRect.Create(x - 50, 540, 100, 90),
+                Linear(new(x - 50, 0), new(x + 50, 0), 0xFFE9E4DA, 0xFFB9B2A6)
+            );
+            using (var model = Solid(Tints[i]))
+                canvas.DrawCircle(x, 518, 24, model);
         }
-        // A banner along the top.
-        Fill(canvas, SKRect.Create(0, 40, 1280, 60), Solid(0xFFE06C4F));
-        using var dots = Solid(0x40FFFFFF);
-        for (var x = 20f; x < 1280f; x += 40f)
-            canvas.DrawCircle(x, 70, 6, dots);
     }
 
     private static readonly uint[] Tints = [0xFF6FB3D2, 0xFFE8A04E, 0xFF8CC084, 0xFFD77FA1];

@@ -9,7 +9,8 @@ public enum CameraScenery
 
 /// <summary>
 /// The device's cameras and the permission to use them. The setting CAMERA is "granted" (the default), "ask" (the
-/// user is asked on the first request), "denied" (every request is refused) or "none" (the device has no camera).
+/// user is asked, and the device keeps the answer), "denied" (every request is refused) or "none" (the device has no
+/// camera).
 /// Where the window finds no real camera, or CAMERA_DEVICE is "virtual", a back and a front camera are simulated.
 /// </summary>
 public static class Cameras
@@ -85,7 +86,9 @@ public static class Cameras
         Asking.Invoke(
             new(answer =>
             {
+                // As a phone does, the device remembers the answer.
                 Permission = answer;
+                Stores.Preferences.Set(AnswerKey, answer.ToString());
                 answered(answer);
             })
         );
@@ -131,10 +134,14 @@ public static class Cameras
         }
     }
 
+    private const string AnswerKey = "CAMERA_PERMISSION";
+
     private static CameraPermission FirstPermission() =>
         Mode switch
         {
-            "ask" => CameraPermission.NotAsked,
+            "ask" => Enum.TryParse<CameraPermission>(Stores.Preferences.Get(AnswerKey, ""), out var given)
+                ? given
+                : CameraPermission.NotAsked,
             "denied" => CameraPermission.Denied,
             _ => CameraPermission.Granted,
         };

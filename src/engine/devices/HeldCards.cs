@@ -28,7 +28,7 @@ public sealed class HeldCard(PrintedCard card)
 
 /// <summary>
 /// The cards that the player holds up to the back camera. The tray puts them there; a picture dropped on the window
-/// joins the printed cards and is held up at once. Virtual cameras paint them, and AR tracks the tracked ones.
+/// joins the printed cards and is held up at once while a virtual camera plays. Virtual cameras paint them, and AR tracks the tracked ones.
 /// </summary>
 public static class HeldCards
 {
@@ -42,27 +42,33 @@ public static class HeldCards
     public static IReadOnlyList<HeldCard> Held => held;
 
     /// <summary>Raised when a card is offered, held up, moved or lowered.</summary>
-    public static event Action? Moved;
+    public static event Action? Changed;
 
-    public static HeldCard? Find(PrintedCard card) => held.Find(holding => holding.Card == card);
+    public static HeldCard? Find(PrintedCard card)
+    {
+        foreach (var holding in held)
+            if (holding.Card == card)
+                return holding;
+        return null;
+    }
 
     public static bool IsHeld(PrintedCard card) => Find(card) != null;
 
-    /// <summary>Holds the card up in the middle of the view, 20 cm from the lens; one that is held stays as it is.</summary>
+    /// <summary>Holds the card up in the middle of the view, a code near the lens and a picture at arm's length; one that is held stays as it is.</summary>
     public static HeldCard HoldUp(PrintedCard card)
     {
         if (Find(card) is { } already)
             return already;
         var holding = new HeldCard(card) { Distance = ReadingDistance(card) };
         held.Add(holding);
-        Changed();
+        Notify();
         return holding;
     }
 
     public static void Lower(PrintedCard card)
     {
         if (held.RemoveAll(holding => holding.Card == card) > 0)
-            Changed();
+            Notify();
     }
 
     public static void LowerAll()
@@ -70,7 +76,7 @@ public static class HeldCards
         if (held.Count == 0)
             return;
         held.Clear();
-        Changed();
+        Notify();
     }
 
     /// <summary>Moves it across the view by a share of the view, -1 to 1 each way; it stays within reach of the view.</summary>
@@ -79,14 +85,14 @@ public static class HeldCards
     public static void Place(HeldCard card, Vector2 offset)
     {
         card.Offset = Vector2.Clamp(offset, new(-1.3f), new(1.3f));
-        Changed();
+        Notify();
     }
 
     /// <summary>Brings it nearer (negative) or farther, in metres.</summary>
     public static void Bring(HeldCard card, float metres)
     {
         card.Distance = Math.Clamp(card.Distance + metres, HeldCard.Nearest, HeldCard.Farthest);
-        Changed();
+        Notify();
     }
 
     /// <summary>Tilts it by degrees about the upright axis and about the level one.</summary>
@@ -95,7 +101,7 @@ public static class HeldCards
         card.Yaw = Math.Clamp(card.Yaw + yaw, -HeldCard.MostTilt, HeldCard.MostTilt);
         card.Pitch = Math.Clamp(card.Pitch + pitch, -HeldCard.MostTilt, HeldCard.MostTilt);
         card.Roll = Maths.Repeat(card.Roll + roll, 360f);
-        Changed();
+        Notify();
     }
 
     /// <summary>
@@ -148,7 +154,7 @@ public static class HeldCards
         }
     }
 
-    internal static void Changed() => Moved?.Invoke();
+    internal static void Notify() => Changed?.Invoke();
 
     /// <summary>Notes how fast each card moves, once a frame.</summary>
     internal static void Run()
@@ -175,11 +181,11 @@ public static class HeldCards
         held.Clear();
         dropped.Clear();
         droppedCount = 0;
-        Moved = null;
+        Changed = null;
         PrintedCards.Reset();
     }
 
-    // Close enough for the code to fill about a third of the view.
+    // A code close enough to fill about a third of the view; a picture at arm's length.
     private static float ReadingDistance(PrintedCard card) =>
-        Math.Clamp(card.Width / (2f * CardLens.HalfHeight) * 1.6f, 0.12f, 0.6f);
+        card.Tracked ? 0.55f : Math.Clamp(card.Width / (2f * CardLens.HalfHeight) * 1.6f, 0.12f, 0.6f);
 }

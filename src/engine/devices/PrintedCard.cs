@@ -65,7 +65,7 @@ public sealed class PrintedCards : Component
     protected override void OnEnable()
     {
         running.Add(this);
-        HeldCards.Changed();
+        HeldCards.Notify();
     }
 
     protected override void OnDisable()
@@ -73,7 +73,7 @@ public sealed class PrintedCards : Component
         running.Remove(this);
         foreach (var card in Cards)
             HeldCards.Lower(card);
-        HeldCards.Changed();
+        HeldCards.Notify();
     }
 
     internal static void Reset() => running.Clear();

@@ -11,12 +11,6 @@ public sealed record SharedFile(string Path, string Subject, string Text);
 /// </summary>
 public static class ShareSheet
 {
-    /// <summary>The folder for files that may be thrown away, such as what is shared.</summary>
-    public static string CacheFolder => Path.Combine(Settings.DeviceFolder, "cache");
-
-    /// <summary>The folder for files that the application keeps between runs.</summary>
-    public static string DataFolder => Path.Combine(Settings.DeviceFolder, "data");
-
     public static event Action<SharedFile>? Opened;
 
     /// <summary>The last file shared in this run.</summary>
@@ -40,7 +34,7 @@ public static class ShareSheet
     /// <exception cref="IOException">The file cannot be written.</exception>
     public static string WritePicture(SKImage picture, string fileName = "img.png")
     {
-        var path = Path.Combine(Directory.CreateDirectory(CacheFolder).FullName, Path.GetFileName(fileName));
+        var path = Path.Combine(Directory.CreateDirectory(DeviceFolders.Cache).FullName, Path.GetFileName(fileName));
         using var png =
             picture.Encode(SKEncodedImageFormat.Png, 100) ?? throw new IOException("The picture cannot be encoded.");
         AtomicFile.Write(path, png.AsSpan());

@@ -53,10 +53,28 @@ internal static class SimulatedRoom
             m.Paint(new Color(0.45f, 0.29f, 0.18f))
                 .Block(new(top.X + x, 0f, top.Z + z), new(0.05f, TableHeight - 0.04f, 0.05f));
 
-        // A sofa against the left wall, a plant in the corner and a shelf.
+        // Skirting along the side walls, and a framed print on the left one.
+        m.Paint(new Color(0.99f, 0.98f, 0.95f)).Block(new(-2.29f, 0f, 1.4f), new(0.03f, 0.1f, 4.4f));
+        m.Paint(new Color(0.99f, 0.98f, 0.95f)).Block(new(2.29f, 0f, 1.4f), new(0.03f, 0.1f, 4.4f));
+        m.Paint(new Color(0.22f, 0.2f, 0.19f)).Box(new(-2.28f, 1.55f, 1.4f), new(0.03f, 0.7f, 1.0f));
+        m.Paint(new Color(0.95f, 0.66f, 0.42f), glow: 0.2f).Box(new(-2.26f, 1.55f, 1.4f), new(0.02f, 0.6f, 0.9f));
+        m.Paint(new Color(0.42f, 0.62f, 0.78f), glow: 0.2f).Box(new(-2.25f, 1.45f, 1.55f), new(0.02f, 0.3f, 0.5f));
+
+        // A sofa against the left wall: seat, back, arms and two cushions.
         var blue = new Color(0.34f, 0.44f, 0.55f);
-        m.Paint(blue).Block(new(-1.85f, 0f, 1.4f), new(0.8f, 0.45f, 2f), 0.05f);
-        m.Paint(blue.Darker(0.08f)).Block(new(-2.15f, 0.45f, 1.4f), new(0.2f, 0.45f, 2f), 0.05f);
+        m.Paint(blue).Block(new(-1.85f, 0.08f, 1.4f), new(0.8f, 0.37f, 1.9f), 0.06f);
+        m.Paint(blue.Darker(0.08f)).Block(new(-2.15f, 0.45f, 1.4f), new(0.2f, 0.45f, 1.9f), 0.06f);
+        m.Paint(blue.Darker(0.12f)).Block(new(-1.85f, 0.08f, 0.38f), new(0.8f, 0.55f, 0.16f), 0.06f);
+        m.Paint(blue.Darker(0.12f)).Block(new(-1.85f, 0.08f, 2.42f), new(0.8f, 0.55f, 0.16f), 0.06f);
+        m.Paint(new Color(0.44f, 0.27f, 0.18f)).Block(new(-1.85f, 0f, 1.4f), new(0.7f, 0.08f, 1.8f));
+        m.Paint(new Color(0.93f, 0.72f, 0.36f)).Box(new(-1.95f, 0.62f, 0.95f), new(0.14f, 0.34f, 0.4f), 0.05f);
+        m.Paint(new Color(0.87f, 0.45f, 0.4f)).Box(new(-1.95f, 0.62f, 1.85f), new(0.14f, 0.34f, 0.4f), 0.05f);
+
+        // A floor lamp beside the sofa.
+        m.Paint(new Color(0.2f, 0.2f, 0.22f)).Cylinder(new(-1.8f, 0f, 2.85f), 0.16f, 0.03f, sides: 10);
+        m.Paint(new Color(0.2f, 0.2f, 0.22f)).Cylinder(new(-1.8f, 0f, 2.85f), 0.015f, 1.5f);
+        m.Paint(new Color(1f, 0.93f, 0.78f), glow: 0.9f)
+            .Cylinder(new(-1.8f, 1.42f, 2.85f), 0.24f, 0.3f, 0.14f, sides: 12);
         m.Paint(new Color(0.84f, 0.45f, 0.3f)).Cylinder(new(1.9f, 0f, 3.2f), 0.18f, 0.35f, 0.22f);
         m.Paint(new Color(0.31f, 0.54f, 0.29f)).Sphere(new(1.9f, 0.75f, 3.2f), 0.38f);
         m.Paint(new Color(0.54f, 0.35f, 0.23f)).Box(new(1.2f, 1.3f, 3.45f), new(1.2f, 0.04f, 0.25f));

@@ -173,22 +173,36 @@ internal sealed class VirtualCamera : ICameraSource
 
     private static Vector2 V(SKPoint point) => new(point.X, point.Y);
 
-    // A thumb over the lower edge, where a card carries its caption.
+    // A thumb over the lower edge, where a card carries its caption, coming up from below the card.
     private static void PaintThumb(SKCanvas canvas, float width, float height)
     {
         using var skin = new SKPaint
         {
             IsAntialias = true,
             Shader = SKShader.CreateLinearGradient(
-                new(0, height * 0.9f),
-                new(0, height * 1.1f),
-                [new SKColor(0xE8, 0xB8, 0x96), new SKColor(0xC9, 0x8F, 0x6E)],
+                new(width * 0.2f, 0),
+                new(width * 0.42f, 0),
+                [new SKColor(0xC9, 0x8F, 0x6E), new SKColor(0xEB, 0xBE, 0x9C), new SKColor(0xCF, 0x96, 0x74)],
                 SKShaderTileMode.Clamp
             ),
         };
-        canvas.DrawOval(new SKRect(width * 0.18f, height * 0.93f, width * 0.44f, height * 1.12f), skin);
-        using var nail = new SKPaint { IsAntialias = true, Color = new SKColor(0xF4, 0xD6, 0xC8) };
-        canvas.DrawOval(new SKRect(width * 0.25f, height * 0.945f, width * 0.37f, height * 0.99f), nail);
+        var pad = new SKRect(width * 0.2f, height * 0.9f, width * 0.42f, height * 1.35f);
+        canvas.DrawRoundRect(pad, width * 0.11f, width * 0.11f, skin);
+        using var nail = new SKPaint { IsAntialias = true, Color = new SKColor(0xF6, 0xDD, 0xCF) };
+        canvas.DrawRoundRect(
+            new SKRect(width * 0.245f, height * 0.915f, width * 0.375f, height * 0.985f),
+            width * 0.05f,
+            width * 0.05f,
+            nail
+        );
+        using var crease = new SKPaint
+        {
+            IsAntialias = true,
+            Color = new SKColor(0xA8, 0x70, 0x52, 120),
+            Style = SKPaintStyle.Stroke,
+            StrokeWidth = width * 0.008f,
+        };
+        canvas.DrawLine(width * 0.25f, height * 1.06f, width * 0.37f, height * 1.06f, crease);
     }
 
     // A hand over a share of the card from its right side.

@@ -60,6 +60,41 @@ public sealed class Mesh
         return new([Corner(0, 0), Corner(0, 1), Corner(1, 1), Corner(1, 0)], [0, 1, 2, 0, 2, 3]);
     }
 
+    /// <summary>
+    /// Where, as a share of the way from one point to another in the mesh's own space, the segment first meets a
+    /// triangle, seen from either side.
+    /// </summary>
+    public bool Crosses(Vector3 from, Vector3 to, out float share)
+    {
+        share = float.PositiveInfinity;
+        if (!Bounds.Crosses(from, to))
+            return false;
+        var way = to - from;
+        var vertices = Vertices;
+        foreach (var indices in SubMeshes)
+            for (var i = 0; i + 2 < indices.Length; i += 3)
+            {
+                var a = vertices[indices[i]].Position;
+                var (ab, ac) = (vertices[indices[i + 1]].Position - a, vertices[indices[i + 2]].Position - a);
+                var p = Vector3.Cross(way, ac);
+                var det = Vector3.Dot(ab, p);
+                if (MathF.Abs(det) < 1e-12f)
+                    continue;
+                var t0 = from - a;
+                var u = Vector3.Dot(t0, p) / det;
+                if (u is < 0f or > 1f)
+                    continue;
+                var q = Vector3.Cross(t0, ab);
+                var v = Vector3.Dot(way, q) / det;
+                if (v < 0f || u + v > 1f)
+                    continue;
+                var t = Vector3.Dot(ac, q) / det;
+                if (t is >= 0f and <= 1f && t < share)
+                    share = t;
+            }
+        return share <= 1f;
+    }
+
     public void Set(Vertex[] vertices, params int[][] subMeshes)
     {
         (Vertices, SubMeshes) = (vertices, subMeshes);

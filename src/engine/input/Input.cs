@@ -26,6 +26,12 @@ public static class Input
     public static Vector2 PointerPosition { get; private set; }
     public static bool PointerDown => touches is [{ Phase: TouchPhase.Began }, ..];
 
+    /// <summary>Pixels that a press may wander from where it came down and still be a tap; beyond, it is a drag.</summary>
+    public const float TapSlop = 8f;
+
+    /// <summary>The first pointer was let go in this frame without having wandered: a tap, not a drag to look about.</summary>
+    public static bool PointerTapped => touches is [{ Phase: TouchPhase.Ended, Wandered: false }, ..];
+
     /// <summary>Notches turned in this frame, away from the user positive; 0 when a scroll view took them.</summary>
     public static float Wheel { get; internal set; }
 
@@ -93,6 +99,11 @@ public static class Input
             case InputKind.MouseDown or InputKind.FingerDown:
                 if (Move(finger, input.Position) is { } lost)
                     lost.Phase = TouchPhase.Canceled;
+                // Two fingers at once are a pinch or a turn, and neither of them a tap.
+                var together = false;
+                foreach (var other in touches)
+                    if (!other.IsOver)
+                        (other.Wandered, together) = (true, true);
                 touches.Add(
                     new()
                     {
@@ -101,6 +112,7 @@ public static class Input
                         Position = PointerPosition,
                         StartPosition = PointerPosition,
                         StartTime = Time.RealNow,
+                        Wandered = together,
                     }
                 );
                 break;
@@ -153,6 +165,7 @@ public static class Input
                 continue;
             touch.Delta += PointerPosition - touch.Position;
             touch.Position = PointerPosition;
+            touch.Wandered |= Vector2.Distance(PointerPosition, touch.StartPosition) > TapSlop;
             if (touch.Delta != default)
                 touch.Phase = TouchPhase.Moved;
             return touch;

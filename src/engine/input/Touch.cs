@@ -28,5 +28,8 @@ public sealed class Touch
     public bool StartedOverUi { get; internal set; }
     public bool IsOver => Phase is TouchPhase.Ended or TouchPhase.Canceled;
 
+    /// <summary>Whether it has ever been farther than <see cref="Input.TapSlop"/> from where it came down.</summary>
+    public bool Wandered { get; internal set; }
+
     internal long Finger { get; init; }
 }

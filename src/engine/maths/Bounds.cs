@@ -30,4 +30,27 @@ public record struct Bounds(Vector3 Min, Vector3 Max)
         var center = Vector3.Transform(Center, matrix);
         return new(center - reach, center + reach);
     }
+
+    /// <summary>Whether the segment between two points passes through or ends inside the box.</summary>
+    public readonly bool Crosses(Vector3 from, Vector3 to)
+    {
+        var (enter, leave, way) = (0f, 1f, to - from);
+        for (var axis = 0; axis < 3; axis++)
+        {
+            var (start, step, low, high) = (from[axis], way[axis], Min[axis], Max[axis]);
+            if (MathF.Abs(step) < 1e-9f)
+            {
+                if (start < low || start > high)
+                    return false;
+                continue;
+            }
+            var (a, b) = ((low - start) / step, (high - start) / step);
+            if (a > b)
+                (a, b) = (b, a);
+            (enter, leave) = (MathF.Max(enter, a), MathF.Min(leave, b));
+            if (enter > leave)
+                return false;
+        }
+        return true;
+    }
 }

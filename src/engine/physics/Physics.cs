@@ -1,7 +1,7 @@
 namespace Qelvora.Engine;
 
 /// <summary>Questions about the 3D colliders. They see every move made so far, in this frame too.</summary>
-public static class Physics
+public static partial class Physics
 {
     /// <summary>Every layer but <see cref="Layers.IgnoreRaycast"/> and <see cref="Layers.CameraOnly"/>.</summary>
     public const int DefaultMask = ~(1 << Layers.IgnoreRaycast | 1 << Layers.CameraOnly);

@@ -14,17 +14,26 @@ public static partial class Physics2D
 
     public static Vector2 Gravity { get; set; } = EarthGravity;
 
-    /// <summary>The nearest collider along a ray. One that the ray starts in is not hit.</summary>
+    /// <summary>
+    /// The nearest collider along a ray. One that the ray starts in is not hit, unless <paramref name="fromInside"/> is
+    /// set: then it is hit at distance 0, with the normal facing back along the ray.
+    /// </summary>
     public static bool Raycast(
         Vector2 origin,
         Vector2 direction,
         out RayHit2D hit,
         float maxDistance = LongestRay,
         int mask = Physics.DefaultMask,
-        Triggers triggers = Triggers.Hit
+        Triggers triggers = Triggers.Hit,
+        bool fromInside = false
     )
     {
         hit = default;
+        if (fromInside && Inside(origin, mask, triggers) is { } start)
+        {
+            hit = new(start, origin, -direction.Normalized, 0f);
+            return true;
+        }
         var length = MathF.Min(maxDistance, LongestRay);
         var end = origin + direction.Normalized * length;
         var ray = new RayCastInput
@@ -72,6 +81,15 @@ public static partial class Physics2D
                 found.Add(other);
         }
         return found;
+    }
+
+    private static Collider2D? Inside(Vector2 point, int mask, Triggers triggers)
+    {
+        var flat = point.ToFlat();
+        foreach (var fixture in Simulation2D.Near(new(flat, flat)))
+            if (Admits(fixture, mask, triggers) && fixture.TestPoint(ref flat))
+                return (Collider2D)fixture.Tag;
+        return null;
     }
 
     internal static void Step()

@@ -34,6 +34,20 @@ public static class Resources
     public static string? Text(string name) =>
         textFiles.Value.TryGetValue(name, out var path) ? File.ReadAllText(path) : null;
 
+    /// <summary>The names, without folder or extension, of the files under a folder of data/resources, in ordinal order.</summary>
+    public static IReadOnlyList<string> TextsIn(string folder)
+    {
+        var prefix = folder.TrimEnd('/') + "/";
+        return
+        [
+            .. textFiles
+                .Value.Keys.Where(key => key.StartsWith(prefix, StringComparison.Ordinal))
+                .Select(key => key[prefix.Length..])
+                .Where(name => !name.Contains('/'))
+                .Order(StringComparer.Ordinal),
+        ];
+    }
+
     internal static void Register(Type type)
     {
         foreach (var member in type.GetMembers(Statics))

@@ -22,7 +22,28 @@ public static class Layers
     /// <summary>Shapes that only keep the camera out of things, such as a canopy that walkers pass under. Nothing else meets them.</summary>
     public const int CameraOnly = 13;
 
+    /// <summary>Creatures of a side-scrolling game, which blocks and shots look for.</summary>
+    public const int Enemies = 14;
+
     public const int All = -1;
+
+    private static readonly Dictionary<string, int> names = new()
+    {
+        ["Default"] = Default,
+        ["Ignore Raycast"] = IgnoreRaycast,
+        ["UI"] = UI,
+        ["DetectItem"] = DetectItem,
+        ["Player"] = Player,
+        ["Avatar"] = Avatar,
+        ["Preview"] = Preview,
+        ["NonControlPlayer"] = NonControlPlayer,
+        ["HideFromCharCam"] = HideFromCharCam,
+        ["CameraOnly"] = CameraOnly,
+        ["Enemies"] = Enemies,
+    };
+
+    /// <summary>The number of a layer by its name, or -1 for a name that is none.</summary>
+    public static int NameToLayer(string name) => names.GetValueOrDefault(name, -1);
 
     public static int Mask(params ReadOnlySpan<int> layers)
     {

@@ -21,6 +21,9 @@ public class ApiRequest(HttpContext http, IFormCollection form, string signKey)
     public string Token => http.Request.Headers[Wire.AuthHeader].ToString();
     public string Language => LanguageOf(http);
 
+    /// <summary>The address that the request came from.</summary>
+    public string Address => http.Connection.RemoteIpAddress?.ToString() ?? "";
+
     /// <summary>The entries of a list that was sent as "Name[0].Field", "Name[1].Field" and so on.</summary>
     public List<Fields> FormRows(string name)
     {

@@ -72,10 +72,11 @@ internal sealed class ChatExchange
 
     private void Send(Func<Peer, bool> gets, string method, object[] arguments, int size)
     {
+        var message = Peer.Message(method, arguments);
         lock (gate)
         {
             foreach (var peer in channelsByPeer.Keys.Where(gets))
-                peer.Post(method, arguments, size);
+                peer.Post(message, size);
         }
     }
 }

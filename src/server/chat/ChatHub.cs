@@ -3,8 +3,17 @@ using Qelvora.Protocol;
 
 namespace Qelvora.Server;
 
-/// <summary>The sender of a message is always the owner of the connection's token.</summary>
-internal sealed class ChatHub(ChatExchange exchange) : Hub
+/// <summary>
+/// The sender of a message is always the owner of the connection's token. A text travels as the sender's nickname, a
+/// NUL and what was written; the server puts in the nickname itself and masks the banned words, so that nobody can
+/// speak as another or past the filter.
+/// </summary>
+internal sealed class ChatHub(
+    ChatExchange exchange,
+    HubConnections<ChatHub> connections,
+    Database database,
+    WordFilter filter
+) : Hub
 {
     private const double CallsPerSecond = 4;
     private const double Burst = 60;
@@ -13,7 +22,7 @@ internal sealed class ChatHub(ChatExchange exchange) : Hub
 
     public override Task OnConnectedAsync()
     {
-        Context.Items[typeof(Peer)] = new Peer(Context, Clients.Caller);
+        Context.Items[typeof(Peer)] = new Peer(Context, connections[Context.ConnectionId]);
         Context.Items[typeof(Throttle)] = new Throttle(CallsPerSecond, Burst);
         exchange.Add(Peer);
         return Task.CompletedTask;
@@ -30,12 +39,23 @@ internal sealed class ChatHub(ChatExchange exchange) : Hub
     public Task Unsubscribe(string? channel) => Do(IsName(channel), () => exchange.Unsubscribe(Peer, channel!));
 
     public Task Publish(string? channel, string? text) =>
-        Do(IsName(channel) && IsText(text), () => exchange.Publish(Peer, channel!, text!));
+        Do(IsName(channel) && IsText(text), () => exchange.Publish(Peer, channel!, Signed(text!)));
 
     public Task Whisper(string? recipient, string? text) =>
-        Do(IsName(recipient) && IsText(text), () => exchange.Whisper(Peer, recipient!, text!));
+        Do(IsName(recipient) && IsText(text), () => exchange.Whisper(Peer, recipient!, Signed(text!)));
 
     public Task SetStatus(int status) => Do(allowed: true, () => exchange.SetStatus(Peer, status));
+
+    // Read at each message, since the nickname may have changed since the connection opened.
+    private string Signed(string text)
+    {
+        var id = Peer.Member.Id;
+        var nickname = database.Read(db =>
+            db.Accounts.Where(account => account.Id == id).Select(account => account.Nickname).FirstOrDefault()
+        );
+        var written = text.Split('\0', 2) is [_, var body] ? body : text;
+        return $"{nickname ?? Peer.Member.Nickname}\0{filter.Mask(written)}";
+    }
 
     private static bool IsName(string? name) => name is { Length: > 0 and <= ChatWire.MaxNameLength };
 

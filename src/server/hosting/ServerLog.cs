@@ -50,6 +50,12 @@ internal sealed class ServerLog(ServerOptions options) : ILoggerProvider, ILogge
         }
     }
 
-    private static StreamWriter Open(string path) =>
-        new(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
+    // Names, addresses and refusals are nobody else's business, so the file is its owner's alone.
+    private static StreamWriter Open(string path)
+    {
+        var file = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
+        if (!OperatingSystem.IsWindows())
+            File.SetUnixFileMode(file.SafeFileHandle, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        return new(file) { AutoFlush = true };
+    }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Microsoft.EntityFrameworkCore;
 using Qel.Api;
 
@@ -5,7 +6,7 @@ namespace Qelvora.Server;
 
 internal sealed class MemberRoutes(
     Database database,
-    Accounts accounts,
+    PasswordChecks passwords,
     Sessions sessions,
     WordFilter filter,
     Messages messages,
@@ -23,15 +24,21 @@ internal sealed class MemberRoutes(
         api.Post("/member/logout", SignOut);
         api.Put("/member/info/nickname", EditNickname);
         api.Put("/member/info/bio", call => call.Me.Bio = filter.Mask(call.Form.Optional("bio", MaxBioLength) ?? ""));
-        api.Put("/member", DeleteAccount);
+        api.Open(HttpMethods.Put, "/member", DeleteAccount);
     }
 
     private async Task<object?> SignIn(ApiRequest request)
     {
         var email = Accounts.Normalise(request.Form.Text("email"));
-        var account = database.Read(db => db.Accounts.SingleOrDefault(account => account.Email == email));
+        Account? account = null;
         // Hashing is slow on purpose, so it happens before the turn to write.
-        if (!accounts.HasPassword(account, request.Form.Text("password")) || account is null)
+        var matches = await passwords.Matches(
+            email,
+            request.Address,
+            request.Form.Text("password"),
+            () => account = database.Read(db => db.Accounts.SingleOrDefault(account => account.Email == email))
+        );
+        if (!matches || account is null)
             throw new Refusal("BAD_SIGN_IN") { Code = Refusal.Unauthorised };
 
         return await database.WriteAsync(db =>
@@ -60,22 +67,38 @@ internal sealed class MemberRoutes(
     private string EditNickname(ApiCall call)
     {
         var nickname = call.Form.Optional("nickname")?.Trim() ?? "";
-        // Chat puts a NUL between the nickname and the text.
-        if (nickname.Length is 0 or > Member.MaxNicknameLength || nickname.Any(char.IsControl))
+        if (nickname.Length is 0 or > Member.MaxNicknameLength || nickname.Any(IsHidden))
             throw new Refusal("BAD_NICKNAME", Member.MaxNicknameLength);
         return call.Me.Nickname = filter.Mask(nickname);
     }
 
-    private object DeleteAccount(ApiCall call)
+    // Chat puts a NUL between the nickname and the text. Invisible characters, and those that turn the direction of
+    // what follows, would let one nickname pass for another.
+    private static bool IsHidden(char c) =>
+        char.GetUnicodeCategory(c)
+            is UnicodeCategory.Control
+                or UnicodeCategory.Format
+                or UnicodeCategory.LineSeparator
+                or UnicodeCategory.ParagraphSeparator
+                or UnicodeCategory.PrivateUse
+                or UnicodeCategory.OtherNotAssigned
+        || c is '\u115F' or '\u1160' or '\u3164' or '\uFFA0' or '\u2800';
+
+    // The password is checked before the turn to write, since a check may take a while or be held back.
+    private async Task<object?> DeleteAccount(ApiRequest request)
     {
-        var password = call.Form.Text("password");
-        if (password != call.Form.Text("confirmPassword"))
+        var me = sessions.FindMember(request.Token) ?? throw new Refusal("BAD_TOKEN") { Code = Refusal.Unauthorised };
+        var password = request.Form.Text("password");
+        if (password != request.Form.Text("confirmPassword"))
             throw new Refusal("PASSWORDS_DIFFER");
-        if (!accounts.HasPassword(call.Me, password))
+        if (!await passwords.Matches(me.Email, request.Address, password, () => me))
             throw new Refusal("WRONG_PASSWORD");
 
-        call.Db.Accounts.Where(account => account.Id == call.Me.Id).ExecuteDelete();
-        return new { message = messages.Text("ACCOUNT_DELETED", call.Language) };
+        return await database.WriteAsync(db =>
+        {
+            db.Accounts.Where(account => account.Id == me.Id).ExecuteDelete();
+            return new { message = messages.Text("ACCOUNT_DELETED", request.Language) };
+        });
     }
 
     private static Member Describe(Account account, Session session, string? token = null) =>

@@ -22,12 +22,20 @@ public sealed class Sessions(Database database, TimeProvider time)
     public void RevokeAll(string email) =>
         database.Write(db => db.Sessions.Where(session => session.Account.Email == email).ExecuteDelete());
 
+    /// <summary>Forgets the sessions that have ended; gives how many.</summary>
+    internal int SweepExpired()
+    {
+        var now = Now;
+        return database.Write(db => db.Sessions.Where(session => session.Expires <= now).ExecuteDelete());
+    }
+
     /// <summary>Those of the token hashes whose sessions have not ended.</summary>
     internal HashSet<string> StillValid(List<string> hashes)
     {
         var now = Now;
         return database.Read(db =>
-            db.Sessions.Where(session => hashes.Contains(session.TokenHash) && session.Expires > now)
+            // As one parameter: a crowd's thousands, each a parameter of its own, would take long to bind.
+            db.Sessions.Where(session => EF.Parameter(hashes).Contains(session.TokenHash) && session.Expires > now)
                 .Select(session => session.TokenHash)
                 .ToHashSet()
         );

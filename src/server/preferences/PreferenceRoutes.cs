@@ -55,6 +55,9 @@ internal sealed class PreferenceRoutes : IRoutes
         {
             if (entry is not { Cate.Length: > 0 and <= MaxNameLength, Key.Length: > 0 and <= MaxNameLength })
                 throw Refusal.BadValue("jStr");
+            // Only the redemption itself may write that the stamp rally's prize was redeemed.
+            if (entry.Cate == StampRallyRoutes.Redemption)
+                throw new Refusal("NOT_ALLOWED");
             if (entry.Value?.Length > MaxValueLength)
                 throw new Refusal("TOO_LONG", entry.Key, MaxValueLength);
             call.Db.SetPreference(call.Me.Id, entry.Cate, entry.Key, entry.Value ?? "", call.Now);

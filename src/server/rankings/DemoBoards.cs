@@ -33,7 +33,7 @@ internal sealed class DemoBoards(SeedFiles files, RankedGames games, ServerCalen
                         // Long ago, so that it uses none of today's quota.
                         Started = DateTime.UnixEpoch,
                         Finished = month,
-                        Score = Math.Min(score, game.MaxScore),
+                        Score = Math.Clamp(score, game.Bounds.Least, game.Bounds.Most),
                     }
                 );
             }

@@ -4,7 +4,12 @@ using Qelvora.Protocol;
 namespace Qelvora.Server;
 
 /// <summary>A ranked play: the team to pick from, its start, which spends the quotas, and its score, which pays.</summary>
-internal sealed class PlayRoutes(RankedGames games, Catalogue catalogue, ServerCalendar calendar) : IRoutes
+internal sealed class PlayRoutes(
+    RankedGames games,
+    Catalogue catalogue,
+    ServerCalendar calendar,
+    ILogger<PlayRoutes> log
+) : IRoutes
 {
     private const int MaxPicks = 8;
 
@@ -125,8 +130,22 @@ internal sealed class PlayRoutes(RankedGames games, Catalogue catalogue, ServerC
         if (play is not { Finished: null } || play.AccountId != call.Me.Id || play.GameId != loadout.Game.Id)
             throw new Refusal("NO_SUCH_PLAY");
         play.Score = call.Form.Number("scoreValue");
-        if (!loadout.Game.Accepts(play.Score))
+        if (play.Score < 0 || loadout.Game.IsTime && play.Score == 0)
             throw Refusal.BadValue("scoreValue");
+        // The key that signs a score ships with every client, so the score itself must be believable.
+        var (least, most) = loadout.Game.Bounds;
+        if (play.Score < least || play.Score > most)
+        {
+            log.LogWarning(
+                "Refused a score of {Score} in {Game} from {User}: a play scores from {Least} to {Most}.",
+                play.Score,
+                loadout.Game.Id,
+                call.Me.Name,
+                least,
+                most
+            );
+            throw new Refusal("SCORE_OUT_OF_BOUNDS");
+        }
         play.Finished = call.Now;
         play.PrizePending = true;
         return Pay(call, play, loadout);

@@ -5,6 +5,8 @@ namespace Qelvora.Server;
 /// <param name="Par">A good score. It earns the whole <paramref name="Reward"/>, and the avatars' achievements.</param>
 /// <param name="Partner">Whose avatars can be taken into it; none for a plaza game.</param>
 /// <param name="IsTime">The score is in seconds, and the lowest ranks first.</param>
+/// <param name="MaxScore">The most that one play of a points game can earn, with room for the best players.</param>
+/// <param name="MinTime">The fastest run that a time game allows, in seconds, with room for the best players.</param>
 /// <param name="DailyPlays">How often a user may start it in a day; absent for no limit.</param>
 public sealed record RankedGame(
     string Id,
@@ -12,16 +14,24 @@ public sealed record RankedGame(
     Amounts Reward,
     string? Partner = null,
     bool IsTime = false,
-    double MaxScore = 1e9,
+    double? MaxScore = null,
+    double? MinTime = null,
     int? DailyPlays = null
 )
 {
+    /// <summary>A time game's runs may be slow, but not endless.</summary>
+    private const double LongestTime = 24 * 60 * 60;
+
     private const double ShareForTakingPart = 0.2;
 
     // Below this share of par the pay falls away to nothing, so that giving up at once earns nothing.
     private const double EarnestTry = 0.05;
 
-    internal bool Accepts(double score) => (IsTime ? score > 0 : score >= 0) && score <= MaxScore;
+    /// <summary>What a play can score at the least and the most. The seed gives every game its bound.</summary>
+    internal (double Least, double Most) Bounds => IsTime ? (MinTime!.Value, LongestTime) : (0, MaxScore!.Value);
+
+    /// <summary>Whether a play could have scored that.</summary>
+    internal bool Allows(double score) => score >= Bounds.Least && score <= Bounds.Most;
 
     internal bool ReachesPar(double score) => IsTime ? score <= Par : score >= Par;
 

@@ -16,6 +16,10 @@ public sealed class RankedGames
             .. seed.Prizes.Select(prize => prize.Reward),
         ];
         catalogue.Check("games", rewards.SelectMany(reward => reward.Keys));
+        if (seed.Games.FirstOrDefault(game => (game.IsTime ? game.MinTime : game.MaxScore) is null) is { } unbounded)
+            throw new InvalidDataException(
+                $"{files.PathOf($"games/{unbounded.Id}.json")}: it needs a \"{(unbounded.IsTime ? "minTime" : "maxScore")}\"."
+            );
     }
 
     public IReadOnlyList<RankedGame> All => seed.Games;

@@ -4,12 +4,21 @@ using Qelvora.Protocol;
 
 namespace Qelvora.Server;
 
-/// <summary>Hosts the room and chat hubs, and lets only a valid session token connect.</summary>
+/// <summary>Hosts the room and chat hubs, and lets only a valid session token connect, a few sockets to an account.</summary>
 internal static class Realtime
 {
     public static void AddRealtime(this IServiceCollection services) =>
         services
             .AddSingleton<Rooms>()
+            .AddSingleton<AccountSockets>()
+            .AddSingleton<HubConnections<RoomHub>>()
+            .AddSingleton<HubLifetimeManager<RoomHub>>(provider =>
+                provider.GetRequiredService<HubConnections<RoomHub>>()
+            )
+            .AddSingleton<HubConnections<ChatHub>>()
+            .AddSingleton<HubLifetimeManager<ChatHub>>(provider =>
+                provider.GetRequiredService<HubConnections<ChatHub>>()
+            )
             .AddSingleton<ChatExchange>()
             .AddSingleton<SessionWatch>()
             .AddHostedService(provider => provider.GetRequiredService<SessionWatch>())
@@ -37,16 +46,33 @@ internal static class Realtime
         where THub : Hub
     {
         var sessions = app.Services.GetRequiredService<Sessions>();
+        var sockets = app.Services.GetRequiredService<AccountSockets>();
         app.MapHub<THub>(path, options => options.Transports = HttpTransportType.WebSockets)
             .Finally(endpoint =>
             {
                 var connect = endpoint.RequestDelegate!;
-                endpoint.RequestDelegate = http =>
+                endpoint.RequestDelegate = async http =>
                 {
                     if (sessions.FindMember(http.Request.Headers[HubWire.TokenHeader]) is not { } member)
-                        return Results.Unauthorized().ExecuteAsync(http);
+                    {
+                        await Results.Unauthorized().ExecuteAsync(http);
+                        return;
+                    }
+                    if (!sockets.TryOpen(member.Id))
+                    {
+                        await Results.StatusCode(StatusCodes.Status429TooManyRequests).ExecuteAsync(http);
+                        return;
+                    }
                     http.Items[typeof(Account)] = member;
-                    return connect(http);
+                    // Over WebSockets the request lasts as long as the connection.
+                    try
+                    {
+                        await connect(http);
+                    }
+                    finally
+                    {
+                        sockets.Close(member.Id);
+                    }
                 };
             });
     }

@@ -5,12 +5,18 @@ using Qelvora.Protocol;
 
 namespace Qelvora.Server;
 
-/// <summary>Closes the room and chat connections of a session that was signed out, revoked, deleted or has expired.</summary>
+/// <summary>
+/// Closes the room and chat connections of a session that was signed out, revoked, deleted or has expired, and now and
+/// then deletes the sessions that have expired.
+/// </summary>
 internal sealed class SessionWatch(Sessions sessions, TimeProvider time, ILogger<SessionWatch> log)
     : BackgroundService,
         IHubFilter
 {
     private static readonly TimeSpan Interval = TimeSpan.FromSeconds(1);
+
+    /// <summary>How often the sessions that have ended are deleted, so that the table holds no more than those alive.</summary>
+    private static readonly TimeSpan ExpiredSweep = TimeSpan.FromMinutes(10);
 
     // Longer than the client's token check takes to come round, so that its user reads why and not "connection lost".
     private static readonly TimeSpan Grace = TimeSpan.FromSeconds(7);
@@ -38,11 +44,17 @@ internal sealed class SessionWatch(Sessions sessions, TimeProvider time, ILogger
     {
         using var timer = new PeriodicTimer(Interval);
         using var stop = stopping.Register(timer.Dispose);
+        DateTimeOffset? sweptAt = null;
         while (await timer.WaitForNextTickAsync(CancellationToken.None))
         {
             try
             {
                 Sweep();
+                if (time.GetUtcNow() - (sweptAt ?? DateTimeOffset.MinValue) >= ExpiredSweep)
+                {
+                    sweptAt = time.GetUtcNow();
+                    sessions.SweepExpired();
+                }
             }
             catch (SqliteException fault)
             {

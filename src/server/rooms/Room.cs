@@ -16,10 +16,19 @@ internal sealed class Room(string stage)
 
     public string Stage => stage;
 
+    /// <summary>
+    /// Seats the peer, or gives null when the room is full. An account has one seat: its newer connection takes the
+    /// place of the older, which is likely a device that lost its link and has not noticed yet.
+    /// </summary>
     public RoomSeat? Join(Peer peer, int maxPlayers)
     {
         lock (gate)
         {
+            if (Array.Find(seats, seat => seat?.Peer.Member.Id == peer.Member.Id) is { } older)
+            {
+                Vacate(older);
+                older.Peer.Drop();
+            }
             if (players >= Math.Min(maxPlayers, seats.Length))
                 return null;
             var seat = new RoomSeat(this, Array.IndexOf(seats, null), peer, changes);
@@ -43,10 +52,9 @@ internal sealed class Room(string stage)
     {
         lock (gate)
         {
-            seats[seat.Player] = null;
-            seat.Vacate();
-            Schedule();
-            return --players;
+            if (seats[seat.Player] == seat)
+                Vacate(seat);
+            return players;
         }
     }
 
@@ -61,6 +69,14 @@ internal sealed class Room(string stage)
             Schedule();
             return seat.Apply(batch);
         }
+    }
+
+    private void Vacate(RoomSeat seat)
+    {
+        seats[seat.Player] = null;
+        seat.Vacate();
+        players--;
+        Schedule();
     }
 
     private void Schedule()
@@ -92,9 +108,9 @@ internal sealed class Room(string stage)
         if (changes.Length == 0)
             return false;
         var batch = changes.Take();
-        object[] arguments = [batch];
+        var message = Peer.Message(RoomWire.Tick, [batch]);
         foreach (var seat in seats)
-            seat?.Peer.Post(RoomWire.Tick, arguments, batch.Length);
+            seat?.Peer.Post(message, batch.Length);
         return true;
     }
 }

@@ -4,7 +4,7 @@ using Qelvora.Protocol;
 namespace Qelvora.Server;
 
 /// <summary>One connection sits in one room. A connection that breaks a rule is dropped.</summary>
-internal sealed class RoomHub(Rooms rooms, ILogger<RoomHub> log) : Hub
+internal sealed class RoomHub(Rooms rooms, HubConnections<RoomHub> connections, ILogger<RoomHub> log) : Hub
 {
     private RoomSeat? Seat => Context.Items.TryGetValue(typeof(RoomSeat), out var seat) ? (RoomSeat?)seat : null;
 
@@ -15,7 +15,7 @@ internal sealed class RoomHub(Rooms rooms, ILogger<RoomHub> log) : Hub
             Drop("It may not join that room.");
             return RoomWire.RoomFull;
         }
-        var seat = rooms.Join(stage, maxPlayers, new Peer(Context, Clients.Caller));
+        var seat = rooms.Join(stage, maxPlayers, new Peer(Context, connections[Context.ConnectionId]));
         Context.Items[typeof(RoomSeat)] = seat;
         return seat?.Player ?? RoomWire.RoomFull;
     }

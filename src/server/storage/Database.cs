@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Microsoft.Data.Sqlite;
 using Microsoft.EntityFrameworkCore;
 using Microsoft.EntityFrameworkCore.Diagnostics;
@@ -5,7 +6,7 @@ using Microsoft.EntityFrameworkCore.Diagnostics;
 namespace Qelvora.Server;
 
 /// <summary>The SQLite file. Reads run side by side; writes take turns, each one a whole transaction.</summary>
-public sealed class Database(ServerOptions options) : IDisposable
+public sealed partial class Database(ServerOptions options) : IDisposable
 {
     private readonly DbContextOptions<Tables> connection = Connect(options.DatabasePath);
 
@@ -35,6 +36,7 @@ public sealed class Database(ServerOptions options) : IDisposable
     /// <summary>Makes and seeds the file on the first run, and migrates it on later ones.</summary>
     public void Prepare(IEnumerable<IDemoSeed> seeds)
     {
+        RemoveDrafts();
         if (!File.Exists(options.DatabasePath))
         {
             Create(seeds);
@@ -74,6 +76,22 @@ public sealed class Database(ServerOptions options) : IDisposable
             writer.Release();
         }
     }
+
+    // What a first run that was killed while building left behind: "server.db." and 32 hex digits, and its journals.
+    private void RemoveDrafts()
+    {
+        var name = Path.GetFileName(options.DatabasePath);
+        foreach (var path in Directory.EnumerateFiles(Path.GetDirectoryName(options.DatabasePath)!, name + ".*"))
+            if (
+                Path.GetFileName(path) is var file
+                && file.Length > name.Length
+                && DraftName().IsMatch(file[(name.Length + 1)..])
+            )
+                File.Delete(path);
+    }
+
+    [GeneratedRegex("^[0-9a-f]{32}(-wal|-shm|-journal)?$")]
+    private static partial Regex DraftName();
 
     // Built under another name, so that a first run that is cut short leaves no half-seeded world behind.
     private void Create(IEnumerable<IDemoSeed> seeds)

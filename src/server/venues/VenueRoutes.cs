@@ -5,7 +5,8 @@ using Qelvora.Protocol;
 namespace Qelvora.Server;
 
 /// <summary>Who may enter which scene, and the log of who did. A scene that the seed does not list is open to all.</summary>
-internal sealed class VenueRoutes(SeedFiles files, Catalogue catalogue, SystemPreferences preferences) : IRoutes
+internal sealed class VenueRoutes(SeedFiles files, Catalogue catalogue, SystemPreferences preferences, VisitLimit limit)
+    : IRoutes
 {
     private readonly Dictionary<string, Venue> venues = files
         .Read<Venue[]>("venues.json")
@@ -41,7 +42,7 @@ internal sealed class VenueRoutes(SeedFiles files, Catalogue catalogue, SystemPr
         };
     }
 
-    private static object Log(ApiCall call)
+    private object Log(ApiCall call)
     {
         var scene = call.Form.Text("sceneName") is not Wire.InputEmpty and var name ? name : "";
         var type = Named<EnumSceneType>(call.Form.Integer("sceneType"), "sceneType");
@@ -53,6 +54,8 @@ internal sealed class VenueRoutes(SeedFiles files, Catalogue catalogue, SystemPr
             nonce = call.Form.Text("nonce"),
         };
         call.CheckSignature(call.Form, ApiContentType.GAME_SCENE_LOG_INSERT, signed);
+        if (!limit.Take(call.Me.Id))
+            throw new Refusal("TOO_MANY_VISITS");
 
         call.Db.Visits.Add(
             new Visit

@@ -177,7 +177,7 @@ public sealed class LocalServerTests : ApiTest, IAsyncLifetime
             );
         var (picked, plays) = (Avatar().gameItemId!, PlaysLeft());
         StartPlay("Zadir", picked);
-        Assert.Equal(picked, Assert.Single(Success(Upload("Zadir", "5000")).allRewardsNFT!).nftId);
+        Assert.Equal(picked, Assert.Single(Success(Upload("Zadir", "3000")).allRewardsNFT!).nftId);
         Assert.Equal(plays - 1, PlaysLeft());
         Assert.True(ApiHelper.IsClaimedAchievement("Zadir", Avatar()));
     }

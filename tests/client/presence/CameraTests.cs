@@ -134,4 +134,34 @@ public sealed class CameraTests : AvatarTest
         own.Self.DestroyNow();
         Assert.Same(ThirdPersonCamera.instance.brain.camera, Camera.Main);
     }
+
+    [Fact]
+    public void What_stands_between_the_camera_and_the_avatar_fades_until_it_is_out_of_the_way()
+    {
+        var mesh = new MeshBuilder().Box(new(0, 1, 0), new(2, 2, 0.2f)).Build();
+        var (eye, at) = (Eye.Position, At);
+        var sign = Make(new MeshRenderer { Mesh = mesh, Tint = new Color(1f, 0.5f, 0.5f) });
+        sign.Self.Position = Vector3.Lerp(at, eye, 0.5f) with { Y = 0 };
+        var ground = Make(new MeshRenderer { Mesh = new MeshBuilder().Box(new(0, -0.5f, 0), new(40, 1, 40)).Build() });
+        StepSeconds(0.5f);
+        Assert.True(sign.Tint.A < 0.5f, $"The sign still covers the avatar, at {sign.Tint}.");
+        Assert.Equal(Color.White, ground.Tint);
+
+        sign.Self.Position += new Vector3(5, 0, 0);
+        StepSeconds(0.5f);
+        Assert.Equal(new Color(1f, 0.5f, 0.5f), sign.Tint);
+    }
+
+    [Fact]
+    public void An_emote_turns_the_avatar_to_the_camera_and_a_step_turns_it_away_again()
+    {
+        input.action = 0;
+        StepSeconds(1);
+        Assert.Equal(0f, Maths.DeltaAngle(avatar.Self.Angles.Y, (Eye.Position - At).Yaw), 2f);
+
+        Hold(Key.W);
+        StepSeconds(1);
+        LetGo(Key.W);
+        Assert.Equal(0f, Maths.DeltaAngle(avatar.Self.Angles.Y, Eye.Angles.Y), 2f);
+    }
 }

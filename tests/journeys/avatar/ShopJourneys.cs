@@ -30,7 +30,28 @@ public sealed class ShopJourneys : Journey
     {
         var bo = world.SignIn("bo");
         bo.Tap("CityShop", within: 3f);
+        // Sold out without a limit: shut to the eye, and no count reads "-".
+        bo.Until("the rows", () => SceneObject.FindAll<ShopItem>().Any(row => row.Self.Name == "Plush_Cloud"));
+        Assert.Equal(
+            (true, true, false, false),
+            bo.Read(() =>
+                (
+                    Row("Badge_Founder").blocker.Self.ActiveSelf,
+                    Row("Badge_Founder").details.Enabled,
+                    Row("Plush_Cloud").quota.Self.ActiveSelf,
+                    Row("Plush_Cloud").stock.Self.ActiveSelf
+                )
+            )
+        );
+        bo.Sees("Shop/NoLimit");
+        bo.Sees("Shop/NoStockLimit");
+        // A refusal lists the shop again where it was scrolled to.
+        bo.TurnWheel(-2, bo.Find("Badge_Founder"));
+        bo.Wait(0.3f);
+        var scrolled = bo.Read(() => Row("Badge_Founder").Self.GetInParents<ScrollView>()!.Offset);
+        Assert.True(scrolled > 0f);
         Buy(bo, "Badge_Founder", "Shop/Failed");
+        Assert.Equal(scrolled, bo.Read(() => Row("Badge_Founder").Self.GetInParents<ScrollView>()!.Offset), 1f);
         Buy(bo, "Lantern_SR", "Still missing");
         bo.Sees("WOOD10");
         bo.Click("close");

@@ -82,14 +82,19 @@ public class MenuJourneys : Journey
         File.Delete(album);
         var shutter = ann.Find("Shutter");
         ann.ClickAt(shutter);
-        ann.Sees("AR/Save");
+        ann.Sees("Selfie/OpenFolder");
         var file = Assert.Single(Directory.GetFiles(album, "Qelvora_*.png"));
+        ann.Sees($"{Path.GetFileName(file)}\nin the folder {album}");
         using var picture = SkiaSharp.SKBitmap.Decode(file);
         Assert.Equal(picture.GetPixel(2, 2), picture.GetPixel((int)shutter.X, picture.Height - (int)shutter.Y));
 
         var name = Path.GetFileName(file);
         Assert.NotEqual(file, ann.Read(() => Album.Save("Qelvora", name, [1]).Path));
-        ann.Click("General/O2");
+        ann.Click("Selfie/OpenFolder");
+        ann.Expect(
+            "the folder to be opened",
+            () => ann.Logged.Any(line => line.Contains("No file manager for " + album))
+        );
         ann.Click("SelfieClose");
         ann.Click("ChatButton");
     }
@@ -99,5 +104,28 @@ public class MenuJourneys : Journey
         guest.Click("MenuButton");
         guest.Click("Menu/Account");
         guest.Click(button);
+    }
+
+    [Fact]
+    public void Escape_opens_the_menu_and_closes_the_top_panel_and_icons_name_themselves()
+    {
+        var ann = world.SignIn("ann");
+        ann.Press(Key.Escape);
+        ann.Sees("Menu/Title");
+        ann.Press(Key.Escape);
+        ann.StopsSeeing("Menu/Title");
+
+        ann.Click("MoreButton");
+        ann.Mouse(InputKind.MouseMove, ann.Find("FriendsButton"));
+        Assert.False(ann.Shows("Icon/friends"));
+        ann.Wait(0.5f);
+        ann.Sees("Icon/friends");
+        ann.Click("MenuListButton");
+        ann.Sees("Menu/Title");
+        ann.Click("Menu/Friends");
+        ann.Sees("Friends/NoFriends");
+        ann.Until("no loading layer", () => SceneObject.FindByName("LoadingLayer(Clone)") == null);
+        ann.Press(Key.Escape);
+        ann.StopsSeeing("Menu/Title");
     }
 }

@@ -70,6 +70,21 @@ public class CityJourneys : Journey
         }
     }
 
+    [Fact]
+    public void A_drag_that_begins_on_a_shop_turns_the_view_and_a_click_opens_it()
+    {
+        var bo = world.SignIn("bo");
+        var kiosk = bo.Aim("CityShop", within: 3f);
+        var yaw = bo.Read(() => Camera.Main!.Self.Angles.Y);
+        bo.Drag(kiosk, kiosk + new Vector2(300, 0));
+        bo.Wait(1f);
+        Assert.False(bo.CanClick("Scooter_1"), "The drag opened the shop.");
+        Assert.NotEqual(yaw, bo.Read(() => Camera.Main!.Self.Angles.Y), 1f);
+
+        bo.Drag(kiosk, kiosk + new Vector2(5, 3));
+        bo.Expect("the shop to open", () => bo.CanClick("Scooter_1"));
+    }
+
     private static void Push(Guest guest, Vector3 direction, Func<bool> until)
     {
         guest.Steer(direction);

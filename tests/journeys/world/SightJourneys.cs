@@ -302,6 +302,27 @@ public class SightJourneys : Journey
         ann.WalkTo(new Vector3(0, 0, -30));
         var heading = ann.Read(() => SceneObject.FindByName("FootMarker(Clone)")!.Angles.Y);
         Assert.Equal(0f, Maths.DeltaAngle(heading, (goal - ann.Position).Yaw), 1f);
+        // Arrows lead on over the open ground towards the pin, which tells how far it is.
+        var trail = ann.Read(() =>
+            SceneObject.FindAll<GuideTrail>().Single().arrows.Where(arrow => arrow.ActiveSelf).Count()
+        );
+        Assert.InRange(trail, 4, GuideTrail.Length);
+        Assert.Equal(
+            $"{MathF.Round(Vector2.Distance(goal.XZ, ann.Position.XZ))} m",
+            ann.Read(() => SceneObject.FindByName("WorldMarker(Clone)")!.GetInChildren<WorldText>()!.Text)
+        );
+
+        // Guiding turns the view towards the goal.
+        ann.Click("MapMini(Clone)");
+        ann.Click("Map/SwanPond");
+        ann.Click("World/Guide");
+        ann.Wait(0.2f);
+        var pond = ann.PositionOf("WorldMarker(Clone)");
+        var view = ann.Read(() => Camera.Main!.Self.Angles.Y);
+        Assert.Equal(0f, Maths.DeltaAngle(view, (pond - ann.Position).Yaw), 3f);
+        ann.Click("MapMini(Clone)");
+        ann.Click("Map/FloorPiano");
+        ann.Click("World/Guide");
 
         ann.Click("MapMini(Clone)");
         ann.Click("Map/FloorPiano");

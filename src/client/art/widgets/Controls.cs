@@ -45,7 +45,7 @@ public static class Controls
             );
             var drawing = self.Icon(icon, color: Theme.On(face));
             drawing.Self.Rect.Span(new(0.22f), new(0.78f));
-            return self.Clickable(click);
+            return self.Clickable(click).TipOfIcon(icon);
         }
 
         /// <summary>The cross of a panel; Escape presses it too.</summary>
@@ -188,6 +188,45 @@ public static class Controls
             return tabs;
         }
     }
+
+    /// <summary>Names what the control does in a label that shows while the pointer rests on it; a new term replaces the old.</summary>
+    public static T Tip<T>(this T control, string term)
+        where T : Control
+    {
+        var pill = NewTip(control, Theme.Round);
+        pill.AsRow(0, 14).Snug();
+        pill.Label(term, Theme.Small, Color.White).Strong();
+        return control;
+    }
+
+    /// <summary>A tip of a text as it is, such as what a thing is for, wrapped within a width and up to three lines.</summary>
+    public static T TipText<T>(this T control, string text, float width = 560)
+        where T : Control
+    {
+        if (text.Length == 0)
+            return control;
+        var pill = NewTip(control, Theme.TileRadius).Sized(width, Theme.Small * 4.4f);
+        pill.Text(text, Theme.Small, Color.White).Fill(20, 10, 20, 10);
+        return control;
+    }
+
+    private static SceneObject NewTip(Control control, float radius)
+    {
+        if (control.Get<Tip>() is { } old)
+        {
+            old.pill.Destroy();
+            old.Destroy();
+        }
+        var pill = control.Self.Box(Theme.Ink.WithAlpha(0.92f), radius).Named("Tip").Self;
+        pill.Rect.IgnoresLayout = true;
+        pill.SetActive(false);
+        control.Self.Add(new Tip { control = control, pill = pill });
+        return pill;
+    }
+
+    /// <summary>The tip of an icon that means the same wherever it is drawn, if it has one.</summary>
+    internal static Button TipOfIcon(this Button button, string icon) =>
+        Localization.Has("Icon/" + icon) ? button.Tip("Icon/" + icon) : button;
 
     /// <summary>Lets a key click the button while nothing covers it.</summary>
     public static T OnKey<T>(this T button, Key key)

@@ -1,5 +1,6 @@
 using System.Collections;
 using QelGameSignature;
+using Qelvora.Art;
 using Qelvora.Shell;
 
 namespace Qelvora.Avatar;
@@ -232,7 +233,9 @@ public sealed class NTFItemView : Component
     {
         var tile = Resources.Load<Template>("NFTItem")!.Create(buttonScroll).Named(id);
         tile.Children[0].Find("itemImg")!.Require<Image>().Picture = icon;
-        tile.GetInChildren<Label>()!.Text = Goods.Words(id).Name;
-        return tile.Require<Button>();
+        var (name, description) = Goods.Words(id);
+        tile.GetInChildren<Label>()!.Text = name;
+        // A tile does nothing when clicked; resting the pointer on it tells what the thing is and where it is used.
+        return tile.Require<Button>().TipText(description);
     }
 }

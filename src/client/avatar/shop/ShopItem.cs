@@ -46,16 +46,20 @@ public sealed class ShopItem : Component
         (main, uniqueID, power, upgradable, need) = (from, uniqueId, value + "%", isUpgrade, cost);
         (title.Text, text) = Goods.Words(key);
         (BG.Picture, icon.Picture, quota.Text, stock.Text) = (pad, logo, limit, count);
+        ShopLayout.Say(quota, ShopLayout.Quota);
+        ShopLayout.Say(stock, ShopLayout.Stock);
         foreach (var line in cost)
         {
             balance = Prices.Add(currencyData, currencyList, main.monies, line.name, Prices.Text(line.qty));
             balance?.Self.LocalScale = new(0.5f, 0.5f, 1f);
         }
         var blocked = block || (isUpgrade && !canUpgrade);
-        blocker.Self.SetActive(blocked);
+        // One that is sold out but has no limit stays open, and the shop says why when it is tried; it looks shut all the same.
+        var soldOut = count == "0";
+        blocker.Self.SetActive(blocked || soldOut);
         reason.Term =
-            !block ? "Shop/NeedsLower"
-            : count == "0" ? "Shop/SoldOut"
+            soldOut ? "Shop/SoldOut"
+            : !block ? "Shop/NeedsLower"
             : "Shop/LimitReached";
         details.Enabled = !blocked;
     }

@@ -103,8 +103,8 @@ public static class ShopLayout
                 itemBG = showcase,
                 icon = icon,
                 title = name,
-                quota = Count(counts, "Shop/Quota"),
-                stock = Count(counts, "Shop/Stock"),
+                quota = Count(counts, Quota),
+                stock = Count(counts, Stock),
                 ability = ability.Self.Parent!,
                 power = bonus.Text("", Theme.Heading, Theme.Mint.Darker(0.1f)),
                 detailsText = words.Text("", Theme.Body + 2, align: Anchor.TopLeft).Fill(0, 88, 0, 208),
@@ -116,11 +116,24 @@ public static class ShopLayout
         );
     }
 
-    private static Label Count(SceneObject row, string term)
+    /// <summary>The captions of a count: before a number, and in its place where there is no limit ("-").</summary>
+    public static readonly (string Counted, string Unlimited) Quota = ("Shop/Quota", "Shop/NoLimit"),
+        Stock = ("Shop/Stock", "Shop/NoStockLimit");
+
+    private static Label Count(SceneObject row, (string Counted, string Unlimited) terms)
     {
         var pair = row.Row(8, Anchor.Left).Tall(36).Snug();
-        pair.Label(term, Theme.Small, Theme.Muted);
+        pair.Label(terms.Counted, Theme.Small, Theme.Muted);
         return pair.Text("", Theme.Small).Strong();
+    }
+
+    /// <summary>Captions a count after its text has been set; "-", no limit, is said in words rather than shown.</summary>
+    public static void Say(Label count, (string Counted, string Unlimited) terms)
+    {
+        var unlimited = count.Text == "-";
+        if (count.Self.Parent?.GetInChildren<Label>() is { } caption && caption != count)
+            caption.Term = unlimited ? terms.Unlimited : terms.Counted;
+        count.Self.SetActive(!unlimited);
     }
 
     private static void BuildRow(SceneObject root)
@@ -146,8 +159,8 @@ public static class ShopLayout
                 BG = pad,
                 icon = icon,
                 title = title,
-                quota = Count(counts, "Shop/Quota"),
-                stock = Count(counts, "Shop/Stock"),
+                quota = Count(counts, Quota),
+                stock = Count(counts, Stock),
                 currencyList = prices,
                 currencyData = Prices.Amount,
                 blocker = blocker,

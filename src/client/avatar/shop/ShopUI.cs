@@ -62,6 +62,7 @@ public sealed class ShopUI : Component
     public bool upgradable;
 
     private int listings;
+    private float keptOffset;
 
     /// <summary>Whether the loading layer is up for the first listing, which this panel then takes down.</summary>
     private bool opening;
@@ -109,8 +110,10 @@ public sealed class ShopUI : Component
             Self.Hidden().Destroy();
     }
 
+    /// <summary>Lists the store again, where it was scrolled to, so that a refusal does not lose the player's place.</summary>
     public void Refresh()
     {
+        keptOffset = Grid.Offset;
         itemList.Clear();
         walletList.Clear();
         List();
@@ -138,6 +141,8 @@ public sealed class ShopUI : Component
         (uniqueID, upgradable) = (row.uniqueID, row.upgradable);
         (itemBG.Picture, icon.Picture) = (row.BG.Picture, row.icon.Picture);
         (title.Text, quota.Text, stock.Text) = (row.title.Text, row.quota.Text, row.stock.Text);
+        ShopLayout.Say(quota, ShopLayout.Quota);
+        ShopLayout.Say(stock, ShopLayout.Stock);
         var hasBonus = row.power != "0%";
         ability.SetActive(hasBonus);
         (power.Text, detailsText.Text) = (hasBonus ? row.power : "", row.text);
@@ -212,6 +217,8 @@ public sealed class ShopUI : Component
                 if (reply.list is not { Length: > 0 } entries)
                     return;
                 Array.ForEach(entries, AddRow);
+                itemList.Rect.LayOut();
+                (Grid.Offset, keptOffset) = (keptOffset, 0f);
                 this.GetInventory(
                     InventoryRequests.AnyGender,
                     items =>

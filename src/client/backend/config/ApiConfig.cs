@@ -165,6 +165,8 @@ public sealed class ApiConfig
 
     public static string API_POST_PASSCYBER() => At($"/system/preference/cyber");
 
+    public static string API_POST_MARZIPO_REDEEM() => At($"/event/marzipo/redeem");
+
     // Scenes and rankings
 
     public static string API_LIVESTREAM() => At($"/game/livestream/current");

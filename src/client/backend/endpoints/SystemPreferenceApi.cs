@@ -39,6 +39,10 @@ public sealed class SystemPreferenceApi : IApiCoroutine
             callback
         );
 
+    /// <summary>Redeems the stamp rally's prize for the signed-in user.</summary>
+    public void RedeemMarzipo(ICallback callback) =>
+        HandleCoroutine<MarzipoRedeemResponse, bool>(ApiConfig.API_POST_MARZIPO_REDEEM(), null, POST, callback);
+
     public void PassCyber(ICallback callback) =>
         HandleCoroutine<PassCyberResponse, int>(ApiConfig.API_POST_PASSCYBER(), null, POST, callback);
 
@@ -80,6 +84,8 @@ public sealed class SystemPreferenceApi : IApiCoroutine
     public sealed class GetNewsHasUpdateResponse : IBasicRes<GetNewsHasUpdateReturn>;
 
     public sealed class PassCyberResponse : IBasicRes<int>;
+
+    public sealed class MarzipoRedeemResponse : IBasicRes<bool>;
 
     public sealed class InsertOrUpdateSystemPrefereneResponse : IBasicRes<int>;
 }

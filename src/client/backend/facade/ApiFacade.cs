@@ -425,6 +425,12 @@ public abstract class ApiFacade<TSelf> : Singleton<TSelf>
             systemPrefereneApiCoroutine.GetSystemPreferene(category, key, callback);
     }
 
+    public void RedeemMarzipo(Action<bool>? success, Action<Error>? fail)
+    {
+        if (Signed(success, fail) is { } callback)
+            systemPrefereneApiCoroutine.RedeemMarzipo(callback);
+    }
+
     public void PassCyber(Action<int>? success, Action<Error>? fail)
     {
         if (Signed(success, fail) is { } callback)

@@ -15,5 +15,5 @@ public sealed class CameraBrain : Component
 
     protected override void OnLateUpdate() => Drive();
 
-    protected override void OnDisable() => source.ShowBody();
+    protected override void OnDisable() => source.GiveBack();
 }

@@ -26,12 +26,19 @@ public sealed class FollowCamera : Component
     private const float NearBody = 1.3f;
     private const float ClearOfBody = 1.55f;
 
+    // A camera backed this near to the head swings aside, by the least of these turns that gives it room.
+    private const float Roomy = 2f;
+    private const float SwingDamping = 0.3f;
+    private static readonly float[] Turns = [25f, 50f, 75f];
+
     private float height,
         heightSpeed;
     private float share,
         shareSpeed;
     private float lens,
         lensSpeed;
+    private float swing,
+        swingSpeed;
 
     public SceneObject? Follow { get; set; }
 
@@ -42,6 +49,7 @@ public sealed class FollowCamera : Component
     public SceneObject? Body { get; set; }
 
     private readonly List<Renderer> hidden = [];
+    private readonly SeeThrough seeThrough = new();
     public float FieldOfView { get; set; } = 50f;
 
     /// <summary>Clear it after a teleport: the next picture then cuts to the target instead of gliding there.</summary>
@@ -51,20 +59,29 @@ public sealed class FollowCamera : Component
     {
         if (Follow == null)
         {
-            ShowBody();
+            GiveBack();
             return null;
         }
         var (target, rotation) = (Follow.Position, Follow.Rotation);
         if (!PreviousStateIsValid)
-            (height, heightSpeed, share, shareSpeed, lens, lensSpeed) = (target.Y, 0, 1, 0, FieldOfView, 0);
+            (height, heightSpeed, share, shareSpeed, lens, lensSpeed, swing, swingSpeed) = (
+                target.Y,
+                0,
+                1,
+                0,
+                FieldOfView,
+                0,
+                0,
+                0
+            );
         PreviousStateIsValid = true;
 
         lens = Maths.SmoothDamp(lens, FieldOfView, ref lensSpeed, lensDamping, seconds);
         height = Maths.SmoothDamp(height, target.Y, ref heightSpeed, heightDamping, seconds);
         height = Math.Clamp(height, target.Y - MostHeightLag, target.Y + MostHeightLag);
 
-        var arm = rotation * new Vector3(0, lift, -distance) + Vector3.Up * (height - target.Y);
-        var free = FreeShare(target, arm);
+        var (arm, free) = Swing(target, rotation, seconds);
+        rotation = Quaternion.Euler(0, swing, 0) * rotation;
         if (free <= share)
             (share, shareSpeed) = (free, 0f);
         else
@@ -76,11 +93,21 @@ public sealed class FollowCamera : Component
             HideBody(Body);
         else if (near > ClearOfBody || hidden.Count > 0 && (Body == null || !Follow.IsWithin(Body)))
             ShowBody();
+        if (hidden.Count == 0 && Body != null && Follow.IsWithin(Body))
+            seeThrough.Update(position, Body, seconds);
+        else
+            seeThrough.Clear();
         return (position, rotation, lens);
     }
 
-    /// <summary>Gives back what it hid; the brain calls it when something else takes the camera over.</summary>
-    internal void ShowBody()
+    /// <summary>Gives back what it hid and faded; the brain calls it when something else takes the camera over.</summary>
+    internal void GiveBack()
+    {
+        ShowBody();
+        seeThrough.Clear();
+    }
+
+    private void ShowBody()
     {
         foreach (var renderer in hidden)
             if (!renderer.IsDestroyed)
@@ -88,7 +115,7 @@ public sealed class FollowCamera : Component
         hidden.Clear();
     }
 
-    protected override void OnDisable() => ShowBody();
+    protected override void OnDisable() => GiveBack();
 
     // Looked over each time, for a body that is dressed anew while hidden.
     private void HideBody(SceneObject body)
@@ -99,6 +126,35 @@ public sealed class FollowCamera : Component
                 renderer.Enabled = false;
                 hidden.Add(renderer);
             }
+    }
+
+    /// <summary>
+    /// The arm behind the target, swung round it while a wall close behind would bring the camera into the head and a
+    /// turn to one side leaves room. The swing eases back once there is room straight behind.
+    /// </summary>
+    private (Vector3 Arm, float Free) Swing(Vector3 target, Quaternion rotation, float seconds)
+    {
+        var wanted = swing;
+        var (arm, free) = ArmAt(target, rotation, 0f);
+        if (arm.Length() * free >= Roomy)
+            wanted = 0f;
+        else if (ArmAt(target, rotation, swing) is var (kept, keptFree) && kept.Length() * keptFree < Roomy)
+            foreach (var turn in Turns)
+            foreach (var side in (ReadOnlySpan<float>)[1f, -1f])
+            {
+                var (tried, triedFree) = ArmAt(target, rotation, turn * side);
+                if (tried.Length() * triedFree >= Roomy && wanted == swing)
+                    wanted = turn * side;
+            }
+        swing = Maths.SmoothDampAngle(swing, wanted, ref swingSpeed, SwingDamping, seconds);
+        return ArmAt(target, rotation, swing);
+    }
+
+    private (Vector3 Arm, float Free) ArmAt(Vector3 target, Quaternion rotation, float yaw)
+    {
+        var arm =
+            Quaternion.Euler(0, yaw, 0) * rotation * new Vector3(0, lift, -distance) + Vector3.Up * (height - target.Y);
+        return (arm, FreeShare(target, arm));
     }
 
     /// <summary>Lamps and trunks pass through the picture in a moment; dodging them would make it lurch.</summary>

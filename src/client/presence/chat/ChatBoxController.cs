@@ -67,12 +67,14 @@ public sealed class ChatBoxController : Component
     public void AddPrivateMsg(string playerID, string text, string recipient)
     {
         var message = ChatText.Parse(text);
-        var key = playerID == GameSaveManager.instance.userInfo?.name ? recipient : playerID;
+        var own = playerID == GameSaveManager.instance.userInfo?.name;
+        var key = own ? recipient : playerID;
         var shown = currentChannel == PrivateChannels && currentChatTarget == key;
         if (shown)
             AddRow(message.Line);
-        if (message.Nickname != null)
-            AddOrUpdatePlayerIDDict(playerID, message.Nickname);
+        // The server names the sender and puts in that sender's own nickname, so only that pair labels the talk.
+        if (!own)
+            AddOrUpdatePlayerIDDict(playerID, message.Nickname ?? playerID);
         AddMsgDict(key, message.Line);
         AddPrivate(key, playerIDDict.GetValueOrDefault(key, key), text, shown && IsOpen && msgBox.ActiveSelf);
         chatBtnsObj_dot.SetActive(!IsOpen);
@@ -85,10 +87,17 @@ public sealed class ChatBoxController : Component
         msgDict[key].Add(line);
     }
 
+    /// <summary>
+    /// Labels the talk with <paramref name="playerID"/> by the nickname and, where it reads otherwise, the user name:
+    /// nicknames are not unique, and the user name is the one that the server vouches for.
+    /// </summary>
     public void AddOrUpdatePlayerIDDict(string playerID, string playerName)
     {
-        playerIDDict[playerID] = playerName;
-        privateListObjDict.GetValueOrDefault(playerID)?.UpdatePlayerName(playerName);
+        var label = string.Equals(playerName, playerID, StringComparison.OrdinalIgnoreCase)
+            ? playerName
+            : $"{playerName} ({playerID})";
+        playerIDDict[playerID] = label;
+        privateListObjDict.GetValueOrDefault(playerID)?.UpdatePlayerName(label);
     }
 
     public void AddPrivate(string playerID, string playerName, string lastContect, bool readed)

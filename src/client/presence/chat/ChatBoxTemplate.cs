@@ -37,7 +37,10 @@ internal static class ChatBoxTemplate
         var head = panel.Row(8).Tall(64);
         var all = Tab(head, "Chat/All", () => Box().OnClickPublic());
         var direct = Tab(head, "Chat/Private", () => Box().OnClickPrivate());
-        head.IconButton("down", () => Box().OnClickCollapse(), Theme.Muted, 64).Named("ChatCollapse").OnKey(Key.Escape);
+        head.IconButton("down", () => Box().OnClickCollapse(), Theme.Muted, 64)
+            .Tip("Icon/hide-chat")
+            .Named("ChatCollapse")
+            .OnKey(Key.Escape);
 
         var partner = panel.Text("", Theme.Small, Theme.Sun, Anchor.Left).Strong().Tall(36).Hidden();
         var messages = panel.List("Chat/NoMessages", spacing: 10).Grow();

@@ -32,14 +32,19 @@ public static class Hud
 
         var corner = controls.Row(16, Anchor.Left).Sized(900, 112).At(Anchor.TopLeft, 32, 28);
         var (icon, picture, initial) = corner.ProfileIcon(112);
-        icon.Named("MenuButton").Clickable(() => menu.Show(MenuManager.ProfilePanel));
+        // Escape opens the menu while no panel covers the button; an open panel's own close button takes it first.
+        icon.Named("MenuButton")
+            .Clickable(() => menu.Show(MenuManager.ProfilePanel))
+            .OnKey(Key.Escape)
+            .Tip("Icon/user");
         var guide = corner.HudButton("help", "GuideButton", () => Controls().OnQButtonClick()).Hidden();
         var more = corner.HudButton("menu", "MoreButton", () => Controls().OpenBtnList(true));
         var list = corner.Row(16).Named("BtnList").Tall(88).Snug().Hidden();
+        list.HudButton("user", "MenuListButton", () => menu.Show(MenuManager.ProfilePanel));
         list.HudButton("friends", "FriendsButton", () => menu.ShowFriends(FriendListView.FriendsPage));
         list.HudButton("news", "NewsButton", () => Controls().OnNoticeBtnClick());
         list.HudButton("sound", "SoundButton", () => menu.Show(MenuManager.SoundPanel));
-        list.HudButton("left", "LessButton", () => Controls().OpenBtnList(false), 64);
+        list.HudButton("left", "LessButton", () => Controls().OpenBtnList(false), 64).Tip("Icon/fold");
 
         var stick = controls.MoveStick(input).At(Anchor.BottomLeft, 248, 56);
         var jump = controls.JumpButton(input).At(Anchor.BottomRight, 72, 72);
@@ -87,6 +92,7 @@ public static class Hud
         var ring = view.Box(Theme.Glass, Theme.Round).Sized(168).At(Anchor.Right, 64);
         ring.BorderWidth = 6;
         ring.Self.IconButton("camera", () => selfie.ReturnInput(false), Theme.Paper, 132)
+            .Tip("Icon/shutter")
             .Named("Shutter")
             .At(Anchor.Center);
     }

@@ -11,7 +11,7 @@ public static class HudWidgets
         var disc = parent.Box(Theme.Glass, Theme.Round).Named(name).Sized(size);
         (disc.BorderWidth, disc.BorderColor, disc.BlocksPointer) = (3, Color.White.WithAlpha(0.6f), true);
         disc.Self.Icon(icon, size * 0.56f, Color.White).At(Anchor.Center);
-        return disc.Self.Clickable(click);
+        return disc.Self.Clickable(click).TipOfIcon(icon);
     }
 
     /// <summary>A disc for a user: a collectable character's picture, or else the nickname's first letter.</summary>

@@ -11,7 +11,7 @@ public sealed class PlayerTaps : Component
 
     protected override void OnUpdate()
     {
-        if (!Input.PointerDown || Helper.IsPointerOverGameObject() || Camera.Main is not { } camera)
+        if (!Input.PointerTapped || Helper.IsPointerOverGameObject() || Camera.Main is not { } camera)
             return;
         var ray = camera.ScreenToRay(Input.PointerPosition);
         if (!Physics.Raycast(ray, out var hit, RayLength, Layers.Mask(Layers.Avatar), Triggers.Hit))

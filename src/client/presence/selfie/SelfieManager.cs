@@ -53,13 +53,27 @@ public sealed class SelfieManager : Component
         if (!saved.Denied)
             Log.Info($"mediaSaveCallback {saved.Path != null} {saved.Path}");
         Restore();
-        PopupManager.instance.ShowNotice(
-            Localization.Get(
-                saved.Denied ? "Menu/SaveImage_permission"
-                : saved.Path == null ? "Menu/SaveImage_failed"
-                : "AR/Save"
-            )
+        if (saved.Path is { } path)
+            ShowSaved(path);
+        else
+            PopupManager.instance.ShowNotice(
+                Localization.Get(saved.Denied ? "Menu/SaveImage_permission" : "Menu/SaveImage_failed")
+            );
+    }
+
+    /// <summary>Says where the picture went, with a button that opens its folder.</summary>
+    private static void ShowSaved(string path)
+    {
+        var folder = Path.GetDirectoryName(path) ?? "";
+        var text = Localization.Get("Selfie/Saved").Replace("{0}", Path.GetFileName(path)).Replace("{1}", folder);
+        var window = PopupManager.instance.CreateGeneralPopup(
+            text,
+            2,
+            [Localization.Get("Selfie/OpenFolder"), Localization.Get("General/O2")],
+            crossButtonIsOn: true
         );
+        window.SetBtnCallbacks([() => window.ClosePopup(() => Platform.OpenFolder(folder)), () => window.ClosePopup()]);
+        window.ShowPopup();
     }
 
     protected override void OnEnable() => _input.SelfieRequested += TakeScreenShot;

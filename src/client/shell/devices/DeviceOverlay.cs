@@ -19,7 +19,7 @@ public sealed class DeviceOverlay : Singleton<DeviceOverlay>
         tray = CardTray.Build();
         Cameras.Asking += Ask;
         Cameras.PlayingChanged += Follow;
-        HeldCards.Moved += Follow;
+        HeldCards.Changed += Follow;
         ShareSheet.Opened += Shared;
     }
 
@@ -27,7 +27,7 @@ public sealed class DeviceOverlay : Singleton<DeviceOverlay>
     {
         Cameras.Asking -= Ask;
         Cameras.PlayingChanged -= Follow;
-        HeldCards.Moved -= Follow;
+        HeldCards.Changed -= Follow;
         ShareSheet.Opened -= Shared;
         tray?.Self.Destroy();
     }

@@ -43,13 +43,13 @@ public sealed class DevicesLabScene : SceneryBuilder
             .Named("Cameras");
         var left = cameras.AsColumn(10, 22);
         left.Label("DevicesLab/Back", Theme.Small, Theme.Muted).Self.Tall(34);
-        var back = left.Image(null, ImageFit.Contain, 16).Self.Named("Back view").Tall(288);
-        var read = left.Box(Theme.Mist, Theme.TileRadius).Self.Named("Read").Tall(96).AsRow(12, 16, Anchor.Left);
+        var back = CameraSlot(left, "Back view");
+        var read = left.Box(Theme.Mist, Theme.TileRadius).Self.Named("Read").Tall(84).AsRow(12, 16, Anchor.Left);
         read.Icon("search", 36, Theme.Violet);
         var decoded = read.Label("DevicesLab/Nothing_Read", Theme.Small).Grow();
         decoded.Alignment = Anchor.Left;
         left.Label("DevicesLab/Front", Theme.Small, Theme.Muted).Self.Tall(34);
-        var front = left.Image(null, ImageFit.Contain, 16).Self.Named("Front view").Tall(288);
+        var front = CameraSlot(left, "Front view");
 
         var ar = layer.Card(Theme.Paper.WithAlpha(0.94f)).At(Anchor.TopRight, 24, 24).Sized(520, 640).Named("AR");
         var right = ar.AsColumn(12, 22);
@@ -68,8 +68,8 @@ public sealed class DevicesLabScene : SceneryBuilder
         var lab = layer.Add(
             new DevicesLab
             {
-                backView = back.Get<Image>()!,
-                frontView = front.Get<Image>()!,
+                backView = back,
+                frontView = front,
                 decoded = decoded,
                 state = state,
                 planes = planes,
@@ -88,13 +88,21 @@ public sealed class DevicesLabScene : SceneryBuilder
             {
                 Cards =
                 [
-                    PrintedCard.Qr("Stamp card", "DevicesLab/Card_Stamp", "QELVORA-STAMP-13"),
+                    PrintedCard.Qr("Stamp card", "DevicesLab/Card_Stamp", "qelvora:stamp:13"),
                     PrintedCard.Qr("Car card", "DevicesLab/Card_Car", "https://ravelto.qelvora.test/car/07"),
                     PrintedCard.Qr("Entrance card", "DevicesLab/Card_Entrance", "EntranceQRcode"),
                     PrintedCard.Picture("Fish picture", "DevicesLab/Card_Fish", FishPicture.Paint(), 0.2f),
                 ],
             }
         );
+    }
+
+    // A dark well with a camera drawn in it, which the picture covers once the camera delivers.
+    private static Image CameraSlot(SceneObject column, string name)
+    {
+        var slot = column.Box(Theme.Ink.WithAlpha(0.08f), 16).Self.Named(name).Tall(260);
+        slot.Icon("camera", 72, Theme.Muted.WithAlpha(0.5f));
+        return slot.Image(null, ImageFit.Contain, 16).Self.Fill().Get<Image>()!;
     }
 }
 
@@ -221,9 +229,13 @@ public sealed class DevicesLab : Component
         foreach (var image in changes.Added.Concat(changes.Updated))
         {
             updates++;
-            pond ??= Pond();
+            pond ??= Pond(image.Size);
             pond.SetActive(true);
             (pond.Position, pond.Rotation) = (image.Position, image.Rotation);
+            // It leaps out towards the viewer and back, once a second.
+            var leap = MathF.Abs(MathF.Sin(Time.Now * MathF.PI));
+            pond.Find("Koi")!.LocalPosition = new(0f, -image.Size.Y * 0.15f + leap * 0.05f, -0.02f - leap * 0.06f);
+            pond.Find("Koi")!.LocalAngles = new(0f, 0f, 40f - leap * 80f);
             tracked.Text = Localization
                 .Get("DevicesLab/Tracking")
                 .Replace("{0}", Localization.Get("DevicesLab/Card_Fish"))
@@ -236,19 +248,26 @@ public sealed class DevicesLab : Component
         }
     }
 
-    // A ring of water over the tracked picture, with a fish leaping from it.
-    private SceneObject Pond()
+    // Corner marks round the tracked picture, as AR apps show what they recognise, and a koi that leaps out of it.
+    private static SceneObject Pond(Vector2 size)
     {
+        var marks = new MeshBuilder().Paint(Theme.Sun, glow: 0.8f);
+        var (w, h, arm, thick) = (size.X / 2f + 0.012f, size.Y / 2f + 0.012f, 0.035f, 0.006f);
+        foreach (var (x, y) in new[] { (-1f, -1f), (1f, -1f), (1f, 1f), (-1f, 1f) })
+        {
+            marks.Box(new(x * (w - arm / 2f), y * h, -0.004f), new(arm, thick, 0.002f));
+            marks.Box(new(x * w, y * (h - arm / 2f), -0.004f), new(thick, arm, 0.002f));
+        }
         var ring = new SceneObject("Pond");
-        var mesh = new MeshBuilder()
-            .Paint(new Color(0.3f, 0.75f, 0.85f), glow: 0.4f)
-            .Push(default, new Vector3(-90, 0, 0))
-            .Disc(new(0, 0, 0), 0.06f, 16)
-            .Pop()
-            .Paint(new Color(1f, 0.55f, 0.25f))
-            .Ellipsoid(new(0, 0.02f, -0.07f), new(0.018f, 0.03f, 0.012f))
+        ring.Add(new MeshRenderer { Mesh = marks.Build(), CastsShadow = false });
+        var koi = new MeshBuilder()
+            .Paint(new Color(1f, 0.98f, 0.94f))
+            .Ellipsoid(default, new(0.028f, 0.012f, 0.012f))
+            .Paint(new Color(0.95f, 0.42f, 0.16f))
+            .Ellipsoid(new(0.008f, 0.006f, 0f), new(0.012f, 0.008f, 0.009f))
+            .Cone(new(-0.026f, 0f, 0f), 0.01f, 0.018f)
             .Build();
-        ring.Add(new MeshRenderer { Mesh = mesh, CastsShadow = false });
+        ring.AddChild("Koi").Add(new MeshRenderer { Mesh = koi, CastsShadow = false });
         return ring;
     }
 

@@ -48,9 +48,9 @@ public static class Helper
     /// <summary>The scene's build index, or -1.</summary>
     public static int sceneIndexFromName(string sceneName) => Array.IndexOf(ScenesInBuild(), sceneName);
 
-    /// <summary>Whether the pointer, or the press of this frame, is over the user interface.</summary>
+    /// <summary>Whether the pointer, or the press that begins or ends in this frame, is over the user interface.</summary>
     public static bool IsPointerOverGameObject() =>
-        Input.Touches is [{ Phase: TouchPhase.Began, StartedOverUi: true }, ..]
+        Input.Touches is [{ Phase: TouchPhase.Began or TouchPhase.Ended, StartedOverUi: true }, ..]
         || UiEvents.IsOverUi(Input.PointerPosition);
 
     public static void Shuffle<T>(this IList<T> list)

@@ -25,12 +25,14 @@ internal static class WebviewTemplates
         var overhang = wanted == null ? 4 : -40;
         var previous = dialog
             .Card.IconButton("left", null, Theme.Sun, 88)
+            .Tip("Icon/previous")
             .At(Anchor.Left, overhang)
             .Named("LBtn")
             .OnKey(Key.Left)
             .Hidden();
         var next = dialog
             .Card.IconButton("right", null, Theme.Sun, 88)
+            .Tip("Icon/next")
             .At(Anchor.Right, overhang)
             .Named("RBtn")
             .OnKey(Key.Right)

@@ -12,7 +12,10 @@ public sealed class Login : Component
     /// <summary>Logged after the screen's first frame, which shows how long the start took.</summary>
     public const string DrawnLine = "The sign-in screen is drawn";
 
-    private const string ChooseScene = "ChooseScene";
+    public const string ChooseScene = "ChooseScene";
+    public const string KioskScene = "TidborStartScene";
+
+    private bool kioskChosen;
 
     public required SceneObject prompt;
     public required TextField email;
@@ -74,6 +77,16 @@ public sealed class Login : Component
         Logon();
     }
 
+    /// <summary>The kiosk's accounts come from the signed-in user, so the kiosk opens once someone is signed in.</summary>
+    public void GoToKiosk(SceneObject start)
+    {
+        kioskChosen = true;
+        if (Save.userInfo is { email.Length: > 0 })
+            EnterKiosk();
+        else
+            Go(start);
+    }
+
     public void Logon()
     {
         trimmed = email.Text.Trim();
@@ -96,7 +109,7 @@ public sealed class Login : Component
             member =>
             {
                 Keep(member);
-                CheckLogin(() => StartRoutine(DownloadPreloadAsset()));
+                CheckLogin(() => StartRoutine(kioskChosen ? EnterKioskAfter() : DownloadPreloadAsset()));
             },
             error => Refuse(PopupManager.Explain(error))
         );
@@ -221,6 +234,18 @@ public sealed class Login : Component
             Go(start_btn.Self);
     }
 
+    private static IEnumerator EnterKioskAfter()
+    {
+        yield return null;
+        EnterKiosk();
+    }
+
+    private static void EnterKiosk()
+    {
+        Popups.HideLoadingLayer();
+        Scenes.Load(KioskScene);
+    }
+
     private static IEnumerator LogFirstFrame()
     {
         yield return Wait.EndOfFrame;
@@ -253,7 +278,13 @@ public sealed class Login : Component
             {
                 Log.Info("RenewToken " + member.nickname);
                 Keep(member);
-                CheckLogin(() => StartRoutine(InChooseScene ? DownloadFirstScene() : DownloadPreloadAsset()));
+                CheckLogin(() =>
+                    StartRoutine(
+                        kioskChosen ? EnterKioskAfter()
+                        : InChooseScene ? DownloadFirstScene()
+                        : DownloadPreloadAsset()
+                    )
+                );
             },
             error =>
             {

@@ -5,10 +5,13 @@ namespace Qelvora.Shell;
 
 /// <summary>The front door: a toy town on an island, beside the sign-in column.</summary>
 [Scene(SceneLoadingManager.TitleScene)]
-public sealed class LoginScene : SceneryBuilder
+public class LoginScene : SceneryBuilder
 {
     [Venue]
     private static VenueEntry Entry => new("LoginScene") { Partner = GameConstant.IP_QEL, Maps = [] };
+
+    /// <summary>The chooser is the same front door with a second start button, the exhibition kiosk's.</summary>
+    protected virtual bool IsChooser => false;
 
     private static readonly Vector3 Square = new(0, 0, -1);
 
@@ -25,7 +28,7 @@ public sealed class LoginScene : SceneryBuilder
         Seaside();
         Greeter(AvatarKitSettings.Female, new(-3.4f, 0, -13.2f), emote: 0);
         Greeter(AvatarKitSettings.Male, new(1f, 0, -13.4f), emote: 3);
-        SignInScreen.Build(Ui.viewLayer_T);
+        SignInScreen.Build(Ui.viewLayer_T, IsChooser);
     }
 
     private void Town()

@@ -7,7 +7,7 @@ internal static class SignInScreen
 {
     private const float Width = 680f;
 
-    public static Login Build(SceneObject layer)
+    public static Login Build(SceneObject layer, bool chooser = false)
     {
         var screen = layer.Area("SignInScreen").Fill();
         var column = screen.Area("Column").Sized(Width, 1000).At(Anchor.Left, 96);
@@ -16,6 +16,7 @@ internal static class SignInScreen
 
         var start = column.Button("Login/Start", null, icon: "play").Named("Start").OnKey(Key.Enter);
         start.Sized(440, 120).At(Anchor.Center, 0, -64).Caption().Fill(48, 4, 24, 10).FontSize = Theme.Title;
+        var kiosk = chooser ? KioskButton(column, start) : null;
         var download = DownloadCard.Build(column);
         download.Card.At(Anchor.Center, 0, -64).Hidden();
 
@@ -41,12 +42,22 @@ internal static class SignInScreen
                 statusTxt = download.Status,
                 downloadSizeTxt = download.Size,
                 start_btn = start,
+                start_btn2 = kiosk,
+                isExhibitionLogin = chooser,
                 autoLogin = Settings.Get("AUTO_LOGIN") == "true",
                 presetEmail = Settings.Get("PRESET_EMAIL", ""),
                 presetPassword = Settings.Get("PRESET_PASSWORD", ""),
             }
         );
         start.Clicked += () => login.Go(start.Self);
+        if (kiosk != null)
+            kiosk.Clicked += () => login.GoToKiosk(start.Self);
+        else
+            screen
+                .Button("Kiosk/Chooser", () => Scenes.Load(Login.ChooseScene), Theme.Glass, "star")
+                .Named("ChooseScene")
+                .Sized(400, 72)
+                .At(Anchor.TopLeft, 32, 32);
         signIn.Clicked += login.Logon;
         password.Submitted += _ => login.Logon();
         email.Submitted += _ =>
@@ -66,6 +77,15 @@ internal static class SignInScreen
         screen.Text("v" + Login.VersionCode, Theme.Small).Outlined().At(Anchor.BottomRight, 32, 24);
         Languages(screen);
         return login;
+    }
+
+    private static Button KioskButton(SceneObject column, Button start)
+    {
+        start.At(Anchor.Center, 0, 0);
+        var kiosk = column.Button("Kiosk/Chooser", null, Theme.Sun, "star").Named("TidborScene");
+        kiosk.Sized(440, 96).At(Anchor.Center, 0, -136);
+        column.Label("Kiosk/Chooser_Hint", Theme.Small).Outlined().Sized(560, 72).At(Anchor.Center, 0, -232);
+        return kiosk;
     }
 
     // The slot stays when the warning is hidden, so that the form does not jump under the pointer.

@@ -143,7 +143,8 @@ public sealed class StageSceneManager : Singleton<StageSceneManager>
         if (stageObj != null)
             Arrive(stageObj, next.Name);
         LogVisit(next.Name, EnumActionType.ENTER);
-        if (next.Name == SceneLoadingManager.TitleScene)
+        // The chooser is the title in its second form: nobody need be signed in there either.
+        if (next.Name is SceneLoadingManager.TitleScene or Login.ChooseScene)
             return;
         if (!isTestingMode)
             ApiManager.instance.StartRenewTokenRepeat(OnTokenRefused);

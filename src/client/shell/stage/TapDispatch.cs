@@ -11,10 +11,10 @@ internal static class TapDispatch
 
     private static SceneObject? Layer => PopupManager.instance.GetParentTransform();
 
-    /// <summary>The item that this frame's press landed on, if the avatar stands near it.</summary>
+    /// <summary>The item that a tap ending in this frame landed on, if the avatar stands near it; a drag is a look.</summary>
     public static DetectedItem? Tapped(int layerMask)
     {
-        if (!Input.PointerDown || Camera.Main is not { } camera || Helper.IsPointerOverGameObject())
+        if (!Input.PointerTapped || Camera.Main is not { } camera || Helper.IsPointerOverGameObject())
             return null;
         Log.Info("buttonDown");
         var hits = Physics.RaycastAll(camera.ScreenToRay(Input.Touches[0].Position), Reach, layerMask, Triggers.Hit);

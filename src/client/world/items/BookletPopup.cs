@@ -27,11 +27,14 @@ public static class BookletPopup
                     page.Label($"Booklet/{id}_{index + 1}").Grow();
                     var foot = page.Row(32);
                     foot.IconButton("left", () => book.OpenPage(index - 1), Theme.Mist, 80)
+                        .Tip("Icon/previous")
                         .OnKey(Key.Left)
                         .Interactable = index > 0;
                     foot.Text($"{index + 1} / {pictures.Length}", color: Theme.Muted);
-                    foot.IconButton("right", () => book.OpenPage(index + 1), accent, 80).OnKey(Key.Right).Interactable =
-                        index < pictures.Length - 1;
+                    foot.IconButton("right", () => book.OpenPage(index + 1), accent, 80)
+                        .Tip("Icon/next")
+                        .OnKey(Key.Right)
+                        .Interactable = index < pictures.Length - 1;
                     book.pages.Add(page);
                 }
                 root.Add(book);

@@ -8,6 +8,7 @@ public sealed class MapMini : Component
 {
     // The mini map shows about this many metres to each side, however large the scene is.
     private const float NearView = 26f;
+    private const float MarkerGrowsFrom = 12f;
 
     public required Button popUpTrigger;
     public required SceneObject miniMapRT;
@@ -20,6 +21,7 @@ public sealed class MapMini : Component
     public MapPopUp? popUpMap;
     public SceneObject? footMarker;
     public SceneObject? worldMarker;
+    private int shownMetres;
 
     /// <summary>The place chosen in the open list, as world x and z; none while nothing is picked.</summary>
     public Vector2? inputPickedPosition;
@@ -97,8 +99,18 @@ public sealed class MapMini : Component
         )
             return;
         if (worldMarker == null)
-            worldMarker = GuideMarkers.Destination.Create();
+            (worldMarker, shownMetres) = (GuideMarkers.Destination.Create(), 0);
         worldMarker.Position = hit.Point + Vector3.Up * worldMarkerVerticalOffset;
+        LookTowards(hit.Point);
+    }
+
+    /// <summary>Turns the view to the goal, so that the map closes on the way ahead rather than on the avatar's back.</summary>
+    private static void LookTowards(Vector3 goal)
+    {
+        if (LocalAvatar.Controller is not { _cameraController: { } camera } avatar)
+            return;
+        avatar._vistrelTargetYaw = Maths.DeltaAngle(avatar.startRotationY, (goal - avatar.Self.Position).Yaw);
+        camera.PreviousStateIsValid = false;
     }
 
     public void DestroySpawnedMarkers()
@@ -119,8 +131,17 @@ public sealed class MapMini : Component
     {
         if (footMarker != null && currentPickedPosition is { } goal)
             Face(footMarker, goal);
+        footMarker?.Get<GuideTrail>()?.Goal = currentPickedPosition;
         if (worldMarker != null && worldMap.Avatar is { } avatar)
+        {
             Face(worldMarker, avatar.Position.XZ);
+            var distance = Vector2.Distance(worldMarker.Position.XZ, avatar.Position.XZ);
+            // Farther off it grows, so that it reads as well at the far end of a place as near it.
+            worldMarker.LocalScale = new(Math.Clamp(distance / MarkerGrowsFrom, 1f, 3f));
+            var metres = Math.Max(1, (int)MathF.Round(distance));
+            if (metres != shownMetres)
+                GuideMarkers.ShowDistance(worldMarker, shownMetres = metres);
+        }
         // Only once every finger is up, so that the tap which closed the map cannot open it again.
         if (popUpMap == null && Input.Touches.Count == 0)
             popUpTrigger.Enabled = true;

@@ -92,8 +92,8 @@ public sealed class TeleportPanel : Component
         var body = dialog.Body.AsColumn();
         var list = body.List().Grow();
         var foot = body.Row();
-        foot.IconButton("up", () => Panel().SwitchTeleport(false), Theme.Mist, 80).OnKey(Key.Up);
-        foot.IconButton("down", () => Panel().SwitchTeleport(true), Theme.Mist, 80).OnKey(Key.Down);
+        foot.IconButton("up", () => Panel().SwitchTeleport(false), Theme.Mist, 80).Tip("Icon/previous").OnKey(Key.Up);
+        foot.IconButton("down", () => Panel().SwitchTeleport(true), Theme.Mist, 80).Tip("Icon/next").OnKey(Key.Down);
         foot.Button("World/Go", () => Panel().Transfer(), icon: "teleport").OnKey(Key.Enter).Grow();
         root.Add(new TeleportPanel { contentTrans = list.Content });
     }

@@ -12,6 +12,9 @@ public abstract class Control : Component, IPressHandler
     public bool ShowsState { get; set; } = true;
     public bool IsPressed { get; private set; }
 
+    /// <summary>Whether the pointer rests on it.</summary>
+    public bool IsHovered => hovered;
+
     public bool Responds
     {
         get

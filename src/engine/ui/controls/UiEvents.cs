@@ -3,7 +3,7 @@ namespace Qelvora.Engine;
 /// <summary>Finds what lies under the pointer, and hands it presses, drags, the wheel and shortcut keys.</summary>
 public static class UiEvents
 {
-    private const float DragThreshold = 8f;
+    private const float DragThreshold = Input.TapSlop;
 
     private static readonly List<Gesture> gestures = [];
     private static IPressHandler? hovered;

@@ -12,6 +12,7 @@ public sealed class WardrobeTour : PanelTour
         Guest.Click("close");
         Guest.Tap("Lockers");
         Guest.Find("205006");
+        Guest.Mouse(InputKind.MouseMove, Guest.Find("205006"));
         Shot("Inventory");
         Guest.Click("Inventory/Tools");
         Guest.Find("Lantern_N");

@@ -6,7 +6,7 @@ public sealed class SightsTour : PanelTour
     protected override void Show()
     {
         Guest.Click("MapMini(Clone)");
-        Guest.Click("Map/StarFountain");
+        Guest.Click("Map/SwanPond");
         Close("Map", "World/Guide");
         Shot("Guide");
 

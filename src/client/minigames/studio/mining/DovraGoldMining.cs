@@ -34,9 +34,9 @@ public sealed class DovraGoldMining : MinigameScene
             new()
             {
                 targetValue = 500,
-                extraValueRatio = 0.3f,
+                extraValueRatio = 0.5f,
                 robotSwingSpeedRatio = 1f,
-                valueRange = new(0.6f, 1f),
+                valueRange = new(0.75f, 1.05f),
                 highValueReference = 200,
                 highValueMinimumDistance = 10,
                 treasureSet = [new(MiningArt.Nugget, 6), new(MiningArt.GoldPile, 2), new(MiningArt.Gem, 1)],
@@ -47,9 +47,9 @@ public sealed class DovraGoldMining : MinigameScene
             new()
             {
                 targetValue = 800,
-                extraValueRatio = 0.25f,
+                extraValueRatio = 0.45f,
                 robotSwingSpeedRatio = 1.15f,
-                valueRange = new(0.6f, 1.05f),
+                valueRange = new(0.8f, 1.1f),
                 highValueReference = 200,
                 highValueMinimumDistance = 11,
                 treasureSet =
@@ -66,9 +66,9 @@ public sealed class DovraGoldMining : MinigameScene
             new()
             {
                 targetValue = 1200,
-                extraValueRatio = 0.2f,
+                extraValueRatio = 0.4f,
                 robotSwingSpeedRatio = 1.3f,
-                valueRange = new(0.65f, 1.1f),
+                valueRange = new(0.85f, 1.15f),
                 highValueReference = 200,
                 highValueMinimumDistance = 12,
                 treasureSet =
@@ -181,7 +181,7 @@ public sealed class DovraGoldMining : MinigameScene
         game = rules.Add(
             new GameController
             {
-                timeLimit = 75,
+                timeLimit = 90,
                 timer = rules.Add(new QelMiniGames.Timer { textUI = time, popupAddTime = ScorePopups.WorldGain }),
                 levelTimer = rules.Add(new QelMiniGames.Timer { mode = QelMiniGames.Timer.TimerMode.StopWatch }),
                 scoreControl = rules.Add(
@@ -200,7 +200,7 @@ public sealed class DovraGoldMining : MinigameScene
             }
         );
         game.rules.levelList = Levels;
-        (game.rules.timeBonusRange, game.rules.timeBonusThresholdRange) = (new(5, 15), new(15, 45));
+        (game.rules.timeBonusRange, game.rules.timeBonusThresholdRange) = (new(6, 18), new(15, 50));
         game.rules.timeRechargePrefab = MiningArt.Hourglass;
         game.rules.fallbackTreasurePrefabs = [MiningArt.Nugget];
         new SceneObject("Show").Add(new MiningShow { game = game });
@@ -238,7 +238,7 @@ public sealed class DovraGoldMining : MinigameScene
             }
         );
         var grabber = robot.grabber;
-        (grabber.swingSpeedBase, grabber.extendSpeed, grabber.returnSpeed) = (62f, 13f, 8f);
+        (grabber.swingSpeedBase, grabber.extendSpeed, grabber.returnSpeed) = (64f, 17f, 11f);
         (grabber.swingRotationRange, grabber.extendRange) = (new(-72, 72), new(1.6f, 19f));
         return robot;
     }

@@ -1,3 +1,5 @@
+using Qelvora.Studio;
+
 namespace DovraGames.GoldMining;
 
 public enum HandState

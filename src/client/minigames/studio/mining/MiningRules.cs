@@ -1,21 +1,6 @@
+using Qelvora.Studio;
+
 namespace DovraGames.GoldMining;
-
-/// <summary>A range of floats.</summary>
-public sealed class Rangefloat(float min = 0f, float max = 0f)
-{
-    public float min = min;
-    public float max = max;
-
-    public float GetRange() => max - min;
-
-    public float GetValue(float ratio) => min + Maths.Clamp01(ratio) * (max - min);
-
-    public float GetRandom() => Rng.Range(min, max);
-
-    public float GetRatioFromValue(float value) => Maths.Clamp01((value - min) / (max - min));
-
-    public Rangefloat Copy() => new(min, max);
-}
 
 /// <summary>A round place on the field where an item may lie, and how far it is from the grabber's pivot.</summary>
 public sealed class SlotPosition(Vector2 center, float distance, float size)

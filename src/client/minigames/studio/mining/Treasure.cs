@@ -1,3 +1,5 @@
+using Qelvora.Studio;
+
 namespace DovraGames.GoldMining;
 
 /// <summary>An item on the field: it bobs where it lies until the hand takes it, and then flies off to be counted.</summary>

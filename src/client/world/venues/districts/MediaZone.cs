@@ -112,6 +112,7 @@ public sealed class MediaZone : StageBuilder
         )
             this.ShowCar(id, car, at, (at - viewers).Yaw, color);
         Place(Props.Sign("CarShow/Title", Hues.Gold, 3f), new(21f, 0, -10.4f), facing: viewers);
+        Events.CarShowDesk.Lay(this, new(14.2f, 0, -9.6f), (new Vector3(14.2f, 0, -9.6f) - viewers).Yaw);
         this.MapPlace("CarShow", new(16.6f, 0, -12.4f), "star", Hues.Gold);
     }
 

@@ -44,6 +44,8 @@ public sealed class PlazaZone : StageBuilder
         Die(new(-4.4f, 0, -6.4f));
         Spinner(new(5.4f, 0, 7.6f));
         this.EventGround(new(-14, 0, -10), -100, Hues.Violet, Paving.Flagstones);
+        // Marzipo's stamp rally is held in its candy park.
+        this.PortalTo("marzipoScene", new(-15.2f, 0, -10.2f), -100, Hues.Pink, Hues.White);
         Visitors();
 
         Barrier(board.Loop());

@@ -12,10 +12,15 @@ public static class MinerPlayer
         /// <summary>Waits for the arm to point at a wanted item on the field, and drops the claw at it.</summary>
         public void DropAtTreasure()
         {
-            guest.Until("the claw swinging", () => Mine.robot.state == HandState.Swinging, 20f);
+            guest.Until(
+                "the claw swinging",
+                () => Mine.state != GameState.InGame || Mine.robot.state == HandState.Swinging,
+                20f
+            );
             guest.Until("the arm over a treasure", () => Mine.state != GameState.InGame || AimsAtTreasure(), 20f);
-            if (guest.Read(() => Mine.state == GameState.InGame))
-                guest.Press(Key.Space);
+            if (!guest.Read(() => Mine.state == GameState.InGame))
+                return;
+            guest.Press(Key.Space);
             guest.Until(
                 "the claw back",
                 () => Mine.robot.state != HandState.Extending && Mine.robot.state != HandState.Returning,
@@ -35,7 +40,15 @@ public static class MinerPlayer
         /// <summary>Waits for the next level's popup and starts it.</summary>
         public void StartDigging()
         {
-            guest.Until("the level's popup", () => Mine.state == GameState.StartLevel, 15f);
+            guest.Until(
+                "the level's popup",
+                () => Mine.state is GameState.StartLevel or GameState.Result or GameState.SubmittingResult,
+                15f
+            );
+            if (guest.Read(() => Mine.state) != GameState.StartLevel)
+                throw guest.Failure(
+                    guest.Read(() => $"level {Mine.levelIndex + 1} in {Mine.state}, {Mine.timer.timer} s left")
+                );
             guest.Click("Mining/Go");
             guest.Until("play", () => Mine.state == GameState.InGame, 5f);
         }

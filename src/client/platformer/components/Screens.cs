@@ -1,0 +1,430 @@
+using System.Collections;
+using System.Globalization;
+using Qelvora.Art;
+using Qelvora.Minigames;
+using Qelvora.Shell;
+
+namespace Pawkido
+{
+    /// <summary>The level's menu controller: it starts the play, shows the finish and game-over pages and ranks the score.</summary>
+    public sealed class MenuManager : Component
+    {
+        public static MenuManager? Instance;
+
+        public SceneObject? floatTextContainer;
+        public required SceneObject hud,
+            pausePanel,
+            finishPanel,
+            gameOverPanel;
+        public required Menu_Gamefinish finish;
+        public required Menu_Gameover gameOver;
+        public required Label musicOption;
+        public MinigameManager? minigame;
+
+        protected override void OnCreate() => Instance = this;
+
+        protected override void OnStart()
+        {
+            minigame = SceneObject.FindFirst<MinigameManager>();
+            minigame?.onQuit = HomeScene;
+            StartRoutine(StartGame());
+        }
+
+        protected override void OnDestroy()
+        {
+            if (Instance == this)
+                Instance = null;
+        }
+
+        public IEnumerator StartGame()
+        {
+            yield return null;
+            RankedPlay.Begin(GameConstant.Name.Crumbit);
+            GameManager.Instance!.StartGame();
+        }
+
+        public void NextLevel()
+        {
+            Time.Scale = 1f;
+            Click();
+            var next = LevelManager.Instance!.LevelId + 1;
+            // The level that is loaded is the one played, whatever the stored progress says.
+            GlobalValue.levelPlaying = next;
+            SceneLoadingManager.instance.LoadScene(
+                "Level" + Numbers.Text(next),
+                SceneLoadingManager.LoadingSceneMode.BlackLayer
+            );
+        }
+
+        public void RestartGame()
+        {
+            Time.Scale = 1f;
+            Click();
+            GameManager.GamePool?.DespawnAll();
+            Scenes.Load(Self.Scene.Name);
+        }
+
+        public void HomeScene()
+        {
+            Click();
+            GameManager.GamePool?.Destroy();
+            GameManager.GamePool = null;
+        }
+
+        /// <summary>Back to the platformer's menu.</summary>
+        public void Home()
+        {
+            Time.Scale = 1f;
+            HomeScene();
+            SceneLoadingManager.instance.LoadScene("CrumbitMinigame", SceneLoadingManager.LoadingSceneMode.BlackLayer);
+        }
+
+        public void SwitchMusic()
+        {
+            var on = SoundManager.Instance!.MusicVolume == 0f;
+            SoundManager.Instance.MusicVolume = on ? 0.5f : 0f;
+            musicOption.Term = on ? PlazaOptions.SoundOn : PlazaOptions.SoundOff;
+        }
+
+        public void Pause()
+        {
+            Click();
+            if (Time.Scale != 0f)
+            {
+                pausePanel.SetActive(true);
+                hud.SetActive(false);
+                Time.Scale = 0f;
+            }
+            else
+            {
+                pausePanel.SetActive(false);
+                hud.SetActive(true);
+                Time.Scale = 1f;
+            }
+        }
+
+        public void GotoCheckPoint()
+        {
+            Click();
+            hud.SetActive(true);
+            gameOverPanel.SetActive(false);
+            // After the clock ran out there is no time left to go on with: the level starts again.
+            var level = LevelManager.Instance!;
+            if (!GameManager.LoopMode && (level.isLastLevelOfWorld || level.currentTimer <= 0))
+            {
+                RestartGame();
+                return;
+            }
+            RankedPlay.Begin(GameConstant.Name.Crumbit);
+            GameManager.Instance!.GotoCheckPoint();
+        }
+
+        public void Gamefinish() => StartRoutine(Show(finishPanel, 2f, won: true));
+
+        public void GameOver() => StartRoutine(Show(gameOverPanel, 1f, won: false));
+
+        private IEnumerator Show(SceneObject panel, float wait, bool won)
+        {
+            hud.SetActive(false);
+            yield return Wait.Seconds(wait);
+            finish.Win = won;
+            var (score, best) = won
+                ? (finish.scoreText, finish.highScoreText)
+                : (gameOver.scoreText, gameOver.highScoreText);
+            Upload(GameManager.Instance!.Point, score, best);
+            panel.SetActive(true);
+            if (won)
+                finish.Begin();
+            else
+                gameOver.Begin();
+        }
+
+        /// <summary>Ranks the score on the board of the platformer, as the framework's upload does for its scenes.</summary>
+        private void Upload(int score, Label scoreText, Label highScoreText)
+        {
+            scoreText.Text = Localization.Get("Game/Score") + Numbers.Text(score);
+            highScoreText.Text = "";
+            RankedPlay.End(
+                this,
+                GameConstant.Name.Crumbit,
+                Numbers.Text(score),
+                reply =>
+                {
+                    RankedPlay.ReadBest(
+                        this,
+                        GameConstant.Name.Crumbit,
+                        best => highScoreText.Text = Localization.Get("Game/Highscore") + best.scoreString
+                    );
+                    PopupManager.instance.CreateTeamPrefab(Self, reply, vert: false);
+                }
+            );
+        }
+
+        private static void Click() => SoundManager.PlaySfx(SoundManager.Instance?.soundClick ?? "click");
+    }
+
+    /// <summary>The figures along the top: score, coins, time, bullets, lives with a heart for each, and the boosts.</summary>
+    public sealed class Menu_GUI : Component
+    {
+        public required Label scoreText,
+            liveText,
+            bulletText,
+            coinText,
+            timerText;
+        public SceneObject? MagnetObj,
+            DefObj;
+        public required SceneObject heartRow;
+        public readonly List<SceneObject> hearts = [];
+        public Player? player;
+
+        private (int Point, int Coin, int Time, int Bullet, int Lives) shown = (-1, -1, -1, -1, -1);
+
+        public static string Score(int point) => point.ToString("0000000", CultureInfo.InvariantCulture);
+
+        public static string Coins(int coin) => coin.ToString("00", CultureInfo.InvariantCulture);
+
+        public static string Lives(int lives) => "x" + Numbers.Text(lives);
+
+        protected override void OnStart()
+        {
+            player = GameManager.Instance?.Player;
+            MagnetObj?.SetActive(false);
+            DefObj?.SetActive(false);
+            if (player != null)
+                player.DeadEvent += OnPlayerDead;
+            GameManager.Instance?.AddHeartEvent += RefreshHeart;
+            RefreshHeart();
+        }
+
+        protected override void OnUpdate()
+        {
+            if (GameManager.Instance is not { } session || LevelManager.Instance is not { } level)
+                return;
+            var now = (session.Point, session.Coin, level.currentTimer, session.Bullet, session.SavedLives);
+            if (now != shown)
+            {
+                if (now.Point != shown.Point)
+                    scoreText.Text = Score(now.Point);
+                if (now.Coin != shown.Coin)
+                    coinText.Text = Coins(now.Coin);
+                if (now.currentTimer != shown.Time)
+                    timerText.Text = TimeHelper.TimeToDisplayString(Math.Max(now.currentTimer, 0));
+                if (now.Bullet != shown.Bullet)
+                    bulletText.Text = now.Bullet > 99 ? "99+" : Numbers.Text(now.Bullet);
+                if (now.SavedLives != shown.Lives)
+                {
+                    liveText.Text = Lives(now.SavedLives);
+                    RefreshHeart();
+                }
+                shown = now;
+            }
+            MagnetObj?.SetActive(player?.UsingMagnet == true);
+            DefObj?.SetActive(player?.UsingDef == true);
+            UpdateHeart();
+        }
+
+        public void UpdateHeart()
+        {
+            if (player is not { isPlaying: true } || hearts.Count == 0 || GameManager.Instance is not { } session)
+                return;
+            var index = Math.Clamp(session.SavedLives - 1, 0, hearts.Count - 1);
+            Fill(hearts[index], player.Health / (float)Math.Max(player.maxHealth, 1));
+        }
+
+        public void OnPlayerDead()
+        {
+            if (hearts.Count > 0 && GameManager.Instance is { } session)
+                Fill(hearts[Math.Clamp(session.SavedLives - 1, 0, hearts.Count - 1)], 0f);
+        }
+
+        /// <summary>One heart a life; the current one keeps its partial fill at the end.</summary>
+        public void RefreshHeart()
+        {
+            var lives = Math.Max(GameManager.Instance?.SavedLives ?? 0, 0);
+            var partial = hearts.Count > 0 ? hearts[^1].Get<Image>()!.Color.A : 1f;
+            while (hearts.Count < lives)
+            {
+                var slot = heartRow.Icon("heart", 48, Color.White.WithAlpha(0.3f)).Self;
+                hearts.Add(slot.Image(Pictures.Get("games/life")).Fill().Named("Life").Self);
+            }
+            for (var i = 0; i < hearts.Count; i++)
+            {
+                hearts[i].Parent!.SetActive(i < lives);
+                Fill(hearts[i], 1f);
+            }
+            if (lives > 0)
+                Fill(hearts[lives - 1], partial);
+        }
+
+        private static void Fill(SceneObject heart, float share)
+        {
+            var image = heart.Get<Image>()!;
+            image.Color = image.Color with { A = Math.Clamp(share, 0f, 1f) };
+        }
+    }
+
+    /// <summary>The road's name over the first seconds of a play, then gone.</summary>
+    public sealed class Menu_StartScreen : Component
+    {
+        public required Label levelName;
+        public Label? lives;
+        public float seconds = 2.5f;
+
+        protected override void OnStart()
+        {
+            lives?.Text = "";
+            if (LevelManager.Instance is { } level && !GameManager.LoopMode)
+                levelName.Term = "Pawkido/Level" + Numbers.Text(level.LevelId);
+            else
+                levelName.Term = "Pawkido/Endless";
+            After(seconds, () => Self.SetActive(false));
+        }
+    }
+
+    /// <summary>How each passive skill is shown: its icon, its border, its sign and its message.</summary>
+    public static class SkillLook
+    {
+        public static readonly Dictionary<int, (string Icon, string Border, string Sign, string Message)> Skills = new()
+        {
+            [1] = ("CrumbitMiniGame/Sprite/攻", "CrumbitMiniGame/Sprite/红", "攻", "LindqarCat 強力 提高普攻伤害 "),
+            [2] = ("CrumbitMiniGame/Sprite/盾", "CrumbitMiniGame/Sprite/黑", "盾", "LindqarCat 護盾 提高防御 "),
+            [3] = ("CrumbitMiniGame/Sprite/CD", "CrumbitMiniGame/Sprite/蓝", "CD", "LindqarCat 冷却 大招CD减少25% "),
+            [4] = ("CrumbitMiniGame/Sprite/襲", "CrumbitMiniGame/Sprite/红", "襲", "LindqarCat 強襲 大招时间增加25% "),
+            [5] = (
+                "CrumbitMiniGame/Sprite/倍",
+                "CrumbitMiniGame/Sprite/绿",
+                "倍",
+                "LindqarCat 倍增 获得的总积分增加15%  "
+            ),
+        };
+
+        public static Picture? Icon(int id) =>
+            Skills.TryGetValue(id, out var look) ? Resources.Load<Picture>(look.Icon) : null;
+
+        public static Picture? Border(int id) =>
+            Skills.TryGetValue(id, out var look) ? Resources.Load<Picture>(look.Border) : null;
+
+        public static string Sign(int id) => Skills.TryGetValue(id, out var look) ? look.Sign : "";
+
+        public static string Message(int id) => Skills.TryGetValue(id, out var look) ? look.Message : "";
+    }
+
+    /// <summary>The open skills under the hearts; a click on one shows what it does.</summary>
+    public sealed class SkillState : Component
+    {
+        public required List<(Image Icon, Label Sign)> SkillIcon;
+        public required Image SkillMessageBorder;
+        public required Label SkillMessage;
+        private int shown = -1;
+
+        protected override void OnStart()
+        {
+            RefreshSkill();
+            HideSkillMessage();
+        }
+
+        public void RefreshSkill()
+        {
+            var open = GameManager.Instance?.Player.PlayerSkill.SkillList ?? [];
+            for (var i = 0; i < SkillIcon.Count; i++)
+            {
+                var (icon, sign) = SkillIcon[i];
+                icon.Self.Parent!.SetActive(i < open.Count);
+                if (i >= open.Count)
+                    continue;
+                icon.Picture = SkillLook.Icon(open[i]);
+                sign.Text = SkillLook.Sign(open[i]);
+            }
+        }
+
+        public void ShowSkillMessage(int slot)
+        {
+            var open = GameManager.Instance?.Player.PlayerSkill.SkillList ?? [];
+            if (slot >= open.Count)
+                return;
+            if (shown == slot && SkillMessageBorder.Self.ActiveSelf)
+            {
+                HideSkillMessage();
+                return;
+            }
+            shown = slot;
+            SkillMessageBorder.Picture = SkillLook.Border(open[slot]);
+            SkillMessage.Text = SkillLook.Message(open[slot]);
+            SkillMessageBorder.Self.SetActive(true);
+        }
+
+        public void HideSkillMessage() => SkillMessageBorder.Self.SetActive(false);
+    }
+
+    /// <summary>The page of a finished level: its title, its stars by the lives lost, and the way on.</summary>
+    public sealed class Menu_Gamefinish : Component
+    {
+        public required Label scoreText,
+            highScoreText,
+            levelText;
+        public required SceneObject Next;
+        public required SceneObject[] _stars;
+        public int score;
+        public int timer;
+        public bool Win;
+
+        public static int StarsFor(int deadCount) =>
+            deadCount switch
+            {
+                0 => 3,
+                1 => 2,
+                _ => 1,
+            };
+
+        public void Begin()
+        {
+            var level = LevelManager.Instance!;
+            var session = GameManager.Instance!;
+            Next.SetActive(level.LevelId != session.MaxLevel && !GameManager.LoopMode);
+            (score, timer) = (session.Point, level.currentTimer);
+            levelText.Text = string.Format("第{0}关", level.LevelId);
+            UpdateStar(StarsFor(session.DeadCount));
+            if (score > GameManager.HighPoints)
+                GameManager.HighPoints = score;
+        }
+
+        public void UpdateStar(int count)
+        {
+            if (!Win)
+                return;
+            for (var i = 0; i < _stars.Length; i++)
+                _stars[i].SetActive(i < count);
+        }
+    }
+
+    /// <summary>The page of a lost play: the lives count down by one, then the way back or a fresh start.</summary>
+    public sealed class Menu_Gameover : Component
+    {
+        public required Label liveText,
+            scoreText,
+            highScoreText;
+        public required SceneObject StartOver,
+            Buttons;
+        public int lives;
+
+        public void Begin()
+        {
+            Buttons.SetActive(false);
+            StartOver.SetActive(false);
+            var session = GameManager.Instance!;
+            lives = session.isNoLives ? 0 : session.SavedLives;
+            liveText.Text = Menu_GUI.Coins(lives + 1);
+            StopAllRoutines();
+            StartRoutine(CountDown());
+        }
+
+        private IEnumerator CountDown()
+        {
+            yield return Wait.RealSeconds(1f);
+            liveText.Text = Menu_GUI.Coins(lives);
+            liveText.Self.Punch(0.3f).InRealTime();
+            Buttons.SetActive(lives > 0);
+            StartOver.SetActive(lives <= 0);
+        }
+    }
+}

@@ -1,0 +1,106 @@
+namespace Qelvora.Presence;
+
+/// <summary>
+/// Fades what stands between the camera and the avatar, such as a sign, a stall or the back of a bench, so that the
+/// avatar shows through it. Walls and buildings push the camera in instead; the ground and what is as large are left.
+/// </summary>
+internal sealed class SeeThrough
+{
+    private const float Faded = 0.3f;
+    private const float FadePerSecond = 10f;
+    private const float Widest = 14f;
+    private const float Near = 0.15f;
+    private const float LowestWall = 1.2f;
+    private const float Margin = 0.45f;
+
+    // Up the body, from the shins to the head.
+    private static readonly float[] Heights = [0.35f, 0.8f, 1.2f, 1.45f];
+
+    private readonly List<(MeshRenderer Renderer, int End)> met = [];
+    private readonly List<Fade> fades = [];
+    private readonly Predicate<MeshRenderer> covers;
+    private SceneObject? body;
+
+    public SeeThrough() => covers = Covers;
+
+    private sealed class Fade(MeshRenderer renderer)
+    {
+        public readonly MeshRenderer renderer = renderer;
+        public readonly Color tint = renderer.Tint;
+        public float share = 1f;
+        public bool wanted;
+    }
+
+    public void Update(Vector3 eye, SceneObject body, float seconds)
+    {
+        foreach (var fade in fades)
+            fade.wanted = false;
+        // Also a little to either side, so that what slides in front is faded before it covers the avatar.
+        Span<Vector3> ends = stackalloc Vector3[Heights.Length + 4];
+        var head = body.Position + Vector3.Up * Heights[^1];
+        if (Vector3.Distance(head, eye) > Near)
+            eye += (head - eye).Normalized * Near;
+        for (var i = 0; i < Heights.Length; i++)
+            ends[i] = body.Position + Vector3.Up * Heights[i];
+        var aside =
+            Vector3.Cross(Vector3.Up, head - eye) is { } across && across.LengthSquared() > 1e-6f
+                ? across.Normalized * Margin
+                : Vector3.Zero;
+        (ends[^4], ends[^3]) = (ends[1] + aside, ends[1] - aside);
+        (ends[^2], ends[^1]) = (head + aside, head - aside);
+        met.Clear();
+        this.body = body;
+        MeshRenderer.Across(eye, ends, met, covers);
+        foreach (var (renderer, _) in met)
+            Want(renderer);
+
+        var step = FadePerSecond * seconds;
+        for (var i = fades.Count - 1; i >= 0; i--)
+        {
+            var fade = fades[i];
+            if (fade.renderer.IsDestroyed)
+            {
+                fades.RemoveAt(i);
+                continue;
+            }
+            fade.share = fade.wanted ? MathF.Max(Faded, fade.share - step) : MathF.Min(1f, fade.share + step);
+            fade.renderer.Tint = fade.tint with { A = fade.tint.A * fade.share };
+            if (fade.share >= 1f)
+                fades.RemoveAt(i);
+        }
+    }
+
+    /// <summary>Gives every faded thing its colour back at once.</summary>
+    public void Clear()
+    {
+        foreach (var fade in fades)
+            if (!fade.renderer.IsDestroyed)
+                fade.renderer.Tint = fade.tint;
+        fades.Clear();
+    }
+
+    private void Want(MeshRenderer renderer)
+    {
+        foreach (var fade in fades)
+            if (fade.renderer == renderer)
+            {
+                fade.wanted = true;
+                return;
+            }
+        fades.Add(new(renderer) { wanted = true });
+    }
+
+    // The ground and floors, which the avatar stands on, are left; a room's walls are not.
+    private bool Covers(MeshRenderer renderer)
+    {
+        if (renderer.Tint.A <= 0f || renderer.Self.Layer == Layers.UI || renderer.Self.IsWithin(body!))
+            return false;
+        var bounds = renderer.Bounds;
+        if ((bounds.Size.X > Widest || bounds.Size.Z > Widest) && bounds.Max.Y < body!.Position.Y + LowestWall)
+            return false;
+        foreach (var material in renderer.Materials)
+            if (material is { Blend: Blend.Opaque or Blend.Cutout, AlwaysOnTop: false })
+                return true;
+        return false;
+    }
+}

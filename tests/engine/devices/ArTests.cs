@@ -1,0 +1,116 @@
+namespace Qelvora.Tests.Engine.Devices;
+
+public sealed class ArTests : EngineTest
+{
+    private readonly List<ArState> states = [];
+
+    private Camera Begin()
+    {
+        var camera = Make(new Camera());
+        camera.Self.Add(new ArCamera());
+        ArSession.StateChanged += states.Add;
+        ArSession.Start();
+        return camera;
+    }
+
+    [Theory]
+    [InlineData(
+        "on",
+        new[] { ArState.CheckingAvailability, ArState.Ready, ArState.SessionInitializing, ArState.SessionTracking }
+    )]
+    [InlineData("off", new[] { ArState.CheckingAvailability, ArState.Unsupported })]
+    [InlineData("install", new[] { ArState.CheckingAvailability, ArState.NeedsInstall })]
+    public void A_session_passes_the_states_that_the_setting_allows(string setting, ArState[] passed)
+    {
+        UseSettings(("AR", setting));
+        Begin();
+        StepSeconds(2f);
+        Assert.Equal(passed, states);
+        Assert.Equal(setting != "off", ArSession.IsSupported);
+    }
+
+    [Fact]
+    public void The_floor_and_table_are_found_in_view_and_rays_hit_the_nearest_inside_them()
+    {
+        var camera = Begin();
+        var found = new List<ArPlaneKind>();
+        ArSession.PlanesChanged += changes => found.AddRange(changes.Added.Select(plane => plane.Kind));
+        StepSeconds(1f);
+        Assert.Empty(found);
+        StepSeconds(1.5f);
+        Assert.Equal([ArPlaneKind.Floor, ArPlaneKind.Table], found.Order());
+
+        var hits = new List<ArHit>();
+        var table = camera.WorldToScreen(new(0.25f, 0.74f, 1.05f));
+        Assert.True(ArSession.Raycast(table.XY, hits));
+        Assert.Equal([ArPlaneKind.Table, ArPlaneKind.Floor], hits.Select(hit => hit.Plane.Kind));
+        Assert.Equal(0.74f, hits[0].Position.Y, 3);
+        var sky = camera.WorldToScreen(ArSession.DevicePosition + new Vector3(0, 3, 1));
+        Assert.False(ArSession.Raycast(sky.XY, hits));
+
+        // A window of another shape gives the camera another aspect; the rays follow it.
+        Screen.WindowSize = new(700, 900);
+        Step();
+        table = camera.WorldToScreen(new(0.25f, 0.74f, 1.05f));
+        Assert.True(ArSession.Raycast(table.XY, hits));
+        Assert.Equal(ArPlaneKind.Table, hits[0].Plane.Kind);
+        Assert.Equal(0.25f, hits[0].Position.X, 2);
+
+        ArSession.Reset();
+        Assert.Empty(ArSession.Planes);
+        Assert.False(ArSession.Raycast(table.XY, hits));
+    }
+
+    [Fact]
+    public void Turning_the_device_by_a_right_drag_turns_the_camera()
+    {
+        var camera = Begin();
+        StepSeconds(1.5f);
+        var before = camera.Self.Forward;
+        Input.Send(new(InputKind.RightDrag, new Vector2(200, 0)));
+        Step();
+        Assert.True(Gyroscope.Yaw > 30f, $"yaw {Gyroscope.Yaw}");
+        Assert.True(Vector3.Dot(before, camera.Self.Forward) < 0.9f);
+        Input.Send(new(InputKind.RightDrag, new Vector2(0, 5000)));
+        Step();
+        Assert.Equal(Gyroscope.MostPitch, Gyroscope.Pitch);
+        Assert.True(camera.Self.Forward.Y > -1f && camera.Self.Up.Y > 0f, "The device never turns over.");
+    }
+
+    [Fact]
+    public void A_tracked_picture_is_added_updated_while_it_moves_and_removed_when_lowered()
+    {
+        Begin();
+        var fish = PrintedCard.Picture("Fish", "Fish", QrCodes.Encode("fish", 64, 48), 0.2f);
+        var other = PrintedCard.Qr("Stamp", "Stamp", "not tracked");
+        Make(new PrintedCards { Cards = [fish, other] });
+        var log = new List<string>();
+        ArSession.ImagesChanged += changes =>
+        {
+            log.AddRange(changes.Added.Select(image => "added " + image.Name));
+            log.AddRange(changes.Removed.Select(image => "removed " + image.Name));
+        };
+        HeldCards.HoldUp(other);
+        var held = HeldCards.HoldUp(fish);
+        StepSeconds(1.5f);
+        Assert.Equal(["added Fish"], log);
+        var image = Assert.Single(ArSession.Images);
+        var at = image.Position;
+        Assert.Equal(new Vector2(0.2f, fish.Height), image.Size);
+
+        HeldCards.Move(held, new(0.5f, 0f));
+        Step();
+        Assert.True(ArSession.Images[0].Position.X > at.X + 0.02f);
+
+        // Turned edge on, it is lost; lowered, it is gone.
+        HeldCards.Tilt(held, 80f, 0f);
+        StepSeconds(0.5f);
+        Assert.Equal(["added Fish", "removed Fish"], log);
+        HeldCards.Tilt(held, -80f, 0f);
+        StepSeconds(0.2f);
+        HeldCards.Lower(fish);
+        StepSeconds(0.2f);
+        Assert.Equal(["added Fish", "removed Fish", "added Fish", "removed Fish"], log);
+        Assert.Empty(ArSession.Images);
+    }
+}

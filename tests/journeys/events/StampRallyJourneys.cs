@@ -1,0 +1,114 @@
+using Qelvora.Events;
+using Qelvora.Shell;
+
+namespace Qelvora.Journeys;
+
+public class StampRallyJourneys : Journey
+{
+    [Fact]
+    public void A_newcomer_collects_all_sixteen_stamps_redeems_them_and_finds_both_kept_after_a_restart()
+    {
+        var cy = world.SignIn("cy");
+        cy.Sees("Customization/P0");
+        cy.Click("General/O2");
+        cy.Click("Customization/Save");
+        cy.Click("General/O0");
+        cy.Arrive("CityScene");
+        cy.TravelTo("City_QPlazaZone");
+        cy.StepInto(
+            cy.Read(() => SceneObject.FindByName("Portal to " + MarzipoGame.SceneName)!.ToWorld(Vector3.Back * 0.3f))
+        );
+        cy.Arrive(MarzipoGame.SceneName, closePages: false);
+        // The first entry shows the promotion.
+        cy.Sees("Sixteen stamps, one sweet prize");
+        cy.Click("Close");
+        Assert.Equal(1, cy.Read(() => GameSaveManager.instance.LoadKey(MarzipoGame.EntryCountKey, 0)));
+        cy.Until("the bubbles", () => Game.bubbleObjs.Count == StampRecord.Bubbles);
+        Assert.Equal(5, cy.Read(() => Game.bubbleObjs.Count(bubble => bubble.ActiveSelf)));
+
+        for (var collected = 1; collected <= StampRecord.Bubbles; collected++)
+        {
+            var target = cy.Read(() => Game.bubbleObjs.First(bubble => bubble.ActiveSelf).Position);
+            var held = collected;
+            cy.WalkTo(target with { Y = 0 }, within: 0.3f, until: () => Stamps(cy) >= held);
+            cy.Sees("Marzipo/Card");
+            cy.Click("close");
+            Assert.Equal(
+                Math.Min(5, StampRecord.Bubbles - collected),
+                cy.Read(() => Game.bubbleObjs.Count(b => b.ActiveSelf))
+            );
+        }
+        Assert.False(cy.Read(() => Game.claimIcon.ActiveSelf));
+
+        cy.Click("Scan stamp");
+        cy.Click("Flyer card");
+        cy.Wait(2.5f);
+        Assert.Equal(StampRecord.Bubbles, Stamps(cy));
+        cy.Click("Flyer card");
+        for (var k = 13; k <= 16; k++)
+        {
+            if (k > 13)
+            {
+                cy.Click("Scan stamp");
+                cy.Click($"Stamp card {k - 1}");
+                // A stamp held already is only told of.
+                cy.Click($"Stamp card {k - 1}");
+                cy.Sees("Marzipo/AlreadyHeld");
+                cy.Click($"Stamp card {k - 1}");
+            }
+            cy.Click($"Stamp card {k}");
+            var wanted = StampRecord.Bubbles + k - 12;
+            cy.Expect($"stamp {k}", () => Stamps(cy) == wanted);
+            cy.Sees("Marzipo/Card");
+            cy.Click("close");
+        }
+        Assert.True(cy.Read(() => Game.claimIcon.ActiveSelf));
+
+        cy.Click("Stamp card");
+        cy.Click("Redeem");
+        cy.Sees("All sixteen stamps!");
+        cy.Click("Redeem", beside: "Later");
+        cy.Sees("Marzipo/Redeemed");
+        cy.Click("General/O2");
+        cy.Until("the claim icon gone", () => !Game.claimIcon.ActiveSelf);
+
+        cy = cy.Restart();
+        cy.Click("Start");
+        cy.Arrive("CityScene");
+        cy.JumpTo(MarzipoGame.SceneName);
+        cy.Until("the stamps read", () => StampRecord.All(Game.GetData()));
+        Assert.Equal(0, cy.Read(() => Game.bubbleObjs.Count));
+        cy.Click("Stamp card");
+        cy.Sees("Marzipo/Redeemed");
+        Assert.False(cy.Read(() => SceneObject.FindByName("Redeem")!.Get<Button>()!.Interactable));
+        Assert.False(cy.Read(() => Game.claimIcon.ActiveSelf));
+    }
+
+    [Fact]
+    public void The_candy_tree_drops_sweets_that_go_again_and_a_macaron_recolours_the_ring()
+    {
+        var ann = world.SignIn("ann");
+        ann.JumpTo(MarzipoGame.SceneName);
+        ann.ClosePages();
+        ann.Use("Candy tree toy");
+        ann.Until("three sweets", () => SceneObject.FindFirst<ObjectSpawner>()!.CountActive == 3);
+        ann.Wait(9f);
+        Assert.Equal(0, ann.Read(() => SceneObject.FindFirst<ObjectSpawner>()!.CountActive));
+
+        string Colours() =>
+            ann.Read(() =>
+                string.Join(
+                    ",",
+                    SceneObject.FindFirst<ChangeMacaronsColor>()!.changedObject.Select(r => r.Material.Color.ToHex())
+                )
+            );
+        var before = Colours();
+        for (var tap = 0; tap < 4 && Colours() == before; tap++)
+            ann.Tap("Macaron toy 0", within: 2.4f);
+        Assert.NotEqual(before, Colours());
+    }
+
+    private static MarzipoGame Game => SceneObject.FindFirst<MarzipoGame>()!;
+
+    private static int Stamps(Guest guest) => guest.Read(() => Game.GetData().Count(held => held));
+}

@@ -1,0 +1,27 @@
+using Qelvora.Events;
+
+namespace Qelvora.Harness;
+
+/// <summary>The candy park, its stamp card, the QR reader with a card held up, and the question at the gate.</summary>
+[Tour(MarzipoGame.SceneName)]
+public sealed class MarzipoTour : Tour
+{
+    protected override void Show()
+    {
+        Shot(settleSeconds: 1f);
+        Guest.Click("Stamp card");
+        Shot("Card");
+        Guest.Click("close");
+        Guest.Click("Scan stamp");
+        Guest.Click("Flyer card");
+        Shot("Reader", 1.5f);
+        Guest.Click("Flyer card");
+        Guest.Click("close");
+        Guest.WalkTo(MarzipoScene.Booth + new Vector3(3, 0, -4), within: 1f);
+        Guest.Face(MarzipoScene.Booth);
+        Shot("Booth");
+        Guest.StepInto(MarzipoScene.Gate + Vector3.Forward * 0.4f);
+        Shot("Exit");
+        Guest.Click("General/O1");
+    }
+}
