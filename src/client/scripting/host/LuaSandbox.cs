@@ -57,7 +57,10 @@ public sealed class LuaSandbox : IDisposable
 
     public long MemoryLimit { get; init; } = 48L << 20;
     public long InstructionLimit { get; init; } = 30_000_000;
-    public TimeSpan TimeLimit { get; init; } = TimeSpan.FromMilliseconds(300);
+
+    // The instruction budget stops a runaway script long before this; the wall time is the backstop for a machine so
+    // busy that an honest call of a few million instructions can take a few hundred milliseconds.
+    public TimeSpan TimeLimit { get; init; } = TimeSpan.FromSeconds(1);
 
     public bool IsDisposed { get; private set; }
 
