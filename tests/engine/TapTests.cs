@@ -42,8 +42,10 @@ public sealed class TapTests : EngineTest
         Step();
         Assert.Equal(new Vector2(5000, -40), Input.PointerDelta);
         Assert.Equal(At + new Vector2(30, 10), Input.PointerPosition);
-        Step();
+        // A click is no movement, wherever it lands.
+        Send(InputKind.MouseDown, At + new Vector2(400, 0));
         Assert.Equal(Vector2.Zero, Input.PointerDelta);
+        Send(InputKind.MouseUp, At + new Vector2(400, 0));
     }
 
     private static void Send(InputKind kind, Vector2 at, long finger = 0)

@@ -55,10 +55,13 @@ internal sealed unsafe class WindowEvents(SDL_Window* window)
                 new Vector2(e.motion.xrel, e.motion.yrel) * density
             ),
             SDL_EVENT_MOUSE_MOTION => new(InputKind.MouseMove, new Vector2(e.motion.x, e.motion.y) * density),
+            // A held mouse is hidden, and clicks where the aim is: in the middle, where it was held.
             SDL_EVENT_MOUSE_BUTTON_DOWN
             or SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT => new(
                 e.button.down ? InputKind.MouseDown : InputKind.MouseUp,
-                new Vector2(e.button.x, e.button.y) * density
+                SDL_GetWindowRelativeMouseMode(window)
+                    ? Screen.WindowSize / 2f
+                    : new Vector2(e.button.x, e.button.y) * density
             ),
             SDL_EVENT_MOUSE_WHEEL => new(InputKind.Wheel, new(e.wheel.x, e.wheel.y)),
             SDL_EVENT_FINGER_DOWN => Finger(InputKind.FingerDown, e.tfinger),
@@ -110,18 +113,14 @@ internal sealed unsafe class WindowEvents(SDL_Window* window)
             ? new(kind, new Vector2(finger.x, finger.y) * Screen.WindowSize, Finger: (long)finger.fingerID)
             : null;
 
-    // A held mouse starts from the middle of the window, so that a click there meets no button at its edge, and is let
-    // go where it was held.
+    // A held mouse starts from the middle of the window and is let go there, where its clicks land too.
     private void HoldPointer()
     {
         var held = Input.PointerHeld && Input.TextFocus == null;
         if (held == SDL_GetWindowRelativeMouseMode(window))
             return;
         if (held)
-        {
             SDL_WarpMouseInWindow(window, Screen.WindowSize.X / density / 2f, Screen.WindowSize.Y / density / 2f);
-            Input.Send(new(InputKind.MouseMove, Screen.WindowSize / 2f));
-        }
         SDL_SetWindowRelativeMouseMode(window, held);
     }
 

@@ -38,7 +38,7 @@ public static class Input
     /// <summary>Pixels dragged with the right button in this frame, y up.</summary>
     public static Vector2 RightDrag { get; private set; }
 
-    /// <summary>Pixels that the mouse or the first finger moved in this frame, y up, held or not.</summary>
+    /// <summary>Pixels that the pointer moved in this frame, y up, the held mouse's included; a press or release moves it none.</summary>
     public static Vector2 PointerDelta { get; private set; }
 
     /// <summary>
@@ -127,7 +127,9 @@ public static class Input
                 );
                 break;
             case InputKind.MouseMove or InputKind.FingerMove:
+                var from = PointerPosition;
                 Move(finger, input.Position);
+                PointerDelta += PointerPosition - from;
                 break;
             case InputKind.MouseUp or InputKind.FingerUp:
                 Move(finger, input.Position)?.Phase = TouchPhase.Ended;
@@ -171,10 +173,7 @@ public static class Input
 
     private static Touch? Move(long finger, Vector2 windowPosition)
     {
-        var from = PointerPosition;
         PointerPosition = Screen.FromWindow(windowPosition);
-        if (finger == MouseFinger || touches.FirstOrDefault(static touch => !touch.IsOver)?.Finger == finger)
-            PointerDelta += PointerPosition - from;
         foreach (var touch in touches)
         {
             if (touch.Finger != finger || touch.IsOver)
