@@ -13,7 +13,7 @@ public class BrassJourneys : Journey
         ann.Sees("Brass/Goal");
         ann.Click("Game/Start");
         ann.RollCourse(seconds: 900f);
-        ann.Click("OK");
+        ann.Click("General/O2");
         ann.Sees("Game/Retry");
         var gems = int.Parse(ann.TextOf("GemsTaken") ?? "0");
         var score = int.Parse(new string((ann.TextOf("FinalScore") ?? "").Where(char.IsAsciiDigit).ToArray()));

@@ -90,7 +90,7 @@ public class GoldfishJourneys : Journey
         guest.Wait(1f);
         guest.Click("Game/Rewards");
         guest.Sees("Team/Result");
-        guest.Click("OK");
+        guest.Click("General/O2");
         Assert.Equal($"Score: {score}", guest.TextOf("RewardScore"));
         guest.Expect("the best score", () => guest.TextOf("RewardBest")?.StartsWith("Best: ") == true);
         return score;

@@ -13,9 +13,9 @@ public sealed class BrassTour : GameTour
         Shot("Lift", settleSeconds: 0.2f);
         ShowPause();
         Guest.RollCourse();
-        Guest.Sees("OK");
+        Guest.Sees("General/O2");
         Shot("Rewards");
-        Guest.Click("OK");
+        Guest.Click("General/O2");
         Guest.Sees("Game/Retry");
         Shot("Result");
     }

@@ -19,7 +19,7 @@ public sealed class GalleryTour : GameTour
         Shot("Result");
         Guest.Click("Game/Rewards");
         Shot("Rewards", settleSeconds: 1f);
-        Guest.Click("OK");
+        Guest.Click("General/O2");
         ShowRanking();
     }
 }
