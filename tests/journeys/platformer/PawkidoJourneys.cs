@@ -120,9 +120,12 @@ public class PawkidoJourneys : Journey
         Assert.Equal(2, ann.Read(() => GameManager.Instance!.SavedLives));
         Assert.True(ann.Read(() => GameManager.Instance!.Player.Self.Position.X) < 3f);
         Assert.Equal("x2", ann.TextOf("LivesLeft"));
-        ann.Do(() => LevelManager.Instance!.currentTimer = 3);
+        // Held down, the cat stands at the checkpoint while the whole clock runs out.
+        ann.Send(new(InputKind.KeyDown, Key: Key.S));
+        ann.Until("the clock run out", () => GameManager.Instance!.State == GameManager.GameState.Dead, 130f);
+        ann.Send(new(InputKind.KeyUp, Key: Key.S));
+        Assert.Equal((0, 2), ann.Read(() => (LevelManager.Instance!.currentTimer, GameManager.Instance!.SavedLives)));
         ann.Sees("Pawkido/GameOver");
-        Assert.Equal(GameManager.GameState.Dead, ann.Read(() => GameManager.Instance!.State));
         ann.Click("General/O2");
         ann.Click("Pawkido/Continue");
         ann.Until(
