@@ -125,9 +125,11 @@ public class PawkidoJourneys : Journey
         ann.Until("the clock run out", () => GameManager.Instance!.State == GameManager.GameState.Dead, 130f);
         ann.Send(new(InputKind.KeyUp, Key: Key.S));
         Assert.Equal((0, 2), ann.Read(() => (LevelManager.Instance!.currentTimer, GameManager.Instance!.SavedLives)));
-        ann.Sees("Pawkido/GameOver");
+        ann.Sees("Pawkido/TimeUp");
         ann.Click("General/O2");
-        ann.Click("Pawkido/Continue");
+        // No time is left to go on with from the checkpoint: the page offers the level again.
+        Assert.False(ann.CanClick("Pawkido/Continue"));
+        ann.Click("Pawkido/StartOver");
         ann.Until(
             "the level again",
             () =>
