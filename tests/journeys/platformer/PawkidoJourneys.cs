@@ -120,11 +120,16 @@ public class PawkidoJourneys : Journey
         Assert.Equal(2, ann.Read(() => GameManager.Instance!.SavedLives));
         Assert.True(ann.Read(() => GameManager.Instance!.Player.Self.Position.X) < 3f);
         Assert.Equal("x2", ann.TextOf("LivesLeft"));
-        ann.Do(() => LevelManager.Instance!.currentTimer = 3);
-        ann.Sees("Pawkido/GameOver");
-        Assert.Equal(GameManager.GameState.Dead, ann.Read(() => GameManager.Instance!.State));
+        // Held down, the cat stands at the checkpoint while the whole clock runs out.
+        ann.Send(new(InputKind.KeyDown, Key: Key.S));
+        ann.Until("the clock run out", () => GameManager.Instance!.State == GameManager.GameState.Dead, 130f);
+        ann.Send(new(InputKind.KeyUp, Key: Key.S));
+        Assert.Equal((0, 2), ann.Read(() => (LevelManager.Instance!.currentTimer, GameManager.Instance!.SavedLives)));
+        ann.Sees("Pawkido/TimeUp");
         ann.Click("General/O2");
-        ann.Click("Pawkido/Continue");
+        // No time is left to go on with from the checkpoint: the page offers the level again.
+        Assert.False(ann.CanClick("Pawkido/Continue"));
+        ann.Click("Pawkido/StartOver");
         ann.Until(
             "the level again",
             () =>

@@ -12,7 +12,15 @@ internal sealed class ScenesBenchmark() : Benchmark("scenes")
     {
         using var session = new Session();
         session.Guest.Quit();
-        var results = Scenes.Names.ToList().Select(scene => Measure(session, scene)).ToList();
+        // QELVORA_BENCH_SCENES=Level1,Level2 measures only those scenes.
+        var only = Environment
+            .GetEnvironmentVariable("QELVORA_BENCH_SCENES")
+            ?.Split(',', StringSplitOptions.TrimEntries);
+        var results = Scenes
+            .Names.Where(scene => only == null || only.Contains(scene))
+            .ToList()
+            .Select(scene => Measure(session, scene))
+            .ToList();
         foreach (var (scene, frame, build) in results.OrderByDescending(result => result.Frame))
             Console.Error.WriteLine($"  {scene}: {frame:0.0} ms a frame, built in {build:0} ms");
         Report("frame_ms.worst", results.Max(result => result.Frame));

@@ -405,13 +405,20 @@ namespace Pawkido
             highScoreText;
         public required SceneObject StartOver,
             Buttons;
+        public Label? title;
         public int lives;
+
+        /// <summary>The clock ran out in a level: there is no time left to go on with from the checkpoint.</summary>
+        public bool timeUp;
 
         public void Begin()
         {
             Buttons.SetActive(false);
             StartOver.SetActive(false);
             var session = GameManager.Instance!;
+            timeUp = !GameManager.LoopMode && LevelManager.Instance is { currentTimer: <= 0 };
+            if (title != null)
+                title.Term = timeUp ? "Pawkido/TimeUp" : "Pawkido/GameOver";
             lives = session.isNoLives ? 0 : session.SavedLives;
             liveText.Text = Menu_GUI.Coins(lives + 1);
             StopAllRoutines();
@@ -423,8 +430,8 @@ namespace Pawkido
             yield return Wait.RealSeconds(1f);
             liveText.Text = Menu_GUI.Coins(lives);
             liveText.Self.Punch(0.3f).InRealTime();
-            Buttons.SetActive(lives > 0);
-            StartOver.SetActive(lives <= 0);
+            Buttons.SetActive(lives > 0 && !timeUp);
+            StartOver.SetActive(lives <= 0 || timeUp);
         }
     }
 }

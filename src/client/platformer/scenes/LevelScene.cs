@@ -216,6 +216,7 @@ public abstract class LevelScene : MinigameScene
         var over = lost.Root.Add(
             new Menu_Gameover
             {
+                title = lost.Page.Title,
                 liveText = liveText,
                 scoreText = lost.Score,
                 highScoreText = lost.Best,

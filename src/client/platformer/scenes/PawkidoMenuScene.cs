@@ -142,14 +142,14 @@ public sealed class PawkidoMenuScene : MinigameScene
         }
         levels.MainButton("Pawkido/Back", () => home.OpenStartMenu(), "back");
 
-        var cardRow = cards.Column.Row(24, Anchor.Center).Tall(320);
+        var cardRow = cards.Column.Row(24, Anchor.Center).Tall(370);
         foreach (
             var (id, name, price, look) in ((int, string, int, Picture)[])
                 [(1, "Pawkido/Cat", 0, PawkidoArt.CatIdle[0]), (2, "Pawkido/Ginger", 10, PawkidoArt.GingerIdle)]
         )
         {
             MainMenu_ChracterChoose card = null!;
-            var tile = cardRow.Tile().Sized(400, 320).AsColumn(8, 16);
+            var tile = cardRow.Tile().Sized(400, 370).AsColumn(8, 16);
             var top = tile.Row(12, Anchor.Center).Tall(150);
             top.Image(look).Sized(150);
             var about = top.Column(4).Sized(180, 150);

@@ -59,7 +59,8 @@ public sealed class PawkidoRoadTour : GameTour
             Shot("Cleared", settleSeconds: 1f);
             return;
         }
-        Guest.Do(() => LevelManager.Instance!.KillPlayer());
+        // Without a jump the run ends in the tea, a life at a time.
+        Guest.Until("the end of the run", () => GameManager.Instance!.State == GameManager.GameState.Dead, 90f);
         Guest.Sees("Pawkido/GameOver");
         Guest.Sees("General/O2");
         Guest.Click("General/O2");
