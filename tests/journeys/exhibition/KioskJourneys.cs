@@ -1,5 +1,6 @@
 using Qelvora.Exhibition;
 using Qelvora.Server;
+using Qelvora.Shell;
 
 namespace Qelvora.Journeys;
 
@@ -43,6 +44,8 @@ public class KioskJourneys : Journey
         ann.Sees("Brannic");
         ann.Click("Kiosk/Continue");
         ann.Sees("请将入场卡对准镜头");
+        ann.Sees("举到镜头前的卡片");
+        CardsLieInTheTray(ann);
         ann.Click("Entrance card");
         ann.Sees("报到完成，祝你参观愉快！");
         ann.Sees("Kiosk/Stations", seconds: 8f);
@@ -69,6 +72,25 @@ public class KioskJourneys : Journey
     }
 
     /// <summary>Holds a card up to the camera until the kiosk answers, then lowers it.</summary>
+    /// <summary>All the kiosk's cards fit on the tray, none past its edge or off the screen.</summary>
+    internal static void CardsLieInTheTray(Guest guest)
+    {
+        var names = guest.Read(() => HeldCards.Printed.Select(card => card.Name).ToArray());
+        Assert.True(names.Length > 12, "the kiosk prints all its cards");
+        foreach (var name in names)
+        {
+            var at = guest.Find(name);
+            Assert.True(
+                guest.Read(() =>
+                {
+                    var panel = SceneObject.FindAll<CardTray>().First().panel;
+                    return panel.Rect.Area.Contains(panel.Rect.FromScreen(at));
+                }),
+                $"{name} lies outside the tray"
+            );
+        }
+    }
+
     internal static void HoldUp(Guest guest, string card, string answer)
     {
         guest.Click(card);
