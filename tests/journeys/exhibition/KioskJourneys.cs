@@ -71,7 +71,6 @@ public class KioskJourneys : Journey
         return guest;
     }
 
-    /// <summary>Holds a card up to the camera until the kiosk answers, then lowers it.</summary>
     /// <summary>All the kiosk's cards fit on the tray, none past its edge or off the screen.</summary>
     internal static void CardsLieInTheTray(Guest guest)
     {
@@ -91,11 +90,13 @@ public class KioskJourneys : Journey
         }
     }
 
+    /// <summary>Holds a card up to the camera until the kiosk answers, then lowers it unless a result took it down.</summary>
     internal static void HoldUp(Guest guest, string card, string answer)
     {
         guest.Click(card);
         guest.Sees(answer);
-        guest.Click(card);
+        if (guest.Read(() => HeldCards.Held.Any(held => held.Card.Name == card)))
+            guest.Click(card);
     }
 
     [Fact]
@@ -115,6 +116,7 @@ public class KioskJourneys : Journey
             HoldUp(ann, card, "UPDATE_SCORE_SUCCESS");
             ann.Sees(shown, seconds: 8f);
             Assert.Equal(shown, ann.TextOf("ResultScore"));
+            Assert.True(ann.CanClick("Kiosk/Again"), "the card tray covers the result's button");
             ann.Click("Home");
         }
         Assert.Equal(1, ann.Read(() => MainAppLogic.Instance!.profile.posePlayCount));
