@@ -1,5 +1,6 @@
 using Qelvora.Exhibition;
 using Qelvora.Server;
+using Qelvora.Shell;
 
 namespace Qelvora.Journeys;
 
@@ -43,6 +44,8 @@ public class KioskJourneys : Journey
         ann.Sees("Brannic");
         ann.Click("Kiosk/Continue");
         ann.Sees("请将入场卡对准镜头");
+        ann.Sees("举到镜头前的卡片");
+        CardsLieInTheTray(ann);
         ann.Click("Entrance card");
         ann.Sees("报到完成，祝你参观愉快！");
         ann.Sees("Kiosk/Stations", seconds: 8f);
@@ -68,12 +71,32 @@ public class KioskJourneys : Journey
         return guest;
     }
 
-    /// <summary>Holds a card up to the camera until the kiosk answers, then lowers it.</summary>
+    /// <summary>All the kiosk's cards fit on the tray, none past its edge or off the screen.</summary>
+    internal static void CardsLieInTheTray(Guest guest)
+    {
+        var names = guest.Read(() => HeldCards.Printed.Select(card => card.Name).ToArray());
+        Assert.True(names.Length > 12, "the kiosk prints all its cards");
+        foreach (var name in names)
+        {
+            var at = guest.Find(name);
+            Assert.True(
+                guest.Read(() =>
+                {
+                    var panel = SceneObject.FindAll<CardTray>().First().panel;
+                    return panel.Rect.Area.Contains(panel.Rect.FromScreen(at));
+                }),
+                $"{name} lies outside the tray"
+            );
+        }
+    }
+
+    /// <summary>Holds a card up to the camera until the kiosk answers, then lowers it unless a result took it down.</summary>
     internal static void HoldUp(Guest guest, string card, string answer)
     {
         guest.Click(card);
         guest.Sees(answer);
-        guest.Click(card);
+        if (guest.Read(() => HeldCards.Held.Any(held => held.Card.Name == card)))
+            guest.Click(card);
     }
 
     [Fact]
@@ -93,6 +116,7 @@ public class KioskJourneys : Journey
             HoldUp(ann, card, "UPDATE_SCORE_SUCCESS");
             ann.Sees(shown, seconds: 8f);
             Assert.Equal(shown, ann.TextOf("ResultScore"));
+            Assert.True(ann.CanClick("Kiosk/Again"), "the card tray covers the result's button");
             ann.Click("Home");
         }
         Assert.Equal(1, ann.Read(() => MainAppLogic.Instance!.profile.posePlayCount));

@@ -123,6 +123,15 @@ public sealed partial class KioskFlow
         }
     }
 
+    /// <summary>The sub-page on which a station game shows how it went.</summary>
+    public const int StationResultPage = 3;
+
+    /// <summary>Whether a score, token or station page shows its result, when no card is wanted until the visitor goes on.</summary>
+    public bool ShowsResult(Page page) =>
+        page is Page.POSE_GAME or Page.SHOOTING_GAME ? SubPage(page) == 2
+        : Pages.MiniGameNumber(page) > 0 ? SubPage(page) == 2 && !WaitsForScore(page)
+        : Pages.IsStation(page) && SubPage(page) == StationResultPage;
+
     /// <summary>Whether the page waits for a spend code or, a token spent, for the game's score code.</summary>
     public bool WaitsForScore(Page page) => profile.MiniGame.Status(Pages.MiniGameNumber(page)) == 1;
 

@@ -153,7 +153,7 @@ public static class KioskPages
         var page = KioskParts.Page(screens, layer, Page.QR_ENTRANCE);
         KioskParts.TopBar(page, "Kiosk/Check_In", main, menu, home: false);
         KioskParts.Hint(page, "Kiosk/Entrance");
-        page.Label("Kiosk/Entrance_Hint", Theme.Body, Color.White).Outlined().Sized(1000, 48).At(Anchor.Bottom, 0, 420);
+        page.Label("Kiosk/Entrance_Hint", Theme.Body, Color.White).Outlined().Sized(1000, 48).At(Anchor.Top, 0, 226);
     }
 
     public static void Main(

@@ -109,7 +109,8 @@ public static class KioskParts
     /// <summary>Where the camera looks for a card: corners over the live picture, and what to hold up.</summary>
     public static SceneObject ScanFrame(SceneObject layer)
     {
-        var frame = layer.Area("ScanFrame").Sized(560, 560).At(Anchor.Center, 0, -20).Hidden();
+        // Between the hint under the top bar and the card tray along the foot, so that neither covers a corner.
+        var frame = layer.Area("ScanFrame").Sized(420, 420).At(Anchor.Center, 0, 40).Hidden();
         foreach (var (x, y) in new[] { (0f, 0f), (1f, 0f), (0f, 1f), (1f, 1f) })
         {
             var corner = frame.Area("Corner").Sized(120, 120).At(new Vector2(x, y));
@@ -119,13 +120,13 @@ public static class KioskParts
         return frame;
     }
 
-    /// <summary>A hint at the foot of a scanning page.</summary>
+    /// <summary>What to hold up, under the top bar of a scanning page, clear of the frame and the tray.</summary>
     public static Label Hint(SceneObject page, string term) =>
         page.Box(Theme.Glass, Theme.Round)
-            .Sized(1200, 104)
-            .At(Anchor.Bottom, 0, 300)
+            .Sized(1200, 96)
+            .At(Anchor.Top, 0, 124)
             .Self.Label(term, Theme.Heading, Color.White)
             .Strong()
-            .Sized(1140, 90)
+            .Sized(1140, 84)
             .At(Anchor.Center);
 }

@@ -87,13 +87,22 @@ public class TidborGameScene : SceneryBuilder
             backdrop.Self.SetActive(covered);
             camera.Enabled = !covered;
         });
-        // A station in play shows its scene, where the corners of the reader would only be in the way.
+        // A station in play shows its scene, and a result its sheet, where the corners of the reader would only be in
+        // the way. The card tray steps down for both, so that the play and the result's button stay in reach, and a
+        // result takes the card that was read down with it.
+        var trayAside = false;
         screens.refreshers.Add(flow =>
-            scanFrame.SetActive(
-                Pages.Camera(flow.currentPage) == CameraUse.ScanningRear
-                    && !(main.stations.ContainsKey(flow.currentPage) && flow.currentStep >= 4)
-            )
-        );
+        {
+            var result = flow.ShowsResult(flow.currentPage);
+            var playing = main.stations.ContainsKey(flow.currentPage) && flow.currentStep >= 4;
+            scanFrame.SetActive(Pages.Camera(flow.currentPage) == CameraUse.ScanningRear && !result && !playing);
+            if ((result || playing) == trayAside)
+                return;
+            trayAside = result || playing;
+            Shell.DeviceOverlay.instance?.Tray?.Open(!trayAside);
+            if (result)
+                HeldCards.LowerAll();
+        });
         if (WithTestControls)
             KioskTestControls.Build(popupLayer, main);
     }

@@ -20,7 +20,7 @@ public abstract class PhotoFrameLogic : GameLogic
 
     protected virtual bool ShowsLiveView => true;
 
-    private static Shell.CardTray? Tray => SceneObject.FindAll<Shell.CardTray>().FirstOrDefault();
+    private static Shell.CardTray? Tray => Shell.DeviceOverlay.instance?.Tray;
 
     protected override void OnUpdate()
     {

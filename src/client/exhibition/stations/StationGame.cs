@@ -11,7 +11,7 @@ public abstract class StationGame : GameLogic, IStationGame
     public const int HintsPage = 0;
     public const int ScanPage = 1;
     public const int PlayPage = 2;
-    public const int ResultPage = 3;
+    public const int ResultPage = KioskFlow.StationResultPage;
 
     public required MainAppLogic main;
     public required Page page;

@@ -18,8 +18,15 @@ public sealed class CardTray : Component
     public required Label hint;
     public required SceneObject opener;
 
+    private const float Gap = 14f;
+    private const float NarrowestTile = 90f;
+    private const float OneRowTile = 186f;
+    private const float TwoRowTile = 118f;
+
     private readonly List<(PrintedCard Card, SceneObject Tile)> tiles = [];
+    private readonly List<SceneObject> rows = [];
     private bool open = true;
+    private float builtFor;
 
     /// <summary>Makes the tray on a canvas of its own that outlives scene changes.</summary>
     public static CardTray Build()
@@ -34,7 +41,7 @@ public sealed class CardTray : Component
         var hint = top.Label("Devices/Tray_Hint", Theme.Small, Theme.Muted).Grow();
         hint.Alignment = Anchor.Left;
         top.IconButton("down", null, Theme.Mist, 44).Self.Named("Devices/Tray_Hide");
-        var shelf = column.Row(14, Anchor.Left).Grow().Named("Shelf");
+        var shelf = column.Column(Gap).Grow().Named("Shelf");
         var opener = canvas
             .Button("Devices/Tray_Show", null, Theme.Violet, "camera")
             .At(Anchor.BottomRight, 24, 24)
@@ -71,10 +78,10 @@ public sealed class CardTray : Component
         panel.SetActive(open && !waiting);
         opener.SetActive(!open && !waiting);
         // A portrait screen is narrower than the tray's landscape width.
-        panel.Sized(Screen.Orientation == ScreenOrientation.Portrait ? 1040 : 1320, 268);
         var printed = HeldCards.Printed;
-        if (!tiles.Select(tile => tile.Card).SequenceEqual(printed))
+        if (!tiles.Select(tile => tile.Card).SequenceEqual(printed) || builtFor != Width)
             Rebuild(printed);
+        panel.Sized(Width, rows.Count > 1 ? 268 - OneRowTile + 2 * TwoRowTile + Gap : 268);
         foreach (var (card, tile) in tiles)
         {
             var held = HeldCards.Find(card);
@@ -127,16 +134,30 @@ public sealed class CardTray : Component
         return null;
     }
 
+    private static float Width => Screen.Orientation == ScreenOrientation.Portrait ? 1040 : 1320;
+
+    /// <summary>How many rows the cards take: a second one when they would not fit across at their narrowest.</summary>
+    public static int RowsFor(int cards, float width) => cards * (NarrowestTile + Gap) > width - 36f + Gap ? 2 : 1;
+
     private void Rebuild(IReadOnlyList<PrintedCard> printed)
     {
         foreach (var (_, tile) in tiles)
             tile.Destroy();
         tiles.Clear();
-        // Many cards share the shelf by growing narrower.
-        var room = (Screen.Orientation == ScreenOrientation.Portrait ? 1040 : 1320) - 36f;
-        var width = Math.Clamp(room / Math.Max(printed.Count, 1) - 14f, 90f, 170f);
-        foreach (var card in printed)
-            tiles.Add((card, Tile(card, width)));
+        foreach (var row in rows)
+            row.Destroy();
+        rows.Clear();
+        builtFor = Width;
+        // Many cards share the shelf by growing narrower, and past that by taking a second row.
+        var room = Width - 36f;
+        var count = RowsFor(printed.Count, Width);
+        var across = (int)MathF.Ceiling(Math.Max(printed.Count, 1) / (float)count);
+        var width = Math.Clamp((room + Gap) / across - Gap, NarrowestTile, 170f);
+        var height = count > 1 ? TwoRowTile : OneRowTile;
+        for (var i = 0; i < count; i++)
+            rows.Add(shelf.Row(Gap, Anchor.Left).Tall(height).Named("Shelf row"));
+        for (var i = 0; i < printed.Count; i++)
+            tiles.Add((printed[i], Tile(rows[i / across], printed[i], width, height)));
         hint.Self.SetActive(true);
         if (printed.Count == 0)
             hint.Term = "Devices/Tray_Empty";
@@ -144,13 +165,13 @@ public sealed class CardTray : Component
             hint.Term = "Devices/Tray_Hint";
     }
 
-    private SceneObject Tile(PrintedCard card, float width)
+    private SceneObject Tile(SceneObject row, PrintedCard card, float width, float height)
     {
-        var tile = shelf.Tile(Theme.Mist).Named(card.Name).Sized(width, 186);
+        var tile = row.Tile(Theme.Mist).Named(card.Name).Sized(width, height);
         var box = tile.Get<Box>()!;
         (box.BorderColor, box.BorderWidth) = (Theme.Sun, 0);
         var face = new PixelPicture(SkiaSharp.SKImage.FromBitmap(SkiaSharp.SKBitmap.FromImage(card.Face)));
-        tile.Image(face).Self.At(Anchor.Top, 0, 10).Sized(width - 20, 120);
+        tile.Image(face).Self.At(Anchor.Top, 0, 10).Sized(width - 20, height - 66);
         // A dropped picture's title is its file name, not a term.
         var title = (
             Localization.Has(card.Title) ? tile.Label(card.Title, Theme.Small) : tile.Text(card.Title, Theme.Small)
