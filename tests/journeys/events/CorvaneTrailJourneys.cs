@@ -1,0 +1,109 @@
+using Qelvora.Events;
+using Qelvora.Shell;
+
+namespace Qelvora.Journeys;
+
+public class CorvaneTrailJourneys : Journey
+{
+    [Fact]
+    public void A_newcomer_walks_the_trail_from_the_travel_quarter_to_velliport_as_the_server_flags_open_it()
+    {
+        var cy = world.SignIn("cy");
+        cy.Sees("Customization/P0");
+        cy.Click("General/O2");
+        cy.Click("Customization/Save");
+        cy.Click("General/O0");
+        cy.Arrive("CityScene");
+        cy.TravelTo("City_TravelZone");
+        cy.TravelTo(CorvaneTrail.Ostrel);
+        cy.Arrive(CorvaneTrail.Ostrel, closePages: false);
+        // A newcomer is greeted at once, and nothing further is open yet.
+        cy.Sees("Corvane/WelcomeInfo");
+        cy.Click("Close");
+        Assert.True(cy.CanMove);
+        Assert.False(cy.Read(() => Active("Yard")));
+        Assert.False(cy.Read(() => Active("Portal to " + CorvaneTrail.Drennick)));
+
+        Clear(cy, CorvaneFlags.Bird);
+        cy.TravelTo("City_TravelZone");
+        cy.TravelTo(CorvaneTrail.Ostrel);
+        cy.Arrive(CorvaneTrail.Ostrel, closePages: false);
+        cy.Until("the gallery yard", () => Active("Yard"));
+        Assert.False(cy.Shows("Corvane/WelcomeInfo"));
+        cy.StepInto(Zone("ShootingGallery"));
+        cy.Sees("Corvane/ShootInfo");
+        cy.Click("Close");
+        Assert.True(cy.CanMove);
+        Assert.False(cy.Read(() => Active("Portal to " + CorvaneTrail.Drennick)));
+
+        Clear(cy, CorvaneFlags.Shoot);
+        cy.TravelTo("City_TravelZone");
+        cy.TravelTo(CorvaneTrail.Ostrel);
+        cy.Arrive(CorvaneTrail.Ostrel, closePages: false);
+        cy.Until("the gallery done with", () => !Active(Zone("ShootingGallery")) && Active("Yard"));
+        cy.TravelTo(CorvaneTrail.Drennick);
+        cy.Arrive(CorvaneTrail.Drennick);
+        cy.StepInto(Zone("DiceHall"));
+        cy.Sees("Corvane/DiceInfo");
+        cy.Click("Close");
+        Assert.False(cy.Read(() => Active("Portal to " + CorvaneTrail.Casino)));
+
+        Clear(cy, CorvaneFlags.Dice);
+        cy.TravelTo(CorvaneTrail.Ostrel);
+        cy.TravelTo(CorvaneTrail.Drennick);
+        cy.Arrive(CorvaneTrail.Drennick);
+        cy.TravelTo(CorvaneTrail.Casino);
+        cy.Arrive(CorvaneTrail.Casino);
+        cy.Until("the card table open", () => !Active("Rope"));
+        // The boat to Tamberlow waits for the cards.
+        Assert.False(cy.Read(() => Active(Zone("TamberlowBoat"))));
+        cy.StepInto(Zone("CardTable"));
+        cy.Sees("Corvane/CardInfo");
+        cy.Click("Close");
+
+        Clear(cy, CorvaneFlags.Card);
+        cy.TravelTo(CorvaneTrail.Drennick);
+        cy.TravelTo(CorvaneTrail.Casino);
+        cy.Arrive(CorvaneTrail.Casino);
+        cy.StepInto(Zone("TamberlowBoat"));
+        cy.Sees("Corvane/PaperInfo");
+        cy.Click("Corvane/Go");
+        cy.Arrive(CorvaneTrail.Tamberlow);
+        Assert.True(cy.Read(() => Active(CorvaneTrail.PortalBlock)));
+
+        Clear(cy, CorvaneFlags.Paper);
+        cy.TravelTo(CorvaneTrail.Casino);
+        // Once the paper is cleared the boat has done its work, and a portal on the pier takes its place.
+        cy.Until("the boat gone", () => !Active(Zone("TamberlowBoat")));
+        cy.TravelTo(CorvaneTrail.Tamberlow);
+        cy.Until("the paper wall gone", () => !Active(CorvaneTrail.PortalBlock));
+        cy.StepInto(Zone("FoodShop"));
+        cy.Sees("Corvane/FoodInfo");
+        cy.Click("Close");
+        Assert.False(cy.Read(() => Active("Portal to " + CorvaneTrail.Velliport)));
+
+        Clear(cy, CorvaneFlags.Food);
+        cy.TravelTo(CorvaneTrail.Casino);
+        cy.TravelTo(CorvaneTrail.Tamberlow);
+        cy.TravelTo(CorvaneTrail.Velliport);
+        cy.Arrive(CorvaneTrail.Velliport);
+        cy.Sees("NPCname/TessraGuide");
+    }
+
+    /// <summary>Stores flags as the games do when they are won, and waits for the server to take them.</summary>
+    private static void Clear(Guest guest, params string[] games)
+    {
+        foreach (var game in games)
+        {
+            guest.Do(() => CorvaneFlags.Write(game));
+            guest.Expect(
+                $"the flag of {game}",
+                () => guest.Logged.Any(line => line.EndsWith(CorvaneFlags.KeyOf(game)))
+            );
+        }
+    }
+
+    private static string Zone(string name) => CorvaneVenue.ZoneName(name);
+
+    private static bool Active(string name) => SceneObject.FindByName(name) is { ActiveInHierarchy: true };
+}
