@@ -24,12 +24,28 @@ public class CorvaneTrailJourneys : Journey
         Assert.False(cy.Read(() => Active("Yard")));
         Assert.False(cy.Read(() => Active("Portal to " + CorvaneTrail.Drennick)));
 
-        Clear(cy, CorvaneFlags.Bird);
-        cy.TravelTo("City_TravelZone");
-        cy.TravelTo(CorvaneTrail.Ostrel);
-        cy.Arrive(CorvaneTrail.Ostrel, closePages: false);
-        cy.Until("the gallery yard", () => Active("Yard"));
-        Assert.False(cy.Shows("Corvane/WelcomeInfo"));
+        // The watcher's pager leads to the birds. A play lost to the clock stores nothing.
+        cy.Use("Birdwatch telescope");
+        cy.Sees("Corvane/BirdPage1");
+        Assert.False(cy.CanClick("Game/Start"));
+        cy.Click("Next");
+        cy.Click("Next");
+        cy.Click("Game/Start");
+        cy.Click("Game/Start");
+        cy.Click("Bird 0");
+        cy.Sees("Corvane/BirdLost", seconds: 90f);
+        Assert.DoesNotContain(cy.Logged, line => line.EndsWith(CorvaneFlags.KeyOf(CorvaneFlags.Bird)));
+        Assert.False(cy.Read(() => Active("Yard")));
+        cy.Click("Game/Retry");
+        cy.Click("Game/Start");
+        var hidden = cy.Read(() => SceneObject.FindFirst<FindBirdGameManager>()!.Hunt.Hidden);
+        for (var bird = 0; bird < hidden; bird++)
+            cy.Click("Bird " + bird);
+        cy.Sees("Corvane/BirdWon");
+        // The win opens the yard there and then.
+        cy.Until("the gallery yard", () => Active("Yard") && Active(Zone("ShootingGallery")));
+        cy.Click("General/O2");
+        Assert.True(cy.CanMove);
         cy.StepInto(Zone("ShootingGallery"));
         cy.Sees("Corvane/ShootInfo");
         cy.Click("Close");

@@ -191,4 +191,18 @@ public static class CorvaneProps
                 }
             )
             .Shadowless();
+
+    /// <summary>A brass telescope on a wooden tripod, for watching birds.</summary>
+    public static Prop Telescope(Color color) =>
+        Prop.Make(
+                color,
+                m =>
+                {
+                    m.Paint(0x6B4A2E).Around(3, _ => m.Rod(new(0, 0, -0.45f), new(0, 1.2f, 0), 0.04f));
+                    m.Paint(Hues.Gold).Rod(new(0, 1.25f, 0.35f), new(0, 1.45f, -0.5f), 0.09f, 0.13f, 10);
+                    m.Paint(color).Rod(new(0, 1.2f, 0.1f), new(0, 1.3f, -0.1f), 0.12f, null, 8);
+                    m.Paint(Hues.Glass, 0.3f).Disc(new(0, 1.45f, -0.51f), 0.12f, 10);
+                }
+            )
+            .Post(0.4f, 1.5f);
 }

@@ -45,6 +45,21 @@ public sealed class OstrelScene : StageBuilder
                 0.6f
             );
         Place(Props.Sign("Corvane/Birdwatch", Heather, 2.6f), Watcher + new Vector3(-1.8f, 0, 1.6f), 60);
+        this.Usable(
+            CorvaneProps.Telescope(Heather),
+            new DetectedItem
+            {
+                itemType = Enums.EventItemType.Popup,
+                popupType = Enums.EventPopupType.PopupGame,
+                itemID = CorvaneFlags.Bird,
+                popupObj = CorvanePager.Template,
+            },
+            Watcher,
+            -90,
+            "eye",
+            "Game/CVBird",
+            "Birdwatch telescope"
+        );
         Place(Props.Tent(Heather.Lighter(0.3f), 2.2f), Watcher + new Vector3(-2.8f, 0, 0.6f), 60);
 
         var holder = new SceneObject(CorvaneTrail.OstrelPortal) { IsStatic = false };
