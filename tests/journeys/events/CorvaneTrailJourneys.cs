@@ -87,12 +87,19 @@ public class CorvaneTrailJourneys : Journey
         cy.Arrive(CorvaneTrail.Tamberlow);
         Assert.True(cy.Read(() => Active(CorvaneTrail.PortalBlock)));
 
-        Clear(cy, CorvaneFlags.Paper);
-        cy.TravelTo(CorvaneTrail.Casino);
-        // Once the paper is cleared the boat has done its work, and a portal on the pier takes its place.
-        cy.Until("the boat gone", () => !Active(Zone("TamberlowBoat")));
-        cy.TravelTo(CorvaneTrail.Tamberlow);
+        // The paper chase: walk into every sheet; the win takes the wall away there and then.
+        cy.Use("Paper stand");
+        cy.Click("Game/Start");
+        var sheets = cy.Read(() => Paper.Hunt.Hidden);
+        for (var found = 1; found <= sheets; found++)
+        {
+            var sheet = cy.Read(() => Paper.bubbleObjList[0].Position);
+            var held = found;
+            cy.WalkTo(sheet with { Y = 0 }, within: 0.3f, until: () => cy.Read(() => Paper.Hunt.currentCount) >= held);
+        }
+        cy.Sees("Corvane/PaperDone");
         cy.Until("the paper wall gone", () => !Active(CorvaneTrail.PortalBlock));
+        cy.Click("PaperOK");
         cy.StepInto(Zone("FoodShop"));
         cy.Sees("Corvane/FoodInfo");
         cy.Click("Close");
@@ -100,7 +107,10 @@ public class CorvaneTrailJourneys : Journey
 
         Clear(cy, CorvaneFlags.Food);
         cy.TravelTo(CorvaneTrail.Casino);
+        // Once the paper is cleared the boat has done its work, and a portal on the pier takes its place.
+        cy.Until("the boat gone", () => !Active(Zone("TamberlowBoat")));
         cy.TravelTo(CorvaneTrail.Tamberlow);
+        cy.Until("the wall kept away by the flag", () => !Active(CorvaneTrail.PortalBlock));
         cy.TravelTo(CorvaneTrail.Velliport);
         cy.Arrive(CorvaneTrail.Velliport);
         cy.Sees("NPCname/TessraGuide");
@@ -118,6 +128,8 @@ public class CorvaneTrailJourneys : Journey
             );
         }
     }
+
+    private static CVPaperGameManager Paper => SceneObject.FindFirst<CVPaperGameManager>()!;
 
     private static string Zone(string name) => CorvaneVenue.ZoneName(name);
 

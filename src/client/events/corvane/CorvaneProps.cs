@@ -205,4 +205,45 @@ public static class CorvaneProps
                 }
             )
             .Post(0.4f, 1.5f);
+
+    /// <summary>A folded sheet of the market's paper, with a red seal: what the paper chase collects.</summary>
+    public static Prop Sheet() =>
+        Prop.Make(
+                null,
+                m =>
+                {
+                    m.Paint(Paper).Box(new(-0.18f, 0, 0), new(0.36f, 0.5f, 0.02f));
+                    m.Push(new(0.02f, 0, 0), new Vector3(0, -25, 0));
+                    m.Paint(Paper.Darker(0.06f)).Box(new(0.18f, 0, 0), new(0.36f, 0.5f, 0.02f));
+                    m.Pop();
+                    m.Paint(Ink)
+                        .Repeat(3, i => m.Box(new(-0.18f, 0.12f - i * 0.1f, -0.015f), new(0.24f, 0.025f, 0.005f)));
+                    m.Paint(Crimson).Box(new(-0.18f, -0.17f, -0.016f), new(0.1f, 0.1f, 0.01f), 0.02f);
+                }
+            )
+            .Shadowless();
+
+    /// <summary>The stationer's rack: a slanted desk on legs with stacks of paper and a red awning.</summary>
+    public static Prop PaperRack() =>
+        Prop.Make(
+                null,
+                m =>
+                {
+                    m.Paint(0x8A5A3A).Mirror(() => m.Block(new(-0.6f, 0, 0), new(0.1f, 1f, 0.6f)));
+                    m.Paint(0xA8704A)
+                        .Push(new(0, 1f, 0), new Vector3(-20, 0, 0))
+                        .Block(default, new(1.4f, 0.08f, 0.8f))
+                        .Pop();
+                    for (var i = 0; i < 3; i++)
+                        m.Paint(i % 2 == 0 ? Paper : Paper.Darker(0.06f))
+                            .Push(new(-0.4f + i * 0.4f, 1.08f, 0), new Vector3(-20, i * 7f, 0))
+                            .Block(default, new(0.32f, 0.06f + i * 0.03f, 0.44f))
+                            .Pop();
+                    m.Paint(0x8A5A3A).Mirror(() => m.Rod(new(-0.65f, 1f, 0.3f), new(-0.65f, 2.2f, 0.3f), 0.04f));
+                    m.Paint(Crimson).Box(new(0, 2.2f, 0), new(1.5f, 0.06f, 0.9f));
+                }
+            )
+            .Post(0.8f, 2.2f);
+
+    private static readonly Color Ink = 0x4A4458;
 }

@@ -34,10 +34,10 @@ public sealed class FindBirdGameManager : Component
     public readonly List<SceneObject> birdList = [];
     public readonly List<SceneObject> markerList = [];
 
-    private BirdHunt hunt = null!;
+    private TimedHunt hunt = null!;
     private int play;
 
-    public BirdHunt Hunt => hunt;
+    public TimedHunt Hunt => hunt;
 
     protected override void OnCreate()
     {
@@ -67,7 +67,7 @@ public sealed class FindBirdGameManager : Component
         foreach (var (bird, place) in places.Index())
             SetBird(picture, place, bird);
         countText.Text = $"0/{hunt.Hidden}";
-        timeText.Text = BirdHunt.TimeText(hunt.timeLeft);
+        timeText.Text = TimedHunt.TimeText(hunt.timeLeft);
     }
 
     private void SetBackground(ImageData picture)
@@ -120,7 +120,7 @@ public sealed class FindBirdGameManager : Component
         if (!hunt.isGaming)
             return;
         var timeUp = hunt.Tick(Time.Delta);
-        timeText.Text = BirdHunt.TimeText(hunt.timeLeft);
+        timeText.Text = TimedHunt.TimeText(hunt.timeLeft);
         if (timeUp)
             GameEnd();
     }

@@ -50,10 +50,53 @@ public sealed class TamberlowScene : StageBuilder
         this.TrailZone("FoodShop", Shop, 0, Lantern);
         this.TrailGate("VelliportGate", new(7.5f, 0, 14), 60, CorvaneProps.Teal, Hues.Cream);
         this.Talker("TamberlowCook", new(3.6f, 0, 4), -20, male: true);
+        PaperStand();
 
         Barrier(Outlines.Blob(23, 21, 11).Loop());
         Scatter(i => i % 2 == 0 ? Props.Crate(Lantern) : Props.Barrel(), default, 20, 14);
         Scatter(i => Props.Palm(i), default, Outlines.Blob(23, 21, 11), 14);
         Hills(90, 0x9CC6D8);
     }
+
+    /// <summary>The stationer's stand, where the paper chase starts, and the places along the street where sheets blow to.</summary>
+    private void PaperStand()
+    {
+        var points = Spot("PaperPoints", default);
+        foreach (var (i, at) in Scattered.Index())
+            points.AddChild("Point " + i, at);
+        var stand = this.Usable(
+            CorvaneProps.PaperRack(),
+            new DetectedItem
+            {
+                itemType = Enums.EventItemType.Popup,
+                popupType = Enums.EventPopupType.PopupGame,
+                itemID = CorvaneFlags.Paper,
+                popupObj = CVPaperPanels.Template,
+            },
+            Stationer,
+            0,
+            "star",
+            "Game/CVPaper",
+            "Paper stand"
+        );
+        stand.transformCase = points;
+        Place(Props.Sign("Corvane/Stationer", CorvaneProps.Crimson, 2.4f), Stationer + new Vector3(1.8f, 0, 0.4f), -20);
+    }
+
+    public static readonly Vector3 Stationer = new(0, 0, -4);
+
+    /// <summary>Where the wind leaves the sheets: along the street and round the clock tower, clear of the houses.</summary>
+    public static readonly Vector3[] Scattered =
+    [
+        new(-3, 0, -13),
+        new(3f, 0, -9),
+        new(-3.2f, 0, -3),
+        new(2.8f, 0, 0),
+        new(0, 0, 4),
+        new(-4.2f, 0, 6),
+        new(3.6f, 0, 6.5f),
+        new(-3f, 0, 1.5f),
+        new(3.5f, 0, -14f),
+        new(-1, 0, -8),
+    ];
 }

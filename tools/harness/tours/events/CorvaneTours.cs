@@ -40,3 +40,20 @@ public sealed class OstrelTour : Tour
         Shot("Yard");
     }
 }
+
+/// <summary>Tamberlow's street, the stationer's paper chase under way, and the wall of paper before the food shop.</summary>
+[Tour("Tamberlow")]
+public sealed class TamberlowTour : Tour
+{
+    protected override void Show()
+    {
+        Shot();
+        Guest.Use("Paper stand");
+        Shot("PaperStart");
+        Guest.Click("Game/Start");
+        var sheet = Guest.Read(() => SceneObject.FindFirst<CVPaperGameManager>()!.bubbleObjList[0].Position);
+        Guest.WalkTo(sheet with { Y = 0 }, within: 3f);
+        Guest.Face(sheet);
+        Shot("PaperChase");
+    }
+}

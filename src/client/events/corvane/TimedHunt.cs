@@ -1,10 +1,10 @@
 namespace Qelvora.Events;
 
 /// <summary>
-/// The rules of finding the birds: a picture is drawn, birds are hidden in distinct places of it, and each tap on a
-/// bird counts once while the clock runs. All found before the time is up wins.
+/// The rules of a hunt against the clock, the birds in a picture and the paper in Tamberlow's street alike: things are
+/// hidden in distinct places, and each one found counts once while the clock runs. All found in time wins.
 /// </summary>
-public sealed class BirdHunt(float timeLimit, int totalCount)
+public sealed class TimedHunt(float timeLimit, int totalCount)
 {
     public float timeLeft;
     public int currentCount;
@@ -13,7 +13,7 @@ public sealed class BirdHunt(float timeLimit, int totalCount)
 
     private readonly HashSet<int> found = [];
 
-    /// <summary>The birds this play hides: never more than the picture has places for, so the draw always ends.</summary>
+    /// <summary>How many this play hides: never more than there are places, so the draw always ends.</summary>
     public int Hidden { get; private set; }
 
     public bool Won => ended && currentCount >= Hidden && Hidden > 0;
@@ -34,7 +34,7 @@ public sealed class BirdHunt(float timeLimit, int totalCount)
         return used;
     }
 
-    /// <summary>A tap on the bird at index <paramref name="bird"/>: true when it counted.</summary>
+    /// <summary>The thing at index <paramref name="bird"/> found: true when it counted.</summary>
     public bool Tap(int bird)
     {
         if (!isGaming || bird < 0 || bird >= Hidden || !found.Add(bird))

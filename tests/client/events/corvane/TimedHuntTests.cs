@@ -2,12 +2,12 @@ using Qelvora.Events;
 
 namespace Qelvora.Tests;
 
-public class BirdHuntTests : EngineTest
+public class TimedHuntTests : EngineTest
 {
     [Fact]
     public void Every_bird_found_in_time_wins_and_each_counts_once()
     {
-        var hunt = new BirdHunt(30f, 3);
+        var hunt = new TimedHunt(30f, 3);
         var places = hunt.Begin(10);
         Assert.Equal(3, places.Distinct().Count());
         Assert.True(hunt.Tap(0));
@@ -21,7 +21,7 @@ public class BirdHuntTests : EngineTest
     [Fact]
     public void Taps_after_the_time_is_up_or_while_paused_do_not_count()
     {
-        var hunt = new BirdHunt(5f, 2);
+        var hunt = new TimedHunt(5f, 2);
         hunt.Begin(4);
         hunt.Tap(0);
         hunt.Pause(true);
@@ -37,7 +37,7 @@ public class BirdHuntTests : EngineTest
     [Fact]
     public void A_picture_with_too_few_places_hides_as_many_birds_as_it_has_places()
     {
-        var hunt = new BirdHunt(5f, 6);
+        var hunt = new TimedHunt(5f, 6);
         Assert.Equal([0, 1], hunt.Begin(2).Order());
         Assert.Equal(2, hunt.Hidden);
     }
@@ -50,5 +50,5 @@ public class BirdHuntTests : EngineTest
     [InlineData(0f, "00:00")]
     [InlineData(-1f, "00:00")]
     public void The_clock_reads_with_a_zero_before_the_minutes(float left, string shown) =>
-        Assert.Equal(shown, BirdHunt.TimeText(left));
+        Assert.Equal(shown, TimedHunt.TimeText(left));
 }
