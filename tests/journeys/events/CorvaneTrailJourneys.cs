@@ -116,6 +116,50 @@ public class CorvaneTrailJourneys : Journey
         cy.Sees("NPCname/TessraGuide");
     }
 
+    [Fact]
+    public void Another_avatar_in_a_zone_opens_nothing_and_a_win_with_the_server_stopped_is_only_logged()
+    {
+        var (ann, bo) = (world.SignIn("ann"), world.SignIn("bo"));
+        foreach (var guest in new[] { ann, bo })
+        {
+            Clear(guest, CorvaneFlags.Bird);
+            guest.JumpTo(CorvaneTrail.Ostrel);
+            guest.Arrive(CorvaneTrail.Ostrel);
+            guest.Until("the gallery yard", () => Active(Zone("ShootingGallery")));
+        }
+        bo.StepInto(Zone("ShootingGallery"));
+        bo.Sees("Corvane/ShootInfo");
+        ann.Until("bo in the zone", () => SceneObject.FindAll<Presence.Player>().Count() == 2);
+        ann.Wait(1f);
+        Assert.False(ann.Shows("Corvane/ShootInfo"));
+        Assert.True(ann.CanMove);
+
+        var cy = world.SignIn("cy");
+        cy.JumpTo(CorvaneTrail.Ostrel);
+        cy.Arrive(CorvaneTrail.Ostrel, closePages: false);
+        cy.Sees("Corvane/WelcomeInfo");
+        cy.Click("Close");
+        cy.Use("Birdwatch telescope");
+        cy.Click("Next");
+        cy.Click("Next");
+        cy.Click("Game/Start");
+        cy.Click("Game/Start");
+        var hidden = cy.Read(() => SceneObject.FindFirst<FindBirdGameManager>()!.Hunt.Hidden);
+        for (var bird = 0; bird < hidden - 1; bird++)
+            cy.Click("Bird " + bird);
+        world.StopServer();
+        // The lost connection's notice covers the screen at once, so the last bird is pressed from within.
+        var last = "Bird " + (hidden - 1);
+        cy.Do(() => SceneObject.FindByName(last)!.Get<Button>()!.Click());
+        cy.Until("the win", () => SceneObject.FindFirst<FindBirdGameManager>()!.Hunt.Won);
+        cy.Wait(3f);
+        // The failed write is only logged: the yard stays shut.
+        Assert.Contains(cy.Logged, line => line.StartsWith("Cannot reach the server"));
+        Assert.DoesNotContain(cy.Logged, line => line.EndsWith(CorvaneFlags.KeyOf(CorvaneFlags.Bird)));
+        Assert.False(cy.Read(() => Active("Yard")));
+        world.StartServer();
+    }
+
     /// <summary>Stores flags as the games do when they are won, and waits for the server to take them.</summary>
     private static void Clear(Guest guest, params string[] games)
     {
