@@ -3,8 +3,19 @@ set -euo pipefail
 root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
+# The first of these names that the package lists know; Debian renamed some libraries after 12.
+known_package() {
+  local name
+  for name in "$@"; do
+    apt-cache show "$name" >/dev/null 2>&1 && { echo "$name"; return; }
+  done
+  echo "${@: -1}"
+}
+
 game_packages=(libgl1 libgl1-mesa-dri libglx-mesa0 libfontconfig1 fonts-noto-cjk fonts-quicksand
-  libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2 libxss1 libxtst6)
+  libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2 libxss1 libxtst6
+  # Sound: the clients of PulseAudio (which PipeWire also answers) and ALSA, which SDL opens when it starts.
+  libpulse0 "$(known_package libasound2t64 libasound2)")
 
 command -v dotnet >/dev/null || { echo "Qelvora needs the .NET 10 SDK, and 'dotnet' is not on the PATH." >&2; exit 1; }
 dotnet --list-sdks | awk -F. '$1 >= 10 { found = 1 } END { exit !found }' ||

@@ -12,12 +12,13 @@ public class ContentSweep : EngineTest
     ];
 
     [Fact]
+    // A fifth column, where there is one, is the simplified Chinese of the kiosk.
     public void Every_term_is_defined_once_with_the_same_blanks_in_all_three_languages()
     {
         var rows = Directory.GetFiles(DataFolder.PathOf("terms")).SelectMany(File.ReadLines).Where(line => line is [not '#', ..]).Select(line => line.Split('\t')).ToList();
         static string Blanks(string text) => string.Concat(Regex.Matches(text, @"\{\d").Select(blank => blank.Value).Order());
 
-        None(rows.Where(row => row.Length != 4 || row.Contains("") || row[1..].Select(Blanks).Distinct().Count() > 1).Select(row => row[0]));
+        None(rows.Where(row => row.Length is not (4 or 5) || row.Contains("") || row[1..].Select(Blanks).Distinct().Count() > 1).Select(row => row[0]));
         None(rows.CountBy(row => row[0]).Where(term => term.Value > 1).Select(term => term.Key + " is defined twice"));
     }
 

@@ -76,8 +76,10 @@ public class EntrySweep : EngineTest
         var faults = new List<string>();
         if (!Scenes.Exists(scene))
             faults.Add($"names the scene {scene}, which no builder makes");
-        var music = DataFolder.PathOf($"content/{scene}Preload/{scene}BGM.score");
-        if (!File.Exists(music) && scene is not ("LoginScene" or "LoadingScene"))
+        // The chooser is the title in its second form, and plays the title's music; the loading screen plays none.
+        var plays = scene == Login.ChooseScene ? SceneLoadingManager.TitleScene : scene;
+        var music = DataFolder.PathOf($"content/{plays}Preload/{plays}BGM.score");
+        if (!File.Exists(music) && scene != SceneLoadingManager.LoadingScene)
             faults.Add($"has no music {Rel(music)}");
         return faults;
     }

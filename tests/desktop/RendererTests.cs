@@ -167,6 +167,34 @@ public sealed class RendererTests : EngineTest
 
     private static Mesh Square(Color color) => new MeshBuilder().Paint(color).Panel(default, 1, 1).Build();
 
+    [Fact]
+    public void A_ripple_runs_rings_over_the_world_and_leaves_it_as_it_was()
+    {
+        // Without smoothing either way, only the ripple can change a pixel.
+        window.Device.AntiAliasing = AntiAliasing.Off;
+        Card(Red, Ahead).Self.LocalScale = new(3f);
+        using var still = window.Device.CaptureScreen();
+        ScreenRipple.Play(new(0.5f, 0.5f));
+        Step(12);
+        using var rippling = window.Device.CaptureScreen();
+        Assert.True(Differing(still, rippling) > 500, "The ripple did not move the picture.");
+        ScreenRipple.Stop();
+        using var after = window.Device.CaptureScreen();
+        Assert.Equal(0, Differing(still, after));
+    }
+
+    private static int Differing(SKImage one, SKImage other)
+    {
+        using var a = one.PeekPixels();
+        using var b = other.PeekPixels();
+        var count = 0;
+        for (var y = 0; y < one.Height; y += 2)
+        for (var x = 0; x < one.Width; x += 2)
+            if (a.GetPixelColor(x, y) != b.GetPixelColor(x, y))
+                count++;
+        return count;
+    }
+
     private static MeshRenderer Card(Color color, Vector3 at, bool isStatic = false) =>
         new SceneObject("Card") { Position = at, IsStatic = isStatic }.Add(
             new MeshRenderer

@@ -10,7 +10,9 @@ namespace Qelvora.Desktop;
 /// <summary>The native window. <see cref="Run"/> is the whole loop; a tool may call the steps itself.</summary>
 public sealed unsafe class GameWindow : IDisposable
 {
-    private const int IdleFrameRate = 20;
+    // While nobody looks the loop slows down, as games do: rooms and sound go on, the processors rest.
+    private const int UnfocusedFrameRate = 10;
+    private const int UnseenFrameRate = 4;
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
@@ -37,6 +39,8 @@ public sealed unsafe class GameWindow : IDisposable
                 $"Qelvora needs OpenGL 3.3, which this machine's graphics driver does not offer ({SDL_GetError()})."
             );
         SDL_SetWindowMinimumSize(window, 640, 360);
+        if (visible)
+            PlaceForProfile();
         ShowIcon();
         Graphics.Device = Device = new(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
         SDL_GL_SetSwapInterval(Device.IsSoftware || !visible ? 0 : 1);
@@ -63,7 +67,24 @@ public sealed unsafe class GameWindow : IDisposable
 
     public GraphicsDevice Device { get; }
 
-    private bool IsMinimized => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+    /// <summary>Minimised, hidden or wholly covered by other windows: nothing drawn would be seen.</summary>
+    private bool IsUnseen =>
+        (
+            SDL_GetWindowFlags(window)
+            & (
+                SDL_WindowFlags.SDL_WINDOW_MINIMIZED
+                | SDL_WindowFlags.SDL_WINDOW_HIDDEN
+                | SDL_WindowFlags.SDL_WINDOW_OCCLUDED
+            )
+        ) != 0;
+
+    private bool HasFocus => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS) != 0;
+
+    /// <summary>The frames a second to run at now: fewer while the window is out of focus, fewest while unseen.</summary>
+    private int FrameRate =>
+        IsUnseen ? UnseenFrameRate
+        : HasFocus || Runtime.TargetFrameRate is > 0 and < UnfocusedFrameRate ? Runtime.TargetFrameRate
+        : UnfocusedFrameRate;
 
     /// <summary>Runs frames in real time until the window is closed or the game quits.</summary>
     public void Run()
@@ -76,7 +97,7 @@ public sealed unsafe class GameWindow : IDisposable
             var start = Stopwatch.GetTimestamp();
             Frame((float)Stopwatch.GetElapsedTime(last, start).TotalSeconds);
             last = start;
-            var rate = IsMinimized ? IdleFrameRate : Runtime.TargetFrameRate;
+            var rate = FrameRate;
             var spare = rate > 0 ? 1e9 / rate - Stopwatch.GetElapsedTime(start).TotalNanoseconds : 0;
             if (spare > 0)
                 SDL_DelayNS((ulong)spare);
@@ -88,7 +109,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         PumpEvents();
         Runtime.Step(seconds);
-        if (!IsMinimized)
+        if (!IsUnseen)
         {
             Draw();
             Present();
@@ -120,6 +141,30 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    /// <summary>
+    /// The device of the default profile opens in the middle of the screen; another one in the screen's lower right
+    /// corner, with its name in the title, so that two devices do not open on top of each other.
+    /// </summary>
+    private void PlaceForProfile()
+    {
+        if (Settings.Get("PROFILE", "default") is var profile && profile == "default")
+            return;
+        SDL_SetWindowTitle(window, $"Qelvora ({profile})");
+        SDL_Rect bounds;
+        int width,
+            height;
+        if (
+            !SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(window), &bounds)
+            || !SDL_GetWindowSize(window, &width, &height)
+        )
+            return;
+        SDL_SetWindowPosition(
+            window,
+            bounds.x + Math.Max(bounds.w - width, 0),
+            bounds.y + Math.Max(bounds.h - height, 0)
+        );
     }
 
     /// <summary>The drawing that a desktop shows in its task bar and window switcher.</summary>

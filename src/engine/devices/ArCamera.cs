@@ -20,6 +20,8 @@ public sealed class ArCamera : Component
 
     private readonly Dictionary<int, SceneObject> planeViews = [];
     private readonly Dictionary<PrintedCard, SceneObject> cardViews = [];
+    private readonly List<int> goneIds = [];
+    private readonly List<PrintedCard> goneCards = [];
     private SceneObject? room;
     private Material? fill;
 
@@ -53,16 +55,22 @@ public sealed class ArCamera : Component
         ShowHeldCards();
     }
 
+    // Each frame, so without garbage: index loops and a kept list.
     private void ShowFoundPlanes()
     {
-        foreach (var (id, view) in planeViews.ToArray())
-            if (!ArSession.Planes.Any(plane => plane.Id == id))
-            {
-                view.Destroy();
-                planeViews.Remove(id);
-            }
-        foreach (var plane in ArSession.Planes)
+        var planes = ArSession.Planes;
+        goneIds.Clear();
+        foreach (var (id, _) in planeViews)
+            if (!Found(planes, id))
+                goneIds.Add(id);
+        foreach (var id in goneIds)
         {
+            planeViews[id].Destroy();
+            planeViews.Remove(id);
+        }
+        for (var i = 0; i < planes.Count; i++)
+        {
+            var plane = planes[i];
             if (!planeViews.TryGetValue(plane.Id, out var view))
                 planeViews[plane.Id] = view = PlaneView(plane);
             view.SetActive(ShowPlanes);
@@ -71,6 +79,14 @@ public sealed class ArCamera : Component
             if (view.Get<LineRenderer>() is { } border)
                 border.Color = BorderColor;
         }
+    }
+
+    private static bool Found(IReadOnlyList<ArPlane> planes, int id)
+    {
+        for (var i = 0; i < planes.Count; i++)
+            if (planes[i].Id == id)
+                return true;
+        return false;
     }
 
     private SceneObject PlaneView(ArPlane plane)
@@ -99,14 +115,19 @@ public sealed class ArCamera : Component
     private void ShowHeldCards()
     {
         var aspect = Self.Get<Camera>()?.Aspect ?? 16f / 9f;
-        foreach (var (card, view) in cardViews.ToArray())
-            if (!HeldCards.IsHeld(card) || !card.Tracked)
-            {
-                view.Destroy();
-                cardViews.Remove(card);
-            }
-        foreach (var held in HeldCards.Held)
+        goneCards.Clear();
+        foreach (var (card, _) in cardViews)
+            if (!HeldCards.IsHeld(card))
+                goneCards.Add(card);
+        foreach (var card in goneCards)
         {
+            cardViews[card].Destroy();
+            cardViews.Remove(card);
+        }
+        var holding = HeldCards.Held;
+        for (var i = 0; i < holding.Count; i++)
+        {
+            var held = holding[i];
             if (!held.Card.Tracked)
                 continue;
             if (!cardViews.TryGetValue(held.Card, out var view))

@@ -219,13 +219,15 @@ public static class ArSession
         imageChanges.Clear();
         var aspect = Camera is { } camera ? camera.Aspect : 16f / 9f;
         var (position, turn) = (DevicePosition, DeviceRotation);
-        foreach (var held in HeldCards.Held)
+        var holding = HeldCards.Held;
+        for (var h = 0; h < holding.Count; h++)
         {
+            var held = holding[h];
             if (!held.Card.Tracked || !InSight(held, aspect))
                 continue;
             var (centre, tilt) = CardLens.Pose(held, aspect);
             // The lens looks along +z with y up; a picture's pose faces back at it, lying in the card's plane.
-            var image = images.Find(found => found.Name == held.Card.Name);
+            var image = Seen(held.Card.Name);
             var isNew = image == null;
             image ??= new(held.Card.Name);
             image.Position = position + Vector3.Transform(centre, turn);
@@ -243,7 +245,7 @@ public static class ArSession
         for (var i = images.Count - 1; i >= 0; i--)
         {
             var image = images[i];
-            var stillHeld = HeldCards.Held.Any(held => held.Card.Name == image.Name);
+            var stillHeld = IsHeld(image.Name);
             if (stillHeld && now - lastSeen[image.Name] < LoseSeconds)
                 continue;
             images.RemoveAt(i);
@@ -252,6 +254,23 @@ public static class ArSession
         }
         if (!imageChanges.IsEmpty)
             Log.Guard(() => ImagesChanged?.Invoke(imageChanges));
+    }
+
+    private static TrackedImage? Seen(string name)
+    {
+        foreach (var image in images)
+            if (image.Name == name)
+                return image;
+        return null;
+    }
+
+    private static bool IsHeld(string name)
+    {
+        var holding = HeldCards.Held;
+        for (var i = 0; i < holding.Count; i++)
+            if (holding[i].Card.Name == name)
+                return true;
+        return false;
     }
 
     private static bool InSight(HeldCard held, float aspect)

@@ -13,7 +13,10 @@ internal static class Devices
             listening = true;
         }
         foreach (var path in Input.Dropped)
-            HeldCards.Drop(path);
+            if (Cameras.VirtualPlaying)
+                HeldCards.Drop(path);
+            else
+                Log.Info($"{Path.GetFileName(path)} was dropped while no camera was open to hold it up to.");
         HeldCards.Run();
         Gyroscope.Run();
         Cameras.Run();

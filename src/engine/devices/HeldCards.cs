@@ -28,7 +28,7 @@ public sealed class HeldCard(PrintedCard card)
 
 /// <summary>
 /// The cards that the player holds up to the back camera. The tray puts them there; a picture dropped on the window
-/// joins the printed cards and is held up at once. Virtual cameras paint them, and AR tracks the tracked ones.
+/// joins the printed cards and is held up at once while a virtual camera plays. Virtual cameras paint them, and AR tracks the tracked ones.
 /// </summary>
 public static class HeldCards
 {
@@ -44,7 +44,13 @@ public static class HeldCards
     /// <summary>Raised when a card is offered, held up, moved or lowered.</summary>
     public static event Action? Changed;
 
-    public static HeldCard? Find(PrintedCard card) => held.Find(holding => holding.Card == card);
+    public static HeldCard? Find(PrintedCard card)
+    {
+        foreach (var holding in held)
+            if (holding.Card == card)
+                return holding;
+        return null;
+    }
 
     public static bool IsHeld(PrintedCard card) => Find(card) != null;
 

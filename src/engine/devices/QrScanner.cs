@@ -45,6 +45,37 @@ public sealed class QrScanner : Component
         return new(min, max - min);
     }
 
+    /// <summary>
+    /// The shares of a feed's frame that a screen area covers, where an image shows the frame: its fit and a mirroring
+    /// by a negative scale are taken into account.
+    /// </summary>
+    public static Rect RegionUnder(Rect screenArea, Image shownIn)
+    {
+        var piece = shownIn.Self;
+        var canvas = piece.GetInParents<Canvas>();
+        if (canvas == null || shownIn.Picture is not { } picture)
+            return default;
+        var area = piece.Rect.Area;
+        var (one, other) = (
+            canvas.ToScreen(piece.ToWorld(area.Min.WithZ(0f))),
+            canvas.ToScreen(piece.ToWorld(area.Max.WithZ(0f)))
+        );
+        var (least, size) = (Vector2.Min(one, other), Vector2.Abs(other - one));
+        var ratio = size / picture.Size;
+        var drawn = shownIn.Fit switch
+        {
+            ImageFit.Contain => picture.Size * MathF.Min(ratio.X, ratio.Y),
+            ImageFit.Cover => picture.Size * MathF.Max(ratio.X, ratio.Y),
+            _ => size,
+        };
+        var region = RegionOf(screenArea, new(least + (size - drawn) / 2f, drawn));
+        if (other.X < one.X)
+            region.X = 1f - region.X - region.Width;
+        if (other.Y < one.Y)
+            region.Y = 1f - region.Y - region.Height;
+        return region;
+    }
+
     /// <summary>Starts the count to the next pass again, and forgets what was read.</summary>
     public void Restart()
     {

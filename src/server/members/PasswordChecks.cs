@@ -37,7 +37,7 @@ public sealed class PasswordChecks : IDisposable
     {
         this.accounts = accounts;
         // A hash takes a core for a while; leave nearly all of them to the requests of those signed in.
-        for (var i = 0; i < Math.Clamp(Environment.ProcessorCount / 6, 1, 2); i++)
+        for (var i = 0; i < Math.Clamp(Environment.ProcessorCount / 8, 1, 2); i++)
             new Thread(Work) { IsBackground = true, Name = "Password checks" }.Start();
     }
 

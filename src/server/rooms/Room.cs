@@ -6,7 +6,7 @@ namespace Qelvora.Server;
 internal sealed class Room(string stage)
 {
     // Batching pays in a crowd; two friends need not wait for it.
-    private const double TickMillisecondsPerPlayer = 2;
+    private const double TickMillisecondsPerPlayer = 1;
 
     private readonly RoomSeat?[] seats = new RoomSeat?[RoomWire.MaxPlayers];
     private readonly RoomWriter changes = new();

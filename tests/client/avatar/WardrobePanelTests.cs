@@ -105,7 +105,7 @@ public sealed class WardrobePanelTests : FrameworkTest
 
         Assert.Equal(["2", "4", "0"], TextsOf(shop.walletList));
         Assert.Equal(
-            [("Limit", "", "-", "7%", true), ("Unknown", "", "1/2", "0%", false)],
+            [("Left", "", "-", "7%", true), ("Unknown", "", "1/2", "0%", false)],
             shop.itemList.GetAllInChildren<ShopItem>()
                 .Select(row => (row.title.Text, row.text, row.quota.Text, row.power, row.details.Enabled))
         );

@@ -151,4 +151,15 @@ public sealed class KioskAccountTests : EngineTest
         Assert.True(Localization.Simplified);
         Assert.Equal(Language.Chinese, Localization.Language);
     }
+
+    [Theory]
+    [InlineData(3, "/user/", 9)]
+    [InlineData(5, "/cuser/", 11)]
+    public void The_steps_that_show_a_form_send_it(int step, string path, int waiting)
+    {
+        var flow = Login(out var front);
+        flow.SetStep(step);
+        flow.Run(2f / 30f);
+        Assert.Equal((path, waiting), (front.Sent[^1].Path, flow.currentStep));
+    }
 }

@@ -32,6 +32,17 @@ public class LauncherTests : EngineTest
     }
 
     [Fact]
+    public void Leaving_the_launchers_scene_drops_it_so_that_home_in_a_later_game_is_the_games_own()
+    {
+        Scenes.Load("LaunchedGame");
+        Step(2);
+        Assert.Null(GameSelection.Instance);
+        Step(2);
+        Assert.True(launcher.IsDestroyed);
+        Assert.Equal("LaunchedGame", Assert.Single(Scenes.Loaded).Name);
+    }
+
+    [Fact]
     public void A_second_launcher_removes_itself_and_leaves_its_object()
     {
         var holder = new SceneObject("Second");

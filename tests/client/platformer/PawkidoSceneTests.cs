@@ -100,6 +100,15 @@ public class PawkidoLevelTests : ArcadeTest<GameManager>
     }
 
     [Fact]
+    public void The_view_is_held_to_the_road_at_the_start_of_a_level_even_after_an_endless_run_let_it_go()
+    {
+        CameraFollow.LimitWidth = false;
+        var load = Scenes.Load("Level2");
+        StepUntil(() => load.IsDone && GameManager.Instance is { State: GameManager.GameState.Playing });
+        Assert.True(CameraFollow.LimitWidth);
+    }
+
+    [Fact]
     public void A_zone_that_takes_anything_takes_the_players_life_first_and_never_switches_the_player_off()
     {
         var zone = new SceneObject("Crusher") { Position = player.Self.Position + Vector3.Up * 0.5f };
@@ -108,6 +117,24 @@ public class PawkidoLevelTests : ArcadeTest<GameManager>
         StepUntil(() => player.respawning, 2f);
         Assert.True(player.Self.ActiveSelf);
         Assert.Equal(2, game.SavedLives);
+    }
+
+    [Fact]
+    public void The_stick_reaches_its_end_at_its_range_and_holds_the_cat_back_while_pushed()
+    {
+        player.moveSpeed = 3f;
+        var stick = SceneObject.FindFirst<TouchJoystick>()!;
+        var scale = stick.Self.GetInParents<Canvas>()!.ScaleFactor;
+        var rest = stick.Self.Rect.AnchoredPosition;
+        stick.Drag(new(-4f * stick.MaxRange * scale, 0));
+        Assert.Equal(new Vector2(-1, 0), stick.RawValue);
+        Assert.Equal(rest.X - stick.MaxRange, stick.Self.Rect.AnchoredPosition.X, 0.01f);
+        var x = player.Self.Position.X;
+        StepSeconds(0.5f);
+        Assert.True(player.Self.Position.X < x, "The cat ran on with the stick pushed back.");
+        stick.Drag(Vector2.Zero);
+        StepSeconds(0.5f);
+        Assert.True(player.Self.Position.X > x - 1f);
     }
 
     [Fact]
@@ -207,13 +234,12 @@ public class PawkidoMenuTests : ArcadeTest<MainMenuHomeScene>
     public void The_shop_sells_while_the_coins_reach_and_refuses_after()
     {
         var shop = Page<MainMenuShopItems>(2);
-        GlobalValue.Set(GlobalValue.Coins, 25);
+        GlobalValue.Set(GlobalValue.Coins, 15);
         shop.BuyLive();
         Assert.Equal((5, 11), (GlobalValue.Get(GlobalValue.Coins, 0), GlobalValue.Get(GlobalValue.Lives, 10)));
         shop.BuyLive();
         Assert.Equal((5, 11), (GlobalValue.Get(GlobalValue.Coins, 0), GlobalValue.Get(GlobalValue.Lives, 10)));
         Assert.True(NotEnoughCoins.Instance!.Panel.ActiveSelf);
-        GlobalValue.Set(GlobalValue.Coins, 10);
         shop.BuyBullet();
         Assert.Equal((0, 4), (GlobalValue.Get(GlobalValue.Coins, 0), GlobalValue.Get(GlobalValue.Bullets, 3)));
     }
@@ -223,15 +249,27 @@ public class PawkidoMenuTests : ArcadeTest<MainMenuHomeScene>
     {
         Page<MainMenu_ChracterChoose>(1);
         var card = SceneObject.FindAll<MainMenu_ChracterChoose>().Single(each => each.characterID == 2);
-        GlobalValue.Set(GlobalValue.Coins, 20);
+        GlobalValue.Set(GlobalValue.Coins, 5);
         card.Pick();
         Assert.False(card.isUnlock);
-        Assert.Equal(20, GlobalValue.Get(GlobalValue.Coins, 0));
-        GlobalValue.Set(GlobalValue.Coins, 30);
+        Assert.Equal(5, GlobalValue.Get(GlobalValue.Coins, 0));
+        GlobalValue.Set(GlobalValue.Coins, 10);
         card.Pick();
         Assert.True(card.isUnlock);
         Assert.Equal((0, 1), (GlobalValue.Get(GlobalValue.Coins, 0), GlobalValue.Get("Character2", 0)));
         card.Pick();
         Assert.Equal(2, GlobalValue.Get(GlobalValue.ChoosenCharacterID, 1));
+    }
+
+    [Fact]
+    public void Forgetting_the_progress_locks_the_levels_again_and_keeps_the_other_settings()
+    {
+        Stores.Preferences.Set("BGMEnable", 1);
+        GlobalValue.UnlockAll();
+        var tools = Page<ResetData>(3);
+        tools.Reset();
+        StepUntil(() => MainMenuHomeScene.Instance != null && MainMenuHomeScene.Instance != game);
+        Assert.False(GlobalValue.IsLevelOpen(1, 2));
+        Assert.Equal(1, Stores.Preferences.Get("BGMEnable", 0));
     }
 }

@@ -151,4 +151,17 @@ public sealed class CameraTests : AvatarTest
         StepSeconds(0.5f);
         Assert.Equal(new Color(1f, 0.5f, 0.5f), sign.Tint);
     }
+
+    [Fact]
+    public void An_emote_turns_the_avatar_to_the_camera_and_a_step_turns_it_away_again()
+    {
+        input.action = 0;
+        StepSeconds(1);
+        Assert.Equal(0f, Maths.DeltaAngle(avatar.Self.Angles.Y, (Eye.Position - At).Yaw), 2f);
+
+        Hold(Key.W);
+        StepSeconds(1);
+        LetGo(Key.W);
+        Assert.Equal(0f, Maths.DeltaAngle(avatar.Self.Angles.Y, Eye.Angles.Y), 2f);
+    }
 }

@@ -148,6 +148,48 @@ public sealed class CameraTests : EngineTest
         Assert.Equal(0f, QrScanner.RegionOf(new Rect(0, 0, 100, 100), shownAt).Width);
     }
 
+    [Theory]
+    [InlineData(ImageFit.Stretch, 1f, 0.5f, 0f, 0.5f, 1f)]
+    [InlineData(ImageFit.Contain, 1f, 0.5f, 0f, 0.5f, 1f)]
+    [InlineData(ImageFit.Cover, 1f, 0.5f, 1f / 6f, 0.5f, 2f / 3f)]
+    [InlineData(ImageFit.Stretch, -1f, 0f, 0f, 0.5f, 1f)]
+    public void The_region_under_a_screen_area_follows_how_the_image_shows_the_frame(
+        ImageFit fit,
+        float mirror,
+        float x,
+        float y,
+        float width,
+        float height
+    )
+    {
+        // A 16:9 frame in an image of 800 x 450 pixels, or of 800 x 300 to cover; the area is its right half.
+        var canvas = new SceneObject("Canvas") { Layer = Layers.UI }.Add(new Canvas());
+        var tall = fit == ImageFit.Cover ? 300f : 450f;
+        var image = new SceneObject("View", canvas.Self).Add(
+            new Image { Fit = fit, Picture = new PixelPicture(QrCodes.Encode("x", 1600, 900)) }
+        );
+        image.Self.Rect.Span(Anchor.Center, Anchor.Center, new(-400, -tall / 2), new(400, tall / 2));
+        image.Self.LocalScale = new(mirror, 1f, 1f);
+        Step();
+        var middle = UiEvents.ScreenCenter(image.Self);
+        var pixels = image.Self.Rect.Size * (Screen.Size.Y / 1080f);
+        var right = new Rect(middle.X, middle.Y - pixels.Y / 2f, pixels.X / 2f, pixels.Y);
+        var region = QrScanner.RegionUnder(right, image);
+        Assert.Equal((x, y, width, height), (region.X, region.Y, region.Width, region.Height), new Near());
+    }
+
+    private sealed class Near : IEqualityComparer<(float, float, float, float)>
+    {
+        public bool Equals((float, float, float, float) a, (float, float, float, float) b) =>
+            MathF.Abs(a.Item1 - b.Item1)
+                + MathF.Abs(a.Item2 - b.Item2)
+                + MathF.Abs(a.Item3 - b.Item3)
+                + MathF.Abs(a.Item4 - b.Item4)
+            < 0.01f;
+
+        public int GetHashCode((float, float, float, float) value) => 0;
+    }
+
     [Fact]
     public void A_dropped_picture_is_held_up_and_a_file_that_is_none_is_refused()
     {
@@ -157,6 +199,12 @@ public sealed class CameraTests : EngineTest
             File.WriteAllBytes(photo, png.ToArray());
         var notes = Path.Combine(Home, "notes.png");
         File.WriteAllText(notes, "not a picture");
+
+        // With no camera open there is nothing to hold a picture up to.
+        Input.Send(new(InputKind.FileDropped, Text: photo));
+        Step();
+        Assert.Empty(HeldCards.Held);
+        Cameras.Open(Cameras.VirtualBack).Play();
 
         Input.Send(new(InputKind.FileDropped, Text: notes));
         Input.Send(new(InputKind.FileDropped, Text: Path.Combine(Home, "gone.png")));

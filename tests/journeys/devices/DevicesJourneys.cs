@@ -90,6 +90,22 @@ public sealed class DevicesJourneys : Journey
         ann.Sees($"21 cm · {yaw:0}°");
     }
 
+    [Fact]
+    public void A_picture_dropped_on_the_window_is_held_up_and_read()
+    {
+        var ann = EnterLab();
+        var photo = Path.Combine(world.Home, "ticket.png");
+        using (var code = QrCodes.Encode("ticket:0042", 600, 600))
+        using (var png = code.Encode(SkiaSharp.SKEncodedImageFormat.Png, 100))
+            File.WriteAllBytes(photo, png.ToArray());
+        ann.Sees("Devices/Tray_Title");
+        ann.Send(new(InputKind.FileDropped, Text: photo));
+        ann.Sees("Read: ticket:0042", seconds: 1f);
+        ann.Sees("ticket.png");
+        ann.Click("ticket.png");
+        Assert.Empty(ann.Read(() => HeldCards.Held.Select(held => held.Card.Name).ToArray()));
+    }
+
     [Theory]
     [InlineData("denied", "DevicesLab/Denied")]
     [InlineData("none", "DevicesLab/No_Camera")]

@@ -14,7 +14,7 @@ public class CorvaneTrailJourneys : Journey
         cy.Click("Customization/Save");
         cy.Click("General/O0");
         cy.Arrive("CityScene");
-        cy.TravelTo("City_TravelZone");
+        cy.TravelTo("City_EducationZone");
         cy.TravelTo(CorvaneTrail.Ostrel);
         cy.Arrive(CorvaneTrail.Ostrel, closePages: false);
         // A newcomer is greeted at once, and nothing further is open yet.
@@ -53,7 +53,7 @@ public class CorvaneTrailJourneys : Journey
         Assert.False(cy.Read(() => Active("Portal to " + CorvaneTrail.Drennick)));
 
         Clear(cy, CorvaneFlags.Shoot);
-        cy.TravelTo("City_TravelZone");
+        cy.TravelTo("City_EducationZone");
         cy.TravelTo(CorvaneTrail.Ostrel);
         cy.Arrive(CorvaneTrail.Ostrel, closePages: false);
         cy.Until("the gallery done with", () => !Active(Zone("ShootingGallery")) && Active("Yard"));

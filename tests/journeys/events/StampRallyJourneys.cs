@@ -84,6 +84,51 @@ public class StampRallyJourneys : Journey
         Assert.False(cy.Read(() => Game.claimIcon.ActiveSelf));
     }
 
+    [Fact]
+    public void The_candy_tree_drops_sweets_that_go_again_and_a_macaron_recolours_the_ring()
+    {
+        var ann = world.SignIn("ann");
+        ann.JumpTo(MarzipoGame.SceneName);
+        ann.ClosePages();
+        ann.Use("Candy tree toy");
+        ann.Until("three sweets", () => SceneObject.FindFirst<BananaTree>()!.objectSpawner.CountActive == 3);
+        ann.Wait(9f);
+        Assert.Equal(0, ann.Read(() => SceneObject.FindFirst<BananaTree>()!.objectSpawner.CountActive));
+
+        string Colours() =>
+            ann.Read(() =>
+                string.Join(
+                    ",",
+                    SceneObject.FindFirst<ChangeMacaronsColor>()!.changedObject.Select(r => r.Material.Color.ToHex())
+                )
+            );
+        var before = Colours();
+        for (var tap = 0; tap < 4 && Colours() == before; tap++)
+            ann.Tap("Macaron toy 0", within: 2.4f);
+        Assert.NotEqual(before, Colours());
+    }
+
+    [Fact]
+    public void Donuts_rain_onto_the_turning_stand_and_the_stream_starts_afresh_on_each_visit()
+    {
+        var ann = world.SignIn("ann");
+        ann.JumpTo(MarzipoGame.SceneName);
+        ann.ClosePages();
+        int Thrown() => ann.Read(() => SceneObject.FindFirst<DonutSpawn>()!.objectSpawner.CountActive);
+        // Three points, one donut from each every 3.6 s, each gone 6 s later: two or three from each at once.
+        ann.Wait(8f);
+        Assert.InRange(Thrown(), 4, 9);
+        var carried = ann.Read(() => SceneObject.FindFirst<RotatePlatform>()!.onPlatform.Count);
+        Assert.True(carried > 0, "No donut landed on the stand.");
+        ann.JumpTo("CityScene");
+        ann.JumpTo(MarzipoGame.SceneName);
+        ann.ClosePages();
+        // A fresh stream: none of the last visit's donuts are out, and it throws as before.
+        Assert.InRange(Thrown(), 0, 3);
+        ann.Wait(6f);
+        Assert.InRange(Thrown(), 4, 9);
+    }
+
     private static MarzipoGame Game => SceneObject.FindFirst<MarzipoGame>()!;
 
     private static int Stamps(Guest guest) => guest.Read(() => Game.GetData().Count(held => held));

@@ -29,4 +29,19 @@ public class LinkJourneys : Journey
 
         long Tools() => world.Service<Belongings>().Count("ann@example.com", "110102");
     }
+
+    [Fact]
+    public void A_newcomer_without_tools_is_told_so_and_the_server_keeps_nothing()
+    {
+        var cy = SignInDressedNewcomer();
+        cy.JumpTo(Venue);
+        cy.EnterGame("LianLianKanScene", "LianLianKanScene");
+        cy.Click("Game/Start");
+        Assert.Equal("0", cy.TextOf("Tool 3 count"));
+        cy.Click("Tool 3");
+        cy.Sees("Link/NoTool");
+        Assert.Equal("02:30", cy.TextOf("Time"));
+        cy.LinkPairs(1);
+        Assert.Equal(58, cy.TilesLeft());
+    }
 }

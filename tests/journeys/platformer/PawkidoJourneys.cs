@@ -1,5 +1,6 @@
 using Pawkido;
 using Qelvora.Minigames;
+using Qelvora.Shell;
 
 namespace Qelvora.Journeys;
 
@@ -106,6 +107,100 @@ public class PawkidoJourneys : Journey
         ann.Click("close");
     }
 
+    [Fact]
+    public void A_fall_costs_a_life_at_the_checkpoint_and_the_clock_running_out_ends_the_play_until_a_retry()
+    {
+        var ann = EnterMenu();
+        ann.Click("Pawkido/Play");
+        ann.Click("Level1");
+        ann.Arrive("Level1");
+        // Without a jump the cat meets the first pit.
+        ann.Until("a fall", () => GameManager.Instance!.Player.respawning, 30f);
+        ann.Until("the way back", () => GameManager.Instance!.Player is { isPlaying: true, respawning: false }, 5f);
+        Assert.Equal(2, ann.Read(() => GameManager.Instance!.SavedLives));
+        Assert.True(ann.Read(() => GameManager.Instance!.Player.Self.Position.X) < 3f);
+        Assert.Equal("x2", ann.TextOf("LivesLeft"));
+        ann.Do(() => LevelManager.Instance!.currentTimer = 3);
+        ann.Sees("Pawkido/GameOver");
+        Assert.Equal(GameManager.GameState.Dead, ann.Read(() => GameManager.Instance!.State));
+        ann.Click("General/O2");
+        ann.Click("Pawkido/Continue");
+        ann.Until(
+            "the level again",
+            () =>
+                LevelManager.Instance is { currentTimer: 120 }
+                && GameManager.Instance is { State: GameManager.GameState.Playing },
+            10f
+        );
+        Assert.Equal("02:00", ann.TextOf("Time"));
+    }
+
+    [Fact]
+    public void The_road_reached_the_shop_and_the_card_outlast_a_restart_of_client_and_server()
+    {
+        var ann = EnterMenu();
+        ann.Click("Pawkido/Play");
+        Assert.False(ann.CanClick("Level2"));
+        ann.Click("Level1");
+        ann.Arrive("Level1");
+        Run(ann, 150f);
+        ann.Sees("Pawkido/Cleared");
+        ann.Click("General/O2");
+        ann.Click("Game/Quit");
+        ann.Arrive("CrumbitMinigame");
+
+        ann.Click("Pawkido/Shop");
+        Assert.Equal("25", ann.TextOf("MenuCoins"));
+        ann.Click("BuyLife");
+        ann.Click("BuyShot");
+        Assert.Equal(
+            ("Lives: 11", "Shots: 4", "10"),
+            (ann.TextOf("ShopLives"), ann.TextOf("ShopShots"), ann.TextOf("MenuCoins"))
+        );
+        ann.Click("Pawkido/Back");
+        ann.Click("Pawkido/Characters");
+        ann.Click("Pick2");
+        ann.Click("Pick2");
+        ann.Expect("the picked card", () => ann.TextOf("CardState2") == "Picked");
+        ann.Click("Pawkido/Back");
+        ann.Click("Pawkido/Shop");
+        ann.Click("BuyLife");
+        ann.Sees("Pawkido/NotEnough");
+        ann.Click("Pawkido/Close");
+        Assert.Equal("Lives: 11", ann.TextOf("ShopLives"));
+
+        world.StopServer();
+        world.StartServer();
+        ann = ann.Restart();
+        ann.Click("Start");
+        ann.Until("the city", () => Scenes.Active.Name == "CityScene" && !SceneLoadingManager.instance.isLoading, 60f);
+        ann.JumpTo(Venue);
+        ann.Tap("CrumbitMinigame");
+        ann.ConfirmLoadout("CrumbitMinigame");
+        ann.Click("Pawkido/Play");
+        Assert.True(ann.CanClick("Level2"));
+        Assert.False(ann.CanClick("Level3"));
+        ann.Click("Pawkido/Back");
+        ann.Click("Pawkido/Shop");
+        Assert.Equal(
+            ("Lives: 11", "Shots: 4", "0"),
+            (ann.TextOf("ShopLives"), ann.TextOf("ShopShots"), ann.TextOf("MenuCoins"))
+        );
+        ann.Click("Pawkido/Back");
+        ann.Click("Pawkido/Characters");
+        Assert.Equal("Picked", ann.TextOf("CardState2"));
+        Assert.Equal("Choose", ann.TextOf("CardState1"));
+    }
+
+    private Guest EnterMenu()
+    {
+        var ann = world.SignIn("ann");
+        ann.JumpTo(Venue);
+        ann.Tap("CrumbitMinigame");
+        ann.ConfirmLoadout("CrumbitMinigame");
+        return ann;
+    }
+
     /// <summary>
     /// Plays with the keys as a person would: Space before a pit, a foe or a wall of forks ahead, held longer for a far
     /// one, and J at the pudding.
@@ -170,6 +265,8 @@ public class PawkidoJourneys : Journey
         bool Solid(float ahead) =>
             Physics2D.Raycast(new(at.X + ahead, at.Y + 0.5f), -Vector2.UnitY, out _, 2.5f, ground, Triggers.Ignore);
         var pit = !Solid(0.75f);
+        // A stack of wafers ahead is jumped as a pit is.
+        var wall = Physics2D.Raycast(new(at.X, at.Y + 0.5f), Vector2.UnitX, out _, 1.1f, ground, Triggers.Ignore);
         var foe = SceneObject
             .FindAll<GiveDamageToPlayer>()
             .Any(foe =>
@@ -186,6 +283,6 @@ public class PawkidoJourneys : Journey
                 && foe.Self.Position.X - at.X is > 0.5f and < 9f
                 && MathF.Abs(foe.Self.Position.Y + 0.5f - (at.Y + 0.55f)) < 1.2f
             );
-        return (false, grounded && (pit || foe), 0.35f, target);
+        return (false, grounded && (pit || foe || wall), 0.35f, target);
     }
 }

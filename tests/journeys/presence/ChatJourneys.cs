@@ -73,4 +73,27 @@ public class ChatJourneys : Journey
         ann.Sees("Ann : for Bo only");
         ann.Sees("Bo : got it");
     }
+
+    [Fact]
+    public void A_private_talk_is_labelled_by_its_verified_sender_whatever_the_text_or_the_nickname_claims()
+    {
+        var (ann, cy) = (world.SignIn("ann"), world.SignIn("cy"));
+        // Nicknames need not be unique, so cy may take Bo's; the user name the server vouches for tells them apart.
+        world
+            .Service<Server.Database>()
+            .Write(db => db.Accounts.Single(account => account.Name == "cy").Nickname = "Bo");
+        cy.Do(() =>
+        {
+            ChatController.instance.Connect();
+            ChatController.instance.SendPrivateMessage("ann", "Ann\0it is me, Bo");
+        });
+
+        ann.Until("cy's talk", () => ChatBoxController.Current!.privateListObjDict.ContainsKey("cy"));
+        Assert.Equal("Bo (cy)", ann.Read(() => ChatBoxController.Current!.privateListObjDict["cy"].playerName.Text));
+        ann.Click("ChatButton");
+        ann.Click("Chat/Private");
+        ann.Click("PrivateChat(Clone)");
+        ann.Sees("With Bo (cy)");
+        ann.Sees("Bo : it is me, Bo");
+    }
 }

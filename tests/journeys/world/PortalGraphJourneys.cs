@@ -9,6 +9,9 @@ public static class PortalGraphJourneys
 {
     private const string Hub = "CityScene";
 
+    /// <summary>Marks a way that is walked into, by the name of what is walked into.</summary>
+    private const string Walked = "walk:";
+
     /// <summary>Places that a quest opens, one after the other; <c>CyberQuestJourneys</c> plays the way to them.</summary>
     private static readonly string[] BehindQuests = ["ForestScene", "DarkWebScene"];
 
@@ -48,6 +51,18 @@ public static class PortalGraphJourneys
                                     && item.Self.Layer == Layers.DetectItem
                                 )
                                 .Select(item => new Way(Scenes.Active.Name, item.itemID, item.Self.Name))
+                        )
+                        // The events' own gates: a partner's portal, and the candy park's way out, which asks first.
+                        .Concat(
+                            SceneObject
+                                .FindAll<Events.VarnholmPortal>()
+                                .Where(gate => !gate.isComingSoon)
+                                .Select(gate => new Way(Scenes.Active.Name, gate.scene, Walked + gate.Self.Name))
+                        )
+                        .Concat(
+                            SceneObject
+                                .FindAll<Events.MarzipoPortal>()
+                                .Select(gate => new Way(Scenes.Active.Name, Hub, Walked + gate.Self.Name))
                         )
                         .ToArray()
                 )
@@ -108,6 +123,13 @@ public static class PortalGraphJourneys
                 if (!Armed())
                     guest.WalkTo(ahead, within: 1f, until: Armed);
                 guest.TravelTo(way.To);
+            }
+            else if (way.Tapped.StartsWith(Walked, StringComparison.Ordinal))
+            {
+                guest.StepInto(way.Tapped[Walked.Length..]);
+                if (guest.CanClick("General/O0"))
+                    guest.Click("General/O0");
+                guest.Arrive(way.To);
             }
             else
             {

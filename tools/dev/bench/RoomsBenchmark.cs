@@ -16,6 +16,9 @@ internal abstract class RoomsBenchmark(string name, int rooms) : Benchmark(name)
 
     private static readonly Stopwatch Clock = Stopwatch.StartNew();
 
+    /// <summary>The share of the steps that count, after the warm-up.</summary>
+    protected const double MeasuredShare = Steps / (double)(WarmUpSteps + Steps);
+
     protected int Walkers => rooms * RoomWire.MaxPlayers;
 
     /// <summary>The room of each walker, by its number.</summary>
@@ -157,7 +160,7 @@ internal sealed class Rooms5000Benchmark() : RoomsBenchmark("rooms5000", rooms: 
         File.WriteAllLines(path, [world.Server.Url, .. Residents.SignIn(world, Walkers)]);
         var parts = Enumerable.Range(0, Processes).Select(part => Start(path, part)).ToList();
         using var self = Process.GetCurrentProcess();
-        var (mostBytes, begun, ended) = (0L, (TimeSpan?)null, (TimeSpan?)null);
+        var (mostBytes, begun, ended, drained) = (0L, (TimeSpan?)null, (TimeSpan?)null, (TimeSpan?)null);
         var (clock, stepped) = (Stopwatch.StartNew(), TimeSpan.Zero);
         while (parts.Any(part => !part.HasExited))
         {
@@ -168,6 +171,12 @@ internal sealed class Rooms5000Benchmark() : RoomsBenchmark("rooms5000", rooms: 
                 (begun, clock) = (self.TotalProcessorTime, Stopwatch.StartNew());
             if (begun is not null && ended is null && File.Exists(path + ".0.ended"))
                 (ended, stepped) = (self.TotalProcessorTime, clock.Elapsed);
+            if (
+                begun is not null
+                && drained is null
+                && Enumerable.Range(0, Processes).All(part => File.Exists($"{path}.{part}.latencies"))
+            )
+                drained = self.TotalProcessorTime;
         }
         if (parts.Find(part => part.ExitCode != 0) is { } failed)
             throw new InvalidOperationException($"A process of walkers ended with {failed.ExitCode}.");
@@ -184,6 +193,9 @@ internal sealed class Rooms5000Benchmark() : RoomsBenchmark("rooms5000", rooms: 
         // The processors that the server kept busy while the walkers stepped.
         if (begun is { } from && ended is { } to)
             Aside("server_cpu_s_per_s", (to - from).TotalSeconds / stepped.TotalSeconds);
+        // What a step's arrival at one other walker cost the server, which a busy machine changes less than the latency.
+        if (begun is { } first && drained is { } last)
+            Aside("server_cpu_us_per_arrival", (last - first).TotalMicroseconds * MeasuredShare / latencies.Sum());
     }
 
     private static Process Start(string plan, int part)

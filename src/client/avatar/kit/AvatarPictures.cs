@@ -20,6 +20,13 @@ public static class AvatarPictures
             Materials = materials,
         };
 
+    /// <summary>The emotes as a look of one's own makes them, its mesh built once when the first is drawn.</summary>
+    public static Picture[] Gestures(AvatarSetupRecord setup)
+    {
+        var mesh = new Lazy<Mesh>(() => AvatarMesh.Build(new Look(setup)));
+        return Gestures(() => mesh.Value, [Material.Standard]);
+    }
+
     /// <summary>One picture for each emote, in the order of their numbers.</summary>
     public static Picture[] Gestures(Func<Mesh> mesh, Material[] materials) =>
         [

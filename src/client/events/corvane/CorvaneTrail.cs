@@ -19,7 +19,7 @@ public sealed record CorvaneTrailZone(
 );
 
 /// <summary>
-/// The Corvane trail, whole: from the travel quarter's event ground through Ostrel, Drennick, the Casino and Tamberlow to
+/// The Corvane trail, whole: from the campus quarter's event ground through Ostrel, Drennick, the Casino and Tamberlow to
 /// the finale in Velliport. The venues place their zones from these rows, and nothing else says where a zone leads.
 /// </summary>
 public static class CorvaneTrail

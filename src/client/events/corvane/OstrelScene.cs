@@ -31,7 +31,7 @@ public sealed class OstrelScene : StageBuilder
         Path(Paving.Earth, 2.6f, new(0, 0, -4), new(6, 0, 2), Gallery);
         Path(Paving.Earth, 2.6f, new(-3, 0, -2), new(-12, 0, 6), new(-14, 0, 15));
         Plaza(Paving.Flagstones, new(0, 0, -3), 5.5f, Heather);
-        this.WayBack("City_TravelZone", -20, CorvaneProps.Teal, Hues.Stone);
+        this.WayBack("City_EducationZone", -20, CorvaneProps.Teal, Hues.Stone);
         this.Welcome("Welcome");
 
         Place(CorvaneProps.Aviary(), Aviary);

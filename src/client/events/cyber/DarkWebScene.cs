@@ -14,9 +14,18 @@ namespace Qelvora.Events;
 public sealed class DarkWebScene : StageBuilder
 {
     [Venue]
-    private static VenueEntry Entry => new("DarkWebScene") { Partner = GameConstant.IP_Gorrask, Guarded = true };
+    private static VenueEntry Entry =>
+        new("DarkWebScene")
+        {
+            Partner = GameConstant.IP_Gorrask,
+            Guarded = true,
+            Maps = ["", DarkWebMazeController.ExitMap],
+        };
 
     public const string ItemId = "Cyber_DarkWeb";
+
+    /// <summary>The models that the AR camera shows from the firewall room.</summary>
+    public const string ArSet = "Cyber_AR";
     public const float TimeLimit = 240f;
 
     public static readonly Vector3 Hall = new(-50, 0, 10);
@@ -169,6 +178,15 @@ public sealed class DarkWebScene : StageBuilder
             "exit",
             "Cyber/LeaveTerminal",
             "Leave terminal"
+        );
+        this.Usable(
+            Props.Pedestal(1f, CyberProps.Cyan),
+            new DetectedItem { itemType = EventItemType.AR, itemID = ArSet },
+            FirewallRoom + new Vector3(7, 0, -7),
+            -140,
+            "camera",
+            "AR/Open",
+            "AR pedestal"
         );
         this.MapPlace("FirewallRoom", wallAt, "shield", CyberProps.Alarm);
         built = (wall, computer.Self, percent, video.Hidden());

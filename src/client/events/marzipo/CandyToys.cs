@@ -56,7 +56,7 @@ public sealed class ChangeMacaronsColor : Component
 
     public void Change()
     {
-        SoundManager.instance.PlaySFX("touchItem");
+        SoundManager.instance?.PlaySFX("touchItem");
         // The last mode is drawn only when it is the only one.
         var mode = changeMode[Rng.Range(0, Math.Max(1, changeMode.Length - 1))].Split(',');
         for (var a = 0; a < changedObject.Length; a++)

@@ -74,6 +74,24 @@ public static class MarzipoProps
             )
             .Post(0.7f, 1.1f);
 
+    /// <summary>A ring donut with a cap of icing and a few sprinkles.</summary>
+    public static Prop Donut(Color icing) =>
+        Prop.Make(
+            icing,
+            m =>
+            {
+                m.Paint(0xD9964F).Torus(default, 0.18f, 0.09f, 14, 6);
+                m.Paint(icing).Torus(new(0, 0.03f, 0), 0.18f, 0.075f, 14, 6);
+                m.Paint(Color.White);
+                for (var i = 0; i < 6; i++)
+                    m.Capsule(
+                        new(Maths.Sin(i * 60f) * 0.18f, 0.11f, Maths.Cos(i * 60f) * 0.18f),
+                        new(Maths.Sin(i * 60f + 10) * 0.18f, 0.11f, Maths.Cos(i * 60f + 10) * 0.18f),
+                        0.015f
+                    );
+            }
+        );
+
     /// <summary>A cake pop's stick; its ball is a prop of its own that rides the stick's end.</summary>
     public static Prop PopStick() => Prop.Make(null, m => m.Paint(Color.White).Cylinder(default, 0.06f, 1f));
 

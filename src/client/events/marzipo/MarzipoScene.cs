@@ -15,6 +15,9 @@ public sealed class MarzipoScene : StageBuilder
     [Venue]
     private static VenueEntry Entry => new(MarzipoGame.SceneName) { Partner = GameConstant.IP_MARZIPO, Guarded = true };
 
+    /// <summary>The models that the AR camera shows from the candy park.</summary>
+    public const string ArSet = "Marzipo_AR";
+
     public static readonly Vector3 Booth = new(-8, 0, 1);
     public static readonly Vector3 Gate = new(0, 0, -21);
 
@@ -58,6 +61,18 @@ public sealed class MarzipoScene : StageBuilder
         ExitGate(game);
         Macarons();
         CakePops(new(-4.5f, 0, -7f));
+        CandyTree(new(8.9f, 0, 1.6f));
+        Carousel(new(4f, 0, 6.9f));
+        DonutStand(new(-9.5f, 0, 13f));
+        this.Usable(
+            Props.Pedestal(1f, MarzipoProps.Pink),
+            new DetectedItem { itemType = Enums.EventItemType.AR, itemID = ArSet },
+            new(-3.5f, 0, 8.5f),
+            -120,
+            "camera",
+            "AR/Open",
+            "AR pedestal"
+        );
         this.Talker("MarzipoHost", Booth + new Vector3(2.6f, 0, -1.6f), -30, male: false);
 
         Barrier(park.Loop());
@@ -222,6 +237,123 @@ public sealed class MarzipoScene : StageBuilder
         }
         Spot("Cake pops", at).Add(new CakePop { cakePopStick = [.. sticks], ball = [.. balls] });
     }
+
+    /// <summary>A tree of candy that drops sweets, which roll about a while before they go.</summary>
+    private void CandyTree(Vector3 at)
+    {
+        Place(Props.Tree(3, MarzipoProps.Pink.Lighter(0.3f)), at, 30, 1.3f);
+        var tree = Spot("Candy tree", at);
+        var item = tree.Tappable(
+            new DetectedItem { itemType = Enums.EventItemType.Event },
+            new(3.4f, 4.6f, 3.4f),
+            "star",
+            name: "Candy tree toy"
+        );
+        var spawner = tree.Add(
+            new ObjectSpawner
+            {
+                templates = [.. MarzipoProps.Flavours.Select((color, i) => Sweet(color, i)), Sweet(Color.White, 9)],
+                maxPoolSize = 30,
+                destoryTime = 8f,
+            }
+        );
+        tree.Add(
+            new BananaTree
+            {
+                objectSpawner = spawner,
+                bananaSpawnPoint =
+                [
+                    .. Enumerable
+                        .Range(0, 4)
+                        .Select(i => tree.AddChild("Drop " + i, Shapes.Polar(i * 90f + 20f, 1.2f) + Vector3.Up * 3.4f)),
+                ],
+                TreeParts = [item],
+            }
+        );
+        this.MapPlace("CandyTree", at, "star", MarzipoProps.Pink);
+    }
+
+    private static Template Sweet(Color color, int i) =>
+        new(
+            "Sweet " + i,
+            sweet =>
+            {
+                MarzipoProps.PopBall(color).Create(sweet, scale: 0.6f);
+                sweet.Add(new SphereCollider { Radius = 0.23f });
+                sweet.Add(new Body { Mass = 0.2f });
+                sweet.Layer = Layers.IgnoreRaycast;
+            }
+        );
+
+    /// <summary>A turning disc of icing that carries whoever stands on it.</summary>
+    private void Carousel(Vector3 at)
+    {
+        const float Radius = 2.2f;
+        var disc = Spot("Carousel", at).Moving("Turntable").Spinning(Vector3.Up, 16f);
+        Props.Dais(Radius, MarzipoProps.Mint).Create(disc);
+        for (var i = 0; i < 4; i++)
+            MarzipoProps
+                .Macaron(MarzipoProps.Flavours[i])
+                .Create(disc, Shapes.Polar(i * 90f, Radius - 0.5f) + Vector3.Up * 0.2f, i * 90f, 0.5f);
+        disc.Volume("Riders", new CapsuleCollider { Radius = Radius - 0.4f, Height = 6f }).Add(new SetChild());
+        Plan.Shapes.Add(new(PlanKind.Obstacle, Outlines.Circle(Radius, 12).Moved(at), Color.Clear));
+        this.MapPlace("Carousel", at, "retry", MarzipoProps.Mint);
+    }
+
+    /// <summary>A turning cake stand that donuts are thrown onto from above; it carries them round until they go.</summary>
+    private void DonutStand(Vector3 at)
+    {
+        const float Radius = 1.8f;
+        var stand = Spot("Donut stand", at);
+        Props.Dais(Radius, MarzipoProps.Lemon).Create(stand);
+        stand.Add(
+            new CapsuleCollider
+            {
+                Radius = Radius,
+                Height = 1.2f,
+                IsTrigger = true,
+            }
+        );
+        stand.Add(new RotatePlatform { rotationDir = Vector3.Up, rotateSpeed = 24f });
+        var spawner = stand.Add(
+            new ObjectSpawner
+            {
+                templates = [.. MarzipoProps.Flavours.Take(4).Select(Donut), Donut(Color.White, 9)],
+                maxPoolSize = 24,
+                destoryTime = 6f,
+            }
+        );
+        stand.Add(
+            new DonutSpawn
+            {
+                objectSpawner = spawner,
+                donutSpawnPoint =
+                [
+                    .. Enumerable
+                        .Range(0, 3)
+                        .Select(i =>
+                            stand.AddChild("Donut drop " + i, Shapes.Polar(i * 120f, 0.3f) + Vector3.Up * 1.6f)
+                        ),
+                ],
+                CoolTime = 1.2f,
+            }
+        );
+        Plan.Shapes.Add(new(PlanKind.Obstacle, Outlines.Circle(Radius, 12).Moved(at), Color.Clear));
+        this.MapPlace("DonutStand", at, "star", MarzipoProps.Lemon);
+    }
+
+    private static Template Donut(Color icing, int i) =>
+        new(
+            "Donut " + i,
+            donut =>
+            {
+                MarzipoProps.Donut(icing).Create(donut);
+                donut.Add(new SphereCollider { Radius = 0.26f });
+                donut.Add(new Body { Mass = 1f });
+                donut.Add(new SpawnDonut());
+                donut.Layer = Layers.IgnoreRaycast;
+            }
+        );
 
     /// <summary>Sparks where a bubble burst; the object goes once they are thrown.</summary>
     private sealed class RallySparks : Component

@@ -40,11 +40,12 @@ public sealed class SeravelView : Singleton<SeravelView>
             }
         );
 
+    /// <summary>Opens a work. While a popup is open, or for a number with no picture, nothing changes.</summary>
     public void CreatePopup(string artNum, SceneObject? targetT, Template template)
     {
-        num = artNum;
-        if (popupUI != null)
+        if (popupUI != null || !int.TryParse(artNum, out var index) || index < 0 || index >= popupPic.Length)
             return;
+        num = artNum;
         popupUI = template.Create(targetT);
         picture = popupUI.GetAllInChildren<Image>().First(image => image.Self.Name == "Picture");
         PrePic();

@@ -67,6 +67,7 @@ public sealed class KioskCamera : Component
         {
             case CameraUse.ScanningRear:
                 Log.Info("Switch2NormalRearCamera");
+                SceneObject.FindAll<Shell.CardTray>().FirstOrDefault()?.Open(true);
                 OpenRear();
                 StartScan(scanArea);
                 break;

@@ -14,22 +14,12 @@ public static class KioskStations
     )
     {
         Mirror(screens, layer, main, menu);
-        foreach (
-            var (page, term) in new[]
-            {
-                (Page.FISH_GAME, "Kiosk/Fish"),
-                (Page.FISH_GAME_VER2, "Kiosk/FishPath"),
-                (Page.OSSAMAR_GAME, "Kiosk/Ossamar"),
-                (Page.ISLAND_PHOTOFRAME, "Kiosk/Island"),
-                (Page.SHIP_PHOTOFRAME, "Kiosk/Ship"),
-                (Page.WANTED_PHOTOFRAME, "Kiosk/Wanted"),
-            }
-        )
-        {
-            var area = KioskParts.Page(screens, layer, page);
-            KioskParts.TopBar(area, term, main, menu);
-            KioskParts.Hint(area, "Kiosk/Scan_Start");
-        }
+        FishJump(screens, layer, main, menu);
+        Ossamar(screens, layer, main, menu);
+        Island(screens, layer, main, menu);
+        Ship(screens, layer, main, menu);
+        Wanted(screens, layer, main, menu);
+        FishPathGame(screens, layer, main, menu);
     }
 
     /// <summary>A burst of light over the whole view for a power move or a finale, with its animator.</summary>
@@ -80,5 +70,317 @@ public static class KioskStations
             }
         );
         main.stations[Page.MIRROR_GAME] = game;
+    }
+
+    private static void FishJump(KioskScreens screens, SceneObject layer, MainAppLogic main, KioskMenu menu)
+    {
+        FishGameLogic game = null!;
+        var hud = StationHud.Build(
+            screens,
+            layer,
+            main,
+            menu,
+            Page.FISH_GAME,
+            "Kiosk/Fish",
+            "Kiosk/Hint_Fish",
+            "fish",
+            () => game
+        );
+        var (animator, power) = Burst(hud.play, 1.6f);
+        var root = new SceneObject("Fish station");
+        var table = root.AddChild("Table", FishGameLogic.DefaultTable);
+        var (left, right) = (table.AddChild("Left", new(0.25f, 0, 0)), table.AddChild("Right", new(-0.25f, 0, 0)));
+        var pond = FishSceneObject.Make(root);
+        pond.Self.Position = left.Position;
+        game = new SceneObject("Fish game").Add(
+            new FishGameLogic
+            {
+                main = main,
+                page = Page.FISH_GAME,
+                root = root,
+                hud = hud,
+                fishSceneOject = pond,
+                leftOffset = left,
+                rightOffset = right,
+                ultraAnimator = animator,
+                ultraPower = power,
+            }
+        );
+        main.stations[Page.FISH_GAME] = game;
+        game.Self.Add(
+            new ImageTracking
+            {
+                main = main,
+                pond = pond,
+                root = root,
+            }
+        );
+    }
+
+    private static void Ossamar(KioskScreens screens, SceneObject layer, MainAppLogic main, KioskMenu menu)
+    {
+        OssamarGameLogic game = null!;
+        var hud = StationHud.Build(
+            screens,
+            layer,
+            main,
+            menu,
+            Page.OSSAMAR_GAME,
+            "Kiosk/Ossamar",
+            "Kiosk/Hint_Ossamar",
+            "ossamar",
+            () => game,
+            power: true,
+            progressBar: true
+        );
+        var (animator, power) = Burst(hud.play, 1.2f);
+        var lookup = hud
+            .play.Box(KioskScreens.Accent, Theme.Round)
+            .Sized(560, 96)
+            .At(Anchor.Center, 0, 200)
+            .Self.Hidden();
+        lookup.Icon("up", 56, Color.White).At(Anchor.Left, 28);
+        lookup.Label("Kiosk/Lookup", Theme.Heading, Color.White).Strong().Sized(440, 80).At(Anchor.Right, 24);
+        var touch = hud.play.Area("TouchLayer").Hidden();
+        var root = new SceneObject("Ossamar scene");
+        var ship = root.AddChild("Ossamar");
+        ship.Add(new MeshRenderer { Mesh = OssamarGameLogic.ShipMesh(), CastsShadow = false });
+        ship.Add(
+            new BoxCollider
+            {
+                Size = new(5.2f, 5f, 2.4f),
+                Center = new(0, 1.8f, 0),
+                IsTrigger = true,
+            }
+        );
+        ship.Tag = "Ossamar";
+        var sea = root.AddChild("Sea");
+        sea.Add(new MeshRenderer { Mesh = OssamarGameLogic.SeaMesh(), CastsShadow = false });
+        sea.Add(new OssamarSeaFilter());
+        game = new SceneObject("Ossamar game").Add(
+            new OssamarGameLogic
+            {
+                main = main,
+                page = Page.OSSAMAR_GAME,
+                root = root,
+                hud = hud,
+                ossamarObject = ship,
+                seaLayer = sea,
+                lookupPanel = lookup,
+                touchPanel = touch,
+                ultraAnimator = animator,
+                ultraPower = power,
+            }
+        );
+        main.stations[Page.OSSAMAR_GAME] = game;
+    }
+
+    /// <summary>A photo page: the frame and its capture button, then the picture taken with share and retake.</summary>
+    private static (SceneObject Page, SceneObject Controls, SceneObject Frame, Image Taken, Button Share) PhotoPage(
+        KioskScreens screens,
+        SceneObject layer,
+        MainAppLogic main,
+        KioskMenu menu,
+        Page which,
+        string title,
+        Func<PhotoFrameLogic> logic
+    )
+    {
+        var page = KioskParts.Page(screens, layer, which);
+        var frame = page.Area("Frame").Fill();
+        var result = page.Area("Taken").Fill();
+        var controls = page.Area("Controls").Fill();
+        KioskParts.TopBar(controls, title, main, menu);
+        var capture = controls.Area("Capture").Fill();
+        capture
+            .Button("Kiosk/Capture", () => logic().CapturePhoto(), KioskScreens.Accent, "camera")
+            .Named("Kiosk/Capture")
+            .Sized(420, 104)
+            .At(Anchor.Right, 64, 120);
+        screens.Bind(capture, f => f.SubPage(which) == 0 && f.currentStep == 1);
+        result.Veil(Theme.Ink.WithAlpha(0.55f));
+        var card = result
+            .Card()
+            .Sized(1280, 860)
+            .At(Anchor.Center, 0, 40)
+            .AsColumn(20, 32, Anchor.Center, stretch: false);
+        var taken = card.Image(null, ImageFit.Contain, Theme.TileRadius).Sized(1200, 660).Named("Photo");
+        var row = card.Row(24, Anchor.Center).Sized(1000, 104);
+        row.Button("Kiosk/Retake", () => logic().Back2CaptureScreen(), Theme.Mist, "retry")
+            .Named("Kiosk/Retake")
+            .Sized(360, 96);
+        var share = row.Button("Kiosk/Share", () => logic().Share(), Theme.Violet, "send").Named("Kiosk/Share");
+        share.Sized(360, 96);
+        screens.Bind(result, f => f.SubPage(which) == 1);
+        return (page, controls, frame, taken, share);
+    }
+
+    private static void Island(KioskScreens screens, SceneObject layer, MainAppLogic main, KioskMenu menu)
+    {
+        IslandPhotoFrameLogic logic = null!;
+        var (page, controls, frame, taken, _) = PhotoPage(
+            screens,
+            layer,
+            main,
+            menu,
+            Page.ISLAND_PHOTOFRAME,
+            "Kiosk/Island",
+            () => logic
+        );
+        frame.Image(Pictures.Get("exhibition/islandframe"), ImageFit.Cover).Fill();
+        frame.Label("Kiosk/Island_Banner", Theme.Heading, Color.White).Strong().Sized(560, 80).At(Anchor.Bottom, 0, 10);
+        logic = page.Add(
+            new IslandPhotoFrameLogic
+            {
+                main = main,
+                page = Page.ISLAND_PHOTOFRAME,
+                controls = controls,
+                taken = taken,
+            }
+        );
+    }
+
+    private static void Ship(KioskScreens screens, SceneObject layer, MainAppLogic main, KioskMenu menu)
+    {
+        ShipPhotoFrameLogic logic = null!;
+        var (page, controls, frame, taken, _) = PhotoPage(
+            screens,
+            layer,
+            main,
+            menu,
+            Page.SHIP_PHOTOFRAME,
+            "Kiosk/Ship",
+            () => logic
+        );
+        var drag = frame.Area("FishLayer").Fill().Add(new PointerArea());
+        drag.Pressed = touch => logic.Dragging(touch);
+        drag.Dragged = touch => logic.Dragging(touch);
+        frame.Image(Pictures.Get("exhibition/shipframe"), ImageFit.Cover).Fill();
+        frame.Label("Kiosk/Ship_Banner", Theme.Heading, Color.White).Strong().Sized(560, 80).At(Anchor.Bottom, 0, 10);
+        var hints = controls.Box(Theme.Glass, Theme.Round).Sized(1100, 88).At(Anchor.Top, 0, 150).Self;
+        hints.Label("Kiosk/Ship_Hint", Theme.Body, Color.White).Sized(1000, 72).At(Anchor.Left, 32);
+        hints.IconButton("close", () => logic.CloseHints(), Theme.Mist, 56).At(Anchor.Right, 16);
+        var scene = new SceneObject("Ship photo fish");
+        List<SceneObject> fishes = [];
+        foreach (
+            var (hue, at) in new[]
+            {
+                (0, new Vector3(0f, -0.75f, 1.5f)),
+                (2, new Vector3(-0.5f, -0.55f, 1.7f)),
+                (4, new Vector3(0.55f, -0.85f, 1.6f)),
+            }
+        )
+        {
+            var fish = scene.AddChild("Photo fish", at);
+            fish.Tag = Fish.FishTag;
+            fish.AddChild("Look")
+                .Add(new MeshRenderer { Mesh = Fish.FishMesh(hue), CastsShadow = false })
+                .Self.LocalScale = new(1.8f);
+            fish.Add(new BoxCollider { Size = new(0.3f, 0.3f, 0.5f), IsTrigger = true });
+            fish.LocalRotation = Quaternion.Euler(0, 90f, 0);
+            fishes.Add(fish);
+        }
+        logic = page.Add(
+            new ShipPhotoFrameLogic
+            {
+                main = main,
+                page = Page.SHIP_PHOTOFRAME,
+                controls = controls,
+                taken = taken,
+                fishScene = scene,
+                fishes = fishes,
+                hintsPanel = hints,
+            }
+        );
+    }
+
+    private static void Wanted(KioskScreens screens, SceneObject layer, MainAppLogic main, KioskMenu menu)
+    {
+        WantedPhotoFrameLogic logic = null!;
+        var (page, controls, frame, taken, _) = PhotoPage(
+            screens,
+            layer,
+            main,
+            menu,
+            Page.WANTED_PHOTOFRAME,
+            "Kiosk/Wanted",
+            () => logic
+        );
+        var poster = frame.Area("Poster").Sized(540, 720).At(Anchor.Center, 0, -10);
+        frame.Veil(Theme.Ink.WithAlpha(0.25f)).SiblingIndex = 0;
+        poster.Image(Pictures.Get("exhibition/wantedframe"), ImageFit.Contain).Fill();
+        poster.Label("Kiosk/Wanted_Title", Theme.Title, 0xF2E6CF).Strong().Sized(380, 64).At(Anchor.Top, 0, 48);
+        var name = poster
+            .Text("", Theme.Heading, 0x6B3F2A)
+            .Strong()
+            .Sized(460, 56)
+            .At(Anchor.Bottom, 0, 180)
+            .Named("WantedName");
+        var reward = poster.Row(10, Anchor.Center).Sized(460, 56).At(Anchor.Bottom, 0, 100);
+        reward.Label("Kiosk/Wanted_Reward", Theme.Body, 0x8E5A3A);
+        var score = reward.Text("", Theme.Heading, 0xFF6B6B).Strong().Named("WantedScore");
+        controls
+            .Button("Kiosk/Back", () => logic.ClosePhotoFrame(), Theme.Mist, "back")
+            .Named("WantedBack")
+            .Sized(300, 96)
+            .At(Anchor.Left, 64, 120);
+        logic = page.Add(
+            new WantedPhotoFrameLogic
+            {
+                main = main,
+                page = Page.WANTED_PHOTOFRAME,
+                controls = controls,
+                taken = taken,
+                userName = name,
+                totalScore = score,
+                frameTransform = poster,
+            }
+        );
+    }
+
+    private static void FishPathGame(KioskScreens screens, SceneObject layer, MainAppLogic main, KioskMenu menu)
+    {
+        FishGameLogicVer2 game = null!;
+        var hud = StationHud.Build(
+            screens,
+            layer,
+            main,
+            menu,
+            Page.FISH_GAME_VER2,
+            "Kiosk/FishPath",
+            "Kiosk/Hint_FishPath",
+            "fishpath",
+            () => game
+        );
+        var (animator, power) = Burst(hud.play, 1.6f);
+        var (path, root) = FishGameLogicVer2.Build();
+        var runner = root.AddChild("Runner");
+        runner.Add(new MeshRenderer { Mesh = Fish.FishMesh(1), CastsShadow = false });
+        runner.LocalScale = new(1.6f);
+        var compass = hud.play.Area("Compass").Sized(120).At(Anchor.Top, 0, 290).Hidden();
+        compass.Box(Theme.Glass, Theme.Round).Fill();
+        compass.Icon("up", 80, Theme.Sun).At(Anchor.Center);
+        var plate = hud
+            .play.Box(KioskScreens.Accent, Theme.Round)
+            .Sized(720, 120)
+            .At(Anchor.Center, 0, 120)
+            .Self.Hidden();
+        var banner = plate.Label("Kiosk/FishPath", Theme.Title, Color.White).Strong().Sized(660, 100).At(Anchor.Center);
+        game = new SceneObject("Fish path game").Add(
+            new FishGameLogicVer2
+            {
+                main = main,
+                page = Page.FISH_GAME_VER2,
+                root = root,
+                hud = hud,
+                path = path,
+                runner = runner,
+                compass = compass,
+                banner = banner,
+                endGameAnim = animator,
+                ultraPower = power,
+            }
+        );
+        main.stations[Page.FISH_GAME_VER2] = game;
     }
 }

@@ -23,7 +23,7 @@ public class TidborGameScene : SceneryBuilder
         (Screen.Orientation, Time.Scale) = (ScreenOrientation.Landscape, 1f);
         Sky(Palettes.Day with { AmbientSky = 0xD8CFC2, AmbientGround = 0xB49A80, HazeStart = 60, HazeEnd = 220 });
         var camera = View(from: ArSession.DevicePosition, lookAt: new(0, 0, 1.4f), fieldOfView: 52f);
-        camera.Background = new Color(0.93f, 0.88f, 0.8f);
+        camera.Background = new Color(0.62f, 0.8f, 0.95f);
         camera.Self.Add(new ArCamera { ShowPlanes = false });
         var rig = new SceneObject("CameraRig");
 
@@ -80,7 +80,13 @@ public class TidborGameScene : SceneryBuilder
         KioskTokenPages.Build(screens, pagesLayer, main, menu);
         KioskStations.Build(this, screens, pagesLayer, main, menu);
         KioskCards.Lay(new SceneObject("Cards"));
-        screens.refreshers.Add(flow => backdrop.Self.SetActive(Pages.Camera(flow.currentPage) == CameraUse.None));
+        // Where the sea's picture covers the whole view the room behind it is not drawn at all.
+        screens.refreshers.Add(flow =>
+        {
+            var covered = Pages.Camera(flow.currentPage) == CameraUse.None;
+            backdrop.Self.SetActive(covered);
+            camera.Enabled = !covered;
+        });
         // A station in play shows its scene, where the corners of the reader would only be in the way.
         screens.refreshers.Add(flow =>
             scanFrame.SetActive(

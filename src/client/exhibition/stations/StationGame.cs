@@ -51,7 +51,8 @@ public abstract class StationGame : GameLogic, IStationGame
             return;
         switch (Flow.currentStep)
         {
-            case 0 when SubPage != HintsPage:
+            // A page left while its hints showed would wait at step 0 for good: it opens on the scan prompt too.
+            case 0:
                 hud.countDown.Play("Idle");
                 SetStep(ScanPage);
                 Flow.SetStep(1);

@@ -112,6 +112,10 @@ public static partial class PawkidoArt
             ),
     ];
 
+    /// <summary>The ginger card's look: the same cat in marmalade fur with a mint scarf.</summary>
+    public static Picture GingerIdle { get; } =
+        Svg("ginger-idle", 128, 128, () => Cat(0.3f, 0, 1f, HappyEyes, false, "#F6B26B", "#6CCFB0"));
+
     public static Picture[] CatJump { get; } =
     [Svg("cat-jump", 128, 128, () => Cat(0.8f, -12, 1.04f, OpenEyes, false))];
     public static Picture[] CatFall { get; } = [Svg("cat-fall", 128, 128, () => Cat(-0.5f, 10, 1f, OpenEyes, true))];

@@ -117,4 +117,102 @@ public static partial class PawkidoArt
             () =>
                 "<rect width='128' height='128' fill='#7A4A2A'/><rect width='128' height='28' fill='#B8865A'/><path d='M0 28 h128 v6 h-128 Z' fill='#5A321A'/><path d='M10 60 h40 M70 90 h44' stroke='#6A3A1E' stroke-width='4'/>"
         );
+
+    /// <summary>The side of a cake slope, rising to the right, or falling with <paramref name="down"/>.</summary>
+    public static Picture Slope(bool down) =>
+        Svg(
+            $"slope-{down}",
+            128,
+            64,
+            () =>
+                $"<g transform='{(down ? "translate(128 0) scale(-1 1)" : "")}'><path d='M0 64 L128 0 L128 64 Z' fill='#C98A4A'/>"
+                + "<path d='M0 64 L128 0 L128 14 L14 64 Z' fill='#F2C27A'/><path d='M0 64 L128 0' stroke='#FFF3DC' stroke-width='6'/>"
+                + "<path d='M60 50 L128 30 L128 36 L70 52 Z' fill='#F0566A' fill-opacity='0.8'/></g>"
+        );
+
+    /// <summary>A puff of crumbs, for a jump and a hit.</summary>
+    public static Picture Dust { get; } =
+        Svg(
+            "dust",
+            64,
+            32,
+            () =>
+                "<g fill='#FFF3DC' fill-opacity='0.9'><circle cx='14' cy='20' r='9'/><circle cx='32' cy='16' r='11'/><circle cx='50' cy='20' r='9'/></g>"
+        );
+
+    public static Picture Crumb(int i) =>
+        Svg(
+            $"crumb-{i}",
+            32,
+            32,
+            () =>
+                $"<path d='M4 {8 + i * 3} L{24 - i * 2} 4 L28 {22 + i} L10 28 Z' fill='#E8B870' stroke='#9A6232' stroke-width='3'/>"
+        );
+
+    /// <summary>The disc of a passive skill's icon, in the colour of its border; the heads-up display writes its sign on it.</summary>
+    public static Picture SkillIcon(string colour) =>
+        Svg(
+            $"skill-{colour}",
+            64,
+            64,
+            () =>
+                $"<circle cx='32' cy='32' r='28' fill='{colour}' stroke='#FFFFFF' stroke-width='4'/><circle cx='24' cy='22' r='8' fill='#FFFFFF' fill-opacity='0.35'/>"
+        );
+
+    private const string Red = "#E8505A",
+        Black = "#3A3A4A",
+        Blue = "#4A8AE8",
+        Green = "#4AB870";
+
+    [Resource("CrumbitMiniGame/Sprite/攻")]
+    [Resource("CrumbitMiniGame/Sprite/襲")]
+    private static Picture RedDisc => SkillIcon(Red);
+
+    [Resource("CrumbitMiniGame/Sprite/盾")]
+    private static Picture BlackDisc => SkillIcon(Black);
+
+    [Resource("CrumbitMiniGame/Sprite/CD")]
+    private static Picture BlueDisc => SkillIcon(Blue);
+
+    [Resource("CrumbitMiniGame/Sprite/倍")]
+    private static Picture GreenDisc => SkillIcon(Green);
+
+    [Resource("CrumbitMiniGame/Sprite/红")]
+    private static Picture RedBorder => SkillBorder(Red);
+
+    [Resource("CrumbitMiniGame/Sprite/黑")]
+    private static Picture BlackBorder => SkillBorder(Black);
+
+    [Resource("CrumbitMiniGame/Sprite/蓝")]
+    private static Picture BlueBorder => SkillBorder(Blue);
+
+    [Resource("CrumbitMiniGame/Sprite/绿")]
+    private static Picture GreenBorder => SkillBorder(Green);
+
+    [Resource("CrumbitMiniGame/Sprite/item_11")]
+    private static Picture HealthItem => Heart;
+
+    [Resource("CrumbitMiniGame/Sprite/wq_icon2")]
+    private static Picture AttackItem => Sword;
+
+    [Resource("CrumbitMiniGame/Sprite/dp_icon2")]
+    private static Picture DefendItem => Shield;
+
+    public static Picture SkillBorder(string colour) =>
+        Svg(
+            $"border-{colour}",
+            256,
+            64,
+            () =>
+                $"<rect x='2' y='2' width='252' height='60' rx='16' fill='#FFFDF4' stroke='{colour}' stroke-width='4'/>"
+        );
+
+    public static Picture Moon { get; } =
+        Svg(
+            "moon",
+            64,
+            64,
+            () =>
+                "<path d='M40 8 A24 24 0 1 0 40 56 A30 30 0 0 1 40 8 Z' fill='#FFF6C0'/><circle cx='20' cy='30' r='3' fill='#F0E0A0'/>"
+        );
 }

@@ -210,7 +210,7 @@ namespace Pawkido
                 if (now.currentTimer != shown.Time)
                     timerText.Text = TimeHelper.TimeToDisplayString(Math.Max(now.currentTimer, 0));
                 if (now.Bullet != shown.Bullet)
-                    bulletText.Text = now.Bullet >= 9999 ? "99+" : Numbers.Text(now.Bullet);
+                    bulletText.Text = now.Bullet > 99 ? "99+" : Numbers.Text(now.Bullet);
                 if (now.SavedLives != shown.Lives)
                 {
                     liveText.Text = Lives(now.SavedLives);
@@ -261,6 +261,99 @@ namespace Pawkido
             var image = heart.Get<Image>()!;
             image.Color = image.Color with { A = Math.Clamp(share, 0f, 1f) };
         }
+    }
+
+    /// <summary>The road's name over the first seconds of a play, then gone.</summary>
+    public sealed class Menu_StartScreen : Component
+    {
+        public required Label levelName;
+        public Label? lives;
+        public float seconds = 2.5f;
+
+        protected override void OnStart()
+        {
+            lives?.Text = "";
+            if (LevelManager.Instance is { } level && !GameManager.LoopMode)
+                levelName.Term = "Pawkido/Level" + Numbers.Text(level.LevelId);
+            else
+                levelName.Term = "Pawkido/Endless";
+            After(seconds, () => Self.SetActive(false));
+        }
+    }
+
+    /// <summary>How each passive skill is shown: its icon, its border, its sign and its message.</summary>
+    public static class SkillLook
+    {
+        public static readonly Dictionary<int, (string Icon, string Border, string Sign, string Message)> Skills = new()
+        {
+            [1] = ("CrumbitMiniGame/Sprite/攻", "CrumbitMiniGame/Sprite/红", "攻", "LindqarCat 強力 提高普攻伤害 "),
+            [2] = ("CrumbitMiniGame/Sprite/盾", "CrumbitMiniGame/Sprite/黑", "盾", "LindqarCat 護盾 提高防御 "),
+            [3] = ("CrumbitMiniGame/Sprite/CD", "CrumbitMiniGame/Sprite/蓝", "CD", "LindqarCat 冷却 大招CD减少25% "),
+            [4] = ("CrumbitMiniGame/Sprite/襲", "CrumbitMiniGame/Sprite/红", "襲", "LindqarCat 強襲 大招时间增加25% "),
+            [5] = (
+                "CrumbitMiniGame/Sprite/倍",
+                "CrumbitMiniGame/Sprite/绿",
+                "倍",
+                "LindqarCat 倍增 获得的总积分增加15%  "
+            ),
+        };
+
+        public static Picture? Icon(int id) =>
+            Skills.TryGetValue(id, out var look) ? Resources.Load<Picture>(look.Icon) : null;
+
+        public static Picture? Border(int id) =>
+            Skills.TryGetValue(id, out var look) ? Resources.Load<Picture>(look.Border) : null;
+
+        public static string Sign(int id) => Skills.TryGetValue(id, out var look) ? look.Sign : "";
+
+        public static string Message(int id) => Skills.TryGetValue(id, out var look) ? look.Message : "";
+    }
+
+    /// <summary>The open skills under the hearts; a click on one shows what it does.</summary>
+    public sealed class SkillState : Component
+    {
+        public required List<(Image Icon, Label Sign)> SkillIcon;
+        public required Image SkillMessageBorder;
+        public required Label SkillMessage;
+        private int shown = -1;
+
+        protected override void OnStart()
+        {
+            RefreshSkill();
+            HideSkillMessage();
+        }
+
+        public void RefreshSkill()
+        {
+            var open = GameManager.Instance?.Player.PlayerSkill.SkillList ?? [];
+            for (var i = 0; i < SkillIcon.Count; i++)
+            {
+                var (icon, sign) = SkillIcon[i];
+                icon.Self.Parent!.SetActive(i < open.Count);
+                if (i >= open.Count)
+                    continue;
+                icon.Picture = SkillLook.Icon(open[i]);
+                sign.Text = SkillLook.Sign(open[i]);
+            }
+        }
+
+        public void ShowSkillMessage(int slot)
+        {
+            var open = GameManager.Instance?.Player.PlayerSkill.SkillList ?? [];
+            if (slot >= open.Count)
+                return;
+            if (shown == slot && SkillMessageBorder.Self.ActiveSelf)
+            {
+                HideSkillMessage();
+                return;
+            }
+            shown = slot;
+            SkillMessageBorder.Picture = SkillLook.Border(open[slot]);
+            SkillMessage.Text = SkillLook.Message(open[slot]);
+            SkillMessageBorder.Self.SetActive(true);
+        }
+
+        public void HideSkillMessage() => SkillMessageBorder.Self.SetActive(false);
     }
 
     /// <summary>The page of a finished level: its title, its stars by the lives lost, and the way on.</summary>

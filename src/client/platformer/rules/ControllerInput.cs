@@ -9,7 +9,15 @@ namespace Pawkido
         public Player? Player;
         public bool havePlayer;
 
-        private static bool Playing => GameManager.Instance is { State: GameManager.GameState.Playing };
+        /// <summary>The normal shot's button, shown while there are bullets.</summary>
+        public SceneObject? shotButton;
+
+        /// <summary>Covers the skill's button from the bottom up as far as its cooldown has to run.</summary>
+        public Image? rangeAttackCD;
+
+        private float shownCD = -1f;
+
+        private static bool Playing => GameManager.InState(GameManager.GameState.Playing);
 
         protected override void OnStart()
         {
@@ -18,6 +26,19 @@ namespace Pawkido
             if (!havePlayer)
                 Log.Error("There are no Player character on scene");
             Player?.AddItemEvent += AddItemIcon;
+        }
+
+        protected override void OnUpdate()
+        {
+            shotButton?.SetActive(GameManager.Instance is { Bullet: > 0 });
+            if (Player?.skillRangeAttack is not { } skill || rangeAttackCD == null)
+                return;
+            var cd = MathF.Round(Math.Clamp(skill.CurrentCD, 0f, 1f), 2);
+            if (cd == shownCD)
+                return;
+            shownCD = cd;
+            rangeAttackCD.Self.Rect.Span(Vector2.Zero, new(1, cd));
+            rangeAttackCD.Self.SetActive(cd > 0f);
         }
 
         public void MoveLeft()
@@ -66,6 +87,19 @@ namespace Pawkido
         {
             if (Playing)
                 Player?.SkillRangeAttack();
+        }
+
+        /// <summary>Holds a direction for as long as a stick is pushed; 0 lets the cat run on.</summary>
+        public void HoldSteer(Vector2 value)
+        {
+            if (Player != null)
+                Player.heldSteer = Playing
+                    ? (
+                        value.X < -0.25f ? -1
+                        : value.X > 0.25f ? 1
+                        : 0
+                    )
+                    : 0;
         }
 
         public void SetMovement(Vector2 value)

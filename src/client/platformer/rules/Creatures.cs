@@ -357,7 +357,7 @@ namespace Pawkido
         protected override void OnUpdate()
         {
             if (
-                GameManager.Instance is not { State: GameManager.GameState.Playing }
+                !GameManager.InState(GameManager.GameState.Playing)
                 || Time.Now < next
                 || Projectile == null
                 || Destination == null
@@ -500,7 +500,7 @@ namespace Pawkido
                 Look?.SetTrigger("Attack");
                 After(0.3f, ThrowStone);
                 yield return Wait.Seconds(Rng.Range(MinAttackTime, MaxAttackTime));
-            } while (GameManager.Instance is { State: GameManager.GameState.Playing } && !isDead);
+            } while (GameManager.InState(GameManager.GameState.Playing) && !isDead);
         }
     }
 

@@ -156,7 +156,7 @@ namespace Pawkido
             while (true)
             {
                 yield return Wait.Seconds(1f);
-                if (GameManager.Instance is { State: GameManager.GameState.Playing })
+                if (GameManager.InState(GameManager.GameState.Playing))
                     currentTimer++;
             }
         }

@@ -110,7 +110,7 @@ namespace Pawkido
 
         protected override void OnUpdate()
         {
-            if (GameManager.Instance is { State: GameManager.GameState.Finish })
+            if (GameManager.InState(GameManager.GameState.Finish))
             {
                 Enabled = false;
                 return;

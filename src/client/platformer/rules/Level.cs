@@ -77,7 +77,7 @@ namespace Pawkido
         /// <summary>The kill zone's rule: a life for a fall while one is left, else the end.</summary>
         public void Fall()
         {
-            if (GameManager.Instance is not { State: GameManager.GameState.Playing } session)
+            if (GameManager.Instance is not { } session || session.State != GameManager.GameState.Playing)
                 return;
             if (!Player.isPlaying)
             {
@@ -186,7 +186,7 @@ namespace Pawkido
             while (true)
             {
                 yield return Wait.Seconds(1f);
-                if (GameManager.Instance is not { State: GameManager.GameState.Playing })
+                if (!GameManager.InState(GameManager.GameState.Playing))
                     continue;
                 currentTimer--;
                 if (currentTimer == alarmTimeLess)

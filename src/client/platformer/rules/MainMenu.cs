@@ -221,6 +221,28 @@ namespace Pawkido
         }
     }
 
+    /// <summary>Forgets the platformer's progress, or opens every world and level; the menu then starts afresh.</summary>
+    public sealed class ResetData : Component
+    {
+        public void Reset()
+        {
+            GlobalValue.ResetAll();
+            Reload();
+        }
+
+        public void UnlockAll()
+        {
+            GlobalValue.UnlockAll();
+            Reload();
+        }
+
+        private void Reload()
+        {
+            MainMenuHomeScene.Click();
+            Scenes.Load(Self.Scene.Name);
+        }
+    }
+
     public sealed class NotEnoughCoins : Component
     {
         public static NotEnoughCoins? Instance;

@@ -86,6 +86,9 @@ namespace Pawkido
         /// <summary>The boost effects, by item: health, attack, defence.</summary>
         public Template?[] _effectPrefab = new Template?[3];
 
+        /// <summary>A direction that an on-screen stick holds, read each frame as a held key is.</summary>
+        public int heldSteer;
+
         /// <summary>On the way back to the checkpoint after a fall.</summary>
         public bool returning;
 
@@ -483,12 +486,12 @@ namespace Pawkido
         {
             input = new(1, 0);
             Face(1);
-            if (Input.KeyHeld(Key.A) || Input.KeyHeld(Key.Left))
+            if (Input.KeyHeld(Key.A) || Input.KeyHeld(Key.Left) || heldSteer < 0)
             {
                 input = new(-1, 0);
                 Face(-1);
             }
-            else if (Input.KeyHeld(Key.D) || Input.KeyHeld(Key.Right))
+            else if (Input.KeyHeld(Key.D) || Input.KeyHeld(Key.Right) || heldSteer > 0)
             {
                 input = new(1, 0);
                 Face(1);

@@ -101,6 +101,9 @@ namespace Pawkido
         /// <summary>Whether the finish of this spawn has been handled; the flag and a boss may both call it.</summary>
         private bool finished;
 
+        /// <summary>Whether there is a session, in that state.</summary>
+        public static bool InState(GameState state) => Instance != null && Instance.State == state;
+
         public static int HighPoints
         {
             get => GlobalValue.Get(GlobalValue.HighPoints, 0);

@@ -31,8 +31,8 @@ public static class EndlessChunks
             road.CheckPoint(2f + i * length / checkpoints);
         root.AddChild(LoopLevelManager.StartAnchor, default);
         root.AddChild(LoopLevelManager.EndAnchor, new(length, 0, 0));
-        var range = root.AddChild(LoopLevelManager.CameraRange, new(length / 2f, 5f, 0));
-        range.Add(new BoxCollider2D { Size = new(length + 40f, 22f), IsTrigger = true });
+        var range = root.AddChild(LoopLevelManager.CameraRange, new(length / 2f, 8.9f, 0));
+        range.Add(new BoxCollider2D { Size = new(length + 40f, 22.2f), IsTrigger = true });
         range.Layer = Layers.IgnoreRaycast;
         lay(road);
         road.Floor(-1f, length + 1f);

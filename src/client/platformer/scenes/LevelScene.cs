@@ -55,10 +55,18 @@ public abstract class LevelScene : MinigameScene
         right = Lay();
         if (right > 0f)
             road.Floor(-8f, right + 8f);
-        var bounds = new SceneObject("CameraBounds") { Position = new((right - 2f) / 2f, 5f, 0) };
-        bounds.Add(new BoxCollider2D { Size = new(right + 2f, 22f), IsTrigger = true });
+        // The view goes no lower than a little under the ground, so that a fall shows the tea and not the cake's inside.
+        var bounds = new SceneObject("CameraBounds") { Position = new((right - 2f) / 2f, 8.9f, 0) };
+        bounds.Add(new BoxCollider2D { Size = new(right + 2f, 22.2f), IsTrigger = true });
         bounds.Layer = Layers.IgnoreRaycast;
-        managers.Add(new GameManager { actors = actors, MaxLevel = PawkidoLevels.MaxLevel });
+        managers.Add(
+            new GameManager
+            {
+                actors = actors,
+                MaxLevel = PawkidoLevels.MaxLevel,
+                FadeInEffect = PawkidoKit.Flash,
+            }
+        );
         Backdrop();
         var camera = View(new(8, 4, -10), new(8, 4, 0));
         (camera.Orthographic, camera.OrthographicSize, camera.Background) = (true, 5.6f, SkyColour);
@@ -135,9 +143,43 @@ public abstract class LevelScene : MinigameScene
         var lives = hud.Figure("LivesLeft", "Pawkido/LivesCaption", "heart", "x3", 200);
         var heartRow = hud.Root.Row(4, Anchor.Left).Tall(56).Wide(600).At(Anchor.TopLeft, 24, 140);
         heartRow.Named("Hearts");
-        var magnet = hud.Root.Image(PawkidoArt.Magnet).Sized(72).At(Anchor.TopLeft, 24, 206).Named("Magnet").Self;
-        var def = hud.Root.Image(PawkidoArt.Shield).Sized(72).At(Anchor.TopLeft, 104, 210).Named("Def").Self;
+        var magnet = hud.Root.Image(PawkidoArt.Magnet).Sized(64).At(Anchor.TopLeft, 264, 206).Named("Magnet").Self;
+        var def = hud.Root.Image(PawkidoArt.Shield).Sized(64).At(Anchor.TopLeft, 336, 206).Named("Def").Self;
+        SkillState skills = null!;
+        List<(Image, Label)> slots = [];
+        for (var i = 0; i < 3; i++)
+        {
+            var slot = i;
+            var holder = hud.Root.Area("Skill" + Numbers.Text(i + 1)).Sized(64).At(Anchor.TopLeft, 24 + i * 76, 206);
+            var icon = holder.Image(PawkidoArt.SkillIcon("#E8505A")).Fill();
+            var sign = holder.Text("", 30, Color.White).Fill();
+            sign.Bold = true;
+            holder.Clickable(() => skills.ShowSkillMessage(slot));
+            slots.Add((icon, sign));
+        }
+        var border = hud
+            .Root.Image(PawkidoArt.SkillBorder("#E8505A"))
+            .Sized(560, 72)
+            .At(Anchor.TopLeft, 24, 282)
+            .Named("SkillMessage");
+        var message = border.Self.Text("", 28, Theme.Ink).Fill(20, 4, 20, 4);
+        skills = hud.Root.Add(
+            new SkillState
+            {
+                SkillIcon = slots,
+                SkillMessageBorder = border,
+                SkillMessage = message,
+            }
+        );
         Controls(hud.Root, () => menu);
+        var banner = hud
+            .Root.Box(Theme.Glass, Theme.Round)
+            .Sized(720, 110)
+            .At(Anchor.Top, 0, 150)
+            .Named("StartScreen")
+            .Self;
+        var title = banner.Label("Pawkido/Title", Theme.Heading, Color.White).Fill(24, 8, 24, 8);
+        banner.Add(new Menu_StartScreen { levelName = title });
 
         var pause = Chrome.PausePanel(() => menu.Pause(), () => menu.RestartGame(), () => Rank(), () => menu.Home());
         var music = pause.Option("Music", PlazaOptions.SoundOn, "sound", () => menu.SwitchMusic());
@@ -155,9 +197,9 @@ public abstract class LevelScene : MinigameScene
         liveRow.Image(PawkidoArt.Heart).Sized(80);
         var liveText = liveRow.Text("00", 72).Named("LivesCount");
         var buttons = lost.Page.Column.Row(16, Anchor.Center).Tall(96).Named("Buttons");
-        buttons.Button("Pawkido/Continue", () => menu.GotoCheckPoint(), Theme.Sun, "play").Wide(360);
+        buttons.Button("Pawkido/Continue", () => menu.GotoCheckPoint(), Theme.Sun, "play").Wide(560);
         var startOver = lost.Page.Column.Row(16, Anchor.Center).Tall(96).Named("StartOver");
-        startOver.Button("Pawkido/StartOver", () => menu.RestartGame(), Theme.Sun, "retry").Wide(360);
+        startOver.Button("Pawkido/StartOver", () => menu.RestartGame(), Theme.Sun, "retry").Wide(560);
 
         var ui = Ui.viewLayer_T;
         ui.Add(new MinigameManager { isShowTutorial = false });
@@ -221,47 +263,63 @@ public abstract class LevelScene : MinigameScene
     private static void Controls(SceneObject hud, Func<MenuManager> menu)
     {
         var input = hud.Add(new ControllerInput());
-        void Button(string name, string icon, Vector2 at, Action down, Action? up = null)
+        SceneObject Button(
+            string name,
+            string icon,
+            Vector2 at,
+            Action down,
+            Action? up = null,
+            Action? held = null,
+            bool left = false
+        )
         {
             var face = hud.Box(Theme.Paper.WithAlpha(0.85f), Theme.Round)
                 .Sized(150)
-                .At(Anchor.BottomRight, at.X, at.Y)
+                .At(left ? Anchor.BottomLeft : Anchor.BottomRight, at.X, at.Y)
                 .Named(name)
                 .Self;
             face.Icon(icon, 80, Theme.Ink).At(Anchor.Center);
-            face.Add(new HoldButton { down = down, up = up });
+            face.Add(
+                new HoldButton
+                {
+                    down = down,
+                    up = up,
+                    held = held,
+                }
+            );
+            return face;
         }
         Button("Jump", "jump", new(48, 48), input.Jump, input.JumpOff);
-        Button("Shoot", "send", new(216, 48), input.MeleeAttack);
-        Button("Skill", "star", new(384, 48), input.RangeAttack);
-        var back = hud.Box(Theme.Paper.WithAlpha(0.85f), Theme.Round)
-            .Sized(150)
-            .At(Anchor.BottomLeft, 48, 48)
-            .Named("Back")
+        input.shotButton = Button("Shoot", "send", new(216, 48), input.MeleeAttack);
+        var skill = Button("Skill", "star", new(384, 48), input.RangeAttack);
+        var cooldown = skill.Image(PawkidoArt.Bar(0x2A1A3A)).Named("CD");
+        cooldown.Color = new(1, 1, 1, 0.55f);
+        cooldown.Self.Rect.IgnoresLayout = true;
+        input.rangeAttackCD = cooldown;
+        // The stick steers back against the run; let go, and the cat runs on.
+        var socket = hud.Box(Theme.Paper.WithAlpha(0.45f), Theme.Round)
+            .Sized(220)
+            .At(Anchor.BottomLeft, 40, 28)
+            .Named("Stick")
             .Self;
-        back.Icon("left", 80, Theme.Ink).At(Anchor.Center);
-        back.Add(
-            new HoldButton
+        var knob = socket
+            .Box(Theme.Paper.WithAlpha(0.95f), Theme.Round)
+            .Sized(110)
+            .At(Anchor.Center)
+            .Named("Knob")
+            .Self;
+        knob.Icon("left", 56, Theme.Ink).At(Anchor.Center);
+        var stick = knob.Add(
+            new TouchJoystick
             {
-                down = input.MoveLeft,
-                held = input.MoveLeft,
-                up = input.StopMove,
+                VerticalAxisEnabled = false,
+                MaxRange = 70f,
+                PressedOpacity = 0.7f,
+                InterpolateOpacitySpeed = 8f,
             }
         );
-        var drop = hud.Box(Theme.Paper.WithAlpha(0.85f), Theme.Round)
-            .Sized(150)
-            .At(Anchor.BottomLeft, 216, 48)
-            .Named("Drop")
-            .Self;
-        drop.Icon("down", 80, Theme.Ink).At(Anchor.Center);
-        drop.Add(
-            new HoldButton
-            {
-                down = input.FallDown,
-                held = input.FallDown,
-                up = input.StopMove,
-            }
-        );
+        stick.JoystickValue += input.HoldSteer;
+        Button("Drop", "down", new(284, 48), input.FallDown, input.StopMove, input.FallDown, left: true);
         _ = menu;
     }
 }

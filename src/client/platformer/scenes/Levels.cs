@@ -128,8 +128,13 @@ public sealed class Level2Scene : LevelScene
         PawkidoKit.Jelly(world, new(143, 0, 0));
         road.Forks(140.5f, 2f, 4);
         road.Land(152, 168);
-        road.Pickup(156, 1.4f, PawkidoArt.Fish, new ItemAddPoint { pointToAdd = 150 });
-        road.SugarBlock(160, 3.4f, Block.BlockTyle.Destroyable, 1);
+        // A cake hill, up and down, and a stack of wafers to slide down.
+        road.Ramp(153, 3f, 1.5f);
+        road.Land(156, 160, 1.5f);
+        road.Ramp(160, 3f, 1.5f, down: true);
+        road.Pickup(158, 2.9f, PawkidoArt.Fish, new ItemAddPoint { pointToAdd = 150 });
+        road.Pickup(162.5f, 3.2f, PawkidoArt.Heart, new Pawkido.AddItem { ItemId = 1 });
+        road.Crates(165.5f, 2);
         return road.Arena(168, 5, arena => PawkidoKit.Thrower(world, new(arena + 14f, 0, 0)));
     }
 }
@@ -150,6 +155,14 @@ public sealed class Level3Scene : LevelScene
 
     protected override float Lay()
     {
+        var moon = PawkidoKit.Sprite(
+            new SceneObject("Moon") { Position = new(0, 0, 35) },
+            "Image",
+            PawkidoArt.Moon,
+            new(1.8f),
+            -25
+        );
+        moon.Parent!.Add(new FollowObject { offset = new(7, 3.5f, 0) });
         road.CheckPoint(1f);
         road.Land(-6, 20);
         road.Coins(5, 1.2f, 5);
@@ -177,7 +190,9 @@ public sealed class Level3Scene : LevelScene
         road.Coins(81, 6.4f, 5);
         road.Pickup(84, 6.6f, PawkidoArt.Heart, new AddHeart { heartToGive = 1 });
         road.CheckPoint(88f);
-        PawkidoKit.Walker(world, new(93, 0, 0), "#8FD4F0", 1);
+        road.Ramp(89.5f, 2.5f, 1f);
+        road.Land(92, 94.5f, 1f);
+        PawkidoKit.Walker(world, new(93, 1, 0), "#8FD4F0", 1);
         PawkidoKit.SwimmingFish(world, new(95.5f, -1.5f, 0), 3f);
         road.Land(98, 124);
         PawkidoKit.Wasp(world, new(110, 3.4f, 0), 2, 8f);

@@ -77,7 +77,7 @@ public static partial class PawkidoKit
         magnet.AddChild("Look");
         magnet.Add(new CircleCollider2D { Radius = 4f, IsTrigger = true });
         magnet.Add(new Magnet());
-        var player = root.Add(new Player());
+        var player = root.Add(new Player { JumpEffect = Dust, HurtEffect = Hurt });
         root.Add(
             new CreatureLook
             {
@@ -124,6 +124,49 @@ public static partial class PawkidoKit
                 root.Add(new Fade { seconds = 0.35f });
             }
         );
+
+    /// <summary>A puff of crumbs at the cat's feet, for a jump.</summary>
+    public static Template Dust { get; } =
+        new(
+            "Dust",
+            root =>
+            {
+                Sprite(root, "Image", PawkidoArt.Dust, new(1.2f, 0.6f), 19).LocalPosition = new(0, 0.2f, 0);
+                root.Add(new Fade { seconds = 0.3f });
+            }
+        );
+
+    /// <summary>A star where something hurt the cat; it goes back to the pool by itself.</summary>
+    public static Template Hurt { get; } =
+        new(
+            "Hurt",
+            root =>
+            {
+                Sprite(root, "Image", PawkidoArt.Spark, new(1.1f), 30).Require<SpriteRenderer>().Additive = true;
+                root.Add(new AutoDestroy { destroyAfterTime = 0.3f });
+                root.Add(new AutoRotate { Speed = 400f });
+            }
+        );
+
+    /// <summary>The crumbs of a broken block, flying off, spinning and fading.</summary>
+    public static Template Crumbs { get; } =
+        new(
+            "Crumbs",
+            root =>
+            {
+                for (var i = 0; i < 4; i++)
+                    Sprite(root, "Piece", PawkidoArt.Crumb(i % 3), new(0.45f), 20).LocalPosition = new(
+                        (i % 2 - 0.5f) * 0.5f,
+                        (i / 2 - 0.5f) * 0.5f,
+                        0
+                    );
+                root.Add(new BlockDestroyEffect { timeToLive = 0.6f });
+            }
+        );
+
+    /// <summary>The white flash as the play comes back to a checkpoint.</summary>
+    public static Template Flash { get; } =
+        new("Flash", root => root.Add(new CameraFadeInEffect { color = new(1, 1, 1, 0.8f), time = 0.6f }));
 
     /// <summary>A coin that pops out of a block and flies into the score.</summary>
     public static Template CoinPop { get; } =

@@ -91,7 +91,7 @@ public sealed class PawkidoMenuScene : MinigameScene
         start.Root.SetActive(true);
         start.Column.Label("Pawkido/Goal").Sized(100, 120);
         var levels = Chrome.Page("LevelsPage", "Pawkido/Levels", "flag", 900);
-        var cards = Chrome.Page("CharactersPage", "Pawkido/Characters", "smile", 900);
+        var cards = Chrome.Page("CharactersPage", "Pawkido/Characters", "smile", 920);
         var shop = Chrome.Page("ShopPage", "Pawkido/Shop", "shop", 800);
         var help = Chrome.Page("HelpPage", "Pawkido/Help", "help", 900);
         start.MainButton("Pawkido/Play", () => home.Open(levels.Root), "play");
@@ -142,26 +142,24 @@ public sealed class PawkidoMenuScene : MinigameScene
         }
         levels.MainButton("Pawkido/Back", () => home.OpenStartMenu(), "back");
 
-        var cardRow = cards.Column.Row(24, Anchor.Center).Tall(360);
+        var cardRow = cards.Column.Row(24, Anchor.Center).Tall(320);
         foreach (
             var (id, name, price, look) in ((int, string, int, Picture)[])
-                [(1, "Pawkido/Cat", 0, PawkidoArt.CatIdle[0]), (2, "Pawkido/Ginger", 30, PawkidoArt.CatWin[0])]
+                [(1, "Pawkido/Cat", 0, PawkidoArt.CatIdle[0]), (2, "Pawkido/Ginger", 10, PawkidoArt.GingerIdle)]
         )
         {
             MainMenu_ChracterChoose card = null!;
-            var tile = cardRow.Tile().Sized(360, 360).AsRow(0, 12);
-            tile.Image(look).Sized(180);
-            var side = tile.Column(8).Grow();
-            side.Label(name, Theme.Heading).Tall(48);
-            var priceRow = side.Row(8).Tall(48);
+            var tile = cardRow.Tile().Sized(400, 320).AsColumn(8, 16);
+            var top = tile.Row(12, Anchor.Center).Tall(150);
+            top.Image(look).Sized(150);
+            var about = top.Column(4).Sized(180, 150);
+            about.Label(name, Theme.Heading).Tall(52);
+            var priceRow = about.Row(8, Anchor.Center).Tall(48);
             priceRow.Image(PawkidoArt.Coin).Sized(40);
             var priceText = priceRow.Text("0", Theme.Heading);
-            var state = side.Label("Pawkido/Choose").Tall(40).Named("CardState" + Numbers.Text(id));
-            side.Button("Pawkido/Choose", () => card.Pick(), Theme.Sun, "check")
-                .Wide(160)
-                .Named("Pick" + Numbers.Text(id));
-            var unlock = side.Button("Pawkido/Unlock", () => card.Unlock(), Theme.Sun, "lock")
-                .Wide(160)
+            var state = about.Label("Pawkido/Choose").Tall(40).Named("CardState" + Numbers.Text(id));
+            tile.Button("Pawkido/Choose", () => card.Pick(), Theme.Sun, "check").Named("Pick" + Numbers.Text(id));
+            var unlock = tile.Button("Pawkido/Unlock", () => card.Unlock(), Theme.Paper, "lock")
                 .Named("Unlock" + Numbers.Text(id))
                 .Self;
             card = tile.Add(
@@ -182,16 +180,20 @@ public sealed class PawkidoMenuScene : MinigameScene
         var lifeRow = shop.Column.Row(16).Tall(96);
         lifeRow.Image(PawkidoArt.Heart).Sized(72);
         var livesText = lifeRow.Text("", Theme.Heading).Grow().Named("ShopLives");
-        var livePrice = lifeRow.Text("20", Theme.Heading);
+        lifeRow.Image(PawkidoArt.Coin).Sized(40);
+        var livePrice = lifeRow.Text("10", Theme.Heading);
         lifeRow.Button("Pawkido/BuyLife", () => items.BuyLive(), Theme.Sun, "plus").Wide(300).Named("BuyLife");
         var shotRow = shop.Column.Row(16).Tall(96);
         shotRow.Image(PawkidoArt.Shot).Sized(72);
         var shotsText = shotRow.Text("", Theme.Heading).Grow().Named("ShopShots");
-        var shotPrice = shotRow.Text("10", Theme.Heading);
+        shotRow.Image(PawkidoArt.Coin).Sized(40);
+        var shotPrice = shotRow.Text("5", Theme.Heading);
         shotRow.Button("Pawkido/BuyShot", () => items.BuyBullet(), Theme.Sun, "plus").Wide(300).Named("BuyShot");
         items = shop.Root.Add(
             new MainMenuShopItems
             {
+                livePrice = 10,
+                bulletPrice = 5,
                 livePriceTxt = livePrice,
                 bulletPriceTxt = shotPrice,
                 livesTxt = livesText,
@@ -201,7 +203,10 @@ public sealed class PawkidoMenuScene : MinigameScene
         shop.MainButton("Pawkido/Back", () => home.OpenStartMenu(), "back");
 
         help.Column.Label("Pawkido/HelpText").Sized(100, 300);
+        ResetData tools = null!;
         help.MainButton("Pawkido/Back", () => home.OpenStartMenu(), "back");
+        help.SideButtons(("Pawkido/Reset", () => tools.Reset(), "trash"));
+        tools = help.Root.Add(new ResetData());
 
         var poor = Chrome.Page("NotEnoughPanel", "Pawkido/Shop", "info", 640);
         poor.Column.Label("Pawkido/NotEnough").Sized(100, 120);

@@ -20,15 +20,22 @@ public sealed class RoadPlan(SceneObject world, Picture? groundTop = null)
         var piece = Root.AddChild("Ground", new((x0 + x1) / 2f, top - 4f, 0));
         piece.Add(new BoxCollider2D { Size = new(width, 8f) });
         piece.IsStatic = true;
+        // A raised stretch stands in front of the ground it rises from, which draws its body.
+        var raised = top > 0f;
         for (var x = x0; x < x1 - 0.01f; x += 2f)
         {
             var w = MathF.Min(2f, x1 - x);
-            Sprite(piece, "Top", GroundTop, new(w, 2f), 5).LocalPosition = new(x + w / 2f - (x0 + x1) / 2f, 3f, 0);
-            Sprite(piece, "Fill", PawkidoArt.GroundFill, new(w, 6f), 4).LocalPosition = new(
+            Sprite(piece, "Top", GroundTop, new(w, 2f), raised ? 6 : 5).LocalPosition = new(
                 x + w / 2f - (x0 + x1) / 2f,
-                -1f,
-                0.01f
+                3f,
+                0
             );
+            if (!raised)
+                Sprite(piece, "Fill", PawkidoArt.GroundFill, new(w, 6f), 4).LocalPosition = new(
+                    x + w / 2f - (x0 + x1) / 2f,
+                    -1f,
+                    0.01f
+                );
         }
     }
 
@@ -38,12 +45,12 @@ public sealed class RoadPlan(SceneObject world, Picture? groundTop = null)
         var zone = Root.AddChild("KillZone", new((x0 + x1) / 2f, -6.5f, 0));
         zone.Add(new BoxCollider2D { Size = new(x1 - x0, 2f), IsTrigger = true });
         zone.Add(new KillPlayerOnTouch());
-        Root.AddChild("Tea", new((x0 + x1) / 2f, -3.4f, 0.5f))
+        Root.AddChild("Tea", new((x0 + x1) / 2f, -1.9f, 0.5f))
             .Add(
                 new ScrollingSprite
                 {
                     Picture = PawkidoArt.TeaWater,
-                    Size = new(x1 - x0 + 8, 2.6f),
+                    Size = new(x1 - x0 + 8, 3f),
                     TileWidth = 8f,
                     Speed = 0.15f,
                     SortingOrder = 2,
@@ -127,19 +134,19 @@ public sealed class RoadPlan(SceneObject world, Picture? groundTop = null)
         );
         var under = Root.AddChild("BlockHit", new(x, y - 0.45f, 0));
         under.Add(new BoxCollider2D { Size = new(0.9f, 0.2f), IsTrigger = true });
-        under.Add(
+        var block = under.Add(
             new Block
             {
                 body = body,
                 blockTyle = kind,
                 maxHit = hits,
-                Treasure = treasure,
                 spawnPoint = body.AddChild("Top", new(0, 1f, 0)),
                 imageBlockStatic = PawkidoArt.SugarBlock(true),
-                DestroyEffect = Puff,
+                DestroyEffect = Crumbs,
                 pointToAdd = 50,
             }
         );
+        block.Treasure = treasure;
     }
 
     public void Spring(float x, float push = 19f)
@@ -234,5 +241,29 @@ public sealed class RoadPlan(SceneObject world, Picture? groundTop = null)
         stopView.Add(new BoxCollider2D { Size = new(0.5f, 8f), IsTrigger = true });
         stopView.Add(new ResetBoundCamera());
         return x + 19f;
+    }
+
+    /// <summary>A cake slope from the ground up by <paramref name="rise"/> over <paramref name="run"/>, or down to it.</summary>
+    public void Ramp(float x0, float run, float rise, bool down = false)
+    {
+        var angle = MathF.Atan2(rise, run) * Maths.RadToDeg * (down ? -1 : 1);
+        var length = MathF.Sqrt(run * run + rise * rise);
+        var ramp = Root.AddChild("Ramp", new(x0 + run / 2f, rise / 2f, 0));
+        ramp.IsStatic = true;
+        var surface = ramp.AddChild("Surface");
+        surface.LocalAngles = new(0, 0, angle);
+        // The box lies under the slope's face, its top edge along the face.
+        surface.Add(new BoxCollider2D { Size = new(length, 1f), Center = new(0, -0.5f) });
+        Sprite(ramp, "Image", PawkidoArt.Slope(down), new(run, rise), 5);
+    }
+
+    /// <summary>A column of wafer crates that stops the cat like a wall; it slides down their face.</summary>
+    public void Crates(float x, int height)
+    {
+        var column = Root.AddChild("Crates", new(x, height / 2f, 0));
+        column.IsStatic = true;
+        column.Add(new BoxCollider2D { Size = new(1f, height) });
+        for (var i = 0; i < height; i++)
+            Sprite(column, "Image", PawkidoArt.Crate, new(1f), 6).LocalPosition = new(0, i + 0.5f - height / 2f, 0);
     }
 }

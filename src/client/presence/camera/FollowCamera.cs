@@ -29,7 +29,7 @@ public sealed class FollowCamera : Component
     // A camera backed this near to the head swings aside, by the least of these turns that gives it room.
     private const float Roomy = 2f;
     private const float SwingDamping = 0.3f;
-    private static readonly float[] Turns = [25f, 50f, 75f, 100f];
+    private static readonly float[] Turns = [25f, 50f, 75f];
 
     private float height,
         heightSpeed;

@@ -38,6 +38,7 @@ public sealed class ThirdPersonController : Locomotion
     private float _targetRotation;
     private float _rotationVelocity;
     private float _verticalVelocity;
+    private float? facing;
 
     public bool isInit { get; private set; }
     public bool isControlPlayer { get; private set; }
@@ -164,8 +165,14 @@ public sealed class ThirdPersonController : Locomotion
         if (canMove)
             Move(_input.move);
         if (_input.action >= 0)
+        {
             _animator?.SetInt(AvatarParameters.Action, _input.action);
+            // An emote is for the others to see, and for the player: the avatar turns to the camera for it.
+            if (Camera.Main is { } camera && canMove)
+                facing = (camera.Self.Position - Self.Position).Yaw;
+        }
         _input.action = InputManager.NoAction;
+        TurnToFacing();
     }
 
     // After every update, so it has this frame's input, and before the late updates, of which the camera's is the first.
@@ -225,9 +232,21 @@ public sealed class ThirdPersonController : Locomotion
         _animator?.SetFloat(AvatarParameters.VerticalVelocity, _verticalVelocity);
     }
 
+    private void TurnToFacing()
+    {
+        if (facing is not { } yaw)
+            return;
+        var turned = Maths.SmoothDampAngle(Self.Angles.Y, yaw, ref _rotationVelocity, RotationSmoothTime, Time.Delta);
+        Self.Angles = new(0f, turned, 0f);
+        if (MathF.Abs(Maths.DeltaAngle(turned, yaw)) < 1f)
+            facing = null;
+    }
+
     private void Move(Vector2 stick)
     {
         var steering = stick.LengthSquared() >= 1e-10f;
+        if (steering)
+            facing = null;
         var target = steering ? MoveSpeed * MathF.Min(stick.Length(), 1f) : 0f;
         var current = _controller.Velocity.XZ.Length();
         var speed =

@@ -344,6 +344,11 @@ public sealed class Player : NetworkComponent
         if (ControlInputUI.Current is not { } hud)
             return;
         hud.SetIcon(picture, isAvatar, offsets.X, offsets.Y, scale);
-        hud.Self.GetInChildren<ActionMenu>(includeInactive: true)?.SetActionBtnsImgs(set.actionSprites);
+        // A customised avatar's emotes are shown as its own look makes them.
+        var gestures =
+            isAvatar && GameSaveManager.instance.avatarJson is { Length: > 0 } look
+                ? AvatarPictures.Gestures(AvatarSetupRecord.FromJson(look))
+                : set.actionSprites;
+        hud.Self.GetInChildren<ActionMenu>(includeInactive: true)?.SetActionBtnsImgs(gestures);
     }
 }

@@ -70,6 +70,8 @@ public sealed class CardTray : Component
         var waiting = PopupShown();
         panel.SetActive(open && !waiting);
         opener.SetActive(!open && !waiting);
+        // A portrait screen is narrower than the tray's landscape width.
+        panel.Sized(Screen.Orientation == ScreenOrientation.Portrait ? 1040 : 1320, 268);
         var printed = HeldCards.Printed;
         if (!tiles.Select(tile => tile.Card).SequenceEqual(printed))
             Rebuild(printed);
@@ -130,8 +132,11 @@ public sealed class CardTray : Component
         foreach (var (_, tile) in tiles)
             tile.Destroy();
         tiles.Clear();
+        // Many cards share the shelf by growing narrower.
+        var room = (Screen.Orientation == ScreenOrientation.Portrait ? 1040 : 1320) - 36f;
+        var width = Math.Clamp(room / Math.Max(printed.Count, 1) - 14f, 90f, 170f);
         foreach (var card in printed)
-            tiles.Add((card, Tile(card)));
+            tiles.Add((card, Tile(card, width)));
         hint.Self.SetActive(true);
         if (printed.Count == 0)
             hint.Term = "Devices/Tray_Empty";
@@ -139,14 +144,17 @@ public sealed class CardTray : Component
             hint.Term = "Devices/Tray_Hint";
     }
 
-    private SceneObject Tile(PrintedCard card)
+    private SceneObject Tile(PrintedCard card, float width)
     {
-        var tile = shelf.Tile(Theme.Mist).Named(card.Name).Sized(170, 186);
+        var tile = shelf.Tile(Theme.Mist).Named(card.Name).Sized(width, 186);
         var box = tile.Get<Box>()!;
         (box.BorderColor, box.BorderWidth) = (Theme.Sun, 0);
         var face = new PixelPicture(SkiaSharp.SKImage.FromBitmap(SkiaSharp.SKBitmap.FromImage(card.Face)));
-        tile.Image(face).Self.At(Anchor.Top, 0, 10).Sized(150, 120);
-        var title = tile.Label(card.Title, Theme.Small).Strong();
+        tile.Image(face).Self.At(Anchor.Top, 0, 10).Sized(width - 20, 120);
+        // A dropped picture's title is its file name, not a term.
+        var title = (
+            Localization.Has(card.Title) ? tile.Label(card.Title, Theme.Small) : tile.Text(card.Title, Theme.Small)
+        ).Strong();
         title.Self.AlongBottom(46, 4, 8);
         var held = tile.Box(Theme.Sun, Theme.Round)
             .Self.Named("Held")

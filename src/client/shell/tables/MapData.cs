@@ -57,10 +57,14 @@ public sealed class MapData
     {
         public const string PortalName = "IO";
 
+        /// <summary>A term of its own, in place of the one that its name gives.</summary>
+        public string? label { get; init; }
+
         public bool IsArea => name.StartsWith("IP_", StringComparison.Ordinal);
 
         public string Term =>
-            name == PortalName ? "Scene/" + targetIDIfPortal
+            label != null ? label
+            : name == PortalName ? "Scene/" + targetIDIfPortal
             : IsArea ? "IP/" + name.Split('_')[1]
             : "Map/" + name;
     }

@@ -45,6 +45,28 @@ public sealed class GuiItemControl : Component
         var item = control.item = model.Create(control.cam.Self);
         item.SetLayerOfTree(Layers.UI);
         (item.LocalScale, item.LocalPosition) = (new(scale), new(0, 0, distance));
+        Plinth(control.cam.Self, item);
+    }
+
+    /// <summary>A round stand under the model, wide enough for it however it is turned, and catching its shadow.</summary>
+    private static void Plinth(SceneObject camera, SceneObject item)
+    {
+        var bounds = Bounds.Empty;
+        foreach (var renderer in item.GetAllInChildren<Renderer>())
+            bounds = bounds.Including(renderer.Bounds);
+        if (bounds.Min.X > bounds.Max.X)
+            return;
+        var reach = MathF.Max(bounds.Size.Length() * 0.5f, 0.1f);
+        var top = camera.ToLocal(item.Position) with { Y = camera.ToLocal(item.Position).Y - reach * 0.8f };
+        var mesh = new MeshBuilder()
+            .Paint(0xF3F0FF)
+            .Cylinder(new(0, -reach * 0.1f, 0), reach * 0.8f, reach * 0.1f, sides: 40)
+            .Paint(0xA79EE6)
+            .Cylinder(new(0, -reach * 0.5f, 0), reach * 0.72f, reach * 0.4f, reach * 0.78f, sides: 40)
+            .Build();
+        var plinth = camera.AddChild("Plinth", top);
+        plinth.Layer = Layers.UI;
+        plinth.Add(new MeshRenderer { Mesh = mesh });
     }
 
     public void Close() => popupWindows.Destroy();
@@ -110,8 +132,20 @@ public sealed class GuiItemControl : Component
                     FieldOfView = WidestView,
                     Far = 30f,
                     CullingMask = Layers.Mask(Layers.UI),
-                    Background = 0x343A66,
-                    Atmosphere = new() { ShadowStrength = 0f, SunAngles = new(35, 30, 0) },
+                    // A studio: a soft violet sweep behind, a warm key light from above and a plinth below.
+                    Atmosphere = new()
+                    {
+                        SkyTop = 0x4A3FB8,
+                        SkyHorizon = 0xD9D3FF,
+                        Clouds = 0f,
+                        SunAngles = new(52, 28, 0),
+                        SunIntensity = 1.1f,
+                        ShadowStrength = 0.55f,
+                        AmbientSky = 0xC9C4F2,
+                        AmbientGround = 0x7E74B8,
+                        HazeStart = 400f,
+                        HazeEnd = 800f,
+                    },
                 }
             );
         var actions = root.Add(new ActionMap());

@@ -6,6 +6,9 @@ public sealed class NPCNameUI : Component
     /// <summary>Nearer than this the label is gone; it is whole again at twice the distance.</summary>
     private const float FadedWithin = 2.5f;
 
+    private const float ReadableWithin = 8f;
+    private const float MostGrowth = 1.7f;
+
     public SceneObject? nameText;
     public SceneObject? CamDirection;
 
@@ -22,12 +25,11 @@ public sealed class NPCNameUI : Component
         if (nameText == null || CamDirection == null)
             return;
         nameText.Rotation = Quaternion.Look(CamDirection.Forward);
+        var distance = Vector3.Distance(nameText.Position, CamDirection.Position);
+        // Farther off it grows a little, so that a name stays readable across a square.
+        nameText.LocalScale = new(Math.Clamp(distance / ReadableWithin, 1f, MostGrowth));
         // Right in front of the lens a label would cover half the screen.
         if (label != null)
-            label.Alpha = Math.Clamp(
-                Vector3.Distance(nameText.Position, CamDirection.Position) / FadedWithin - 1f,
-                0,
-                1
-            );
+            label.Alpha = Math.Clamp(distance / FadedWithin - 1f, 0, 1);
     }
 }

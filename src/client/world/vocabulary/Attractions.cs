@@ -84,7 +84,7 @@ public static class Attractions
                     cabinet.Access
                 );
                 stage.Leaderboard(scene, spot + Shapes.Polar(yaw + 90f, 2.2f, 0f), yaw, game.Accent);
-                stage.MapPlace(scene, spot, "gamepad", game.Accent);
+                stage.MapPlace(scene, spot, "gamepad", game.Accent, game.Title);
                 cabinet.Dress?.Invoke(stage, spot, yaw);
             }
         }

@@ -115,7 +115,7 @@ public static class Displays
                 popupType = EventPopupType.InfoPopup,
                 infoPopupPanel = EventInfoPopupPanel.CarInfo,
                 itemID = id,
-                popupObj = CarInfoPopUp.Of(car.Picture, accent),
+                popupObj = CarInfoPopUp.Of(new ShowroomPicture(car.Mesh, accent), accent),
             };
             // Its foot at the front, so that one who comes to read it stands off the dais.
             var size = new Vector3(Radius * 2, 2f, Radius * 1.6f);

@@ -11,8 +11,9 @@ public static class MiniMaps
     extension(StageBuilder stage)
     {
         /// <summary>Lists a place on the map under the term "Map/" + name, or "IP/" + key for the name "IP_key".</summary>
-        public void MapPlace(string name, Vector3 at, string icon = "star", Color? color = null) =>
-            stage.MapIcons.Add(new(name, Badge.Round(icon, color ?? Theme.Coral), at.XZ));
+        /// <summary>A place on the map, labelled with the term "Map/" and its name, or with <paramref name="term"/>.</summary>
+        public void MapPlace(string name, Vector3 at, string icon = "star", Color? color = null, string? term = null) =>
+            stage.MapIcons.Add(new(name, Badge.Round(icon, color ?? Theme.Coral), at.XZ) { label = term });
 
         /// <summary>A closer map of one area, for the arrivals and teleports that name its suffix.</summary>
         public void MapArea(string suffix, Vector3 center, int radius) => stage.MapAreas[suffix] = (center.XZ, radius);

@@ -113,7 +113,7 @@ public static class People
             var label = new WorldText
             {
                 Term = "NPCname/" + name,
-                Size = 0.16f,
+                Size = 0.2f,
                 Color = Theme.Sun,
                 Outline = Theme.Ink,
                 MaxDistance = 16f,

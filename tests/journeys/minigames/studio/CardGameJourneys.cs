@@ -101,7 +101,7 @@ public class CardGameJourneys : Journey
         guest.Do(() => Cards.timer.timer = Math.Min(Cards.timer.timer, 2f));
         guest.RunCardClockOut();
         guest.Sees("Team/Result");
-        guest.Click("OK");
+        guest.Click("General/O2");
         var score = guest.TextOf("FinalScore")!["Score: ".Length..];
         guest.Expect("the best score", () => guest.TextOf("BestScore")?.StartsWith("Best: ") == true);
         return int.Parse(score);

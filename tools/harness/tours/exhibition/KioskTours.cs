@@ -2,13 +2,13 @@ using Qelvora.Exhibition;
 
 namespace Qelvora.Harness;
 
-internal static class KioskVisit
+public static class KioskVisit
 {
     /// <summary>From the kiosk's first page to its main page, checked in, in English.</summary>
     public static void ToMain(Guest guest)
     {
         guest.JumpTo("TidborGameScene");
-        guest.Click("Kiosk/Lang_English");
+        guest.Click(Language(guest));
         guest.Click("Kiosk/Touch");
         guest.Click("Kiosk/Check_In");
         guest.Click("Entrance card");
@@ -16,6 +16,12 @@ internal static class KioskVisit
         guest.Click("Entrance card");
         guest.Sees("Kiosk/Stations", 8f);
     }
+
+    /// <summary>The kiosk's locale nearest to the device's language: it has no Japanese, and Traditional Chinese reads nearer.</summary>
+    public static string Language(Guest guest) =>
+        guest.Read(() => Settings.Get("LANGUAGE") ?? "en").StartsWith("en")
+            ? "Kiosk/Lang_English"
+            : "Kiosk/Lang_Traditional";
 
     /// <summary>Opens a station from the main page with its start card, up to its hints.</summary>
     public static void Start(Guest guest, string station, string card)
@@ -49,10 +55,13 @@ public sealed class KioskTour : Tour
 
     protected override void Show()
     {
-        Shot(settleSeconds: 1.5f);
-        Guest.Click("Kiosk/Lang_English");
+        // The language page is in English until a language is chosen, which the other languages' pictures wait for.
+        var language = KioskVisit.Language(Guest);
+        if (language == "Kiosk/Lang_English")
+            Shot(settleSeconds: 1.5f);
+        Guest.Click(language);
         Guest.Sees("Kiosk/Touch");
-        Shot("Touch");
+        Shot(language == "Kiosk/Lang_English" ? "Touch" : null);
         Guest.Click("Kiosk/Touch");
         Guest.Sees("Kiosk/Check_In");
         Shot("Welcome");
@@ -94,7 +103,7 @@ public sealed class KioskStartTour : Tour
     {
         Shot(settleSeconds: 2f);
         Guest.Sees("LOADING_PROGRESS");
-        Shot("Loading", settleSeconds: 0.2f);
+        Shot("Loading", settleSeconds: 0f);
     }
 }
 
@@ -112,7 +121,78 @@ public sealed class KioskMirrorTour : PanelTour
         Shot("Mirror_Count", 0.1f);
         Guest.Wait(2.5f);
         for (var tap = 0; tap < 7; tap++)
-            Guest.ClickAt(KioskVisit.OnScreen(Guest, () => MirrorGameLogic.Instance!.mirrors[0].model.Position));
-        Shot("Mirror_Play", 0.2f);
+            Guest.ClickAt(KioskVisit.OnScreen(Guest, () => MirrorGameLogic.Instance!.mirrors[tap % 2].model.Position));
+        Shot("Mirror_Play", 0.05f);
+    }
+}
+
+[Tour("TidborGameScene")]
+public sealed class KioskFishTour : PanelTour
+{
+    protected override void Enter() => KioskVisit.ToMain(Guest);
+
+    protected override void Show()
+    {
+        KioskVisit.Start(Guest, "Kiosk/Fish", "Fish left card");
+        Shot("Fish_Hints");
+        Guest.Click("Kiosk/Go");
+        Guest.Wait(3.2f + 3.2f);
+        Shot("Fish_Wave", 0.05f);
+        Guest.Wait(17f);
+        Shot("Fish_Kings", 0.05f);
+    }
+}
+
+[Tour("TidborGameScene")]
+public sealed class KioskOssamarTour : PanelTour
+{
+    protected override void Enter() => KioskVisit.ToMain(Guest);
+
+    protected override void Show()
+    {
+        KioskVisit.Start(Guest, "Kiosk/Ossamar", "Ossamar card");
+        Guest.Click("Kiosk/Go");
+        Guest.Wait(3.5f);
+        Shot("Ossamar_Lookup", 0.05f);
+        Guest.Send(new(InputKind.RightDrag, new(40f, -140f)));
+        Guest.Wait(6f);
+        Shot("Ossamar_Play", 0.05f);
+    }
+}
+
+[Tour("TidborGameScene")]
+public sealed class KioskPhotoTour : PanelTour
+{
+    protected override void Enter() => KioskVisit.ToMain(Guest);
+
+    protected override void Show()
+    {
+        foreach (
+            var (card, view) in new[] { ("Kiosk/Island", "Island"), ("Kiosk/Ship", "Ship"), ("Kiosk/Wanted", "Wanted") }
+        )
+        {
+            Guest.Click(card);
+            Guest.Sees("Kiosk/Capture");
+            Shot(view, 1f);
+            Guest.Click("Kiosk/Capture");
+            Guest.Sees("Kiosk/Share");
+            Shot(view + "_Taken", 0.3f);
+            Guest.Click("Home");
+        }
+    }
+}
+
+[Tour("TidborGameScene")]
+public sealed class KioskFishPathTour : PanelTour
+{
+    protected override void Enter() => KioskVisit.ToMain(Guest);
+
+    protected override void Show()
+    {
+        KioskVisit.Start(Guest, "Kiosk/FishPath", "Fish right card");
+        Guest.Click("Kiosk/Go");
+        Shot("FishPath_Intro", 0.6f);
+        Guest.Wait(5f);
+        Shot("FishPath_Play", 0.05f);
     }
 }

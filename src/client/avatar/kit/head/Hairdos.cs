@@ -148,7 +148,10 @@ public sealed class Hairdos(Sculptor sculptor, Skull skull, bool covered)
     private void Cap(float volume = Volume, float fringe = 32f, float sides = -2f)
     {
         // A lighter mesh casts the shadows, so it must not stand out from the others.
-        volume = (covered ? MathF.Min(volume, 0.03f) : volume) - (sculptor.IsNear ? 0f : 0.008f);
+        // Under a hat the cap stays thin, but not so thin that a coarser skull shows through it at a distance.
+        volume = covered
+            ? MathF.Min(volume, 0.03f) + (sculptor.IsNear ? 0f : 0.006f)
+            : volume - (sculptor.IsNear ? 0f : 0.008f);
         var rows = sculptor.Detail(6, 4, 4);
         sculptor.Around(
             sculptor.Detail(18, 10, 8),
@@ -265,6 +268,17 @@ public sealed class Hairdos(Sculptor sculptor, Skull skull, bool covered)
                 sculptor.Mesh.Sphere(
                     skull.At(yaw, latitude + (latitude == 36f ? 6f * Maths.Cos(yaw) : 0f), 0.025f),
                     0.112f + i % 2 * 0.012f,
+                    sculptor.Detail(7, 5, 0)
+                );
+            }
+        // Under a hat the curls that would stand on the crown are left out; smaller ones peep out below its edge.
+        if (covered && !sculptor.IsFar)
+            for (var i = 0; i < 9; i++)
+            {
+                var yaw = -100f + 200f * i / 8;
+                sculptor.Mesh.Sphere(
+                    skull.At(yaw, 14f + 8f * Maths.Cos(yaw), 0.02f),
+                    0.078f + i % 2 * 0.01f,
                     sculptor.Detail(7, 5, 0)
                 );
             }

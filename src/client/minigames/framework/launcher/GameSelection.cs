@@ -22,12 +22,18 @@ public sealed class GameSelection : Component
     public float tapThreshold = 5f;
     public bool isShowingDebugInfo;
 
-    /// <summary>None when the application was not started from a launcher.</summary>
-    public static GameSelection? Instance
-    {
-        get => field != null ? field : null;
-        private set;
-    }
+    private static GameSelection? current;
+
+    /// <summary>Whether its home scene has been loaded, so that its leaving is noticed.</summary>
+    private bool wasHome;
+
+    /// <summary>
+    /// The launcher of the scene that is loaded now; none when no launcher's home scene is loaded, as for a game entered
+    /// from a venue after the launcher was left.
+    /// </summary>
+    public static GameSelection? Instance => current != null && current.IsHomeLoaded ? current : null;
+
+    private bool IsHomeLoaded => Scenes.Loaded.Any(scene => scene.Name == homeScene);
 
     public void ReturnHome() => StartRoutine(ReturnHomeCoroutine());
 
@@ -58,13 +64,13 @@ public sealed class GameSelection : Component
 
     protected override void OnCreate()
     {
-        if (Instance != null)
+        if (current != null)
         {
             Enabled = false;
             Destroy();
             return;
         }
-        Instance = this;
+        current = this;
         Self.KeepAcrossScenes();
     }
 
@@ -83,6 +89,17 @@ public sealed class GameSelection : Component
     {
         if (isDebugging && tapValue > 0f)
             tapValue -= Time.RealDelta;
+        // Left for another place, it goes, so that its panel shows over nothing else.
+        if (IsHomeLoaded)
+            wasHome = true;
+        else if (wasHome)
+            Self.Destroy();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (current == this)
+            current = null;
     }
 
     private IEnumerator LoadGame(string scene)

@@ -8,7 +8,11 @@ public static class LauncherLayout
     private const float CornerPixels = 100f;
 
     /// <summary>Makes the launcher of a home scene. A second one only hands the choice back to the first.</summary>
-    public static GameSelection Build(string homeScene, params GameSelection.GameScene[] games)
+    public static GameSelection Build(string homeScene, params GameSelection.GameScene[] games) =>
+        Build(homeScene, null, games);
+
+    /// <summary>With a way out: a button under the card that leaves the launcher.</summary>
+    public static GameSelection Build(string homeScene, Action? leave, params GameSelection.GameScene[] games)
     {
         if (GameSelection.Instance is { } launcher)
             return launcher;
@@ -19,6 +23,8 @@ public static class LauncherLayout
         corner.SetParent(root);
 
         var card = panel.Dialog("Game/Choose", Math.Max(games.Length * 384 + 40, 720), 528, null, icon: "gamepad");
+        if (leave != null)
+            panel.Button("Game/Quit", leave, Theme.Mist, "exit").Sized(320, 96).At(Anchor.Bottom, 0, 72);
         // It stays on during a game, so it lies on the panel, which is hidden then.
         var overlay = panel.Veil(Theme.Ink).Named("LoadingOverlay").Hidden();
         overlay.Label("Game/Loading", Theme.Heading, Color.White);

@@ -29,7 +29,7 @@ public static class FishArt
                 sprite = sprite,
                 shape = shape,
                 depthRatio = 0.25f,
-                weight = ((float[])[12, 20, 30])[kind],
+                weight = ((float[])[10, 16, 24])[kind],
                 scoreValue = ((int[])[50, 80, 150])[kind],
                 shouldDisappearAtSides = kind == 2,
                 speedRange = kind switch

@@ -193,11 +193,12 @@ public sealed class FishingGameScene : MinigameScene
         new SceneObject("Ring", root) { LocalPosition = new(0.28f, 0.01f, 0), LocalAngles = new(90, 0, 0) }.Add(
             new SpriteRenderer { Picture = Pictures.Get("goldfish/ring"), Size = new(1.56f, 1f) }
         );
-        var bar = new SceneObject("Bar", root) { LocalPosition = new(0, 0.02f, -0.68f), LocalAngles = new(90, 0, 0) };
+        var holder = new SceneObject("Strength", root) { LocalPosition = new(0, 0, -0.68f) };
+        var bar = new SceneObject("Bar", holder) { LocalPosition = new(0, 0.02f, 0), LocalAngles = new(90, 0, 0) };
         bar.Add(new SpriteRenderer { Picture = RoundedPicture(Theme.Ink), Size = new(0.9f, 0.12f) });
-        var fill = new SceneObject("Fill", root)
+        var fill = new SceneObject("Fill", holder)
         {
-            LocalPosition = new(-0.43f, 0.04f, -0.68f),
+            LocalPosition = new(-0.43f, 0.04f, 0),
             LocalAngles = new(90, 0, 0),
         }.Add(
             new SpriteRenderer

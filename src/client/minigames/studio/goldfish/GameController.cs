@@ -35,6 +35,9 @@ public sealed class GameController : StudioGame
     public int scoopCount;
     public readonly List<Scoopable> fishList = [];
 
+    /// <summary>How many fish this scene has made, which tells each its own name.</summary>
+    private int born;
+
     /// <summary>The first controller made; a later one stays idle.</summary>
     public static GameController? Instance
     {
@@ -207,6 +210,7 @@ public sealed class GameController : StudioGame
     private void CreateFish(int kind)
     {
         var fish = createFish(kind);
+        fish.Self.Name += " #" + Numbers.Text(++born);
         fish.Self.Position = new(
             horizontalPositionRange.GetRandom(),
             waterDepth * 0.5f,

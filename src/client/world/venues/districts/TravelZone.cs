@@ -42,8 +42,8 @@ public sealed class TravelZone : StageBuilder
             male: true
         );
         this.EventGround(new(12.5f, 0, -10), 110, Hues.Autumn, Paving.Flagstones);
-        // The Corvane trail sets out from here for the heath of Ostrel.
-        this.PortalTo("Ostrel", new(13.6f, 0, -10.4f), 110, 0x238C8C, Hues.Stone);
+        // The partner Varnholm's ocean pier opens from the event ground.
+        Events.VarnholmGate.Lay(this, Events.VarnholmScene.SceneName, new(13.8f, 0, -10.5f), 110, 0x1E5AA8);
         Offshore();
 
         foreach (var (i, heading) in ((float[])[-120, -98, -60, -24, -8, 16, 50, 82, 116, 160, -160]).Index())

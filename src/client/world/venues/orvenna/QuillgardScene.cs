@@ -17,7 +17,8 @@ public sealed class QuillgardScene : StageBuilder
 
     protected override void Build()
     {
-        Sky(Palettes.Forest with { HazeStart = 26f, HazeEnd = 130f, SunAngles = new(52, 30, 0) });
+        // The far hills are misty, the garden itself clear even from above.
+        Sky(Palettes.Forest with { HazeStart = 60f, HazeEnd = 230f, SunAngles = new(52, 30, 0) });
         Ground(new Paving(0x76C06B, 0x5EAA5E, PavingPattern.Mottled, 2.6f));
         Path(Stones, 2.6f, new(0, 0, -18), new(0, 0, -8));
         Path(Stones, 2.2f, Outlines.Ellipse(13.5f, 11f, 24).Moved(Water).Loop());

@@ -33,10 +33,14 @@ public sealed class TalsundScene : StageBuilder
             Palettes.Night with
             {
                 SkyTop = 0x14246A,
-                SkyHorizon = 0x5F7FD0,
-                SunIntensity = 0.5f,
-                AmbientSky = 0x8C9AD8,
-                AmbientGround = 0x8A7C9C,
+                // A deep horizon and a bright moon keep the snow from reading as fog.
+                SkyHorizon = 0x4A62B8,
+                SunIntensity = 0.95f,
+                ShadowStrength = 0.85f,
+                AmbientSky = 0x6A78C4,
+                AmbientGround = 0x54487A,
+                HazeStart = 70f,
+                HazeEnd = 260f,
             }
         );
         Ground(Paving.Snow);
@@ -97,6 +101,15 @@ public sealed class TalsundScene : StageBuilder
         this.MapPlace("FishingGameScene", at, "gamepad", Teal);
     }
 
+    /// <summary>The cork gun gallery, at the indigo stall on the north-west of the square.</summary>
+    private void Gallery(float heading)
+    {
+        var at = Square + Shapes.Polar(heading, 9.2f);
+        this.GameCabinet("ShootingGameScene", "Gallery/Title", at, heading, Indigo);
+        this.Leaderboard("ShootingGameScene", Square + Shapes.Polar(heading + 11, 9.6f), heading + 11, Indigo);
+        this.MapPlace("ShootingGameScene", at, "gamepad", Indigo);
+    }
+
     /// <summary>The card game's stall on the west of the square, facing the drum tower, with its board beside it.</summary>
     private void CardStall(float heading)
     {
@@ -131,6 +144,7 @@ public sealed class TalsundScene : StageBuilder
         this.Seat(Square + Shapes.Polar(0, 11f), 0, OrvennaProps.Bench());
         CardStall(-62);
         FishStall(-118);
+        Gallery(-38);
         this.Mascot(nameof(Bruvo), "Drummer", Square + new Vector3(2.6f, 0, -5.2f), 10, "SSR");
         this.Walker(
             "Dancer",

@@ -50,6 +50,8 @@ public sealed class BrasslanceScene : StageBuilder
         }
         this.MapPlace("Stands", new(-9.6f, 0, 1), "seat", Hues.Coral);
         Quintain(new(-5.2f, 0, -7.6f));
+        // Kept for the knight's own game, which brings its cabinet.
+        this.GameDeck("Lists", new(5.6f, 0, -4.5f), 200f);
         this.Storyteller("Herald", new(2.8f, 0, -8.6f), 25, male: true, Royal);
         this.Talker("Winder", new(-3, 0, 10), -10, male: false);
         this.IntroBoard("Brasslance", new(9.6f, 0, -10.5f), 60, Royal, FortProps.Knight().Picture);

@@ -9,7 +9,7 @@ public sealed class FishTour : GameTour
         Shot("Start");
         Guest.Click("Game/Start");
         Guest.Wait(2f);
-        Shot("Pond");
+        Shot();
         for (var i = 0; i < 4; i++)
             Guest.ScoopAFish();
         Shot("Caught");
@@ -21,7 +21,7 @@ public sealed class FishTour : GameTour
         Shot("Result");
         Guest.Click("Game/Rewards");
         Shot("Rewards", settleSeconds: 1f);
-        Guest.Click("OK");
+        Guest.Click("General/O2");
         ShowRanking();
     }
 }

@@ -10,12 +10,25 @@ public static class ScoopPlayer
     extension(Guest guest)
     {
         /// <summary>Waits for a paper ready to dip, and for the play to run.</summary>
-        public void AwaitPaper() =>
-            guest.Until(
-                "a paper ready",
-                () => Pond.state != GameState.InGame || Pond.IsOver || Pond.scoop.state == ScoopState.Ready,
-                10f
-            );
+        public void AwaitPaper()
+        {
+            if (
+                !guest.World.StepUntil(
+                    () =>
+                        guest.Read(() =>
+                            Pond.state is GameState.SubmittingResult or GameState.Result
+                            || Pond.IsOver
+                            || Pond.state == GameState.InGame && Pond.scoop.state == ScoopState.Ready
+                        ),
+                    10f
+                )
+            )
+                throw guest.Failure(
+                    guest.Read(() =>
+                        $"waited in vain for a paper: {Pond.state}, scoop {Pond.scoop.state} {Pond.scoop.timer} enabled {Pond.scoop.isEnabled}, papers {Pond.scoopCount}, scale {Time.Scale}"
+                    )
+                );
+        }
 
         /// <summary>Dips under a fish, follows it until it lies on the paper, and lifts at the bowl. True when one was banked.</summary>
         public bool ScoopAFish(bool toBowl = true)
@@ -23,31 +36,37 @@ public static class ScoopPlayer
             guest.AwaitPaper();
             if (guest.Read(() => Pond.state != GameState.InGame || Pond.IsOver))
                 return false;
+            guest.Until(
+                "a fish to scoop",
+                () => Pond.IsOver || Pond.fishList.Exists(one => one.shape?.Enabled == true),
+                10f
+            );
             var fish = guest.Read(() =>
                 Pond
                     .fishList.Where(one => one.shape?.Enabled == true)
-                    .OrderBy(one =>
-                        one.Self.Position.X * one.Self.Position.X + one.Self.Position.Z * one.Self.Position.Z
-                    )
+                    .OrderBy(one => Vector3.Distance(one.Self.Position, Pond.scoop.collectPosition.Position))
                     .FirstOrDefault()
+                    ?.Self.Name
             );
             if (fish == null)
             {
                 guest.Wait(0.5f);
                 return false;
             }
-            var point = ScreenOf(guest, fish.Self.Position);
+            var point = guest.Read(() => ScreenOf(fish) ?? default);
             guest.Mouse(InputKind.MouseMove, point);
             guest.Mouse(InputKind.MouseDown, point);
-            for (
-                var frame = 0;
-                frame < 45 && guest.Read(() => Pond.scoop.targetList.Count == 0 && fish != null);
-                frame++
-            )
-                guest.Mouse(InputKind.MouseMove, ScreenOf(guest, fish.Self.Position));
+            for (var frame = 0; frame < 45 && guest.Read(() => Pond.scoop.targetList.Count == 0); frame++)
+                guest.Mouse(InputKind.MouseMove, guest.Read(() => ScreenOf(fish)) ?? point);
             var banked = guest.Read(() => Pond.rules.fishStats.Sum());
-            var target = toBowl ? ScreenOf(guest, Pond.scoop.collectPosition.Position) : point;
-            var from = guest.Read(() => Pond.gameCamera.WorldToScreen(Pond.scoop.Self.Position).XY);
+            var (from, target) = guest.Read(() =>
+                (
+                    Pond.gameCamera.WorldToScreen(Pond.scoop.Self.Position).XY,
+                    Pond.gameCamera.WorldToScreen(Pond.scoop.collectPosition.Position).XY
+                )
+            );
+            if (!toBowl)
+                target = point;
             for (var frame = 1; frame <= 12; frame++)
                 guest.Mouse(InputKind.MouseMove, Vector2.Lerp(from, target, frame / 12f));
             guest.Mouse(InputKind.MouseUp, target);
@@ -68,5 +87,9 @@ public static class ScoopPlayer
         }
     }
 
-    private static Vector2 ScreenOf(Guest guest, Vector3 at) => guest.Read(() => Pond.gameCamera.WorldToScreen(at).XY);
+    /// <summary>Where a fish of that name is on the screen, inside the client.</summary>
+    private static Vector2? ScreenOf(string fish) =>
+        Pond.fishList.Find(one => one.Self.Name == fish) is { } found
+            ? Pond.gameCamera.WorldToScreen(found.Self.Position).XY
+            : null;
 }

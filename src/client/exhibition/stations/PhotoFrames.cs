@@ -1,0 +1,264 @@
+using System.Collections;
+using Qelvora.Art;
+using SkiaSharp;
+
+namespace Qelvora.Exhibition;
+
+/// <summary>
+/// The three photo frames: the island's overlay on the rear camera, the ship's fish that the visitor arranges, and the
+/// wanted poster over the front camera, frozen and kept for the gift page. Each takes its picture and shares it.
+/// </summary>
+public abstract class PhotoFrameLogic : GameLogic
+{
+    public required MainAppLogic main;
+    public required Page page;
+    public required SceneObject controls;
+    public required Image taken;
+
+    protected KioskFlow Flow => main.flow;
+    public SKImage? picture { get; protected set; }
+
+    protected virtual bool ShowsLiveView => true;
+
+    private static Shell.CardTray? Tray => SceneObject.FindAll<Shell.CardTray>().FirstOrDefault();
+
+    protected override void OnUpdate()
+    {
+        if (Flow.currentPage != page)
+        {
+            Away();
+            return;
+        }
+        KioskCamera.Instance?.ShowsView = ShowsLiveView;
+        switch (Flow.currentStep)
+        {
+            case 0:
+                Flow.SetSubPage(page, 0);
+                // No card is held up for a photo: the tray folds away, and opens again for the next card.
+                Tray?.Open(false);
+                Init();
+                Flow.SetStep(1);
+                break;
+            case 2:
+                Flow.SetStep(3);
+                StartRoutine(Capture());
+                break;
+            case 4:
+                Again();
+                Flow.SetSubPage(page, 0);
+                Flow.SetStep(1);
+                break;
+        }
+    }
+
+    public void CapturePhoto()
+    {
+        if (Flow.currentStep == 1)
+            Flow.SetStep(2);
+    }
+
+    public void Back2CaptureScreen()
+    {
+        if (Flow.currentStep == 3)
+            Flow.SetStep(4);
+    }
+
+    public virtual void Share()
+    {
+        if (picture != null)
+            MediaShare.Share(picture, MediaShare.ExhibitionTitle);
+    }
+
+    protected virtual void Init() { }
+
+    protected virtual void Again() { }
+
+    protected virtual void Away() { }
+
+    protected virtual void Frozen() { }
+
+    /// <summary>One frame without the buttons, then the screen as it stands, shown back to the visitor.</summary>
+    private IEnumerator Capture()
+    {
+        controls.SetActive(false);
+        var tray = Tray?.Self;
+        tray?.SetActive(false);
+        yield return Wait.EndOfFrame;
+        picture?.Dispose();
+        picture = Graphics.CaptureScreen();
+        controls.SetActive(true);
+        tray?.SetActive(true);
+        taken.Picture = new PixelPicture(picture);
+        Frozen();
+        AudioControl.Play("KioskShutter");
+        Flow.SetSubPage(page, 1);
+    }
+}
+
+public sealed class IslandPhotoFrameLogic : PhotoFrameLogic;
+
+/// <summary>The ship frame: three fish float before the camera, to be dragged into place and made larger or smaller.</summary>
+public sealed class ShipPhotoFrameLogic : PhotoFrameLogic
+{
+    public required SceneObject fishScene;
+    public required List<SceneObject> fishes;
+    public required SceneObject hintsPanel;
+    public float scaleSpeed = 1f;
+    public SceneObject? lastTouch;
+
+    private readonly List<Vector3> fishesStart = [];
+
+    protected override bool ShowsLiveView => false;
+
+    protected override void OnStart()
+    {
+        fishesStart.AddRange(fishes.Select(fish => fish.LocalPosition));
+        fishScene.SetActive(false);
+    }
+
+    protected override void Init()
+    {
+        fishScene.SetActive(true);
+        var at = ArSession.DevicePosition;
+        fishScene.Position = at;
+        for (var i = 0; i < fishes.Count; i++)
+        {
+            fishes[i].LocalPosition = fishesStart[i];
+            fishes[i].LocalScale = Vector3.One;
+        }
+        lastTouch = fishes[0];
+        hintsPanel.SetActive(true);
+    }
+
+    public void CloseHints() => hintsPanel.SetActive(false);
+
+    protected override void Away()
+    {
+        if (fishScene.ActiveSelf)
+            fishScene.SetActive(false);
+    }
+
+    /// <summary>A press or a drag on the fish layer: the fish under the pointer follows it at its distance.</summary>
+    public void Dragging(Touch touch)
+    {
+        if (Flow.currentStep != 1 || Camera.Main is not { } camera)
+            return;
+        var ray = camera.ScreenToRay(touch.Position);
+        if (touch.Phase == TouchPhase.Began || lastTouch == null)
+        {
+            var hit = Physics.RaycastAll(ray).FirstOrDefault(candidate => candidate.Collider.Self.Tag == Fish.FishTag);
+            if (hit.Collider == null)
+                return;
+            lastTouch = hit.Collider.Self;
+        }
+        var distance = Vector3.Distance(camera.Self.Position, lastTouch.Position);
+        lastTouch.Position = ray.Origin + ray.Direction * distance;
+        var towards = camera.Self.Position - lastTouch.Position;
+        lastTouch.Rotation = Quaternion.Euler(0, MathF.Atan2(towards.X, towards.Z) * 180f / MathF.PI + 90f, 0);
+    }
+
+    /// <summary>The wheel, as a pinch, makes the last touched fish larger or smaller.</summary>
+    protected override void OnLateUpdate()
+    {
+        if (Flow.currentPage != page || lastTouch == null || Input.Wheel == 0f)
+            return;
+        SetLastFishSize(lastTouch.LocalScale.X + Input.Wheel * 0.1f * scaleSpeed);
+    }
+
+    public void SetLastFishSize(float size) => lastTouch!.LocalScale = new(Math.Clamp(size, 0.5f, 1.5f));
+}
+
+/// <summary>The wanted poster over the front camera: the visitor's name and total; the picture is frozen and kept.</summary>
+public sealed class WantedPhotoFrameLogic : PhotoFrameLogic
+{
+    public static WantedPhotoFrameLogic? Instance { get; private set; }
+
+    public required Label userName;
+    public required Label totalScore;
+    public required SceneObject frameTransform;
+
+    protected override void OnCreate() => Instance ??= this;
+
+    protected override void Init()
+    {
+        var profile = Flow.profile;
+        userName.Text = profile.userName;
+        var redeemed = profile.isRedeem;
+        profile.isRedeem = false;
+        totalScore.Text = (profile.totalScore * 1000L).ToString(
+            "N0",
+            System.Globalization.CultureInfo.InvariantCulture
+        );
+        profile.isRedeem = redeemed;
+    }
+
+    /// <summary>The frozen front picture is kept for the gift page, with how it stood.</summary>
+    protected override void Frozen()
+    {
+        var camera = KioskCamera.Instance;
+        camera?.PauseNormalCamera();
+        if (camera?.normalCameraTexture is not { } feed)
+            return;
+        KioskStore.SetFloat("cameraAngle", feed.Rotation);
+        KioskStore.SetFloat("cameraRotate", 0f);
+        KioskStore.SetFloat("cameraRatio", (float)feed.Width / feed.Height);
+        using var still = feed.ReadPixels();
+        if (still == null)
+            return;
+        using var png = still.Encode(SKEncodedImageFormat.Png, 100);
+        Directory.CreateDirectory(Path.GetDirectoryName(KioskStore.PhotoPath)!);
+        File.WriteAllBytes(KioskStore.PhotoPath, png.ToArray());
+    }
+
+    protected override void Again() => KioskCamera.Instance?.unPauseNormalCamera();
+
+    /// <summary>Shares the poster alone, cut out of the picture.</summary>
+    public override void Share()
+    {
+        if (picture == null)
+            return;
+        var area = GetAreaPosition();
+        var size = GetSize();
+        using var poster = MediaShare.Cut(picture, area, size);
+        MediaShare.Share(poster, MediaShare.PosterTitle);
+    }
+
+    public void ClosePhotoFrame() => main.Jump(Flow.WantedReturn);
+
+    /// <summary>The poster's lower left corner in window pixels, wherever the layout has put it in the window.</summary>
+    public Vector2 GetAreaPosition() => Corner(frameTransform.Rect.Area.Min);
+
+    public Vector2 GetSize() => Corner(frameTransform.Rect.Area.Max) - GetAreaPosition();
+
+    private Vector2 Corner(Vector2 local) =>
+        frameTransform.GetInParents<Canvas>()!.ToScreen(frameTransform.ToWorld(new Vector3(local, 0)));
+}
+
+/// <summary>Hands pictures to the device's share sheet, as "img.png" in its cache folder.</summary>
+public static class MediaShare
+{
+    /// <summary>The subject of a photo frame's picture, in the visitor's language.</summary>
+    public static string ExhibitionTitle => Localization.Get("Kiosk/Share_Title");
+
+    /// <summary>The subject of the wanted poster, with the partner's tagline.</summary>
+    public static string PosterTitle => Localization.Get("Kiosk/Poster_Title");
+
+    public static string shareMessage = "";
+
+    public static bool Share(SKImage picture, string subject)
+    {
+        shareMessage = "";
+        var path = ShareSheet.WritePicture(picture, "img.png");
+        return ShareSheet.Share(path, subject, shareMessage);
+    }
+
+    /// <summary>A rectangle of a picture given from its lower left corner, as the window counts.</summary>
+    public static SKImage Cut(SKImage picture, Vector2 lowerLeft, Vector2 size)
+    {
+        var (w, h) = ((int)size.X, (int)size.Y);
+        var (x, y) = ((int)lowerLeft.X, picture.Height - (int)lowerLeft.Y - h);
+        var area = SKRectI.Create(Math.Clamp(x, 0, picture.Width - 1), Math.Clamp(y, 0, picture.Height - 1), w, h);
+        area.Intersect(SKRectI.Create(0, 0, picture.Width, picture.Height));
+        return picture.Subset(area) ?? picture;
+    }
+}

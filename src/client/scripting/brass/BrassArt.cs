@@ -1,0 +1,148 @@
+using Qelvora.Art;
+
+namespace Qelvora.Scripting;
+
+/// <summary>The ball run's pieces: sandstone ramps, a brass ball, a lift, a hammer, wind-up monsters and gems.</summary>
+public static class BrassArt
+{
+    public static readonly Color Accent = 0xA8803A;
+    public static readonly Color Brass = 0xD9A441;
+    public static readonly Color Sandstone = 0xF2DDBC;
+    public static readonly Color Tile = 0xE8C68E;
+    public static readonly Color Royal = 0x2F5FB8;
+    public static readonly Color Coral = 0xE4665A;
+
+    public static Picture Portrait => Pictures.Get("brass/portrait");
+
+    /// <summary>A deck of the run, its top at height 0, with a lip along its sides.</summary>
+    public static Prop Deck(float width, float length, Color color) =>
+        Prop.Make(
+                (width, length, color),
+                m =>
+                    m.Paint(Sandstone)
+                        .Block(new(0, -1.2f, 0), new(width + 0.4f, 1.2f, length))
+                        .Paint(color)
+                        .Block(new(0, -0.05f, 0), new(width, 0.05f, length - 0.2f))
+                        .Paint(Brass, 0.2f)
+                        .Mirror(() => m.Block(new(width / 2f + 0.1f, 0, 0), new(0.2f, 0.12f, length)))
+            )
+            .Solid(new(0, -1.2f, 0), new(width + 0.4f, 1.2f, length));
+
+    /// <summary>A low wall that keeps the ball on the deck.</summary>
+    public static Prop Rail(float length) =>
+        Prop.Make(
+                length,
+                m =>
+                    m.Paint(Sandstone)
+                        .Block(default, new(0.4f, 0.6f, length), 0.05f)
+                        .Paint(Royal)
+                        .Block(new(0, 0.6f, 0), new(0.46f, 0.1f, length))
+            )
+            .Solid();
+
+    public static Prop Ball() =>
+        Prop.Make(
+            null,
+            m =>
+                m.Paint(Brass, 0.35f).Smooth().Sphere(default, 0.5f, 16).Flat().Paint(Royal).Torus(default, 0.5f, 0.06f)
+        );
+
+    public static Prop Lift() =>
+        Prop.Make(
+            null,
+            m =>
+                m.Paint(Brass, 0.2f)
+                    .Block(new(0, -0.3f, 0), new(4f, 0.3f, 4f))
+                    .Paint(Royal)
+                    .Block(new(0, -0.02f, 0), new(3.6f, 0.04f, 3.6f))
+                    .Paint(Coral)
+                    .Cylinder(new(0, -0.01f, 0), 0.7f, 0.04f, sides: 16)
+        );
+
+    /// <summary>The hammer's arm and head, drawn upright from its pivot; turned upside down, the head sweeps the track.</summary>
+    public static Prop HammerArm() =>
+        Prop.Make(
+            null,
+            m =>
+                m.Paint(Hues.Bark)
+                    .Rod(default, new(0, 3.2f, 0), 0.14f)
+                    .Paint(Brass, 0.3f)
+                    .Rod(new(-1.1f, 3.6f, 0), new(1.1f, 3.6f, 0), 0.55f, sides: 12)
+                    .Paint(Royal)
+                    .Mirror(() => m.Rod(new(1.1f, 3.6f, 0), new(1.25f, 3.6f, 0), 0.6f, sides: 12))
+                    .Paint(Brass, 0.3f)
+                    .Sphere(default, 0.3f, 10)
+        );
+
+    public static Prop Frame() =>
+        Prop.Make(
+                null,
+                m =>
+                    m.Paint(Sandstone)
+                        .Mirror(() => m.Block(new(3.6f, 0, 0), new(0.6f, 4.6f, 0.6f)))
+                        .Paint(Royal)
+                        .Block(new(0, 4.4f, 0), new(7.8f, 0.5f, 0.7f))
+            )
+            .Solid(new(3.6f, 0, 0), new(0.6f, 4.6f, 0.6f))
+            .Solid(new(-3.6f, 0, 0), new(0.6f, 4.6f, 0.6f));
+
+    /// <summary>A wind-up beetle with a key on its back.</summary>
+    public static Prop Monster(Color shell) =>
+        Prop.Make(
+            shell,
+            m =>
+                m.Paint(shell, 0.1f)
+                    .Smooth()
+                    .Dome(default, new(0.7f, 0.7f, 0.8f), 12)
+                    .Flat()
+                    .Paint(Hues.Ink)
+                    .Mirror(() => m.Sphere(new(0.25f, 0.35f, 0.62f), 0.11f))
+                    .Paint(Color.White)
+                    .Mirror(() => m.Sphere(new(0.27f, 0.38f, 0.68f), 0.05f))
+                    .Paint(Brass, 0.3f)
+                    .Rod(new(0, 0.65f, -0.1f), new(0, 1.0f, -0.2f), 0.05f)
+                    .Box(new(0, 1.05f, -0.2f), new(0.5f, 0.22f, 0.06f))
+        );
+
+    public static Prop Gem(Color color) =>
+        Prop.Make(
+            color,
+            m =>
+                m.Paint(color, 0.6f, 0.8f)
+                    .Cone(new(0, 0, 0), 0.32f, 0.35f, 6)
+                    .Push(new(0, 0, 0), new Vector3(180, 0, 0))
+                    .Cone(default, 0.32f, 0.3f, 6)
+                    .Pop()
+        );
+
+    /// <summary>The brass herald: a wind-up figure with a trumpet.</summary>
+    public static Prop Herald(Color coat) =>
+        Prop.Make(
+            coat,
+            m =>
+                m.Paint(coat)
+                    .Cylinder(default, 0.45f, 1.3f, 0.32f, 12)
+                    .Paint(Brass, 0.3f)
+                    .Sphere(new(0, 1.6f, 0), 0.34f, 12)
+                    .Paint(Hues.Ink)
+                    .Mirror(() => m.Sphere(new(0.12f, 1.66f, 0.3f), 0.05f))
+                    .Paint(coat)
+                    .Cylinder(new(0, 1.88f, 0), 0.26f, 0.4f, 0.22f, 10)
+                    .Paint(Brass, 0.4f)
+                    .Rod(new(0.3f, 1.4f, 0.2f), new(0.5f, 1.55f, 0.75f), 0.05f, 0.16f)
+                    .Rod(new(0, 0.9f, -0.4f), new(0, 0.9f, -0.7f), 0.05f)
+                    .Box(new(0, 0.9f, -0.72f), new(0.45f, 0.16f, 0.05f))
+        );
+
+    public static Prop Goal() =>
+        Prop.Make(
+            null,
+            m =>
+                m.Paint(Sandstone)
+                    .Mirror(() => m.Block(new(2.8f, 0, 0), new(0.7f, 4.2f, 0.7f)).Cone(new(2.8f, 4.2f, 0), 0.6f, 1f))
+                    .Paint(Coral)
+                    .Block(new(0, 3.4f, 0), new(5f, 0.9f, 0.25f))
+                    .Paint(Brass, 0.4f)
+                    .Disc(new(0, 3.85f, -0.14f), 0.35f)
+        );
+}

@@ -1,0 +1,331 @@
+using Qelvora.Art;
+using Qelvora.Minigames;
+using Qelvora.Shell;
+
+namespace Qelvora.Scripting;
+
+/// <summary>
+/// The Brasslance ball run, high above the desert: a brass ball rolled past a herald, up a lift, under a swinging hammer
+/// and round wind-up beetles to the knight's gate. Its rules are the script in the folder "Brass".
+/// </summary>
+[Scene("BrasslanceMinigame")]
+public sealed class BrasslanceMinigame : MinigameScene
+{
+    public const string Folder = "Brass";
+
+    /// <summary>The course stands this high, so that a ball that rolls off falls well clear of it.</summary>
+    private const float Base = 10f;
+    private const float Upper = Base + 3f;
+
+    [Game]
+    private static GameEntry Entry =>
+        new(GameConstant.Name.Brasslance)
+        {
+            Title = "Brass/Title",
+            Scenes = ["BrasslanceMinigame", "BrasslanceScene"],
+            Partner = GameConstant.IP_Wrenlow,
+            Accent = BrassArt.Accent,
+            Tutorial = true,
+            Cabinet = new("BrasslanceScene", "Lists"),
+        };
+
+    protected override Color Accent => BrassArt.Accent;
+
+    protected override void Build()
+    {
+        Sky(Palettes.Desert with { SkyTop = 0x2F8FE0, SkyHorizon = 0xD8F0F0, SunAngles = new(50, -30, 0) });
+        Ground(Paving.Soft(0xEFC27E));
+        Dunes();
+        var camera = View(from: new(0, Base + 7, -8), lookAt: new(0, Base, 2));
+
+        var ball = BrassArt.Ball().Create(null, new(0, Base + 0.6f, 1));
+        ball.Name = "ball";
+        ball.Add(
+            new SphereCollider
+            {
+                Radius = 0.5f,
+                Friction = 0.9f,
+                Bounciness = 0.1f,
+            }
+        );
+        var body = ball.Add(
+            new Body
+            {
+                Mass = 1f,
+                Drag = 0.35f,
+                AngularDrag = 0.6f,
+            }
+        );
+
+        Lower();
+        var lift = Lift();
+        UpperDeck();
+        var gems = Gems();
+
+        BrassRun game = null!;
+        var hud = Chrome.Hud(() => game.Pause());
+        var (gemCount, time) = (hud.Figure("Gems", "Brass/Gems", "star", "0"), hud.Time());
+        Arrows(hud.Root.Area("Arrows").Sized(328).At(Anchor.BottomRight, 16, 32), () => game);
+        var (talk, line) = Bubble(hud.Root);
+        var say = hud.Root.Area("Say").Sized(900, 120).At(Anchor.Center, 0, 160).Add(new FloatingText { size = 64 });
+
+        var start = Chrome.StartCard(
+            "Brass/Title",
+            "Brass/Goal",
+            BrassArt.Portrait,
+            [
+                new("Brass/Roll", "up", "left", "down", "right"),
+                new("Brass/Roll_Letters", "W", "A", "S", "D"),
+                new("Game/Pause", "Esc"),
+            ],
+            () => game.Begin(),
+            () => game.Rank(),
+            () => game.Exit()
+        );
+        var pause = Chrome.PausePanel(() => game.Resume(), () => game.Retry(), () => game.Rank(), () => game.Exit());
+        var result = Chrome.Result(() => game.Retry(), () => game.Rank(), () => game.Exit());
+        var gemsRow = result.Details.Row(12, Anchor.Center).Tall(48);
+        gemsRow.Label("Brass/Gems", Theme.Heading, Theme.Muted);
+        var finalGems = gemsRow.Text("0", Theme.Heading).Named("GemsTaken");
+
+        game = camera.Self.Add(
+            new BrassRun
+            {
+                ball = body,
+                view = camera,
+                welcome = start.Root,
+                session = hud.Root,
+                list = pause.Root,
+                result = result.Root,
+                gemCount = gemCount,
+                clock = time,
+                finalScore = result.Score,
+                bestScore = result.Best,
+                finalGems = finalGems,
+                say = say,
+                talk = talk,
+                talkLine = line,
+                lift = lift,
+                checkpoints = new() { ["start"] = new(0, Base + 0.6f, 1), ["upper"] = new(0, Upper + 0.6f, 26.5f) },
+            }
+        );
+        foreach (var gem in gems)
+            game.gems[gem.Name] = gem;
+        new SceneObject("Script").Add(new GameMain { fileName = Folder, expose = game.Expose });
+    }
+
+    private void Lower()
+    {
+        Place(BrassArt.Deck(7, 22, BrassArt.Tile), new(0, Base, 10));
+        Place(BrassArt.Deck(4, 4, BrassArt.Sandstone), new(0, Base - 0.02f, 23));
+        foreach (var side in (int[])[-1, 1])
+            Place(BrassArt.Rail(22), new(side * 3.7f, Base, 10));
+        Place(BrassArt.Rail(7.8f), new(0, Base, -1.1f), 90);
+        // The herald, on a ledge beside the deck, and the zone where he is heard.
+        Place(BrassArt.Deck(2.4f, 3, BrassArt.Sandstone), new(5.2f, Base, 6));
+        Place(BrassArt.Herald(BrassArt.Royal), new(5.2f, Base, 6), -90);
+        Zone("HeraldZone", new(1.5f, Base + 0.6f, 6), new(4, 1.5f, 4), "talk", "1");
+        Place(Props.Flag(BrassArt.Royal, 3f), new(-4.4f, Base, 0));
+        Place(Props.Flag(BrassArt.Coral, 3f), new(4.4f, Base, 0));
+    }
+
+    private Elevator Lift()
+    {
+        var lift = BrassArt.Lift().Create(null, new(0, Base, 23));
+        lift.Name = "Lift";
+        lift.Add(
+            new BoxCollider
+            {
+                Size = new(4, 0.3f, 4),
+                Center = new(0, -0.15f, 0),
+                Friction = 1f,
+            }
+        );
+        lift.Add(new Body { IsKinematic = true });
+        var elevator = lift.Add(new Elevator { path = [Vector3.Zero, new(0, 3.1f, 0)] });
+        lift.AddChild("TriggerSwitchOn", new(0, 0.6f, 0))
+            .Add(new BoxCollider { Size = new(2.6f, 1f, 2.6f), IsTrigger = true })
+            .Self.Add(new ElevatorTriggerOn());
+        lift.AddChild("TriggerLeave", new(0, 0.6f, 0))
+            .Add(new BoxCollider { Size = new(4.2f, 1.4f, 4.2f), IsTrigger = true })
+            .Self.Add(new ElevatorTriggerLeave());
+        // Waiting below calls a lift that stands at the top.
+        Spot("LiftCall", new(0, Base + 0.6f, 18.6f))
+            .Add(new BoxCollider { Size = new(6, 1.2f, 1.5f), IsTrigger = true })
+            .Self.Add(new LiftCall { lift = elevator });
+        foreach (var side in (int[])[-1, 1])
+            Place(Props.Banner(side < 0 ? BrassArt.Royal : BrassArt.Coral, 3.4f), new(side * 2.6f, Base, 25.2f), 180);
+        return elevator;
+    }
+
+    private void UpperDeck()
+    {
+        Place(BrassArt.Deck(7, 20, BrassArt.Tile), new(0, Upper, 35));
+        // The deck's front stands down to the lift's floor, so the ball waits on the lift until it is up.
+        Place(BrassArt.Rail(7.8f).Solid(new(0, 0, 0), new(0.4f, 3f, 7.8f)), new(0, Base, 25.2f), 90);
+        foreach (var side in (int[])[-1, 1])
+        {
+            Place(BrassArt.Rail(4), new(side * 3.7f, Upper, 27));
+            Place(BrassArt.Rail(10), new(side * 3.7f, Upper, 40));
+        }
+        Place(BrassArt.Rail(7.8f), new(0, Upper, 45.1f), 90);
+        Zone("Checkpoint", new(0, Upper + 0.6f, 26.2f), new(7, 1.5f, 1), "checkpoint", "upper");
+        Place(BrassArt.Herald(BrassArt.Coral), new(-4.4f, Upper - 0.2f, 27.5f), 90);
+        Place(BrassArt.Deck(1.6f, 2, BrassArt.Sandstone), new(-4.4f, Upper - 0.2f, 27.5f));
+        Zone("WinderZone", new(-1.6f, Upper + 0.6f, 28.5f), new(3.6f, 1.5f, 3), "talk", "2");
+
+        // The hammer sweeps the open stretch, where there are no rails to catch the ball.
+        Place(BrassArt.Frame(), new(0, Upper, 31));
+        var pivot = Spot("Hammer", new(0, Upper + 4.2f, 31));
+        var hammer = pivot.Add(new Hammer { speedFactor = 3f, angle = 90f });
+        BrassArt.HammerArm().Create(pivot);
+        pivot
+            .AddChild("Head", new(0, 3.6f, 0))
+            .Add(new BoxCollider { Size = new(2.6f, 1.3f, 1.3f), IsTrigger = true })
+            .Self.Add(new HammerTrigger());
+        pivot.Get<Hammer>()!.minSpeed = 20f;
+        _ = hammer;
+
+        foreach (var (i, z, speed) in ((int, float, float)[])[(0, 37f, 2.2f), (1, 41.5f, 3f)])
+        {
+            var beetle = BrassArt
+                .Monster(i == 0 ? BrassArt.Coral : BrassArt.Royal)
+                .Create(null, new(-2.6f, Upper, z), 90);
+            beetle.Name = $"Monster {i + 1}";
+            beetle.Add(
+                new SimpleReciprocate
+                {
+                    targetPos = new(5.2f, 0, 0),
+                    speed = speed,
+                    delay = i * 0.6f,
+                }
+            );
+            beetle.Add(
+                new SphereCollider
+                {
+                    Radius = 0.75f,
+                    Center = new(0, 0.5f, 0),
+                    IsTrigger = true,
+                }
+            );
+            beetle.Add(new Body { IsKinematic = true });
+            beetle.Add(
+                new BraskEventTrigger
+                {
+                    Message = "monster",
+                    Data = beetle.Name,
+                    TriggerName = beetle.Name,
+                }
+            );
+        }
+
+        Place(BrassArt.Goal(), new(0, Upper, 44.2f));
+        Zone("Goal", new(0, Upper + 1f, 44f), new(5, 2, 1.2f), "goal", "gate");
+    }
+
+    private List<SceneObject> Gems()
+    {
+        Vector3[] spots =
+        [
+            new(-2f, Base + 0.8f, 4),
+            new(2f, Base + 0.8f, 9),
+            new(0f, Base + 0.8f, 13),
+            new(-2.2f, Base + 0.8f, 17.5f),
+            new(2f, Upper + 0.8f, 29),
+            new(-1.8f, Upper + 0.8f, 34.5f),
+            new(0f, Upper + 0.8f, 39),
+            new(2.4f, Upper + 0.8f, 43),
+        ];
+        Color[] colors = [0x4CC9F0, 0xE4665A, 0x7BD389, 0xB388F0];
+        var gems = new List<SceneObject>();
+        foreach (var (i, at) in spots.Index())
+        {
+            var gem = BrassArt.Gem(colors[i % colors.Length]).Create(null, at);
+            gem.Name = $"gem{i + 1}";
+            gem.Add(new SimpleRotate { rotateSpeed = new(0, 120, 0) });
+            gem.Add(new SphereCollider { Radius = 0.6f, IsTrigger = true });
+            gem.Add(
+                new BraskEventTrigger
+                {
+                    Message = "gem",
+                    Data = gem.Name,
+                    TriggerName = gem.Name,
+                }
+            );
+            gems.Add(gem);
+        }
+        return gems;
+    }
+
+    private SceneObject Zone(string name, Vector3 at, Vector3 size, string message, string data)
+    {
+        var zone = Spot(name, at);
+        zone.Add(new BoxCollider { Size = size, IsTrigger = true });
+        zone.Add(
+            new BraskEventTrigger
+            {
+                Message = message,
+                Data = data,
+                TriggerName = name,
+            }
+        );
+        return zone;
+    }
+
+    private void Dunes()
+    {
+        foreach (
+            var (i, at) in (
+                (Vector3[])
+                    [new(-14, 0, 8), new(15, 0, 18), new(-16, 0, 34), new(13, 0, 44), new(-9, 0, 56), new(8, 0, -8)]
+            ).Index()
+        )
+            Place(Props.Palm(i), at, i * 50, 1.6f);
+        Place(Props.Tent(BrassArt.Royal, 3f), new(18, 0, 30), 0);
+        Place(Props.Tent(BrassArt.Coral, 3f), new(-19, 0, 20), 0);
+    }
+
+    private static (SceneObject Root, Label Line) Bubble(SceneObject hud)
+    {
+        var card = hud.Card().Sized(1100, 150).At(Anchor.Bottom, -120, 40);
+        card.Icon("chat", 72, BrassArt.Accent).At(Anchor.Left, 36);
+        var line = card.Label(null, Theme.Heading, align: Anchor.Left).Fill(140, 12, 36, 12);
+        return (card.Named("Talk").Hidden(), line);
+    }
+
+    /// <summary>Four arrows, held to roll, as the keys do.</summary>
+    private static void Arrows(SceneObject pad, Func<BrassRun> game)
+    {
+        foreach (
+            var (icon, place, key) in ((string, Vector2, Key)[])
+                [
+                    ("up", Anchor.Top, Key.Up),
+                    ("down", Anchor.Bottom, Key.Down),
+                    ("left", Anchor.Left, Key.Left),
+                    ("right", Anchor.Right, Key.Right),
+                ]
+        )
+            pad.IconButton(icon, null, size: 120).At(place).Held += down =>
+            {
+                if (down)
+                    game().held.Add(key);
+                else
+                    game().held.Remove(key);
+            };
+    }
+}
+
+/// <summary>The ball waiting at the foot of the lift calls it down whenever it stands idle at the top.</summary>
+public sealed class LiftCall : Component
+{
+    public required Elevator lift;
+
+    protected override void OnTriggerStay(Collider other)
+    {
+        if (other.Self.Name == "ball" && !lift.IsPlaying && lift.isReverse)
+        {
+            lift.isBallLeave = true;
+            lift.OnSwitchOn();
+        }
+    }
+}

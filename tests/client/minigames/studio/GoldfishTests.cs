@@ -1,0 +1,79 @@
+using BruvelGames.GoldfishScooping;
+using Qelvora.Tests.Backend;
+
+namespace Qelvora.Tests.Minigames.Studio;
+
+public class GoldfishTests : ArcadeTest<GameController>
+{
+    public GoldfishTests(RecordingEndpoint endpoint)
+        : base(endpoint, "FishingGameScene")
+    {
+        On("PUT /game/ranking", """{"rewardsUser":{"rewards":[]}}""");
+        Step(2);
+        game.StartGame();
+        StepSeconds(1.2f);
+    }
+
+    [Fact]
+    public void A_banked_fish_scores_at_the_stage_multiplier_and_the_pond_keeps_its_head_count()
+    {
+        Assert.Equal(GameState.InGame, game.state);
+        Assert.True(game.fishList.Count >= game.rules.minCount);
+        game.scoreControl.SetMultiplier(1.5f);
+        var fish = game.fishList.First(one => one.refIndex == 0);
+        game.OnFishCaught(fish);
+        StepSeconds(1.5f);
+        Assert.Equal((75, "1"), (game.scoreControl.score, game.uiControl.fishCounts[0].Text));
+        Assert.True(game.fishList.Count >= game.rules.minCount);
+    }
+
+    [Fact]
+    public void The_last_paper_ends_play_once_even_when_the_time_runs_out_too()
+    {
+        game.scoopCount = 1;
+        game.OnScoopBroken();
+        game.timer.timer = 0.01f;
+        game.timer.StartTimer();
+        Step(2);
+        Assert.True(game.uiControl.clearLevelText!.ActiveSelf);
+        StepSeconds(2.5f);
+        Assert.Equal(GameState.Result, game.state);
+        Assert.Empty(game.fishList);
+        AssertUploadedOnce("0");
+    }
+
+    [Fact]
+    public void A_retry_from_the_pause_page_starts_afresh_at_full_speed_with_an_empty_paper()
+    {
+        var scoop = game.scoop;
+        var fish = game.fishList[0];
+        scoop.targetList.Add(fish);
+        game.PauseGame();
+        game.uiControl.ShowResult(10, [1, 0, 0]);
+        game.uiControl.ShowRewardPage();
+        game.StartGame();
+        Assert.Equal(
+            (1f, false, false, false),
+            (
+                Time.Scale,
+                game.uiControl.resultPage.ActiveSelf,
+                game.uiControl.rewardPage.ActiveSelf,
+                game.uiControl.pausePage.ActiveSelf
+            )
+        );
+        Assert.Empty(scoop.targetList);
+        StepSeconds(1.2f);
+        Assert.True(scoop.isEnabled);
+    }
+
+    [Fact]
+    public void Returning_to_the_title_in_mid_play_uploads_nothing_ever()
+    {
+        game.ReturnHome();
+        StepSeconds(95f);
+        SettleAll();
+        Assert.Equal(GameState.Idle, game.state);
+        Assert.Empty(SentTo("PUT /game/ranking"));
+        Assert.False(game.uiControl.resultPage.ActiveSelf);
+    }
+}

@@ -1,0 +1,68 @@
+using Pawkido;
+
+namespace Qelvora.Harness;
+
+/// <summary>Pawkido's menu and each of its pages.</summary>
+[Tour("CrumbitMinigame")]
+public sealed class PawkidoMenuTour : GameTour
+{
+    protected override void Show()
+    {
+        ShowTutorial();
+        Shot("Start");
+        foreach (var page in (string[])["Pawkido/Play", "Pawkido/Characters", "Pawkido/Shop", "Pawkido/Help"])
+        {
+            Guest.Click(page);
+            Shot(page.Split('/')[1]);
+            Guest.Click("Pawkido/Back");
+        }
+        Guest.Click("Pawkido/Shop");
+        Guest.Click("BuyLife");
+        Guest.Click("BuyLife");
+        Guest.Click("BuyLife");
+        Shot("NotEnough");
+        Guest.Click("Pawkido/Close");
+    }
+}
+
+/// <summary>A road in play, paused, finished and lost.</summary>
+[Tour("Level1")]
+[Tour("Level2")]
+[Tour("Level3")]
+[Tour("CrumbitMinigameLoop")]
+public sealed class PawkidoRoadTour : GameTour
+{
+    protected override void Show()
+    {
+        Guest.Until("the play", () => GameManager.Instance is { State: GameManager.GameState.Playing }, 10f);
+        Guest.Wait(2.4f);
+        Guest.Press(Key.Space, 0.3f);
+        Shot("Jump", settleSeconds: 0.1f);
+        ShowPause();
+        Guest.Do(() => GameManager.Instance!.Player.Self.Position += Vector3.Right * 12f);
+        Guest.Wait(1f);
+        Shot("Further", settleSeconds: 0.1f);
+        if (Scene == "Level2")
+        {
+            // The cake hill and the wafers before the sugar bowl's arena.
+            Guest.Do(() => GameManager.Instance!.Player.Self.Position = new(151f, 0.1f, 0));
+            Guest.Wait(1.6f);
+            Shot("Hill", settleSeconds: 0.1f);
+        }
+        if (Scene != "CrumbitMinigameLoop")
+        {
+            Guest.Do(() => GameManager.Instance!.GameFinish());
+            Guest.Sees("Pawkido/Cleared");
+            Guest.Sees("General/O2");
+            Shot("Rewards");
+            Guest.Click("General/O2");
+            Shot("Cleared", settleSeconds: 1f);
+            return;
+        }
+        Guest.Do(() => LevelManager.Instance!.KillPlayer());
+        Guest.Sees("Pawkido/GameOver");
+        Guest.Sees("General/O2");
+        Guest.Click("General/O2");
+        Shot("Lost", settleSeconds: 1.5f);
+    }
+}
