@@ -99,7 +99,8 @@ public static class CorvaneProps
                                         -size * 0.28f + p % 3 * size * 0.28f,
                                         size * (0.3f + p / 3 * 0.4f),
                                         -size / 2f - 0.01f
-                                    )
+                                    ),
+                                    new Vector3(-90, 0, 0)
                                 )
                                 .Disc(default, size * 0.09f, 10)
                                 .Pop();
