@@ -38,6 +38,8 @@ public sealed class CampusZone : StageBuilder
         this.PortalTo("MirvellVanIntScene", new(17, 0, -5), 80, Hues.Coral, Hues.Cream);
         Place(City.CityProps.Camper(), new(15.4f, 0, 1.4f), 50);
         this.EventGround(new(-13.6f, 0, -9.6f), -95, Hues.Mint, Gravel);
+        // The Corvane trail sets out from here for the heath of Ostrel.
+        this.PortalTo("Ostrel", new(-14.8f, 0, -9.7f), -95, 0x238C8C, Hues.Stone);
         Pond(new(9.5f, 0, -14), Outlines.Blob(4, 2.8f, 3));
         Place(Props.Duck(), new(9, 0, -14), 60);
         this.Seat(new(-17, 0, 5), -90);
