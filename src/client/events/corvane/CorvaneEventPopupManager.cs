@@ -80,7 +80,12 @@ public sealed class CorvaneEventPopupManager : Component
             return;
         StageSceneManager.instance.PlayerStopMove();
         var scene = nextSceneName;
-        Open(() => SceneLoadingManager.instance.LoadScene(scene, SceneLoadingManager.LoadingSceneMode.ImageLoad));
+        // A game whose scene is still to come: the guide still speaks, and going on lets the avatar walk again.
+        Open(
+            Scenes.Exists(scene)
+                ? () => SceneLoadingManager.instance.LoadScene(scene, SceneLoadingManager.LoadingSceneMode.ImageLoad)
+                : null
+        );
     }
 
     private void Open(Action? action)
