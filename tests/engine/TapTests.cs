@@ -31,6 +31,23 @@ public sealed class TapTests : EngineTest
         Assert.False(Input.PointerTapped);
     }
 
+    [Fact]
+    public void A_held_mouse_moves_the_aim_but_not_the_pointer()
+    {
+        Send(InputKind.MouseMove, At);
+        Send(InputKind.MouseMove, At + new Vector2(30, 10));
+        Assert.Equal(new Vector2(30, 10), Input.PointerDelta);
+        // The window reports a held mouse in its own pixels, y down, and far past its edge if the hand goes on.
+        Input.Send(new(InputKind.MouseDelta, new Vector2(5000, 40)));
+        Step();
+        Assert.Equal(new Vector2(5000, -40), Input.PointerDelta);
+        Assert.Equal(At + new Vector2(30, 10), Input.PointerPosition);
+        // A click is no movement, wherever it lands.
+        Send(InputKind.MouseDown, At + new Vector2(400, 0));
+        Assert.Equal(Vector2.Zero, Input.PointerDelta);
+        Send(InputKind.MouseUp, At + new Vector2(400, 0));
+    }
+
     private static void Send(InputKind kind, Vector2 at, long finger = 0)
     {
         Input.Send(new(kind, Screen.ToWindow(at), Finger: finger));

@@ -19,6 +19,7 @@ internal sealed unsafe class WindowEvents(SDL_Window* window)
     public void Pump()
     {
         FollowTextFocus();
+        HoldPointer();
         SDL_AddEventWatch(&ListenAfterClick, (nint)window);
         SDL_Event next;
         while (SDL_PollEvent(&next))
@@ -49,11 +50,18 @@ internal sealed unsafe class WindowEvents(SDL_Window* window)
     private InputEvent? Translate(in SDL_Event e) =>
         e.Type switch
         {
+            SDL_EVENT_MOUSE_MOTION when SDL_GetWindowRelativeMouseMode(window) => new(
+                InputKind.MouseDelta,
+                new Vector2(e.motion.xrel, e.motion.yrel) * density
+            ),
             SDL_EVENT_MOUSE_MOTION => new(InputKind.MouseMove, new Vector2(e.motion.x, e.motion.y) * density),
+            // A held mouse is hidden, and clicks where the aim is: in the middle, where it was held.
             SDL_EVENT_MOUSE_BUTTON_DOWN
             or SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT => new(
                 e.button.down ? InputKind.MouseDown : InputKind.MouseUp,
-                new Vector2(e.button.x, e.button.y) * density
+                SDL_GetWindowRelativeMouseMode(window)
+                    ? Screen.WindowSize / 2f
+                    : new Vector2(e.button.x, e.button.y) * density
             ),
             SDL_EVENT_MOUSE_WHEEL => new(InputKind.Wheel, new(e.wheel.x, e.wheel.y)),
             SDL_EVENT_FINGER_DOWN => Finger(InputKind.FingerDown, e.tfinger),
@@ -104,6 +112,17 @@ internal sealed unsafe class WindowEvents(SDL_Window* window)
         SDL_GetTouchDeviceType(finger.touchID) == SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT
             ? new(kind, new Vector2(finger.x, finger.y) * Screen.WindowSize, Finger: (long)finger.fingerID)
             : null;
+
+    // A held mouse starts from the middle of the window and is let go there, where its clicks land too.
+    private void HoldPointer()
+    {
+        var held = Input.PointerHeld && Input.TextFocus == null;
+        if (held == SDL_GetWindowRelativeMouseMode(window))
+            return;
+        if (held)
+            SDL_WarpMouseInWindow(window, Screen.WindowSize.X / density / 2f, Screen.WindowSize.Y / density / 2f);
+        SDL_SetWindowRelativeMouseMode(window, held);
+    }
 
     private void FollowTextFocus()
     {

@@ -38,6 +38,15 @@ public static class Input
     /// <summary>Pixels dragged with the right button in this frame, y up.</summary>
     public static Vector2 RightDrag { get; private set; }
 
+    /// <summary>Pixels that the pointer moved in this frame, y up, the held mouse's included; a press or release moves it none.</summary>
+    public static Vector2 PointerDelta { get; private set; }
+
+    /// <summary>
+    /// While true the window hides and holds the mouse, and reports only how far it moves (<see cref="PointerDelta"/>),
+    /// so that aiming is not stopped by the window's edge. Whoever sets it clears it again.
+    /// </summary>
+    public static bool PointerHeld { get; set; }
+
     /// <summary>The device's rate of turn in radians a second. On a desktop, right-dragging turns the device.</summary>
     public static Vector3 GyroRate =>
         Time.RealDelta > 0f
@@ -66,7 +75,7 @@ public static class Input
         pressed.Clear();
         released.Clear();
         dropped.Clear();
-        (Wheel, RightDrag) = (0f, default);
+        (Wheel, RightDrag, PointerDelta) = (0f, default, default);
         touches.RemoveAll(static touch => touch.IsOver);
         foreach (var touch in touches)
             (touch.Phase, touch.Delta) = (TouchPhase.Stationary, default);
@@ -86,6 +95,7 @@ public static class Input
         touches.Clear();
         held.Clear();
         TextFocus = null;
+        PointerHeld = false;
         BeginFrame();
     }
 
@@ -117,10 +127,15 @@ public static class Input
                 );
                 break;
             case InputKind.MouseMove or InputKind.FingerMove:
+                var from = PointerPosition;
                 Move(finger, input.Position);
+                PointerDelta += PointerPosition - from;
                 break;
             case InputKind.MouseUp or InputKind.FingerUp:
                 Move(finger, input.Position)?.Phase = TouchPhase.Ended;
+                break;
+            case InputKind.MouseDelta:
+                PointerDelta += input.Position * new Vector2(1, -1);
                 break;
             case InputKind.RightDrag:
                 RightDrag += input.Position * new Vector2(1, -1);

@@ -10,6 +10,9 @@ public enum InputKind
     /// <summary>The mouse moved by <see cref="InputEvent.Position"/> with its right button down.</summary>
     RightDrag,
 
+    /// <summary>The held mouse moved by <see cref="InputEvent.Position"/>, window pixels y down; its pointer stays put.</summary>
+    MouseDelta,
+
     /// <summary>The wheel turned by <see cref="InputEvent.Position"/> notches; away from the user is +y.</summary>
     Wheel,
     FingerDown,

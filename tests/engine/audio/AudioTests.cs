@@ -30,7 +30,12 @@ public sealed class AudioTests : EngineTest
             })
             .ToList();
         Assert.All(measured, clip => Assert.True(clip is { Peak: > 0.15f and < 0.61f, Seam: < 0.1f }, $"{clip}"));
-        Assert.Distinct(measured.Select(clip => clip.Print));
+        var alike = measured.GroupBy(clip => clip.Print).Where(same => same.Count() > 1);
+        Assert.True(
+            !alike.Any(),
+            "These sound the same: "
+                + string.Join("; ", alike.Select(same => string.Join(", ", same.Select(clip => clip.Name))))
+        );
     }
 
     [Theory]

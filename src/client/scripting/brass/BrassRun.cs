@@ -64,6 +64,8 @@ public sealed class BrassRun : Component
         );
         lua.Expose("game", "finish", call => Finish(call.NeedInt(1), call.NeedInt(2)));
         SDKAdapter.Expose(lua);
+        Util.Expose(lua);
+        TcpConnection.Expose(lua);
     }
 
     public void Begin()

@@ -142,7 +142,7 @@ public sealed class BrasslanceMinigame : MinigameScene
             }
         );
         lift.Add(new Body { IsKinematic = true });
-        var elevator = lift.Add(new Elevator { path = [Vector3.Zero, new(0, 3f, 0)] });
+        var elevator = lift.Add(new Elevator { path = [Vector3.Zero, new(0, 3.1f, 0)] });
         lift.AddChild("TriggerSwitchOn", new(0, 0.6f, 0))
             .Add(new BoxCollider { Size = new(2.6f, 1f, 2.6f), IsTrigger = true })
             .Self.Add(new ElevatorTriggerOn());
@@ -150,7 +150,7 @@ public sealed class BrasslanceMinigame : MinigameScene
             .Add(new BoxCollider { Size = new(4.2f, 1.4f, 4.2f), IsTrigger = true })
             .Self.Add(new ElevatorTriggerLeave());
         // Waiting below calls a lift that stands at the top.
-        Spot("LiftCall", new(0, Base + 0.6f, 19.5f))
+        Spot("LiftCall", new(0, Base + 0.6f, 18.6f))
             .Add(new BoxCollider { Size = new(6, 1.2f, 1.5f), IsTrigger = true })
             .Self.Add(new LiftCall { lift = elevator });
         foreach (var side in (int[])[-1, 1])
@@ -162,7 +162,7 @@ public sealed class BrasslanceMinigame : MinigameScene
     {
         Place(BrassArt.Deck(7, 20, BrassArt.Tile), new(0, Upper, 35));
         // The deck's front stands down to the lift's floor, so the ball waits on the lift until it is up.
-        Place(BrassArt.Rail(7.8f).Solid(new(0, 0, 0), new(7.8f, 3f, 0.4f)), new(0, Base, 25.2f), 90);
+        Place(BrassArt.Rail(7.8f).Solid(new(0, 0, 0), new(0.4f, 3f, 7.8f)), new(0, Base, 25.2f), 90);
         foreach (var side in (int[])[-1, 1])
         {
             Place(BrassArt.Rail(4), new(side * 3.7f, Upper, 27));

@@ -18,6 +18,7 @@ public sealed class Elevator : Component
     /// <summary>How far along the path it is, 0 to 1, and which way it goes while playing.</summary>
     private float progress;
     private int heading;
+    private int resync;
 
     public bool IsPlaying => heading != 0;
 
@@ -40,6 +41,12 @@ public sealed class Elevator : Component
 
     protected override void OnFixedUpdate()
     {
+        // A lift put back by Reinit is moved again in the physics step, where its body learns of the move.
+        if (resync > 0)
+        {
+            resync--;
+            Self.LocalPosition = originPos + At(progress);
+        }
         if (heading != 0 && duration > 0)
         {
             progress = Math.Clamp(progress + heading * Time.Delta / duration, 0, 1);
@@ -75,6 +82,7 @@ public sealed class Elevator : Component
     {
         (isReverse, isBallLeave, lastIsPlaying, heading, progress) = (false, true, false, 0, 0);
         Self.LocalPosition = originPos + At(0);
+        resync = 2;
     }
 
     private Vector3 At(float t)

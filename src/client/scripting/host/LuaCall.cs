@@ -22,6 +22,10 @@ public sealed class LuaCall
     public string? Text(int index) =>
         index <= Count && state.Type(index) is LuaType.String or LuaType.Number ? state.ToString(index, false) : null;
 
+    /// <summary>A Lua string as the bytes it holds.</summary>
+    public byte[]? Bytes(int index) =>
+        index <= Count && state.Type(index) == LuaType.String ? state.ToBuffer(index, false) : null;
+
     public string NeedText(int index) => Text(index) ?? throw Wrong(index, "a text");
 
     public double Number(int index, double fallback = 0) =>

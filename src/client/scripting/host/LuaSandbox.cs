@@ -16,6 +16,12 @@ public delegate void HostFunction(LuaCall call);
 /// </summary>
 public sealed class LuaSandbox : IDisposable
 {
+    /// <summary>The game's folder.</summary>
+    public string Folder => folder;
+
+    /// <summary>A text of the game's own script folder by its path below it, or null.</summary>
+    public string? TextOf(string path) => modules.GetValueOrDefault(path);
+
     /// <summary>Modules by their path under the folder, as "ui/main.lua".</summary>
     private readonly IReadOnlyDictionary<string, string> modules;
     private readonly string folder;
@@ -37,18 +43,24 @@ public sealed class LuaSandbox : IDisposable
     {
         (this.folder, this.modules) = (folder, modules);
         allocator = Allocate;
-        lua = new Lua(allocator, IntPtr.Zero);
+        lua = new Lua(allocator, IntPtr.Zero) { Encoding = Encoding.UTF8 };
     }
 
     /// <summary>Raised with each script error that reached the host, with its trace.</summary>
     public event Action<string>? Failed;
+
+    /// <summary>Raised once, as the state closes: what a script opened goes with it.</summary>
+    public event Action? Closing;
 
     /// <summary>Raised with what a script printed.</summary>
     public event Action<string>? Printed;
 
     public long MemoryLimit { get; init; } = 48L << 20;
     public long InstructionLimit { get; init; } = 30_000_000;
-    public TimeSpan TimeLimit { get; init; } = TimeSpan.FromMilliseconds(300);
+
+    // The instruction budget stops a runaway script long before this; the wall time is the backstop for a machine so
+    // busy that an honest call of a few million instructions can take a few hundred milliseconds.
+    public TimeSpan TimeLimit { get; init; } = TimeSpan.FromSeconds(1);
 
     public bool IsDisposed { get; private set; }
 
@@ -146,6 +158,7 @@ public sealed class LuaSandbox : IDisposable
         if (IsDisposed)
             return;
         IsDisposed = true;
+        Closing?.Invoke();
         callbacks.Clear();
         lua.Close();
     }
@@ -261,7 +274,7 @@ public sealed class LuaSandbox : IDisposable
     /// <summary>Answers true, the text and the path of a module of the game's own folder, or false and why not.</summary>
     private int Module(IntPtr pointer)
     {
-        var state = Lua.FromIntPtr(pointer);
+        var state = Of(pointer);
         var wasEnforcing = enforcing;
         enforcing = false;
         try
@@ -286,6 +299,14 @@ public sealed class LuaSandbox : IDisposable
         }
     }
 
+    /// <summary>The state of a call, which may be a coroutine's thread; texts cross as UTF-8 either way.</summary>
+    private static Lua Of(IntPtr pointer)
+    {
+        var state = Lua.FromIntPtr(pointer);
+        state.Encoding = Encoding.UTF8;
+        return state;
+    }
+
     private static int Answer(Lua state, bool ok, string message)
     {
         state.PushBoolean(ok);
@@ -301,7 +322,7 @@ public sealed class LuaSandbox : IDisposable
     private LuaFunction Guard(HostFunction function) =>
         Pin(pointer =>
         {
-            var state = Lua.FromIntPtr(pointer);
+            var state = Of(pointer);
             var wasEnforcing = enforcing;
             enforcing = false;
             var top = state.GetTop();
@@ -348,6 +369,9 @@ public sealed class LuaSandbox : IDisposable
                 break;
             case string text:
                 state.PushString(text);
+                break;
+            case byte[] bytes:
+                state.PushBuffer(bytes);
                 break;
             case LuaCallback callback when callback.Sandbox == this && !IsDisposed:
                 lua.RawGetInteger(LuaRegistry.Index, callback.Reference);

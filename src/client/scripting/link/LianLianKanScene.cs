@@ -34,6 +34,11 @@ public sealed class LianLianKanScene : MinigameScene
         ("star", "Link/Clear"),
     ];
 
+    /// <summary>The board that the game's bridge reads: a ranking of its own, seeded by the server, with no scene.</summary>
+    [Game]
+    private static GameEntry Board =>
+        new(LLK.SDKAdapter.minigame) { Partner = GameConstant.IP_QEL, Accent = LinkArt.Accent };
+
     protected override Color Accent => LinkArt.Accent;
 
     protected override void Build()

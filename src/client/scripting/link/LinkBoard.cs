@@ -60,6 +60,7 @@ public sealed class LinkBoard : Component
         lua.Expose("game", "say", call => Say(call.NeedText(1)));
         lua.Expose("game", "finish", call => Finish(call.NeedInt(1), call.Flag(2)));
         LLK.SDKAdapter.Expose(lua);
+        Util.Expose(lua);
     }
 
     public bool IsPlaying => session.ActiveSelf && !list.ActiveSelf && !rank.ActiveSelf && !finished;

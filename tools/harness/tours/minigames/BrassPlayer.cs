@@ -12,6 +12,7 @@ public static class BrassPlayer
         (2f, 9f, ""),
         (0f, 13f, ""),
         (-2.2f, 17.5f, ""),
+        (0f, 18.6f, "call"),
         (0f, 23f, "lift"),
         (0f, 26.8f, ""),
         (2f, 29f, "hammer"),
@@ -41,15 +42,20 @@ public static class BrassPlayer
                     return;
                 var (x, z, wait) = Course[mark];
                 // A ball on the upper deck goes on from there; one sent back to the start begins again.
-                if (ball.Y > 12.4f && mark < 5)
-                    mark = 5;
+                if (ball.Y > 12.4f && mark < 6)
+                    mark = 6;
                 if (ball.Y < 11f && ball.Z < 2f && mark > 1)
                     mark = 0;
-                if (ball.Y > 12.4f && ball.Z < 27.5f && mark > 6)
-                    mark = 6;
+                if (ball.Y > 12.4f && ball.Z < 27.5f && mark > 7)
+                    mark = 7;
                 var to = new Vector2(x - ball.X, z - ball.Z);
                 if (to.Length() < 0.7f && speed.Length() < 2.5f)
                 {
+                    if (wait == "call" && !guest.Read(() => LiftIsDown()))
+                    {
+                        guest.Wait(0.2f);
+                        continue;
+                    }
                     if (wait == "lift" && ball.Y < 12.6f)
                     {
                         guest.Wait(0.2f);
@@ -97,6 +103,8 @@ public static class BrassPlayer
         var v = run.ball.Velocity;
         return (run.ball.Self.Position, new(v.X, v.Z), run.result.ActiveSelf);
     }
+
+    private static bool LiftIsDown() => SceneObject.FindFirst<Elevator>() is { IsPlaying: false, isReverse: false };
 
     /// <summary>The hammer has just swept past and is climbing on the far side.</summary>
     private static bool HammerIsUp() => SceneObject.FindFirst<Hammer>() is { angle: > 190 and < 300 };

@@ -31,7 +31,6 @@ public sealed class ShootingCamera : Component
     public Vector2 currentCursorOffset;
     public Action<Bullet>? shotCallback;
 
-    private Vector2? lastPointer;
     private Routine? wobble;
 
     public void SetEnabled(bool enable)
@@ -54,11 +53,14 @@ public sealed class ShootingCamera : Component
 
     protected override void OnStart() => wobble = StartRoutine(Wobble());
 
+    protected override void OnDisable() => Input.PointerHeld = false;
+
     protected override void OnUpdate()
     {
-        var pointer = Input.PointerPosition;
-        var delta = lastPointer is { } last && Time.Scale > 0f ? (pointer - last) * mouseDeltaScale : Vector2.Zero;
-        lastPointer = pointer;
+        // While aiming the window holds the mouse and reports only its movement, so that no edge stops the turn.
+        var aiming = isEnabled && Time.Scale > 0f;
+        Input.PointerHeld = aiming;
+        var delta = aiming ? Input.PointerDelta * mouseDeltaScale : Vector2.Zero;
         rotationX = Math.Clamp(rotationX - delta.Y * sensitivty, rotationLimitX.X, rotationLimitX.Y);
         rotationY = Math.Clamp(rotationY + delta.X * sensitivty, rotationLimitY.X, rotationLimitY.Y);
         Self.Angles = new(rotationX, rotationY, 0);

@@ -33,7 +33,8 @@ public sealed class StudioLauncher : SceneryBuilder
             () => SceneLoadingManager.instance.LoadPrevScene(SceneLoadingManager.LoadingSceneMode.BlackLayer),
             new GameSelection.GameScene("Mining", new("DovraGoldMining"), Pictures.Get("mining/portrait")),
             new GameSelection.GameScene("Cards", new("CardGameScene"), Pictures.Get("cards/portrait")),
-            new GameSelection.GameScene("Goldfish", new("FishingGameScene"), Pictures.Get("goldfish/portrait"))
+            new GameSelection.GameScene("Goldfish", new("FishingGameScene"), Pictures.Get("goldfish/portrait")),
+            new GameSelection.GameScene("Gallery", new("ShootingGameScene"), Pictures.Get("shooting/portrait"))
         );
     }
 }

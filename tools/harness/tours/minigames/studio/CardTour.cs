@@ -8,7 +8,7 @@ public sealed class CardTour : GameTour
         ShowTutorial();
         Shot("Start");
         Guest.Click("Game/Start");
-        Shot("Deal");
+        Shot();
         Guest.DealCards();
         Guest.MatchPairs(2);
         Shot("Combo", settleSeconds: 0.2f);

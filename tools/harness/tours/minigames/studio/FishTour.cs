@@ -9,7 +9,7 @@ public sealed class FishTour : GameTour
         Shot("Start");
         Guest.Click("Game/Start");
         Guest.Wait(2f);
-        Shot("Pond");
+        Shot();
         for (var i = 0; i < 4; i++)
             Guest.ScoopAFish();
         Shot("Caught");

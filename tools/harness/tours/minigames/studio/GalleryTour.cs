@@ -9,7 +9,7 @@ public sealed class GalleryTour : GameTour
         Shot("Start");
         Guest.Click("Game/Start");
         Guest.Wait(1.5f);
-        Shot("Booth");
+        Shot();
         for (var i = 0; i < 4; i++)
             Guest.ShootAPrize(i);
         Shot("Shots", settleSeconds: 0.3f);

@@ -13,7 +13,7 @@ public sealed class MiningTour : GameTour
         Shot("Ready");
         Guest.Click("Mining/Go");
         Guest.Wait(1.5f);
-        Shot("Swing");
+        Shot();
         Guest.Press(Key.Space);
         Guest.Wait(0.6f);
         Shot("Drop", settleSeconds: 0.1f);
