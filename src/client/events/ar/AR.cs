@@ -338,12 +338,13 @@ public sealed class AR : Component
     {
         previous = toggle.Term ?? Place;
         toggle.Term = "AR/Screencap";
-        var canvas = ui.Get<Canvas>();
+        // The layer is one of the interface's; the canvas that draws it stands above, and the picture is of the room alone.
+        var canvas = ui.GetInParents<Canvas>();
         canvas?.Enabled = false;
         yield return null;
         yield return Wait.EndOfFrame;
         var picture = Graphics.CaptureScreen();
-        var name = $"{Product}_AR_{Time.LocalNow:yyyy'-'MM'-'dd'_'hh':'mm':'ss}.png";
+        var name = $"{Product}_AR_{Time.LocalNow:yyyy'-'MM'-'dd'_'HH':'mm':'ss}.png";
         var saving = Task.Run(() => Save(picture, name));
         yield return saving;
         canvas?.Enabled = true;

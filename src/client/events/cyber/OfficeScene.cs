@@ -62,8 +62,12 @@ public sealed class OfficeScene : StageBuilder
                 0
             );
             Place(CyberProps.CodeWall(4f, 2.4f, CyberProps.Cyan), new(side * 6f, 0.4f, ServerRoom - 0.2f), 0);
+            // Over the code walls, either side of the doorway: above it, the sign stood behind the console's caption.
+            Place(
+                Props.Plate("Cyber/ServerRoom", CyberProps.Alarm, 2.6f, 0.6f),
+                new(side * 6f, 3.3f, ServerRoom - 0.2f)
+            );
         }
-        Place(Props.Plate("Cyber/ServerRoom", CyberProps.Alarm, 2.6f, 0.6f), new(0, 3.1f, ServerRoom - 0.2f));
     }
 
     private DetectedItem Mainframe()

@@ -64,8 +64,10 @@ public static class MarzipoPanels
             round.Image(MarzipoProps.Stamp(color).Picture).Fill(4).Color = Color.White.WithAlpha(0.22f);
             fills[slot] = round.Image(MarzipoProps.Stamp(color).Picture).Fill(4);
             fills[slot].FillDirection = FillDirection.Up;
-            marks[slot] = round.Icon("check", 56, Color.White).At(Anchor.BottomRight, -6, -6).Self;
-            marks[slot].Add(new Box { Color = MarzipoProps.Berry, Radius = 28 });
+            // The mark keeps to the tile's foot, across from the kind of stamp, clear of the stamp's picture.
+            var mark = tile.Box(MarzipoProps.Berry, 22).Sized(44).At(Anchor.BottomRight, 12, 12);
+            mark.Self.Icon("check", 28, Color.White);
+            marks[slot] = mark.Self;
             counts[slot] = tile.Text("", Theme.Heading, MarzipoProps.Berry)
                 .Strong()
                 .Sized(120, 56)

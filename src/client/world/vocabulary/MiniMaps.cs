@@ -7,6 +7,7 @@ namespace Qelvora.World;
 public static class MiniMaps
 {
     private const float Beyond = 24f;
+    private const float EventGroundRadius = 4.5f;
 
     extension(StageBuilder stage)
     {
@@ -26,6 +27,14 @@ public static class MiniMaps
         var painted = new Rect(area.Min - new Vector2(Beyond), area.Size + new Vector2(Beyond * 2f));
         var picture = new Lazy<Picture>(() => plan.Paint(1536, painted));
         stage.MapAreas.TryAdd("", (area.Center, (int)(area.Width / 2f)));
+        // A portal that stands on an event ground names the event: one badge and one label there, not two on each other.
+        stage.MapIcons.RemoveAll(ground =>
+            ground.name == "EventGround"
+            && stage.MapIcons.Exists(portal =>
+                portal.name == MapData.Icon.PortalName
+                && Vector2.Distance(portal.position, ground.position) < EventGroundRadius
+            )
+        );
         foreach (var (suffix, (center, radius)) in stage.MapAreas)
             if (MapData.MapID.TryParse(stage.Name + suffix, out var id))
                 MapData.Shared.Put(
