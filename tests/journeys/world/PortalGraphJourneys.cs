@@ -12,8 +12,19 @@ public static class PortalGraphJourneys
     /// <summary>Marks a way that is walked into, by the name of what is walked into.</summary>
     private const string Walked = "walk:";
 
-    /// <summary>Places that a quest opens, one after the other; <c>CyberQuestJourneys</c> plays the way to them.</summary>
-    private static readonly string[] BehindQuests = ["ForestScene", "DarkWebScene"];
+    /// <summary>
+    /// Places that a quest opens, one after the other; <c>CyberQuestJourneys</c> and <c>CorvaneTrailJourneys</c> play
+    /// the way to them.
+    /// </summary>
+    private static readonly string[] BehindQuests =
+    [
+        "ForestScene",
+        "DarkWebScene",
+        "Drennick",
+        "Casino",
+        "Tamberlow",
+        "Velliport",
+    ];
 
     private static readonly string[] Districts =
     [
@@ -142,6 +153,10 @@ public static class PortalGraphJourneys
                 guest.Scene == way.To && guest.CanMove && guest.Position.Y > arrived.Y - 1f,
                 $"No safe arrival by {way}."
             );
+            // A guide may greet the player on arrival; behind the greeting the place must have its map.
+            guest.ClosePages();
+            if (guest.CanClick("General/Close"))
+                guest.Click("General/Close");
             Assert.True(guest.CanClick("MapMini(Clone)"), $"{way.To} has no map.");
             Assert.False(
                 guest.Read(() => SceneObject.FindByName("Portal to " + way.From)?.Get<Portal>()?.canTransfer == true),
