@@ -34,7 +34,8 @@ public abstract partial class SceneSweep(string language) : Journey
                 {
                     views.Add(view);
                     guest.Do(UiSurface.Paint);
-                    if (language != "en")
+                    // The kiosk's developer scene, which only ./dev opens, labels its test controls for the developer.
+                    if (language != "en" && scene != "TidborTestScene")
                         english.AddRange(
                             guest.TextsWithHolders.Where(LeftInEnglish).Select(shown => $"{view}: {shown}")
                         );
@@ -65,9 +66,9 @@ public abstract partial class SceneSweep(string language) : Journey
             && EnglishPhrase().IsMatch(Command().Replace(text, ""));
     }
 
-    // Three English words in a row, or one in capitals; the names of keys and protocols stay as they are, and so does
-    // the word that a card game's combo counter prints beside its number.
-    [GeneratedRegex(@"\b[A-Za-z]{2,}(?:[ ,'!?.:]+[A-Za-z]{2,}){2,}|\b(?!(?:WASD|HTTP|COMBO)\b)[A-Z]{4,}\b")]
+    // Three English words in a row, or one in capitals; the names of keys and protocols stay as they are, and so do the
+    // words that the studio games print beside a multiplier ("COMBO", "SCORE").
+    [GeneratedRegex(@"\b[A-Za-z]{2,}(?:[ ,'!?.:]+[A-Za-z]{2,}){2,}|\b(?!(?:WASD|HTTP|COMBO|SCORE)\b)[A-Z]{4,}\b")]
     private static partial Regex EnglishPhrase();
 
     // A command to type, such as the one that makes an account, reads the same in every language.
