@@ -74,7 +74,15 @@ public class ArJourneys : Journey
             ann.Sees("AR/Save");
             ann.Click("General/O2");
         }
-        Assert.Equal(before + 2, Directory.GetFiles(album, "Qelvora_AR_*.png").Length);
+        var pictures = Directory.GetFiles(album, "Qelvora_AR_*.png");
+        Assert.Equal(before + 2, pictures.Length);
+        // The shade that the filter gave the view is in the picture, though the interface is not.
+        var sky = ann.Read(() => Scenes.Active.Atmosphere.SkyTop);
+        using (var saved = SkiaSharp.SKBitmap.Decode(pictures.Max()))
+        {
+            var middle = saved.GetPixel(saved.Width / 2, saved.Height / 2);
+            Assert.True(middle.Red + middle.Green + middle.Blue < (sky.R + sky.G + sky.B) * 255f * 0.6f, $"{middle}");
+        }
 
         ann.Click("Leave AR");
         ann.Sees("AR/Ask");

@@ -39,7 +39,8 @@ public sealed class ARScene : SceneryBuilder
         ];
 
         var layer = Ui.viewLayer_T;
-        var darkness = layer.Box(Color.Black.WithAlpha(0f)).Fill();
+        // Under the interface, on a canvas of its own, so that a picture keeps the shade that the filter gave it.
+        var darkness = Panels.Canvas("AR shade", order: -10).Box(Color.Black.WithAlpha(0f)).Fill();
 
         var bar = layer.Card(Theme.Paper.WithAlpha(0.94f)).At(Anchor.Top, 0, 20).Sized(1500, 100).Named("ArBar");
         bar.AsRow(14, 18, Anchor.Center);
@@ -170,9 +171,10 @@ public sealed class ARScene : SceneryBuilder
                 id = MarzipoSet,
                 models =
                 [
-                    Model("Cupcake", ArModels.Cupcake(), 1f),
-                    Model("Macarons", ArModels.Macarons(), 1f),
-                    Model("Candy cane", ArModels.CandyCane(), 1f),
+                    // Sweets the size of a small dog, to be seen across the room.
+                    Model("Cupcake", ArModels.Cupcake(), 2.2f),
+                    Model("Macarons", ArModels.Macarons(), 2.4f),
+                    Model("Candy cane", ArModels.CandyCane(), 1.8f),
                 ],
             },
         ];
