@@ -29,6 +29,12 @@ public sealed class StampRecordTests
         Assert.False(StampRecord.All(record));
         Assert.True(StampRecord.All(StampRecord.From(Enumerable.Range(0, 16).Select(StampRecord.Key))));
         Assert.Equal("MARZIPO_ITEM_CODE_16", StampRecord.Key(15));
+        // A bubble takes the colour of the slot it fills: each stamp is counted in that slot.
+        for (var stamp = 0; stamp < StampRecord.Count; stamp++)
+        {
+            var one = StampRecord.From([StampRecord.Key(stamp)]);
+            Assert.Equal(1, StampRecord.Slot(one, StampRecord.SlotOf(stamp)).Held);
+        }
     }
 }
 

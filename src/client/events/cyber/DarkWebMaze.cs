@@ -58,7 +58,7 @@ public static class DarkWebMaze
     private static void Yard(StageBuilder stage, Vector3 middle, Vector3 passage, string term)
     {
         stage.Pave(Paving.Soft(0x1B2A5A), middle, CellWidth * 3, CellWidth * 3, CyberProps.Cyan);
-        stage.Place(Props.Sign(term, CyberProps.Cyan, 2.2f), passage + new Vector3(3.2f, 0, -2.2f), 200);
+        stage.Place(Props.Sign(term, CyberProps.Cyan, 2.2f), passage + new Vector3(3.2f, 0, -2.2f), 0);
     }
 
     private static void PaintCircuit(SKCanvas canvas)
