@@ -169,6 +169,18 @@ public class PawkidoLevelTests : ArcadeTest<GameManager>
         Assert.Equal(0.5f, bar.bar.Rect.AnchorMax.X, 0.01f);
         Assert.Equal(0.5f, gui.hearts[game.SavedLives - 1].Get<Image>()!.FillAmount, 0.01f);
         Assert.Equal(1f, gui.hearts[0].Get<Image>()!.FillAmount);
+        float Fill(int heart) => gui.hearts[heart].Get<Image>()!.FillAmount;
+        // A heart picked up is added at the end and takes the current life's partial fill with it.
+        game.AddLives(1);
+        Step();
+        Assert.Equal((1f, 0.5f), (Fill(2), Fill(3)));
+        // A life lost: the next one is full while the cat comes back, not left empty.
+        StepUntil(() => !player.GodMode, 2f);
+        player.TakeDamage(60, Vector2.Zero, null);
+        Step(2);
+        Assert.False(player.isPlaying);
+        Assert.Equal(3, gui.hearts.Count(heart => heart.Parent!.ActiveSelf));
+        Assert.Equal(1f, Fill(2));
     }
 
     [Fact]

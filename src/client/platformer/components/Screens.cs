@@ -177,6 +177,7 @@ namespace Pawkido
             DefObj;
         public required SceneObject heartRow;
         public readonly List<SceneObject> hearts = [];
+        private int heartsShown;
         public Player? player;
 
         private (int Point, int Coin, int Time, int Bullet, int Lives) shown = (-1, -1, -1, -1, -1);
@@ -239,11 +240,18 @@ namespace Pawkido
                 Fill(hearts[Math.Clamp(session.SavedLives - 1, 0, hearts.Count - 1)], 0f);
         }
 
-        /// <summary>One heart a life; the current one keeps its partial fill at the end.</summary>
+        /// <summary>
+        /// One heart a life. A heart picked up goes to the end and the current life's partial fill moves there with it;
+        /// after a life is lost the next one starts full, as the cat comes back with full health.
+        /// </summary>
         public void RefreshHeart()
         {
             var lives = Math.Max(GameManager.Instance?.SavedLives ?? 0, 0);
-            var partial = hearts.Count > 0 ? hearts[^1].Get<Image>()!.FillAmount : 1f;
+            var partial =
+                lives > heartsShown && heartsShown > 0 && heartsShown <= hearts.Count
+                    ? hearts[heartsShown - 1].Get<Image>()!.FillAmount
+                    : 1f;
+            heartsShown = lives;
             while (hearts.Count < lives)
             {
                 var slot = heartRow.Icon("heart", 48, Color.White.WithAlpha(0.3f)).Self;

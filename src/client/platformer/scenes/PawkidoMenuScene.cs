@@ -146,7 +146,8 @@ public sealed class PawkidoMenuScene : MinigameScene
             MainMenu_Level level = null!;
             var button = row.Button("Pawkido/Level" + Numbers.Text(i), () => level.LoadScene(), Theme.Sun, "play")
                 .Named("Level" + Numbers.Text(i));
-            var text = button.Self.Text(Numbers.Text(i), 40).At(Anchor.Left, 12).Self;
+            // The number and the lock take turns at the right end: an open level shows its number, a shut one its lock.
+            var text = button.Self.Text(Numbers.Text(i), 40).Sized(48).At(Anchor.Right, 12).Self;
             var locked = button.Self.Icon("lock", 48, Theme.Ink).At(Anchor.Right, 12).Self;
             level = button.Self.Add(
                 new MainMenu_Level

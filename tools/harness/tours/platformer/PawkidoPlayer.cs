@@ -14,6 +14,22 @@ public static class PawkidoPlayer
         public void RunRoad(float seconds, Func<bool>? until = null)
         {
             var trace = Environment.GetEnvironmentVariable("PAWKIDO_TRACE");
+            // The keys with their times, to play the same road again by hand in a window.
+            var keys = Environment.GetEnvironmentVariable("PAWKIDO_KEYS");
+            void Note(string what)
+            {
+                if (keys != null)
+                    File.AppendAllText(keys, $"{guest.Read(() => Time.Now):0.000} {what}\n");
+            }
+            void Press(Key key, float seconds)
+            {
+                Note($"down {key}");
+                guest.Send(new(InputKind.KeyDown, Key: key));
+                guest.Wait(seconds);
+                Note($"up {key}");
+                guest.Send(new(InputKind.KeyUp, Key: key));
+                guest.Wait(0.0001f);
+            }
             for (var t = 0f; t < seconds; t += 0.1f)
             {
                 if (until != null && guest.Read(until))
@@ -24,19 +40,21 @@ public static class PawkidoPlayer
                 if (over)
                     return;
                 if (skill)
-                    guest.Press(Key.K, 0.05f);
+                    Press(Key.K, 0.05f);
                 if (shoot)
-                    guest.Press(Key.J, 0.05f);
+                    Press(Key.J, 0.05f);
                 if (guest.Read(Behind))
                 {
                     // A foe that got past: face it, shoot, and run on.
+                    Note("down A");
                     guest.Send(new(InputKind.KeyDown, Key: Key.A));
                     guest.Wait(0.05f);
-                    guest.Press(Key.J, 0.05f);
+                    Press(Key.J, 0.05f);
+                    Note("up A");
                     guest.Send(new(InputKind.KeyUp, Key: Key.A));
                 }
                 if (jump)
-                    guest.Press(Key.Space, 0.35f);
+                    Press(Key.Space, 0.35f);
                 else
                     guest.Wait(0.1f);
             }
