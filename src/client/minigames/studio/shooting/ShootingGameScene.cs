@@ -88,7 +88,8 @@ public sealed class ShootingGameScene : StudioScene
                 cursor = cross.Self,
                 rotationLimitX = new(-14, 24),
                 rotationLimitY = new(152, 208),
-                sensitivty = 10f,
+                // 0.06 degrees a pixel: the booth's 56 degrees are a sweep of some 930 pixels, a prize's width about 40.
+                sensitivty = 6f,
                 mouseDeltaScale = 0.01f,
                 cursorOffsetRadius = 22f,
                 bulletForce = new(9, 12),
