@@ -41,6 +41,9 @@ public sealed class LianLianKanScene : MinigameScene
 
     protected override Color Accent => LinkArt.Accent;
 
+    // The game's own help pages stand in for the house tutorial.
+    protected override bool ShowsTutorial => false;
+
     protected override void Build()
     {
         Sky(Palettes.Dusk with { SunAngles = new(30, 20, 0) });
@@ -69,13 +72,17 @@ public sealed class LianLianKanScene : MinigameScene
             () => game.Rank(true),
             () => game.Exit()
         );
+        start.SideButtons(("Link/HowTo", () => game.Help(true), "help"));
+        var champions = LinkPages.Champions(start.Root);
         var pause = Chrome.PausePanel(
             () => game.Resume(),
             () => game.Retry(),
             () => game.Rank(true),
             () => game.Exit()
         );
+        pause.SideButtons(("Link/HowTo", () => game.Help(true), "help"));
         var result = Chrome.PlazaResult(() => game.Retry(), () => game.Rank(true), () => game.Exit());
+        var help = LinkPages.Help(Ui.viewLayer_T, () => game.Help(false));
         var say = hud.Root.Area("Say").Sized(900, 120).At(Anchor.Center, -120, 60).Add(new FloatingText { size = 64 });
 
         game = hud.Root.Add(
@@ -94,6 +101,8 @@ public sealed class LianLianKanScene : MinigameScene
                 bestScore = result.Best,
                 toolCounts = counts,
                 say = say,
+                help = help.Root,
+                champions = champions,
                 music = pause.Option("Audio", PlazaOptions.SoundOn, "sound", () => game.Mute()),
             }
         );

@@ -5,7 +5,13 @@ public sealed class LinkTour : GameTour
 {
     protected override void Show()
     {
-        Shot("Start");
+        Shot("Start", settleSeconds: 0.6f);
+        Guest.Click("Link/HowTo");
+        Shot("Help", settleSeconds: 0.4f);
+        Guest.Click("Next page");
+        Guest.Click("Next page");
+        Shot("HelpTools", settleSeconds: 0.6f);
+        Guest.Click("close");
         Guest.Click("Game/Start");
         Guest.LinkPairs(6);
         Guest.Click("Tool 1");
