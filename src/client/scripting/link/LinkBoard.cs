@@ -112,7 +112,7 @@ public sealed class LinkBoard : Component
 
     public void Mute() => PlazaOptions.ToggleSound(music);
 
-    public void Retry() => GameVisit.Retry(this);
+    public void Retry() => LaunchMainScene.Launch<LLK.LaunchMainScene>();
 
     public void Exit()
     {
