@@ -164,18 +164,6 @@ public static class BrassArt
                     .Pop()
         );
 
-    /// <summary>A white bar for the heads-up display to tint and fill.</summary>
-    public static Picture Bar { get; } =
-        PixelPicture.Paint(
-            96,
-            16,
-            canvas =>
-            {
-                using var paint = new SkiaSharp.SKPaint { Color = SkiaSharp.SKColors.White, IsAntialias = true };
-                canvas.DrawRoundRect(0, 0, 96, 16, 8, 8, paint);
-            }
-        );
-
     /// <summary>A ring of sparks that spreads and fades, frame by frame.</summary>
     public static IReadOnlyList<Picture> Sparkle { get; } =
     [

@@ -57,6 +57,11 @@ public sealed class BrasslanceMinigame : MinigameScene
             }
         );
         var contacts = ball.Add(new CollisionEventHandler());
+        // The figure inside the ball is the player's hero, whom the talkers notice. It rides along on a body of its
+        // own, so that what pushes the ball pushes it once.
+        var hero = ball.AddChild("hero_ball");
+        hero.Add(new SphereCollider { Radius = 0.1f, IsTrigger = true });
+        hero.Add(new Body { IsKinematic = true });
 
         Lower();
         var lift = Lift();
@@ -142,7 +147,7 @@ public sealed class BrasslanceMinigame : MinigameScene
         // The herald, on a ledge beside the deck, and the zone where he is heard.
         Place(BrassArt.Deck(2.4f, 3, BrassArt.Sandstone), new(5.2f, Base, 6));
         Place(BrassArt.Herald(BrassArt.Royal), new(5.2f, Base, 6), -90);
-        Zone("HeraldZone", new(1.5f, Base + 0.6f, 6), new(4, 1.5f, 4), "talk", "1");
+        Talker("HeraldZone", new(1.5f, Base + 0.6f, 6), new(4, 1.5f, 4), 1);
         Place(Props.Flag(BrassArt.Royal, 3f), new(-4.4f, Base, 0));
         Place(Props.Flag(BrassArt.Coral, 3f), new(4.4f, Base, 0));
     }
@@ -188,10 +193,12 @@ public sealed class BrasslanceMinigame : MinigameScene
             Place(BrassArt.Rail(10), new(side * 3.7f, Upper, 40));
         }
         Place(BrassArt.Rail(7.8f), new(0, Upper, 45.1f), 90);
-        Zone("Checkpoint", new(0, Upper + 0.6f, 26.2f), new(7, 1.5f, 1), "checkpoint", "upper");
+        Spot("Checkpoint", new(0, Upper + 0.6f, 26.2f))
+            .Add(new BoxCollider { Size = new(7, 1.5f, 1), IsTrigger = true })
+            .Self.Add(new EnterExitTrigger { TriggerName = "upper" });
         Place(BrassArt.Herald(BrassArt.Coral), new(-4.4f, Upper - 0.2f, 27.5f), 90);
         Place(BrassArt.Deck(1.6f, 2, BrassArt.Sandstone), new(-4.4f, Upper - 0.2f, 27.5f));
-        Zone("WinderZone", new(-1.6f, Upper + 0.6f, 28.5f), new(3.6f, 1.5f, 3), "talk", "2");
+        Talker("WinderZone", new(-1.6f, Upper + 0.6f, 28.5f), new(3.6f, 1.5f, 3), 2);
 
         // The hammer sweeps the open stretch, where there are no rails to catch the ball.
         Place(BrassArt.Frame(), new(0, Upper, 31));
@@ -270,8 +277,8 @@ public sealed class BrasslanceMinigame : MinigameScene
     /// <summary>A bar under the gems taken that fills as they come, and a sparkle over the gem for each one.</summary>
     private static (ImageProgressSmoother Bar, UIFrameAnimation Sparkle) GemMeter(SceneObject plate)
     {
-        var track = plate.Box(Color.White.WithAlpha(0.2f), 5).Fill(88, 88, 20, 8).Self;
-        var fill = track.Image(BrassArt.Bar, ImageFit.Stretch).Fill();
+        var track = plate.Box(Theme.Glass, 5).Fill(16, 112, 16, -20).Self;
+        var fill = track.Image(ImageProgressSmoother.Bar, ImageFit.Stretch).Fill();
         fill.Color = Theme.Sun;
         var bar = fill.Self.Add(new ImageProgressSmoother { speed = 0.5f });
         var burst = plate.Image(BrassArt.Sparkle[0]).At(Anchor.Left, -18).Named("Sparkle");
@@ -322,6 +329,12 @@ public sealed class BrasslanceMinigame : MinigameScene
         }
         return gems;
     }
+
+    /// <summary>Where a talker is heard.</summary>
+    private void Talker(string name, Vector3 at, Vector3 size, int npc) =>
+        Spot(name, at)
+            .Add(new BoxCollider { Size = size, IsTrigger = true })
+            .Self.Add(new NpcComponent { npcId = npc });
 
     private SceneObject Zone(string name, Vector3 at, Vector3 size, string message, string data)
     {

@@ -56,6 +56,7 @@ public sealed class LianLianKanScene : MinigameScene
         LinkBoard game = null!;
         var hud = Chrome.Hud(() => game.Pause());
         var (score, time) = (hud.Score(), hud.Time());
+        var cleared = ClearedBar(score.Self.Parent!);
         var table = hud
             .Root.Box(LinkArt.Felt.WithAlpha(0.92f), 36)
             .Sized(10 * LinkBoard.Cell + 48, 6 * LinkBoard.Cell + 48);
@@ -102,11 +103,21 @@ public sealed class LianLianKanScene : MinigameScene
                 toolCounts = counts,
                 say = say,
                 help = help.Root,
+                cleared = cleared,
                 champions = champions,
                 music = pause.Option("Audio", PlazaOptions.SoundOn, "sound", () => game.Mute()),
             }
         );
         new SceneObject("Script").Add(new GameMain { fileName = Folder, expose = game.Expose });
+    }
+
+    /// <summary>How much of the table is cleared, as a bar under the score that fills as the pairs go.</summary>
+    private static LLK.ImageProgressSmoother ClearedBar(SceneObject plate)
+    {
+        var track = plate.Box(Theme.Glass, 5).Fill(16, 112, 16, -20).Self;
+        var fill = track.Image(ImageProgressSmoother.Bar, ImageFit.Stretch).Fill();
+        fill.Color = Theme.Sun;
+        return fill.Self.Add(new LLK.ImageProgressSmoother { speed = 0.6f });
     }
 
     /// <summary>A paper lantern on each side of the cabinet, as in the game's tea house.</summary>

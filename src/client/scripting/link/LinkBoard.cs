@@ -32,6 +32,7 @@ public sealed class LinkBoard : Component
     public required FloatingText say;
     public required Label music;
     public required SceneObject help;
+    public required LLK.ImageProgressSmoother cleared;
     public required LLK.ListViewComponent champions;
 
     private readonly List<Vector2> line = [];
@@ -57,6 +58,7 @@ public sealed class LinkBoard : Component
         lua.Expose("hud", "score", call => meter.Text = Numbers.Text(call.NeedInt(1)));
         lua.Expose("hud", "time", call => clock.Text = Clock(call.NeedNumber(1)));
         lua.Expose("hud", "tool", call => Tool(call.NeedInt(1), call.NeedInt(2)));
+        lua.Expose("hud", "cleared", call => cleared.SetProgress((float)call.NeedNumber(1)));
         lua.Expose(
             "champions",
             "add",
@@ -274,7 +276,25 @@ public sealed class LinkBoard : Component
         canvas.DrawPoints(SKPointMode.Polygon, points, paint);
     }
 
-    private void Points((int x, int y) cell, int points) => say.Show("+" + Numbers.Text(points), Theme.Sun);
+    /// <summary>The pair's points rise from where it was and fly into the score.</summary>
+    private void Points((int x, int y) cell, int points)
+    {
+        var from = TileAt(cell).Position;
+        var chip = session.Text("+" + Numbers.Text(points), 56, Theme.Sun).Outlined(Theme.Ink).Named("Points");
+        chip.Self.Rect.IgnoresLayout = true;
+        LLK.AnimationHelper.TweenMove(
+            chip.Self,
+            from,
+            meter.Self.Position,
+            0.55f,
+            eased: true,
+            () =>
+            {
+                chip.Self.Destroy();
+                meter.Self.Punch(0.15f);
+            }
+        );
+    }
 
     private void Say(string text) => say.Show(Localization.Has(text) ? Localization.Get(text) : text);
 

@@ -3,6 +3,18 @@ namespace Qelvora.Scripting;
 /// <summary>A bar that fills towards its target at a steady speed, and stops exactly there.</summary>
 public class ImageProgressSmoother : Component
 {
+    /// <summary>A plain white bar with round ends, to tint and fill.</summary>
+    public static Picture Bar { get; } =
+        PixelPicture.Paint(
+            96,
+            16,
+            canvas =>
+            {
+                using var paint = new SkiaSharp.SKPaint { Color = SkiaSharp.SKColors.White, IsAntialias = true };
+                canvas.DrawRoundRect(0, 0, 96, 16, 8, 8, paint);
+            }
+        );
+
     /// <summary>Fill per second.</summary>
     public float speed = 0.2f;
     public float target;

@@ -90,14 +90,27 @@ local function back(why)
   game.say(why == "monster" and "Brass/Caught" or "Brass/Fell")
 end
 
+-- A line stays up long enough to be read, even when the ball rolls on past the talker.
+local READ_SECONDS = 3
+local talkLeft, hideWhenRead = 0, false
+
 function Run.talk(npc)
   local line = TALKS[npc]
   if line and Run.playing then
     ui.talk(line)
+    talkLeft, hideWhenRead = READ_SECONDS, false
     if not Run.talked[npc] then
       Run.talked[npc] = true
       game.sound("brassTalk")
     end
+  end
+end
+
+function Run.quiet()
+  if talkLeft <= 0 then
+    ui.hideTalk()
+  else
+    hideWhenRead = true
   end
 end
 
@@ -117,16 +130,12 @@ function Run.post(message, data, trigger)
     end
   elseif message == "monster" then
     back("monster")
-  elseif message == "checkpoint" then
-    if Run.checkpoint ~= data then
-      Run.checkpoint = data
+  elseif message == "trigger_enter" and data == "ball" then
+    if Run.checkpoint ~= trigger then
+      Run.checkpoint = trigger
       game.say("Brass/Checkpoint")
       game.sound("brassCheck")
     end
-  elseif message == "talk" then
-    Run.talk(tonumber(data))
-  elseif message == "quiet" then
-    ui.hideTalk()
   elseif message == "goal" then
     Run.playing = false
     game.sound("brassGoal")
@@ -158,6 +167,11 @@ function Run.update(seconds)
   Run.clock = Run.clock + seconds
   hud.time(Run.clock)
   windBeetles(seconds)
+  talkLeft = talkLeft - seconds
+  if hideWhenRead and talkLeft <= 0 then
+    hideWhenRead = false
+    ui.hideTalk()
+  end
   if seconds <= 0 then
     return
   end

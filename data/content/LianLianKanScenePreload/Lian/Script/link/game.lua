@@ -85,6 +85,7 @@ function Game.begin()
   Game.playing = true
   hud.score(0)
   hud.time(Game.left)
+  hud.cleared(0)
   show()
 end
 
@@ -134,6 +135,7 @@ local function clear(ax, ay, bx, by, corners)
   local points = PAIR + math.min(Game.chain * CHAIN, CHAIN_MOST)
   Game.score = Game.score + points
   hud.score(Game.score)
+  hud.cleared(1 - Game.board:left() / (COLS * ROWS))
   board.points(bx, by, points)
   game.sound(Game.chain > 0 and "linkChain" or "linkPair")
   keepPlayable()
