@@ -280,17 +280,17 @@ public sealed class LinkBoard : Component
     private void Points((int x, int y) cell, int points)
     {
         var from = TileAt(cell).Position;
-        var chip = session.Text("+" + Numbers.Text(points), 56, Theme.Sun).Outlined(Theme.Ink).Named("Points");
-        chip.Self.Rect.IgnoresLayout = true;
+        var chip = session.Box(Theme.Sun, 30).Sized(points >= 100 ? 150 : 124, 64).Named("Points").Self;
+        chip.Text("+" + Numbers.Text(points), 40, Theme.Ink).Strong().Fill();
         LLK.AnimationHelper.TweenMove(
-            chip.Self,
+            chip,
             from,
             meter.Self.Position,
             0.55f,
             eased: true,
             () =>
             {
-                chip.Self.Destroy();
+                chip.Destroy();
                 meter.Self.Punch(0.15f);
             }
         );

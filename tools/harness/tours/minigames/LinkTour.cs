@@ -14,6 +14,7 @@ public sealed class LinkTour : GameTour
         Guest.Click("close");
         Guest.Click("Game/Start");
         Guest.LinkPairs(6);
+        Shot("Points", settleSeconds: 0.15f);
         Guest.Click("Tool 1");
         Shot(settleSeconds: 0.4f);
         ShowPause();
