@@ -129,8 +129,8 @@ public sealed class PropsShootingScene : MinigameScene
         var ready = Chrome.Page("LevelPopup", "Corvane/ShootReady", "flag", 760);
         var bobbing = ready.Column.Area("Hand").Tall(150);
         var glove = bobbing.Image(PropsArt.Hand).Sized(110, 150).At(Anchor.Center).Self;
-        var readyLevel = Line(ready.Column, "flag");
-        var readyTarget = Line(ready.Column, "star");
+        var readyLevel = Line(ready.Column, "flag", "Game/Level");
+        var readyTarget = Line(ready.Column, "star", "Corvane/ShootTarget");
         Icons(
             ready.Column,
             "Corvane/ShootWanted",
@@ -141,8 +141,8 @@ public sealed class PropsShootingScene : MinigameScene
         ready.MainButton("Corvane/ShootGo", () => game.StartLevel(), "play");
 
         var cleared = Chrome.Page("ClearPopup", "Corvane/ShootCleared", "star", 720);
-        var clearLevel = Line(cleared.Column, "flag");
-        var clearTarget = Line(cleared.Column, "star");
+        var clearLevel = Line(cleared.Column, "flag", "Game/Level");
+        var clearTarget = Line(cleared.Column, "star", "Corvane/ShootTarget");
         var clearTime = Line(cleared.Column, "clock", "Mining/Took");
         var clearBonus = Line(cleared.Column, "plus", "Mining/Bonus");
 
@@ -254,14 +254,12 @@ public sealed class PropsShootingScene : MinigameScene
         return (label, fill, full);
     }
 
-    private static Label Line(SceneObject column, string icon, string? term = null)
+    private static Label Line(SceneObject column, string icon, string term)
     {
-        var row = column.Tile().Tall(term != null ? 80 : 120).AsRow(16, 24);
+        var row = column.Tile().Tall(80).AsRow(16, 24);
         row.Icon(icon, 44, Theme.Sun.Darker(0.15f));
-        if (term != null)
-            row.Label(term, Theme.Heading, Theme.Muted, Anchor.Left).Sized(100, 60).Grow();
-        var value = row.Text("", Theme.Heading).Sized(term != null ? 220 : 560, term != null ? 60 : 110);
-        return value;
+        row.Label(term, Theme.Heading, Theme.Muted, Anchor.Left).Sized(100, 60).Grow();
+        return row.Text("", Theme.Heading).Sized(220, 60);
     }
 
     private static void Icons(SceneObject column, string term, Color color, PropsKind[] kinds)

@@ -86,8 +86,8 @@ public sealed class UIController : StudioUI
 
     public void ShowLevelStart(int level, int target)
     {
-        levelPopupLevelText.Text = "LEVEL\n" + Numbers.Text(level);
-        levelPopupTargetText.Text = "目標分數 " + Numbers.Text(target);
+        levelPopupLevelText.Text = Numbers.Text(level);
+        levelPopupTargetText.Text = Numbers.Text(target);
         levelPopup.SetActive(true);
         bob?.Kill();
         robotBodyObj.Rect.AnchoredPosition = default;
@@ -105,8 +105,8 @@ public sealed class UIController : StudioUI
 
     public void ShowLevelClear(int level, int target, string time, float bonus)
     {
-        clearLevelTextLabel.Text = "LEVEL\n" + Numbers.Text(level);
-        clearTargetText.Text = "目標分數 " + Numbers.Text(target);
+        clearLevelTextLabel.Text = Numbers.Text(level);
+        clearTargetText.Text = Numbers.Text(target);
         clearTimeText.Text = time;
         clearTimeBonusText.Text = "+" + Numbers.Text(bonus, "F1") + "s";
         clearPopup.SetActive(true);
