@@ -127,6 +127,18 @@ public class CorvaneTrailJourneys : Journey
         cy.TravelTo(CorvaneTrail.Velliport);
         cy.Arrive(CorvaneTrail.Velliport);
         cy.Sees("NPCname/TessraGuide");
+
+        // At the end Tessra offers the trail again: every flag goes back, and Ostrel greets a newcomer once more.
+        cy.StepInto(Zone("TrailAgain"));
+        cy.Sees("Corvane/AgainInfo");
+        cy.Click("Corvane/Go");
+        Assert.True(cy.CanMove);
+        cy.Expect(
+            "the six flags reset",
+            () => CorvaneFlags.Games.All(game => cy.Logged.Contains(CorvaneFlags.KeyOf(game) + " Reseted"))
+        );
+        cy.JumpTo(CorvaneTrail.Ostrel);
+        cy.Sees("Corvane/WelcomeInfo");
     }
 
     [Fact]
