@@ -56,8 +56,8 @@ public sealed class PropsShootingScene : MinigameScene
                     new(PropsArt.Mushroom, 2),
                     new(PropsArt.Gift, 3),
                     new(PropsArt.Star, 1),
-                    new(PropsArt.Rock, 2),
-                    new(PropsArt.Cactus, 2),
+                    new(PropsArt.Rock, 3),
+                    new(PropsArt.Cactus, 3),
                 ],
             },
             new()
@@ -71,8 +71,8 @@ public sealed class PropsShootingScene : MinigameScene
                     new(PropsArt.Gift, 3),
                     new(PropsArt.Star, 2),
                     new(PropsArt.Trophy, 1),
-                    new(PropsArt.Rock, 2),
-                    new(PropsArt.Cactus, 2),
+                    new(PropsArt.Rock, 3),
+                    new(PropsArt.Cactus, 3),
                 ],
             },
         ];
