@@ -4,7 +4,7 @@ namespace Qelvora.Studio;
 
 /// <summary>
 /// The pages of a studio game: the title, the pause and the result, and the short signs that show for some seconds of
-/// game time. It lies on the object that holds the game's <see cref="MinigameManager"/>.
+/// game time. It lies on the object that holds the game's <see cref="MinigameManager"/>, when the game is ranked.
 /// </summary>
 public abstract class StudioUI : Component
 {
@@ -25,6 +25,9 @@ public abstract class StudioUI : Component
     protected Tween? titleAnim;
 
     public MinigameManager Frame => Self.Require<MinigameManager>();
+
+    /// <summary>The ranking's frame, which a game that keeps no ranking goes without.</summary>
+    public MinigameManager? Ranking => Self.Get<MinigameManager>();
 
     public void ShowTitle()
     {
