@@ -34,6 +34,9 @@ public sealed class NonRankGameTutorialManager : Component
     public int tutorialID = -1;
     public int currentPage;
 
+    /// <summary>What the start button does for a game that is already open behind the pager.</summary>
+    public Action? onStart;
+
     private GameTutorialData? Entry => tutorialID >= 0 ? gameTutorialDatas[tutorialID] : null;
 
     protected override void OnStart()
@@ -75,6 +78,12 @@ public sealed class NonRankGameTutorialManager : Component
     {
         if (Entry is not { } entry)
             return;
+        if (entry.gameSceneName == "" && entry.popupObj == null)
+        {
+            Self.Destroy();
+            onStart?.Invoke();
+            return;
+        }
         if (entry.gameSceneName != "")
             SceneLoadingManager.instance.LoadScene(
                 entry.gameSceneName,

@@ -1,5 +1,6 @@
 using System.Collections;
 using QelMiniGames;
+using Qelvora.Minigames;
 
 namespace Qelvora.Studio;
 
@@ -71,7 +72,10 @@ public abstract class StudioGame : Component
         else
         {
             EndPlay();
-            Ui.Frame.Quit();
+            if (Ui.Ranked is { } frame)
+                frame.Quit();
+            else
+                GameVisit.Leave();
         }
     }
 
@@ -102,7 +106,7 @@ public abstract class StudioGame : Component
         EndPlay();
         Time.Scale = 1f;
         IsOver = false;
-        Ui.Frame.BeginPlay();
+        Ui.Ranked?.BeginPlay();
         return Play;
     }
 

@@ -25,6 +25,9 @@ public abstract class StudioUI : Component
 
     public MinigameManager Frame => Self.Require<MinigameManager>();
 
+    /// <summary>The ranking frame, or none for a game that keeps no score on the server.</summary>
+    public MinigameManager? Ranked => Self.Get<MinigameManager>();
+
     public void ShowTitle()
     {
         startPage.SetActive(true);
