@@ -22,6 +22,7 @@ public static class CorvanePager
     private static readonly NonRankGameTutorialManager.GameTutorialData[] Games =
     [
         TessraGames.FoodShop.FoodShopPages.Tutorial,
+        TessraGames.CardFishing.CardFishingPages.Tutorial,
         new(
             CorvaneFlags.Bird,
             "",
