@@ -22,6 +22,10 @@ public sealed class FoodShopTour : Tour
         foreach (var dish in order)
             Guest.Click("Food " + dish);
         Shot("Served", settleSeconds: 0.2f);
+        // The next customer comes in gold.
+        Guest.Do(() => Array.ForEach(GameController.Instance!.rules.stageList, stage => stage.vipRate = 1f));
+        Guest.Wait(5f);
+        Shot("Vip");
         Guest.Click("pause");
         Shot("Pause");
         Guest.Click("Game/Resume");

@@ -157,7 +157,7 @@ public sealed class NPCCustomer : Component
         Ended,
     }
 
-    public required Image vipEffect;
+    public required Graphic vipEffect;
     public required Image npcImage;
     public required SceneObject gradeTransform;
     public float transistionTime = 0.5f;

@@ -7,7 +7,7 @@ using Qelvora.Studio;
 namespace TessraGames.FoodShop;
 
 /// <summary>
-/// Tessra's food stall on the Tamberlow waterfront: customers line up at four places of the counter, and the player
+/// Tessra's kitchen on the Tamberlow waterfront, a stall open to the harbour: customers line up at four places of the counter, and the player
 /// picks one and hands over the dishes of its order before its patience runs out.
 /// </summary>
 [Scene(CorvaneTrail.FoodShop)]
@@ -127,15 +127,16 @@ public sealed class FoodShopScene : MinigameScene
         place.Clickable(() => game.SelectCustomer(index));
         place.Add(new PressKeys(() => game.SelectCustomer(index), FoodShopArt.CustomerKeys[index]));
 
-        var glow = place.Image(ParticleEffects.Glow).Sized(440).At(Anchor.Bottom, 0, -70).Named("Glow");
-        var plate = place.Box(Color.White.WithAlpha(0.18f), 150).Self.Sized(300).At(Anchor.Bottom, 0, 0);
+        place.Box(Color.White.WithAlpha(0.18f), 150).Self.Sized(300).At(Anchor.Bottom, 0, 0).Named("Plate");
+        // A VIP stands in a golden halo.
+        var glow = place.Box(Theme.Sun, 160).Self.Sized(320).At(Anchor.Bottom, 0, -10).Named("Glow").Get<Box>()!;
+        (glow.BorderWidth, glow.BorderColor) = (8, Color.White.WithAlpha(0.8f));
         var face = place.Image(null).Sized(300).At(Anchor.Bottom, 0, 0).Named("Face");
         var badge = place.Box(Theme.Sun, 28).Self.Sized(120, 56).At(Anchor.Bottom, 110, 250).Named("VIP");
         badge.Label("Corvane/FoodVIP", Theme.Body, Theme.Ink).Strong().Fill();
         var key = counter.Box(Color.White.WithAlpha(0.85f), 14).Self.Sized(52, 52);
         key.At(Anchor.Bottom, (index - 1.5f) * SlotWidth, 236);
         key.Text(Numbers.Text(index + 1), Theme.Body, Theme.Ink).Strong().Fill();
-        plate.SetActive(true);
 
         var bubble = place.Area("Order").Sized(360, 290).At(Anchor.Bottom, 0, 310);
         bubble.Rect.Pivot = new(0.5f, 0f);
