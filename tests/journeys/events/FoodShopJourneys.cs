@@ -7,7 +7,7 @@ namespace Qelvora.Journeys;
 public class FoodShopJourneys : Journey
 {
     [Fact]
-    public void The_food_stall_is_played_from_tamberlow_and_its_result_opens_the_way_to_velliport()
+    public void The_kitchen_is_played_from_tamberlow_and_its_result_opens_the_way_to_velliport()
     {
         var cy = world.SignIn("cy");
         StoreFlag(cy, CorvaneFlags.Paper);

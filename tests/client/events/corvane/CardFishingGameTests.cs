@@ -103,6 +103,37 @@ public class CardFishingGameTests : ArcadeTest<GameController>
         Assert.Equal("7", game.uiControl.playerScoreText.Text);
     }
 
+    [Fact]
+    public void The_deck_shows_thinner_as_it_runs_down_and_a_mode_that_is_none_is_refused()
+    {
+        game.StartGame();
+        bool[] Stack() =>
+            [
+                .. new[] { game.cardDeckLast20, game.cardDeckLast10, game.cardDeckLast5, game.cardDeckLast1 }.Select(
+                    pile => pile!.ActiveSelf
+                ),
+            ];
+        Assert.Equal([true, true, true, true], Stack());
+        Assert.Equal("28", game.deckCountText!.Text);
+        while (game.rules.cardDeck.Count >= 20)
+        {
+            StepUntil(() =>
+                game.state == GameState.InGame_PlayerTurn && game.phase <= GamePhase.PlayerChooseCardToTable
+            );
+            PlayTurn();
+            StepUntil(() => game.state == GameState.Ingame_OpponentTurn);
+        }
+        Assert.Equal([false, true, true, true], Stack());
+        Assert.Equal(game.rules.cardDeck.Count.ToString(), game.deckCountText.Text);
+
+        game.OnAIModeChanged(1);
+        foreach (var none in (int[])[3, -1])
+        {
+            game.OnAIModeChanged(none);
+            Assert.Equal(AIMode.Smart, game.opponentAIMode);
+        }
+    }
+
     private void PlayTurn()
     {
         var rules = game.rules;
