@@ -19,7 +19,8 @@ public static class KioskTokenPages
     private static void TokenChip(KioskScreens screens, SceneObject page)
     {
         var chip = page.Chip("", Theme.Sun, size: Theme.Heading).Named("TokenCount");
-        chip.Self.Parent!.At(Anchor.Top, 0, 150);
+        // Beside the home and menu buttons, clear of the hint that a scanning page shows under its top bar.
+        chip.Self.Parent!.At(Anchor.TopRight, 256, 22);
         screens.Bind(chip, f => Localization.Get("Kiosk/Tokens", f.profile.miniGameToken));
     }
 

@@ -47,12 +47,15 @@ public sealed class MainAppLogic : Component, IKioskFront
         ArSession.Stop();
         Gyroscope.Enabled = false;
         HeldCards.LowerAll();
+        Cameras.Scenery = CameraScenery.Room;
     }
 
     protected override void OnStart()
     {
         Screen.Orientation = ScreenOrientation.Landscape;
         cover.SetActive(true);
+        // The virtual camera looks at the exhibition's hall, where the cards are held up at the stations.
+        Cameras.Scenery = CameraScenery.ExhibitionHall;
         Gyroscope.Enabled = true;
         ArSession.Start();
         KioskCamera.Instance?.Begin(text => flow.LastResult = text);
