@@ -280,9 +280,24 @@ public static class KioskStations
             fish.LocalRotation = Quaternion.Euler(0, 90f, 0);
             fishes.Add(fish);
         }
+        var first = fishes[0];
+        var mouth = first.AddChild("Mouth", new Vector3(0f, 0.01f, 0.18f));
+        var hold = first.AddChild("Hold", new Vector3(0f, -0.16f, -0.04f));
+        var rodTip = scene.AddChild("Rod tip", new Vector3(0.45f, 0.75f, 2.2f));
+        LineRenderer Line(string name) =>
+            scene.AddChild(name).Add(new LineRenderer { Color = 0xF4EFE4, EndColor = 0xD9D2C3 });
+        var (line01, line02) = (Line("Fishing line"), Line("Leader"));
+        var hand = controls.Area("Hand").Sized(96).At(Anchor.Center).Hidden();
+        hand.Icon("hand", 88, Color.White).Fill().Self.Add(new KioskBob());
         logic = page.Add(
             new ShipPhotoFrameLogic
             {
+                hand2d = hand,
+                hand02 = hold,
+                line01 = line01,
+                line02 = line02,
+                rodTip = rodTip,
+                mouth = mouth,
                 main = main,
                 page = Page.SHIP_PHOTOFRAME,
                 controls = controls,
@@ -366,9 +381,42 @@ public static class KioskStations
             .At(Anchor.Center, 0, 120)
             .Self.Hidden();
         var banner = plate.Label("Kiosk/FishPath", Theme.Title, Color.White).Strong().Sized(660, 100).At(Anchor.Center);
+        List<SceneObject> school = [];
+        for (var hue = 0; hue < 3; hue++)
+        {
+            var fish = root.AddChild("School fish");
+            fish.Add(new MeshRenderer { Mesh = Fish.FishMesh(hue + 2), CastsShadow = false });
+            fish.LocalScale = new(1.4f);
+            school.Add(fish);
+        }
+        var king = root.AddChild("King fish");
+        king.Add(new MeshRenderer { Mesh = Fish.KingMesh(), CastsShadow = false });
+        king.LocalScale = new(3.2f);
+        var lens = root.AddChild("Cut-scene camera")
+            .Add(
+                new Camera
+                {
+                    Depth = 10,
+                    FieldOfView = 55f,
+                    Near = 0.03f,
+                    Background = new Color(0.62f, 0.8f, 0.95f),
+                }
+            );
+        lens.Self.SetActive(false);
+        var cutScenes = root.Add(
+            new FishPathCutScenes
+            {
+                path = path,
+                root = root,
+                sceneCamera = lens,
+                school = school,
+                kingFish = king,
+            }
+        );
         game = new SceneObject("Fish path game").Add(
             new FishGameLogicVer2
             {
+                cutScenes = cutScenes,
                 main = main,
                 page = Page.FISH_GAME_VER2,
                 root = root,
