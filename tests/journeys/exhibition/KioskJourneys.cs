@@ -139,7 +139,7 @@ public class KioskJourneys : Journey
             HoldUp(ann, "Token card", "START_COMPLETE");
             ann.Sees("Kiosk/Scan_Game_Score");
             HoldUp(ann, "Game score 20K card", "20,000K");
-            var locked = ann.Read(() => MainAppLogic.Instance!.flow.IsAllLocked);
+            var locked = ann.Read(() => MainAppLogic.Instance!.flow.tokenGames.IsAllLocked);
             Assert.False(locked);
             Assert.Equal(game < 9, ann.Read(() => MainAppLogic.Instance!.profile.MiniGame.Lock(game)));
             ann.Click("Kiosk/Back");

@@ -55,7 +55,7 @@ public static class KioskTokenPages
             .At(Anchor.Bottom, 0, 72);
         screens.refreshers.Add(f =>
         {
-            var open = f.MiniGamesAvailable;
+            var open = f.tokenGames.MiniGamesAvailable;
             (available.Alpha, available.Interactable) = (open ? 1f : 0.5f, open);
             none.SetActive(!open);
         });
@@ -72,11 +72,11 @@ public static class KioskTokenPages
         screens.Bind(name, _ => Localization.Get("Kiosk/Game_N", game));
         _ = title;
         var spend = KioskParts.Hint(page, "Kiosk/Scan_Spend").Self.Parent!;
-        screens.Bind(spend, f => !f.WaitsForScore(which) && f.SubPage(which) != 2);
+        screens.Bind(spend, f => !f.tokenGames.WaitsForScore(which) && f.SubPage(which) != 2);
         var score = KioskParts.Hint(page, "Kiosk/Scan_Game_Score").Self.Parent!;
-        screens.Bind(score, f => f.WaitsForScore(which));
+        screens.Bind(score, f => f.tokenGames.WaitsForScore(which));
         var result = page.Area("Result").Fill();
         KioskPages.Result(screens, result, "Kiosk/Back", () => main.Jump(Page.MINIGAME));
-        screens.Bind(result, f => f.SubPage(which) == 2 && !f.WaitsForScore(which));
+        screens.Bind(result, f => f.SubPage(which) == 2 && !f.tokenGames.WaitsForScore(which));
     }
 }
