@@ -232,7 +232,13 @@ public static class KioskPages
     }
 
     /// <summary>A card with the score, the points and the day's best, and a way on.</summary>
-    public static SceneObject Result(KioskScreens screens, SceneObject parent, string again, Action onAgain)
+    public static SceneObject Result(
+        KioskScreens screens,
+        SceneObject parent,
+        string again,
+        Action onAgain,
+        string icon = "retry"
+    )
     {
         var card = KioskParts.Sheet(parent, "Kiosk/Score", 880, 620, "trophy");
         var score = card.Text("", Theme.Title * 1.5f, KioskScreens.Accent)
@@ -245,7 +251,7 @@ public static class KioskPages
         screens.Bind(score, f => f.CodeResult.Score);
         screens.Bind(point, f => f.CodeResult.Point);
         screens.Bind(best, f => f.CodeResult.Best);
-        card.Button(again, onAgain, Theme.Violet, "retry").Named(again).Sized(420, 96);
+        card.Button(again, onAgain, Theme.Violet, icon).Named(again).Sized(420, 96);
         return card;
     }
 

@@ -68,7 +68,8 @@ public static class KioskTokenPages
         var title = page.Area("Title");
         KioskParts.TopBar(page, "Kiosk/TokenGames", main, menu);
         TokenChip(screens, page);
-        var name = page.Text("", Theme.Title, Color.White).Outlined().Strong().Sized(900, 80).At(Anchor.Top, 0, 240);
+        // Between the hint and the reader's frame, clear of both.
+        var name = page.Text("", Theme.Heading, Color.White).Outlined().Strong().Sized(900, 56).At(Anchor.Top, 0, 228);
         screens.Bind(name, _ => Localization.Get("Kiosk/Game_N", game));
         _ = title;
         var spend = KioskParts.Hint(page, "Kiosk/Scan_Spend").Self.Parent!;
@@ -76,7 +77,7 @@ public static class KioskTokenPages
         var score = KioskParts.Hint(page, "Kiosk/Scan_Game_Score").Self.Parent!;
         screens.Bind(score, f => f.tokenGames.WaitsForScore(which));
         var result = page.Area("Result").Fill();
-        KioskPages.Result(screens, result, "Kiosk/Back", () => main.Jump(Page.MINIGAME));
+        KioskPages.Result(screens, result, "Kiosk/Back", () => main.Jump(Page.MINIGAME), "back");
         screens.Bind(result, f => f.SubPage(which) == 2 && !f.tokenGames.WaitsForScore(which));
     }
 }
