@@ -34,7 +34,9 @@ public abstract class PhotoFrameLogic : GameLogic
         {
             case 0:
                 Flow.SetSubPage(page, 0);
-                // No card is held up for a photo: the tray folds away, and opens again for the next card.
+                // No card is held up for a photo: a card left up at the last station comes down, and the tray folds
+                // away until the next card is wanted.
+                HeldCards.LowerAll();
                 Tray?.Open(false);
                 Init();
                 Flow.SetStep(1);
@@ -138,6 +140,8 @@ public sealed class ShipPhotoFrameLogic : PhotoFrameLogic
 
     protected override void Init()
     {
+        // A station may have left the view turned to the sky; the fish float where the device first looked.
+        Gyroscope.Recentre();
         fishScene.SetActive(true);
         var at = ArSession.DevicePosition;
         fishScene.Position = at;
