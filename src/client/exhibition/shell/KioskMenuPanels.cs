@@ -44,7 +44,7 @@ public static class KioskMenuPanels
         Item("Kiosk/Status", "user", () => From(menu, menu.ShowUserStatus));
         Item("Kiosk/Gift", "gift", () => From(menu, menu.ShowRedeemStatus), Theme.Sun);
         Item("Kiosk/Ranking", "trophy", () => From(menu, menu.ShowRankTable));
-        Item("Kiosk/Language", "globe", menu.ShowLanguage);
+        Item("Kiosk/Language_Setting", "globe", menu.ShowLanguage);
         Item("Kiosk/Rules", "info", () => menu.Open(menu.rulesOfeventLayout));
         Item("Kiosk/Logout", "exit", () => menu.Open(menu.confirmLogoutLayout), Theme.Violet);
         Item("Kiosk/Remove", "trash", () => menu.Open(menu.confirmRemoveLayout), Theme.Coral);
@@ -74,7 +74,7 @@ public static class KioskMenuPanels
 
         menu.languageLayout = Panel(
             "LanguagePanel",
-            "Kiosk/Language",
+            "Kiosk/Language_Setting",
             960,
             420,
             () => menu.Close(menu.languageLayout),

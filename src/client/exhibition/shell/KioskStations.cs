@@ -353,11 +353,13 @@ public static class KioskStations
                 var reward = poster.Row(10, Anchor.Center).Sized(460, 56).At(Anchor.Bottom, 0, 100);
                 reward.Label("Kiosk/Wanted_Reward", Theme.Body, 0x8E5A3A);
                 var score = reward.Text("", Theme.Heading, 0xFF6B6B).Strong().Named("WantedScore");
-                parts
+                var back = parts
                     .Controls.Button("Kiosk/Back", () => logic.ClosePhotoFrame(), Theme.Mist, "back")
                     .Named("WantedBack")
                     .Sized(300, 96)
                     .At(Anchor.Left, 64, 120);
+                // The picture taken covers the page, and has its own ways on.
+                screens.Bind(back.Self, f => f.SubPage(Page.WANTED_PHOTOFRAME) == 0);
                 logic = new WantedPhotoFrameLogic
                 {
                     main = main,
