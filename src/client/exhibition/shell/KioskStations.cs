@@ -218,7 +218,7 @@ public static class KioskStations
             .Named("Kiosk/Capture")
             .Sized(420, 104)
             .At(Anchor.Right, 64, 120);
-        screens.Bind(capture, f => f.SubPage(which) == 0 && f.currentStep == 1);
+        screens.Bind(capture, f => f.SubPage(which) == 0 && f.currentStep == 1 && logic().CanCapture);
         result.Veil(Theme.Ink.WithAlpha(0.55f));
         var card = result
             .Card()

@@ -53,9 +53,15 @@ public abstract class PhotoFrameLogic : GameLogic
         }
     }
 
+    /// <summary>A camera that is starting shows nothing yet, so its first frame is awaited before a photo is taken.</summary>
+    public bool CanCapture =>
+        !ShowsLiveView
+        || KioskCamera.Instance?.normalCameraTexture is not { IsPlaying: true } feed
+        || feed.Frame != null;
+
     public void CapturePhoto()
     {
-        if (Flow.currentStep == 1)
+        if (Flow.currentStep == 1 && CanCapture)
             Flow.SetStep(2);
     }
 
