@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Globalization;
 
 namespace Qelvora.Harness;
 
@@ -40,6 +41,7 @@ public sealed class Guest
             ["HOST"] = "127.0.0.1",
             ["PORT"] = port.ToString(),
             ["LANGUAGE"] = language,
+            ["LINK_TIMEOUT"] = Playground.LinkTimeout.TotalSeconds.ToString(CultureInfo.InvariantCulture),
         };
         foreach (var (key, value) in own ?? new Dictionary<string, string>())
             settings[key] = value;

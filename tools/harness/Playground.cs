@@ -11,6 +11,12 @@ public sealed class Playground : IDisposable
 
     private static readonly TimeSpan LeastRealPatience = TimeSpan.FromSeconds(8);
 
+    /// <summary>
+    /// Frames are stepped, but links keep their own clocks; on a machine shared with other builds a link can starve for
+    /// longer than a player's would, so neither side gives it up before this.
+    /// </summary>
+    internal static readonly TimeSpan LinkTimeout = TimeSpan.FromMinutes(2);
+
     private readonly List<Guest> guests = [];
     private LocalServer? server;
 
@@ -40,6 +46,7 @@ public sealed class Playground : IDisposable
             Port = Port,
             Time = Clock,
             DemoPassword = Password,
+            LinkTimeout = LinkTimeout,
             Middleware = Tap.Pass,
         };
         server = Task.Run(() => LocalServer.StartAsync(options)).GetAwaiter().GetResult();

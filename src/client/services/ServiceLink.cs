@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Net.WebSockets;
 using System.Threading.Channels;
 using Microsoft.AspNetCore.Http.Connections;
@@ -13,7 +14,7 @@ internal sealed class ServiceLink : IAsyncDisposable
 {
     private readonly Channel<(string Method, object[] Arguments)> outbox =
         System.Threading.Channels.Channel.CreateUnbounded<(string, object[])>(new() { SingleReader = true });
-    private readonly CancellationTokenSource opening = new(HubWire.Timeout);
+    private readonly CancellationTokenSource opening = new(Timeout);
     private readonly TaskCompletionSource closed = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private Task sending = Task.CompletedTask;
 
@@ -31,7 +32,7 @@ internal sealed class ServiceLink : IAsyncDisposable
                 }
             )
             .WithKeepAliveInterval(HubWire.KeepAlive)
-            .WithServerTimeout(HubWire.Timeout)
+            .WithServerTimeout(Timeout)
             .AddMessagePackProtocol()
             .Build();
         Hub.Closed += _ =>
@@ -42,6 +43,12 @@ internal sealed class ServiceLink : IAsyncDisposable
     }
 
     public HubConnection Hub { get; }
+
+    /// <summary>How long a link may take to open, or stay silent, before it counts as lost; "LINK_TIMEOUT" in seconds.</summary>
+    private static TimeSpan Timeout =>
+        double.TryParse(Settings.Get("LINK_TIMEOUT"), CultureInfo.InvariantCulture, out var seconds) && seconds > 0
+            ? TimeSpan.FromSeconds(seconds)
+            : HubWire.Timeout;
 
     /// <summary>Ends when the link does, whichever side ends it.</summary>
     public Task Closed => closed.Task;

@@ -17,6 +17,9 @@ public sealed record ServerOptions
     public string SignKey { get; init; } = SignDigest.DefaultKey;
     public TimeProvider Time { get; init; } = TimeProvider.System;
 
+    /// <summary>How long a room or chat link may stay silent before the server drops it.</summary>
+    public TimeSpan LinkTimeout { get; init; } = HubWire.Timeout;
+
     /// <summary>The project's data folder, which holds the seed, the pages and the content.</summary>
     public string DataFolder { get; init; } = FindDataFolder();
 

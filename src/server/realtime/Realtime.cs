@@ -7,7 +7,11 @@ namespace Qelvora.Server;
 /// <summary>Hosts the room and chat hubs, and lets only a valid session token connect, a few sockets to an account.</summary>
 internal static class Realtime
 {
-    public static void AddRealtime(this IServiceCollection services) =>
+    public static void AddRealtime(this IServiceCollection services)
+    {
+        services
+            .AddOptions<HubOptions>()
+            .Configure<ServerOptions>((hub, options) => hub.ClientTimeoutInterval = options.LinkTimeout);
         services
             .AddSingleton<Rooms>()
             .AddSingleton<AccountSockets>()
@@ -26,11 +30,11 @@ internal static class Realtime
             {
                 hub.AddFilter<SessionWatch>();
                 hub.KeepAliveInterval = HubWire.KeepAlive;
-                hub.ClientTimeoutInterval = HubWire.Timeout;
                 hub.MaximumReceiveMessageSize = RoomWire.MaxBatchBytes + 64;
                 hub.SupportedProtocols = ["messagepack"];
             })
             .AddMessagePackProtocol();
+    }
 
     public static void MapRealtime(this WebApplication app)
     {

@@ -9,6 +9,7 @@ internal static class CVDiceEntry
     private static GameEntry Entry =>
         new("CVDice")
         {
+            Title = "Game/CVDice",
             Partner = GameConstant.IP_Corvane,
             Accent = 0x238C8C,
             Scenes = [CorvaneTrail.DiceShaking],

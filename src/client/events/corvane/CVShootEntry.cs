@@ -9,6 +9,7 @@ internal static class CVShootEntry
     private static GameEntry Entry =>
         new("CVShoot")
         {
+            Title = "Game/CVShoot",
             Partner = GameConstant.IP_Corvane,
             Accent = 0x238C8C,
             Scenes = [CorvaneTrail.PropsShooting],

@@ -1,7 +1,7 @@
 using System.Collections;
 using QelMiniGames;
 
-namespace DovraGames.GoldMining;
+namespace Qelvora.Studio;
 
 /// <summary>The score against the running target, with a bar that fills towards it.</summary>
 public sealed class TargetScoreController : Component
