@@ -15,7 +15,7 @@ public static class CorvanePager
         var root = Template.Create(ViewController.instance.popupViewLayer_T);
         root.Require<DetectedItemPopupManager>().itemID = gameID;
         var pager = root.Require<NonRankGameTutorialManager>();
-        pager.onStart = start;
+        pager.onPlay = start;
         return pager;
     }
 
@@ -35,6 +35,20 @@ public static class CorvanePager
             ]
         ),
     ];
+
+    /// <summary>Opens the pages of a game that is already on the screen, over <paramref name="layer"/>; they end in its start.</summary>
+    public static NonRankGameTutorialManager Open(
+        SceneObject layer,
+        NonRankGameTutorialManager.GameTutorialData game,
+        Action play
+    )
+    {
+        var root = Template.Create(layer);
+        root.Require<DetectedItemPopupManager>().itemID = game.gameID;
+        var pager = root.Require<NonRankGameTutorialManager>();
+        (pager.gameTutorialDatas, pager.onPlay) = ([game], play);
+        return pager;
+    }
 
     private static void Build(SceneObject root)
     {

@@ -30,12 +30,12 @@ public sealed class NonRankGameTutorialManager : Component
     public required SceneObject rightBtn;
     public required GameTutorialData[] gameTutorialDatas;
 
+    /// <summary>For a game whose scene is already open: the last page's button plays it, and the pager goes.</summary>
+    public Action? onPlay;
+
     public string gameID = "";
     public int tutorialID = -1;
     public int currentPage;
-
-    /// <summary>What the start button does for a game that is already open behind the pager.</summary>
-    public Action? onStart;
 
     private GameTutorialData? Entry => tutorialID >= 0 ? gameTutorialDatas[tutorialID] : null;
 
@@ -78,10 +78,10 @@ public sealed class NonRankGameTutorialManager : Component
     {
         if (Entry is not { } entry)
             return;
-        if (entry.gameSceneName == "" && entry.popupObj == null)
+        if (onPlay is { } play)
         {
             Self.Destroy();
-            onStart?.Invoke();
+            play();
             return;
         }
         if (entry.gameSceneName != "")

@@ -76,7 +76,7 @@ public sealed class GameController : StudioGame
 
     public Card View(PlayingCard card) => views[card];
 
-    public void StartGame()
+    public override void StartGame()
     {
         BeginPlay();
         Time.Scale = 1f;

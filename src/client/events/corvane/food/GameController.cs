@@ -61,7 +61,7 @@ public sealed class GameController : StudioGame
         Instance = this;
     }
 
-    public void StartGame()
+    public override void StartGame()
     {
         BeginPlay();
         paused = false;
