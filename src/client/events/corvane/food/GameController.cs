@@ -114,9 +114,8 @@ public sealed class GameController : StudioGame
     {
         if (state != GameState.InGame || paused)
             return;
-        var before = rules.currentCustomerSlot;
         rules.SelectCustomer(slot);
-        if (rules.currentCustomerSlot != before || rules.currentCustomerSlot == slot)
+        if (rules.currentCustomerSlot == slot)
             soundControl.PlayButton();
     }
 
