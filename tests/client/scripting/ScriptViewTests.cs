@@ -161,6 +161,13 @@ public sealed class ScriptViewTests : EngineTest
         Assert.Equal([false, true, false], marks.toggleList.Select(mark => mark.IsOn));
         Step(60);
         Assert.Equal(0.5f, pager.scrollRect!.Normalized, 2);
+        // A click on a mark turns to its page; one on the lit mark leaves it lit.
+        marks.toggleList[1].IsOn = false;
+        Assert.True(marks.toggleList[1].IsOn);
+        marks.toggleList[0].IsOn = true;
+        Assert.Equal(1, pager.GetCurrentPage());
+        marks.toggleList[1].IsOn = true;
+        Step(60);
 
         // A slow drag turns no page by itself: it goes to the page nearest to where it was let go.
         pager.OnBeginDrag(520);

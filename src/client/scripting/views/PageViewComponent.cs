@@ -150,10 +150,13 @@ public class PageViewMarkComponent : Component
             mark.Self.SetActive(true);
             (mark.Self.LocalScale, mark.Self.LocalPosition) = (Vector3.One, Vector3.Zero);
             var page = i;
+            // A mark clicked turns to its page; the lit one stays lit, as its page is still shown.
             mark.Changed += on =>
             {
                 if (on)
                     pageView.GoTo(page);
+                else if (page == pageView.currentPageIndex)
+                    mark.SetSilently(true);
             };
             toggleList.Add(mark);
         }
