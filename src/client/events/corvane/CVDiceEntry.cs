@@ -10,6 +10,7 @@ internal static class CVDiceEntry
         new("CVDice")
         {
             Partner = GameConstant.IP_Corvane,
+            Title = "Game/CVDice",
             Accent = 0x238C8C,
             Scenes = [CorvaneTrail.DiceShaking],
             Ranks = false,

@@ -10,6 +10,7 @@ internal static class CVShootEntry
         new("CVShoot")
         {
             Partner = GameConstant.IP_Corvane,
+            Title = "Game/CVShoot",
             Accent = 0x238C8C,
             Scenes = [CorvaneTrail.PropsShooting],
             Ranks = false,

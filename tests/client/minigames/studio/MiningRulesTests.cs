@@ -1,4 +1,5 @@
 using DovraGames.GoldMining;
+using Qelvora.Studio;
 
 namespace Qelvora.Tests.Minigames.Studio;
 
