@@ -29,6 +29,9 @@ public abstract class StudioGame : Component
     /// <summary>True while the play that began as <paramref name="play"/> is still the one running.</summary>
     public bool IsCurrent(int play) => play == Play && !IsOver;
 
+    /// <summary>Starts a play from its first level: from the title, a retry, or the pause panel.</summary>
+    public abstract void StartGame();
+
     public virtual void PauseGame()
     {
         Time.Scale = 0f;

@@ -8,13 +8,14 @@ namespace Qelvora.Studio;
 /// </summary>
 public abstract class StudioUI : Component
 {
-    public required SceneObject startPage;
+    // The pages come from the scene's builder, in the initialiser or through its StudioPages.
+    public SceneObject startPage = null!;
 
     /// <summary>The title's moving piece, whose loop runs while the title shows.</summary>
     public SceneObject? titleLogo;
-    public required SceneObject pausePage;
-    public required SceneObject resultPage;
-    public required SceneObject hud;
+    public SceneObject pausePage = null!;
+    public SceneObject resultPage = null!;
+    public SceneObject hud = null!;
     public SceneObject? startLevelText;
     public SceneObject? timesUpText;
 
