@@ -42,7 +42,7 @@ public sealed class GameController : StudioGame
 
     public DiceCupPose cupPose => rules.cupPose;
 
-    public void StartGame()
+    public override void StartGame()
     {
         var play = BeginPlay();
         rules.Begin();

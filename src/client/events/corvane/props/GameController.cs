@@ -47,7 +47,7 @@ public sealed class GameController : StudioGame
 
     public int hp => rules.hp;
 
-    public void StartGame()
+    public override void StartGame()
     {
         if (rules.levelList.Count == 0)
         {
