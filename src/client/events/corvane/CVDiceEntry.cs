@@ -11,7 +11,6 @@ internal static class CVDiceEntry
         {
             Title = "Game/CVDice",
             Partner = GameConstant.IP_Corvane,
-            Title = "Game/CVDice",
             Accent = 0x238C8C,
             Scenes = [CorvaneTrail.DiceShaking],
             Ranks = false,

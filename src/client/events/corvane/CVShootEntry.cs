@@ -11,7 +11,6 @@ internal static class CVShootEntry
         {
             Title = "Game/CVShoot",
             Partner = GameConstant.IP_Corvane,
-            Title = "Game/CVShoot",
             Accent = 0x238C8C,
             Scenes = [CorvaneTrail.PropsShooting],
             Ranks = false,
