@@ -9,10 +9,13 @@ internal static class SimulatedRoom
     public const float TableHeight = 0.74f;
     public static readonly Vector3 TableCentre = new(0.25f, TableHeight, 1.05f);
 
-    /// <summary>The level surfaces: the floor, then the table top.</summary>
+    /// <summary>
+    /// The level surfaces: the open floor between the sofa and the right wall, then the table top. As on a phone, what is
+    /// found stops short of the walls and the furniture, so its border can be seen.
+    /// </summary>
     public static readonly (ArPlaneKind Kind, Vector3 Centre, Vector2 Size)[] Surfaces =
     [
-        (ArPlaneKind.Floor, new(0f, 0f, 1.4f), new(4.6f, 4.4f)),
+        (ArPlaneKind.Floor, new(0.3f, 0f, 1.9f), new(3.0f, 3.1f)),
         (ArPlaneKind.Table, TableCentre, new(1.2f, 0.75f)),
     ];
 
