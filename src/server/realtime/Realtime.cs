@@ -10,6 +10,7 @@ internal static class Realtime
     public static void AddRealtime(this IServiceCollection services) =>
         services
             .AddSingleton<Rooms>()
+            .AddSingleton<IHubActivator<RoomHub>, RoomHubActivator>()
             .AddSingleton<AccountSockets>()
             .AddSingleton<HubConnections<RoomHub>>()
             .AddSingleton<HubLifetimeManager<RoomHub>>(provider =>
