@@ -227,9 +227,15 @@ public sealed class Guest
         Do(() => File.WriteAllBytes(picture, Graphics.CaptureScreen().Encode().ToArray()));
         return new(
             $"{Name}, in {Scene}, {what}\nScreen: {picture}\nTexts: {string.Join(" | ", Texts.Distinct().Take(60))}\n"
-                + $"Log:\n  {string.Join("\n  ", log.TakeLast(8).Select(line => line[..Math.Min(line.Length, 200)]))}"
+                + $"Log:\n  {string.Join("\n  ", Notable().Concat(log.TakeLast(8)).Select(line => line[..Math.Min(line.Length, 200)]))}"
         );
     }
+
+    // A lost link explains most journeys that wait in vain, and it is often logged long before the wait ends.
+    private IEnumerable<string> Notable() =>
+        log.Where(line => LinkEvents.Any(line.StartsWith)).TakeLast(4).Select(line => $"(earlier) {line}");
+
+    private static readonly string[] LinkEvents = ["Connect failed", "OnDisconnectedFromServer"];
 
     internal void Frame()
     {

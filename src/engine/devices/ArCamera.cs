@@ -91,7 +91,8 @@ public sealed class ArCamera : Component
 
     private SceneObject PlaneView(ArPlane plane)
     {
-        var view = room!.AddChild($"Plane {plane.Id}", plane.Centre + new Vector3(0, 0.004f, 0));
+        // Above the rug that lies on the floor.
+        var view = room!.AddChild($"Plane {plane.Id}", plane.Centre + new Vector3(0, 0.014f, 0));
         var mesh = new MeshBuilder().Paint(Color.White).Tile(default, plane.Outline).Build();
         view.Add(
             new MeshRenderer
@@ -104,7 +105,7 @@ public sealed class ArCamera : Component
         view.Add(
             new LineRenderer
             {
-                Points = [.. plane.Outline.Select(point => plane.Centre + new Vector3(point.X, 0.006f, point.Y))],
+                Points = [.. plane.Outline.Select(point => plane.Centre + new Vector3(point.X, 0.016f, point.Y))],
                 Loop = true,
                 Width = 0.015f,
             }

@@ -9,10 +9,13 @@ internal static class SimulatedRoom
     public const float TableHeight = 0.74f;
     public static readonly Vector3 TableCentre = new(0.25f, TableHeight, 1.05f);
 
-    /// <summary>The level surfaces: the floor, then the table top.</summary>
+    /// <summary>
+    /// The level surfaces: the open floor between the sofa and the right wall, then the table top. As on a phone, what is
+    /// found stops short of the walls and the furniture, so its border can be seen.
+    /// </summary>
     public static readonly (ArPlaneKind Kind, Vector3 Centre, Vector2 Size)[] Surfaces =
     [
-        (ArPlaneKind.Floor, new(0f, 0f, 1.4f), new(4.6f, 4.4f)),
+        (ArPlaneKind.Floor, new(0.3f, 0f, 1.9f), new(3.0f, 3.1f)),
         (ArPlaneKind.Table, TableCentre, new(1.2f, 0.75f)),
     ];
 
@@ -88,6 +91,40 @@ internal static class SimulatedRoom
         for (var i = 0; i < 9; i++)
             m.Paint(books[i % books.Length])
                 .Block(new(0.75f + i * 0.1f, 1.32f, 3.45f), new(0.07f, 0.2f + i % 3 * 0.04f, 0.2f));
+        Behind(m, oak, wall);
         return m.Build();
+    }
+
+    /// <summary>
+    /// The part of the room behind the device, which a game that turns the view all the way round shows: the floor and
+    /// side walls go on to a back wall with a door and a sideboard.
+    /// </summary>
+    private static void Behind(MeshBuilder m, Color oak, Color wall)
+    {
+        for (var i = 0; i < 12; i++)
+            m.Paint(i % 2 == 0 ? oak : oak.Darker(0.06f)).Tile(new(-2.3f + 0.2f + i * 0.4f, 0f, -1.7f), 0.4f, 1.6f);
+        m.Paint(wall.Darker(0.05f)).Block(new(-2.35f, 0f, -1.75f), new(0.1f, 2.6f, 1.7f));
+        m.Paint(wall.Darker(0.05f)).Block(new(2.35f, 0f, -1.75f), new(0.1f, 2.6f, 1.7f));
+        m.Paint(wall.Darker(0.02f)).Block(new(0f, 0f, -2.55f), new(4.8f, 2.6f, 0.1f));
+        var trim = new Color(0.99f, 0.98f, 0.95f);
+        m.Paint(trim).Block(new(0f, 0f, -2.48f), new(4.6f, 0.1f, 0.03f));
+        m.Paint(trim).Block(new(-2.29f, 0f, -1.7f), new(0.03f, 0.1f, 1.6f));
+        m.Paint(trim).Block(new(2.29f, 0f, -1.7f), new(0.03f, 0.1f, 1.6f));
+
+        // A panelled door with its frame and handle.
+        m.Paint(trim).Block(new(1.2f, 0f, -2.5f), new(1.02f, 2.1f, 0.04f));
+        m.Paint(new Color(0.62f, 0.43f, 0.3f)).Block(new(1.2f, 0f, -2.48f), new(0.9f, 2.02f, 0.04f));
+        foreach (var y in new[] { 0.35f, 1.2f })
+            m.Paint(new Color(0.56f, 0.38f, 0.26f)).Box(new(1.2f, y + 0.35f, -2.45f), new(0.66f, 0.62f, 0.02f));
+        m.Paint(new Color(0.86f, 0.72f, 0.36f)).Sphere(new(0.86f, 1.0f, -2.43f), 0.035f);
+
+        // A sideboard with a vase and a framed photo.
+        m.Paint(new Color(0.5f, 0.33f, 0.21f)).Block(new(-1.2f, 0f, -2.3f), new(1.4f, 0.75f, 0.42f), 0.02f);
+        m.Paint(new Color(0.45f, 0.29f, 0.18f)).Box(new(-1.55f, 0.38f, -2.08f), new(0.6f, 0.5f, 0.02f));
+        m.Paint(new Color(0.45f, 0.29f, 0.18f)).Box(new(-0.85f, 0.38f, -2.08f), new(0.6f, 0.5f, 0.02f));
+        m.Paint(new Color(0.24f, 0.43f, 0.55f)).Cylinder(new(-1.6f, 0.75f, -2.3f), 0.09f, 0.3f, 0.06f, sides: 10);
+        m.Paint(new Color(0.95f, 0.55f, 0.5f)).Sphere(new(-1.6f, 1.1f, -2.3f), 0.1f);
+        m.Paint(new Color(0.22f, 0.2f, 0.19f)).Box(new(-0.9f, 0.95f, -2.38f), new(0.36f, 0.4f, 0.03f));
+        m.Paint(new Color(0.55f, 0.75f, 0.6f), glow: 0.2f).Box(new(-0.9f, 0.95f, -2.36f), new(0.3f, 0.34f, 0.02f));
     }
 }

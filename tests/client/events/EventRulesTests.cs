@@ -1,4 +1,5 @@
 using Qelvora.Events;
+using Qelvora.World;
 
 namespace Qelvora.Tests.Client.Events;
 
@@ -28,6 +29,12 @@ public sealed class StampRecordTests
         Assert.False(StampRecord.All(record));
         Assert.True(StampRecord.All(StampRecord.From(Enumerable.Range(0, 16).Select(StampRecord.Key))));
         Assert.Equal("MARZIPO_ITEM_CODE_16", StampRecord.Key(15));
+        // A bubble takes the colour of the slot it fills: each stamp is counted in that slot.
+        for (var stamp = 0; stamp < StampRecord.Count; stamp++)
+        {
+            var one = StampRecord.From([StampRecord.Key(stamp)]);
+            Assert.Equal(1, StampRecord.Slot(one, StampRecord.SlotOf(stamp)).Held);
+        }
     }
 }
 
@@ -166,5 +173,33 @@ public sealed class CandyParkToyTests : EngineTest
         Step();
         Assert.All(copies, copy => Assert.True(copy.IsDestroyed));
         Assert.Equal(0, spawner.CountActive);
+    }
+}
+
+public sealed class BubbleTests : EngineTest
+{
+    [Fact]
+    public void Two_contacts_in_one_step_collect_the_bubble_once()
+    {
+        var pops = 0;
+        var bubble = new SceneObject("Bubble");
+        var shape = bubble.Add(new SphereCollider { Radius = 1f, IsTrigger = true });
+        bubble.Add(
+            new Bubble
+            {
+                bubbleCollider = shape,
+                detectedItem = bubble.Add(new DetectedItem()),
+                destoryFX = new("Pop", _ => pops++),
+            }
+        );
+        // The avatar's own controller and a second one on its layer come in together: two entries in one step.
+        foreach (var name in (string[])["Avatar", "Its double"])
+            new SceneObject(name) { Layer = Layers.Player, Position = new(0, 0, 5) }.Add(new CharacterController());
+        Step();
+        foreach (var controller in SceneObject.FindAll<CharacterController>())
+            controller.Self.Position = default;
+        Step();
+        Assert.Equal(1, pops);
+        Assert.True(bubble.IsDestroyed);
     }
 }

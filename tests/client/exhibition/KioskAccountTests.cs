@@ -8,8 +8,8 @@ public sealed class KioskAccountTests : EngineTest
     {
         var flow = FlowSteps.Kiosk(out front, Page.LANGUAGE);
         flow.profile = UserProfile.GetInstance();
-        flow.SharedPassword = "20261229";
-        flow.AppUser = () => (email, "Mia & Co");
+        flow.accounts.SharedPassword = "20261229";
+        flow.accounts.AppUser = () => (email, "Mia & Co");
         flow.ChangePage(Page.LOGIN);
         flow.Run();
         return flow;
@@ -19,19 +19,22 @@ public sealed class KioskAccountTests : EngineTest
     public void An_unknown_visitor_is_registered_on_the_next_frame_without_a_word()
     {
         var flow = Login(out var front);
-        Assert.Equal((LoginStatus.TOUCH, 1), (flow.loginStatus, flow.currentStep));
-        flow.TryTouchStart();
+        Assert.Equal((LoginStatus.TOUCH, 1), (flow.accounts.loginStatus, flow.currentStep));
+        flow.accounts.TryTouchStart();
         flow.Run();
         var login = Assert.Single(front.Sent);
         Assert.Equal("email=mia%40example.com&password=20261229", login.Body);
-        flow.Replied(login, """{"errorCode":"NotAuthorizedException","message":"Incorrect username or password"}""");
+        flow.accounts.Replied(
+            login,
+            """{"errorCode":"NotAuthorizedException","message":"Incorrect username or password"}"""
+        );
         Assert.False(flow.Popup.IsShown);
         flow.Run();
         var register = front.Sent[^1];
         Assert.Equal("/cuser/", register.Path);
         Assert.Equal("name=Mia%20%26%20Co&password=20261229&email=mia%40example.com&phone=20261229", register.Body);
 
-        flow.Replied(
+        flow.accounts.Replied(
             register,
             """{"PK":"VISIT#123456789abc","SK":"USER#x#Mia","userName":"Mia & Co","phone":"20261229","email":"mia@example.com"}"""
         );
@@ -40,8 +43,8 @@ public sealed class KioskAccountTests : EngineTest
         Assert.Contains("123456789abc", front.Saved[^1]);
         Assert.DoesNotContain(Logged, line => line.Contains("20261229"));
         flow.Run();
-        Assert.Equal(LoginStatus.ENTER, flow.loginStatus);
-        flow.Success();
+        Assert.Equal(LoginStatus.ENTER, flow.accounts.loginStatus);
+        flow.accounts.Success();
         Assert.Equal(Page.QR_ENTRANCE, flow.currentPage);
     }
 
@@ -53,9 +56,9 @@ public sealed class KioskAccountTests : EngineTest
     public void A_reply_that_is_no_account_says_the_network_failed_and_waits_for_the_form(string reply)
     {
         var flow = Login(out var front);
-        flow.TryTouchStart();
+        flow.accounts.TryTouchStart();
         flow.Run();
-        flow.Replied(front.Sent[^1], reply);
+        flow.accounts.Replied(front.Sent[^1], reply);
         Assert.Equal(("ERROR_NETWORK404", 4), (flow.Popup.Term, flow.currentStep));
         Assert.Empty(front.Saved);
     }
@@ -72,7 +75,7 @@ public sealed class KioskAccountTests : EngineTest
     public void Without_a_signed_in_user_the_form_asks_for_an_e_mail()
     {
         var flow = Login(out var front, email: "");
-        flow.TryTouchStart();
+        flow.accounts.TryTouchStart();
         flow.Run();
         Assert.Equal(("EMPTY_EMAIL", 4), (flow.Popup.Term, flow.currentStep));
         Assert.Empty(front.Sent);
@@ -109,12 +112,12 @@ public sealed class KioskAccountTests : EngineTest
     {
         var flow = FlowSteps.Kiosk(out var front, Page.MAIN);
         flow.profile.email = "mia@example.com";
-        flow.RemovePlayerData();
+        flow.accounts.RemovePlayerData();
         Assert.Equal("email=mia%40example.com&accountId=abc", front.Sent[^1].Body);
-        flow.Replied(front.Sent[^1], null);
+        flow.accounts.Replied(front.Sent[^1], null);
         Assert.Equal((1, "abc"), (front.ConfirmationsClosed, flow.profile.userID));
 
-        flow.Replied(front.Sent[^1], """{"PK":"VISIT#abc","deleted":true}""");
+        flow.accounts.Replied(front.Sent[^1], """{"PK":"VISIT#abc","deleted":true}""");
         Assert.Equal("REMOVE_SUCCESS", flow.Popup.Term);
         Assert.False(UserProfile.GetInstance(front.Saved[^1]).HasVisitor);
         Assert.Equal((1, Page.LOGIN), (front.Forgotten, flow.currentPage));
@@ -127,12 +130,12 @@ public sealed class KioskAccountTests : EngineTest
         flow.profile.lastCheckinTime = "2020/01/01";
         flow.ChangePage(Page.LOGIN);
         flow.Run(2f / 30f);
-        Assert.Equal((LoginStatus.ENTER, 13), (flow.loginStatus, flow.currentStep));
+        Assert.Equal((LoginStatus.ENTER, 13), (flow.accounts.loginStatus, flow.currentStep));
 
         flow.profile.lastCheckinTime = KioskDay.Today;
         flow.ChangePage(Page.LOGIN);
         flow.Run();
-        flow.TryTouchStart();
+        flow.accounts.TryTouchStart();
         Assert.Equal(Page.MAIN, flow.currentPage);
     }
 

@@ -155,7 +155,7 @@ public sealed class KioskFlowTests : EngineTest
         }
         Assert.Equal(1, flow.profile.miniGameToken);
         Assert.Equal(20000, flow.profile.miniGame9Score);
-        Assert.False(flow.IsAllLocked);
+        Assert.False(flow.tokenGames.IsAllLocked);
         Assert.Equal(9 * 20000, flow.profile.totalScore);
         Assert.Equal(("REDEEM_GIFT_LEVEL", 3), flow.GiftStatus());
         flow.RedeemItem();

@@ -32,6 +32,15 @@ public class LauncherTests : EngineTest
     }
 
     [Fact]
+    public void A_games_button_shows_its_title_in_the_players_language()
+    {
+        var title = launcher.gameButtonLayout.Find("Kite")!.GetInChildren<Label>()!;
+        Assert.Equal("Festival Pairs", title.Text);
+        Localization.Language = Language.Japanese;
+        Assert.Equal("お祭りカードあわせ", title.Text);
+    }
+
+    [Fact]
     public void Leaving_the_launchers_scene_drops_it_so_that_home_in_a_later_game_is_the_games_own()
     {
         Scenes.Load("LaunchedGame");
@@ -81,7 +90,10 @@ public class LauncherTests : EngineTest
     public sealed class HomeScene : SceneBuilder
     {
         protected override void Build() =>
-            LauncherLayout.Build("LauncherHome", new GameSelection.GameScene("Kite", new("LaunchedGame"), null));
+            LauncherLayout.Build(
+                "LauncherHome",
+                new GameSelection.GameScene("Kite", new("LaunchedGame"), null, "Cards/Title")
+            );
     }
 
     [Scene("LaunchedGame")]

@@ -17,6 +17,27 @@ public class MazeGenerationTests : EngineTest
         }
     }
 
+    [Theory]
+    [InlineData(15)]
+    [InlineData(21)]
+    public void The_fence_closes_the_maze_and_its_yards_but_for_the_ways_between_them(int cells)
+    {
+        var grid = MazeFence.Grid(cells);
+        const int M = MazeFence.Margin;
+        bool Walked(int row, int column) => MazeFence.IsWalked(cells, row - M, column - M);
+        // Nothing walked is walled, and nothing walked has a neighbour that is neither walked nor walled.
+        foreach (var (row, column) in grid.Holding(MazeCell.Open).Where(cell => Walked(cell.Row, cell.Column)))
+            for (var i = 0; i < 9; i++)
+            {
+                var (r, c) = (row + i / 3 - 1, column + i % 3 - 1);
+                Assert.True(Walked(r, c) || grid[r, c] == MazeCell.Wall, $"({r - M}, {c - M}) is open");
+            }
+        Assert.DoesNotContain(grid.Holding(MazeCell.Wall), cell => Walked(cell.Row, cell.Column));
+        // The start yard, the maze and the goal yard are joined.
+        var reached = Flood((M - 2, M + 1), (row, column) => Walked(row, column));
+        Assert.Contains((M + cells + 1, M + cells - 2), reached);
+    }
+
     [Fact]
     public void Every_obstacle_leaves_the_middles_of_its_cells_sides_joined()
     {

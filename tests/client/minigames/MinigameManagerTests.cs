@@ -49,6 +49,21 @@ public class MinigameManagerTests : FrameworkTest
         Assert.Equal(("120", "", 0), (score.Text, best.Text, rewards.Children.Count));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_next_play_shows_only_its_own_rewards_and_none_when_its_upload_fails(bool answered)
+    {
+        frame.UpdateScore(120, score, best, rewards);
+        SettleAll();
+        frame.BeginPlay();
+        if (!answered)
+            On("PUT /game/ranking", null);
+        frame.UpdateScore(90, score, best, rewards);
+        SettleAll();
+        Assert.Equal(answered ? ["10", "2.5"] : [], TextsOf(rewards));
+    }
+
     [Fact]
     public void A_kept_reply_is_shown_later_but_not_for_the_next_play()
     {

@@ -138,13 +138,61 @@ public class PawkidoLevelTests : ArcadeTest<GameManager>
     }
 
     [Fact]
+    public void A_picked_item_is_used_at_once_and_shows_on_the_bar_until_its_button_goes()
+    {
+        var input = SceneObject.FindFirst<ControllerInput>()!;
+        var attack = player._playerAttribute.GetAttribute(PlayerAttributeId.FinalAttack);
+        player.AddItem((int)ItemId.Attack);
+        Assert.Equal(attack + 10, player._playerAttribute.GetAttribute(PlayerAttributeId.FinalAttack));
+        Assert.Equal((0, 0), (player.GetItemCount((int)ItemId.Attack), input._itemIds.Count));
+        var button = Assert.Single(input._itemBtns);
+        Assert.True(button.ItemTransform.ActiveSelf);
+        Assert.Same(Resources.Load<Picture>(ControllerInput.icons[1]), button.ItemIcon.Picture);
+        // The next item takes the free button again; the fade begun for the first must not hide it early.
+        StepSeconds(0.5f);
+        player.AddItem((int)ItemId.Health);
+        Assert.Same(button, Assert.Single(input._itemBtns));
+        Assert.Same(Resources.Load<Picture>(ControllerInput.icons[0]), button.ItemIcon.Picture);
+        StepSeconds(0.5f);
+        Assert.True(button.ItemTransform.ActiveSelf);
+        StepSeconds(0.5f);
+        Assert.False(button.ItemTransform.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_health_bar_and_the_current_heart_shrink_with_a_hurt()
+    {
+        var bar = SceneObject.FindFirst<HealthBar>()!;
+        var gui = SceneObject.FindFirst<Menu_GUI>()!;
+        player.TakeDamage(52, Vector2.Zero, null);
+        Step(2);
+        Assert.Equal(0.5f, bar.bar.Rect.AnchorMax.X, 0.01f);
+        Assert.Equal(0.5f, gui.hearts[game.SavedLives - 1].Get<Image>()!.FillAmount, 0.01f);
+        Assert.Equal(1f, gui.hearts[0].Get<Image>()!.FillAmount);
+        float Fill(int heart) => gui.hearts[heart].Get<Image>()!.FillAmount;
+        // A heart picked up is added at the end and takes the current life's partial fill with it.
+        game.AddLives(1);
+        Step();
+        Assert.Equal((1f, 0.5f), (Fill(2), Fill(3)));
+        // A life lost: the next one is full while the cat comes back, not left empty.
+        StepUntil(() => !player.GodMode, 2f);
+        player.TakeDamage(60, Vector2.Zero, null);
+        Step(2);
+        Assert.False(player.isPlaying);
+        Assert.Equal(3, gui.hearts.Count(heart => heart.Parent!.ActiveSelf));
+        Assert.Equal(1f, Fill(2));
+    }
+
+    [Fact]
     public void A_stomp_beats_a_gummy_and_a_touch_from_the_side_hurts()
     {
         var gummy = SceneObject.FindAll<EnemyAI>().OrderBy(enemy => enemy.Self.Position.X).First();
         gummy.Enabled = false;
-        player.Self.Position = gummy.Self.Position + new Vector3(-0.6f, 0, 0);
+        // A hair above the gummy's feet, as where each comes to rest on the road varies: still a touch from the side.
+        player.Self.Position = gummy.Self.Position + new Vector3(-0.6f, 0.01f, 0);
         Step(5);
-        Assert.True(player.Health < player.maxHealth);
+        // A gummy's bite less the cat's defence, a share of the heart and not a life.
+        Assert.Equal((player.maxHealth - 23, 3, false), (player.Health, game.SavedLives, gummy.isDead));
         StepSeconds(1.2f);
         var health = player.Health;
         player.Self.Position = gummy.Self.Position + new Vector3(0, 0.7f, 0);
@@ -259,6 +307,64 @@ public class PawkidoMenuTests : ArcadeTest<MainMenuHomeScene>
         Assert.Equal((0, 1), (GlobalValue.Get(GlobalValue.Coins, 0), GlobalValue.Get("Character2", 0)));
         card.Pick();
         Assert.Equal(2, GlobalValue.Get(GlobalValue.ChoosenCharacterID, 1));
+        // The holder keeps the pick for the roads, and finds it again from the store; a stored value that matches no
+        // character leaves it empty.
+        var holder = CharacterHolder.instance!;
+        Assert.Equal(GameManager.Players[1], holder.CharacterPicked);
+        holder.CharacterPicked = null;
+        holder.GetPickedCharacter();
+        Assert.Equal(GameManager.Players[1], holder.CharacterPicked);
+        GlobalValue.Set(GlobalValue.ChoosenCharacterInstanceID, 7);
+        holder.GetPickedCharacter();
+        Assert.Null(holder.CharacterPicked);
+    }
+
+    [Fact]
+    public void Opening_every_level_from_the_help_page_covers_the_menu_while_it_comes_back_with_all_open()
+    {
+        Page<MainMenu_World>(0);
+        Assert.True(SceneObject.FindFirst<MainMenu_World>()!.button.Interactable);
+        Assert.False(SceneObject.FindAll<MainMenu_Level>().Single(level => level.levelNumber == 3).button.Interactable);
+        var tools = Page<ResetData>(3);
+        tools.UnlockAll();
+        Assert.True(LoadingSreen.Showing);
+        StepUntil(() => MainMenuHomeScene.Instance != null && MainMenuHomeScene.Instance != game);
+        Assert.False(LoadingSreen.Showing);
+        MainMenuHomeScene.Instance!.Open(MainMenuHomeScene.Instance.pages[0]);
+        Step();
+        Assert.All(SceneObject.FindAll<MainMenu_Level>(), level => Assert.True(level.button.Interactable));
+        Assert.True(SceneObject.FindFirst<MainMenu_World>()!.button.Interactable);
+    }
+
+    [Fact]
+    public void The_hooks_for_advertisements_and_invitations_only_reach_objects_of_the_scene()
+    {
+        var service = ServiceManager.instance!;
+        var logged = new List<string>();
+        void Note(LogLevel level, string text) => logged.Add($"{level} {text}");
+        Log.Written += Note;
+        try
+        {
+            service.ShowAds();
+            var hook = new SceneObject(ServiceManager.SocialObject).Add(new RecordedHook());
+            service.InviteFriend();
+            Assert.Equal(["InviteFriends"], hook.messages);
+        }
+        finally
+        {
+            Log.Written -= Note;
+        }
+        Assert.Equal(
+            ["Info There is no AdsController object in the scene, please read the Tutorial file for more information"],
+            logged
+        );
+    }
+
+    private sealed class RecordedHook : Component, IServiceMessage
+    {
+        public readonly List<string> messages = [];
+
+        public void OnServiceMessage(string message) => messages.Add(message);
     }
 
     [Fact]

@@ -117,6 +117,45 @@ public sealed class BridgeTests : EngineTest
         Assert.DoesNotContain(Logged, line => line.Contains("/member/login"));
     }
 
+    [Fact]
+    public void A_peer_that_never_answers_counts_as_refused_once_the_wait_is_over()
+    {
+        // A listener that accepts nobody: once its queue is full, further calls go unanswered.
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start(1);
+        var port = ((IPEndPoint)listener.LocalEndpoint).Port;
+        var queued = new List<TcpClient>();
+        try
+        {
+            for (var answered = true; answered && queued.Count < 16; )
+            {
+                var client = new TcpClient();
+                queued.Add(client);
+                var attempt = client.BeginConnect(IPAddress.Loopback, port, null, null);
+                answered = attempt.AsyncWaitHandle.WaitOne(TimeSpan.FromMilliseconds(300));
+            }
+            var (before, connection) = (TcpConnection.ConnectTimeout, new TcpConnection());
+            TcpConnection.ConnectTimeout = TimeSpan.FromMilliseconds(300);
+            try
+            {
+                var clock = System.Diagnostics.Stopwatch.StartNew();
+                Assert.False(connection.Connect("127.0.0.1", port));
+                Assert.InRange(clock.Elapsed.TotalSeconds, 0.25, 2.5);
+                Assert.False(connection.IsConnected());
+                Assert.False(connection.SendByString("late"));
+                Assert.Contains(Logged, line => line.Contains("no answer from 127.0.0.1"));
+            }
+            finally
+            {
+                TcpConnection.ConnectTimeout = before;
+            }
+        }
+        finally
+        {
+            queued.ForEach(client => client.Dispose());
+        }
+    }
+
     private LuaSandbox Open(Action<LuaSandbox> expose)
     {
         var lua = new LuaSandbox("Test", new Dictionary<string, string>());

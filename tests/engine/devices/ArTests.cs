@@ -39,6 +39,21 @@ public sealed class ArTests : EngineTest
         Assert.Empty(found);
         StepSeconds(1.5f);
         Assert.Equal([ArPlaneKind.Floor, ArPlaneKind.Table], found.Order());
+        // What is found of the floor stops short of the walls, so its far corners are in view to be outlined.
+        var floor = ArSession.Planes.Single(plane => plane.Kind == ArPlaneKind.Floor);
+        var inView = floor.Outline.Count(corner =>
+            camera.WorldToScreen(floor.Centre + new Vector3(corner.X, 0, corner.Y)) is var seen
+            && seen.Z > 0f
+            && seen.X > 0
+            && seen.X < camera.PixelSize.X
+            && seen.Y > 0
+            && seen.Y < camera.PixelSize.Y
+        );
+        Assert.True(inView >= 2, $"{inView} corners of the floor in view");
+        Assert.All(
+            floor.Outline,
+            corner => Assert.True(MathF.Abs(floor.Centre.X + corner.X) < 2.25f && floor.Centre.Z + corner.Y < 3.5f)
+        );
 
         var hits = new List<ArHit>();
         var table = camera.WorldToScreen(new(0.25f, 0.74f, 1.05f));

@@ -23,9 +23,19 @@ public sealed class VideoTests : ServedTest
             player.Position = 0f;
             Assert.True(first.SequenceEqual(Pixels(player)));
 
-            // A seek far into the clip keeps the frame shown until the worker has decoded the way there.
+            // A seek far into the clip keeps a frame on the screen while a worker decodes the way there. That is the
+            // first frame, or the one after it when the worker that decodes ahead was done before the seek.
+            var next = Make(new VideoPlayer { Clip = clip });
+            Step();
+            next.Position = Enumerable.Range(1, 10_000).Select(ms => ms / 1000f).First(at => clip.FrameAt(at) == 1);
+            var second = Pixels(next);
             player.Position = position;
-            Assert.True(first.SequenceEqual(Shown(player)), $"{clip.Name} held the frame up for a seek.");
+            var during = Shown(player);
+            Assert.False(played.SequenceEqual(during), $"{clip.Name} held the frame up for a seek.");
+            Assert.True(
+                first.SequenceEqual(during) || second.SequenceEqual(during),
+                $"{clip.Name} showed a frame other than the one it had while its seek was decoded."
+            );
             Assert.True(played.SequenceEqual(Pixels(player)));
         }
     }

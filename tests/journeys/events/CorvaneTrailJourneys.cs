@@ -48,26 +48,39 @@ public class CorvaneTrailJourneys : Journey
         Assert.True(cy.CanMove);
         cy.StepInto(Zone("ShootingGallery"));
         cy.Sees("Corvane/ShootInfo");
-        cy.Click("Close");
-        Assert.True(cy.CanMove);
         Assert.False(cy.Read(() => Active("Portal to " + CorvaneTrail.Drennick)));
 
-        Clear(cy, CorvaneFlags.Shoot);
-        cy.TravelTo("City_EducationZone");
-        cy.TravelTo(CorvaneTrail.Ostrel);
-        cy.Arrive(CorvaneTrail.Ostrel, closePages: false);
+        // The gallery: a round cleared by shooting, then the clock runs out; the result stores the flag.
+        cy.Click("Corvane/Go");
+        cy.Arrive(CorvaneTrail.PropsShooting, closePages: false);
+        cy.Click("Game/Start");
+        cy.StartShooting();
+        cy.ShootUntilCleared();
+        cy.StartShooting();
+        cy.Until("the gallery's result", () => Gallery.state == TessraGames.PropsShooting.GameState.Result, 150f);
+        cy.Expect("the shooting flag", () => Stored(cy, CorvaneFlags.Shoot));
+        cy.LeaveGame(CorvaneTrail.Ostrel);
         cy.Until("the gallery done with", () => !Active(Zone("ShootingGallery")) && Active("Yard"));
+        cy.Until("the road to Drennick", () => Active("Portal to " + CorvaneTrail.Drennick));
+
+        // The dice hall: every die cracked before the minute is up.
         cy.TravelTo(CorvaneTrail.Drennick);
         cy.Arrive(CorvaneTrail.Drennick);
+        Assert.False(cy.Read(() => Active("Portal to " + CorvaneTrail.Casino)));
         cy.StepInto(Zone("DiceHall"));
         cy.Sees("Corvane/DiceInfo");
-        cy.Click("Close");
-        Assert.False(cy.Read(() => Active("Portal to " + CorvaneTrail.Casino)));
+        cy.Click("Corvane/Go");
+        cy.Arrive(CorvaneTrail.DiceShaking, closePages: false);
+        cy.Click("Game/Start");
+        cy.Until("the shaking", () => Dice.state == TessraGames.DiceShaking.GameState.InGame, 5f);
+        while (cy.Read(() => Dice.state == TessraGames.DiceShaking.GameState.InGame))
+            cy.ShakeDice(40);
+        cy.Sees("Corvane/DiceWon");
+        Assert.Equal(6, cy.Read(() => Dice.rules.diceCracked));
+        cy.Expect("the dice flag", () => Stored(cy, CorvaneFlags.Dice));
+        cy.LeaveGame(CorvaneTrail.Drennick);
+        cy.Until("the road to the Casino", () => Active("Portal to " + CorvaneTrail.Casino));
 
-        Clear(cy, CorvaneFlags.Dice);
-        cy.TravelTo(CorvaneTrail.Ostrel);
-        cy.TravelTo(CorvaneTrail.Drennick);
-        cy.Arrive(CorvaneTrail.Drennick);
         cy.TravelTo(CorvaneTrail.Casino);
         cy.Arrive(CorvaneTrail.Casino);
         cy.Until("the card table open", () => !Active("Rope"));
@@ -114,6 +127,18 @@ public class CorvaneTrailJourneys : Journey
         cy.TravelTo(CorvaneTrail.Velliport);
         cy.Arrive(CorvaneTrail.Velliport);
         cy.Sees("NPCname/TessraGuide");
+
+        // At the end Tessra offers the trail again: every flag goes back, and Ostrel greets a newcomer once more.
+        cy.StepInto(Zone("TrailAgain"));
+        cy.Sees("Corvane/AgainInfo");
+        cy.Click("Corvane/Go");
+        Assert.True(cy.CanMove);
+        cy.Expect(
+            "the six flags reset",
+            () => CorvaneFlags.Games.All(game => cy.Logged.Contains(CorvaneFlags.KeyOf(game) + " Reseted"))
+        );
+        cy.JumpTo(CorvaneTrail.Ostrel);
+        cy.Sees("Corvane/WelcomeInfo");
     }
 
     [Fact]
@@ -160,6 +185,48 @@ public class CorvaneTrailJourneys : Journey
         world.StartServer();
     }
 
+    [Fact]
+    public void A_lost_dice_play_stores_nothing_and_the_progress_holds_over_a_restart_of_client_and_server()
+    {
+        var ann = world.SignIn("ann");
+        Clear(ann, CorvaneFlags.Bird, CorvaneFlags.Shoot);
+        ann.JumpTo(CorvaneTrail.Drennick);
+        ann.StepInto(Zone("DiceHall"));
+        ann.Click("Corvane/Go");
+        ann.Arrive(CorvaneTrail.DiceShaking, closePages: false);
+        ann.Click("Game/Start");
+        ann.Until("the shaking", () => Dice.state == TessraGames.DiceShaking.GameState.InGame, 5f);
+        // Pressing one side only rocks the cup once, so no die cracks before the time is up.
+        for (var press = 0; press < 60; press++)
+            ann.Press(Key.Right);
+        Assert.Equal(1, ann.Read(() => Dice.rules.shakeCount));
+        ann.Sees("Corvane/DiceLost", seconds: 70f);
+        ann.Wait(2f);
+        Assert.False(Stored(ann, CorvaneFlags.Dice));
+        ann.LeaveGame(CorvaneTrail.Drennick);
+        ann.Wait(2f);
+        Assert.False(ann.Read(() => Active("Portal to " + CorvaneTrail.Casino)));
+
+        world.StopServer();
+        world.StartServer();
+        ann = ann.Restart();
+        ann.Click("Start");
+        ann.Arrive("CityScene");
+        ann.JumpTo(CorvaneTrail.Ostrel);
+        // The greeting is for newcomers: the birds and the gallery are still cleared.
+        ann.Until(
+            "the cleared gallery and the road to Drennick",
+            () => Active("Yard") && !Active(Zone("ShootingGallery")) && Active("Portal to " + CorvaneTrail.Drennick)
+        );
+        Assert.False(ann.Shows("Corvane/WelcomeInfo"));
+        ann.JumpTo(CorvaneTrail.Drennick);
+        ann.Until("the dice hall open", () => Active(Zone("DiceHall")));
+        Assert.False(ann.Read(() => Active("Portal to " + CorvaneTrail.Casino)));
+    }
+
+    private static bool Stored(Guest guest, string game) =>
+        guest.Logged.Any(line => line.EndsWith(CorvaneFlags.KeyOf(game)) && !line.Contains('='));
+
     /// <summary>Stores flags as the games do when they are won, and waits for the server to take them.</summary>
     private static void Clear(Guest guest, params string[] games)
     {
@@ -174,6 +241,12 @@ public class CorvaneTrailJourneys : Journey
     }
 
     private static CVPaperGameManager Paper => SceneObject.FindFirst<CVPaperGameManager>()!;
+
+    private static TessraGames.PropsShooting.GameController Gallery =>
+        SceneObject.FindFirst<TessraGames.PropsShooting.GameController>()!;
+
+    private static TessraGames.DiceShaking.GameController Dice =>
+        SceneObject.FindFirst<TessraGames.DiceShaking.GameController>()!;
 
     private static string Zone(string name) => CorvaneVenue.ZoneName(name);
 

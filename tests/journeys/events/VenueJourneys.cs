@@ -16,8 +16,13 @@ public class PartnerVenueJourneys : Journey
         ann.Until("the four films", () => Films.All(player => player.IsPrepared));
         ann.Until("the dancers", () => SceneObject.FindByName("Dancer 0-0")!.Children.All(part => part.ActiveSelf));
 
-        ann.StepInto("Deep dive");
-        ann.Sees("General/ComingSoon2");
+        // The map's guide turns the view to the gate; straight ahead leads there, round nothing.
+        ann.Click("MapMini(Clone)");
+        ann.Click("Map/DeepDive");
+        ann.Click("World/Guide");
+        ann.Send(new(InputKind.KeyDown, Key: Key.W));
+        ann.Sees("General/ComingSoon2", 20f);
+        ann.Send(new(InputKind.KeyUp, Key: Key.W));
         Assert.True(ann.Read(() => Films.All(player => player.Clip == null)));
         Assert.Equal(VarnholmScene.SceneName, ann.Scene);
         ann.Click("General/O2");

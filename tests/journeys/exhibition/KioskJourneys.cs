@@ -139,7 +139,7 @@ public class KioskJourneys : Journey
             HoldUp(ann, "Token card", "START_COMPLETE");
             ann.Sees("Kiosk/Scan_Game_Score");
             HoldUp(ann, "Game score 20K card", "20,000K");
-            var locked = ann.Read(() => MainAppLogic.Instance!.flow.IsAllLocked);
+            var locked = ann.Read(() => MainAppLogic.Instance!.flow.tokenGames.IsAllLocked);
             Assert.False(locked);
             Assert.Equal(game < 9, ann.Read(() => MainAppLogic.Instance!.profile.MiniGame.Lock(game)));
             ann.Click("Kiosk/Back");
@@ -160,6 +160,38 @@ public class KioskJourneys : Journey
         ann.Sees("ma**@example.com");
         Assert.DoesNotContain(ann.Texts, text => text.Contains("maribel.oduya"));
         ann.Click("close");
+    }
+
+    [Fact]
+    public void The_map_enlarges_with_the_stations_names_and_the_wheel_zooms_it_no_further_than_four_times()
+    {
+        var ann = CheckedIn(world);
+        ann.Click("Kiosk/Map");
+        Assert.Equal(0f, ann.Read(() => Time.Scale));
+        bool Names() => ann.Read(() => KioskMenu.Instance!.miniMapDetailGroup.ActiveSelf);
+        Assert.False(Names());
+        ann.Click("MapPicture");
+        Assert.True(Names());
+        float Scale() => ann.Read(() => KioskMenu.Instance!.mapContent.LocalScale.X);
+        Assert.Equal(2f, Scale());
+        var centre = ann.Find("MapPicture");
+        ann.TurnWheel(1, centre);
+        Assert.True(Scale() > 2f, "the wheel zooms the map in");
+        ann.TurnWheel(40, centre);
+        Assert.Equal(4f, Scale());
+        ann.TurnWheel(-80, centre);
+        Assert.Equal(1f, Scale());
+
+        ann.Click("MapPicture");
+        var enlarged = ann.Read(() => KioskMenu.Instance!.mapContent.Rect.AnchoredPosition);
+        ann.Click("MapPicture");
+        Assert.Equal(1f, Scale());
+        Assert.Equal(Vector2.Zero, ann.Read(() => KioskMenu.Instance!.mapContent.Rect.AnchoredPosition));
+        Assert.False(Names());
+        ann.Click("MapPicture");
+        Assert.Equal(enlarged, ann.Read(() => KioskMenu.Instance!.mapContent.Rect.AnchoredPosition));
+        ann.Click("close");
+        Assert.Equal(1f, ann.Read(() => Time.Scale));
     }
 
     [Fact]

@@ -17,7 +17,11 @@ public class PhotoJourneys : Journey
             }
         )
         {
+            // The view as a station may leave it, turned up and round.
+            ann.Do(() => Gyroscope.Turn(60f, 150f));
             ann.Click(frame);
+            if (frame == "Kiosk/Ship")
+                FishHangInView(ann);
             ann.Click("Kiosk/Capture");
             ann.Sees("Kiosk/Share");
             ann.Click("Kiosk/Share");
@@ -43,5 +47,24 @@ public class PhotoJourneys : Journey
         Assert.True(ann.Read(() => File.Exists(KioskStore.PhotoPath)));
         ann.Click("Kiosk/Gift");
         Assert.True(ann.Read(() => SceneObject.FindByName("PosterPhoto")!.ActiveSelf));
+    }
+
+    /// <summary>The ship's fish stand in the view, the first on its line from the rod, with the hand over it.</summary>
+    private static void FishHangInView(Guest ann)
+    {
+        ann.Wait(0.2f);
+        var (at, line, hand) = ann.Read(() =>
+        {
+            var logic = SceneObject.FindAll<ShipPhotoFrameLogic>().First();
+            var point = Camera.Main!.WorldToScreen(logic.fishes[0].Position);
+            return (point, logic.line01.Points.Count, logic.hand2d.ActiveSelf);
+        });
+        var screen = ann.Read(() => Screen.Size);
+        Assert.True(
+            at.Z > 0f && at.X > 0f && at.X < screen.X && at.Y > 0f && at.Y < screen.Y,
+            $"The first fish is out of view at {at}."
+        );
+        Assert.True(line > 2, "the first fish hangs on a line");
+        Assert.True(hand, "the hand shows where to take hold");
     }
 }

@@ -210,12 +210,20 @@ public class StationJourneys : Journey
         KioskJourneys.HoldUp(ann, "Fish right card", "START_COMPLETE");
         ann.Click("Kiosk/Go");
         ann.Until(
+            "the school of fish leaping down the stream, seen through the opening's own camera",
+            () =>
+                Camera.Main!.Self.Name == "Cut-scene camera"
+                && FishGameLogicVer2.Instance!.cutScenes.school[0].ActiveSelf,
+            seconds: 3f
+        );
+        ann.Until(
             "the count-down's end",
             () => !GameLogic.startCounting && MainAppLogic.Instance!.currentStep == 5,
             seconds: 10f
         );
+        Assert.NotEqual("Cut-scene camera", ann.Read(() => Camera.Main!.Self.Name));
         var middle = ann.Read(() => Screen.Size / 2 + new Vector2(0, -150));
-        var zones = 0;
+        var (zones, kingLeapt) = (0, false);
         for (var frame = 0; frame < 30 * 60 && ann.Read(() => MainAppLogic.Instance!.currentStep) == 5; frame++)
         {
             var ready = ann.Read(() =>
@@ -231,8 +239,10 @@ public class StationJourneys : Journey
             else
                 ann.Wait(1f / 30f);
             zones = Math.Max(zones, ann.Read(() => FishGameLogicVer2.Instance!.score / FishGameLogicVer2.FISH_SCORE));
+            kingLeapt |= ann.Read(() => FishGameLogicVer2.Instance!.cutScenes.kingFish.ActiveSelf);
         }
         Assert.Equal(10, zones);
+        Assert.True(kingLeapt, "the king fish leaps over the ninth zone");
         ann.Sees("Kiosk/Today_Best", seconds: 10f);
         Assert.Equal(
             10 * FishGameLogicVer2.FISH_SCORE,

@@ -12,12 +12,16 @@ public class BrassJourneys : Journey
         ann.EnterGame("BrasslanceMinigame", "BrasslanceMinigame");
         ann.Sees("Brass/Goal");
         ann.Click("Game/Start");
-        ann.RollCourse(seconds: 900f);
+        // The herald, beside the deck, speaks to the hero in the ball as it rolls by.
+        ann.RollCourse(2);
+        ann.Sees("Brass/Talk_Herald");
+        ann.RollCourse(seconds: 400f);
         ann.Click("General/O2");
         ann.Sees("Game/Retry");
         var gems = int.Parse(ann.TextOf("GemsTaken") ?? "0");
         var score = int.Parse(new string((ann.TextOf("FinalScore") ?? "").Where(char.IsAsciiDigit).ToArray()));
-        Assert.True(gems >= 4 && score >= 0, $"{gems} gems, {score} points");
+        // Every gem, and a run quick enough and clean enough to be worth a good score.
+        Assert.True(gems == 8 && score >= 1500, $"{gems} gems, {score} points");
         ann.LeaveGame(Venue);
         ann.Tap("Ranking of BrasslanceMinigame");
         Assert.Equal($"{score}", ann.OwnBoardScore());

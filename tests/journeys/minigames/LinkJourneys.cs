@@ -44,4 +44,39 @@ public class LinkJourneys : Journey
         cy.LinkPairs(1);
         Assert.Equal(58, cy.TilesLeft());
     }
+
+    [Fact]
+    public void The_help_turns_its_pages_by_drag_and_the_champions_stand_beside_the_start()
+    {
+        var bo = world.SignIn("bo");
+        bo.JumpTo(Venue);
+        bo.Tap("LianLianKanScene");
+        bo.ConfirmLoadout("LianLianKanScene", closeTutorial: false);
+        // A first visit opens the help by itself.
+        bo.Sees("Link/Help_PairTitle");
+        Assert.Equal(1, bo.Read(() => Page()));
+        var middle = bo.Read(() => UiEvents.ScreenCenter(SceneObject.FindFirst<LLK.PageViewComponent>()!.Self));
+        bo.Drag(middle + new Vector2(300, 0), middle - new Vector2(300, 0), seconds: 0.1f);
+        bo.Until("the second page", () => Page() == 2);
+        // A slow drag turns no page: the view glides back to the one it was on.
+        bo.Drag(middle, middle - new Vector2(150, 0), seconds: 1f);
+        bo.Wait(1f);
+        Assert.Equal(2, bo.Read(() => Page()));
+        bo.Click("Next page");
+        bo.Until("the third page", () => Page() == 3);
+        Assert.Equal([false, false, true, false], bo.Read(() => Marks()));
+        bo.Sees("Link/Help_ToolsTitle");
+        bo.Click("close");
+        bo.StopsSeeing("Link/Help_ToolsTitle");
+
+        bo.Until("three champions", () => SceneObject.FindFirst<LLK.ListViewComponent>()?.ItemCount == 3);
+        Assert.False(string.IsNullOrEmpty(bo.TextOf("Name")), "A champion without a name.");
+        bo.Click("Link/HowTo");
+        bo.Sees("Link/Help_ToolsTitle");
+
+        static int Page() => SceneObject.FindFirst<LLK.PageViewComponent>()?.GetCurrentPage() ?? 0;
+
+        static bool[] Marks() =>
+            [.. SceneObject.FindFirst<LLK.PageViewMarkComponent>()!.toggleList.Select(mark => mark.IsOn)];
+    }
 }

@@ -21,7 +21,7 @@ public class PawkidoJourneys : Journey
         var best = 0;
         foreach (var level in (int[])[1, 2, 3])
         {
-            Run(ann, 150f);
+            ann.RunRoad(150f);
             ann.Sees("Pawkido/Cleared");
             var score = ann.Read(() => GameManager.Instance!.Point);
             best = Math.Max(best, score);
@@ -79,7 +79,7 @@ public class PawkidoJourneys : Journey
         var speeds = new List<float>();
         foreach (var chunks in (int[])[1, 2, 3])
         {
-            Run(ann, 60f, () => GameManager.Instance!.PassLevelNum >= chunks);
+            ann.RunRoad(60f, () => GameManager.Instance!.PassLevelNum >= chunks);
             speeds.Add(ann.Read(() => GameManager.Instance!.Player.moveSpeed));
         }
         Assert.Equal([4f, 4.5f, 5f], speeds);
@@ -92,7 +92,7 @@ public class PawkidoJourneys : Journey
         ann.Click("General/O2");
         // Going on from the checkpoint is a new ranked run.
         ann.Click("Pawkido/Continue");
-        Run(ann, 30f, () => GameManager.Instance!.Point > first + 100);
+        ann.RunRoad(30f, () => GameManager.Instance!.Point > first + 100);
         ann.Until("the end of the second run", () => GameManager.Instance!.State == GameManager.GameState.Dead, 90f);
         ann.Sees("Pawkido/GameOver");
         var second = ann.Read(() => GameManager.Instance!.Point);
@@ -120,9 +120,19 @@ public class PawkidoJourneys : Journey
         Assert.Equal(2, ann.Read(() => GameManager.Instance!.SavedLives));
         Assert.True(ann.Read(() => GameManager.Instance!.Player.Self.Position.X) < 3f);
         Assert.Equal("x2", ann.TextOf("LivesLeft"));
-        // Held down, the cat stands at the checkpoint while the whole clock runs out.
+        // Held down, the cat stands at the checkpoint while the whole clock runs out, and hops onto a gummy that comes.
         ann.Send(new(InputKind.KeyDown, Key: Key.S));
-        ann.Until("the clock run out", () => GameManager.Instance!.State == GameManager.GameState.Dead, 130f);
+        for (
+            var t = 0f;
+            t < 130f && ann.Read(() => GameManager.Instance!.State) != GameManager.GameState.Dead;
+            t += 0.1f
+        )
+        {
+            if (ann.Read(() => GiveDamageToPlayerNear(1.6f)))
+                ann.Press(Key.Space, 0.2f);
+            else
+                ann.Wait(0.1f);
+        }
         ann.Send(new(InputKind.KeyUp, Key: Key.S));
         Assert.Equal((0, 2), ann.Read(() => (LevelManager.Instance!.currentTimer, GameManager.Instance!.SavedLives)));
         ann.Sees("Pawkido/TimeUp");
@@ -148,7 +158,7 @@ public class PawkidoJourneys : Journey
         Assert.False(ann.CanClick("Level2"));
         ann.Click("Level1");
         ann.Arrive("Level1");
-        Run(ann, 150f);
+        ann.RunRoad(150f);
         ann.Sees("Pawkido/Cleared");
         ann.Click("General/O2");
         ann.Click("Game/Quit");
@@ -197,6 +207,16 @@ public class PawkidoJourneys : Journey
         Assert.Equal("Choose", ann.TextOf("CardState1"));
     }
 
+    private static bool GiveDamageToPlayerNear(float distance) =>
+        GameManager.Instance!.Player is { isPlaying: true } player
+        && SceneObject
+            .FindAll<GiveDamageToPlayer>()
+            .Any(foe =>
+                foe.Self.ActiveInHierarchy
+                && Vector3.Distance(foe.Self.Position, player.Self.Position) < distance
+                && player.controller.collisions.below
+            );
+
     private Guest EnterMenu()
     {
         var ann = world.SignIn("ann");
@@ -204,90 +224,5 @@ public class PawkidoJourneys : Journey
         ann.Tap("CrumbitMinigame");
         ann.ConfirmLoadout("CrumbitMinigame");
         return ann;
-    }
-
-    /// <summary>
-    /// Plays with the keys as a person would: Space before a pit, a foe or a wall of forks ahead, held longer for a far
-    /// one, and J at the pudding.
-    /// </summary>
-    private static void Run(Guest guest, float seconds, Func<bool>? until = null)
-    {
-        for (var t = 0f; t < seconds; t += 0.1f)
-        {
-            if (until != null && guest.Read(until))
-                return;
-            var (over, jump, hold, shoot) = guest.Read(() => Look());
-            if (Environment.GetEnvironmentVariable("PAWKIDO_TRACE") is { } trace)
-                File.AppendAllText(
-                    trace,
-                    guest.Read(() =>
-                        GameManager.Instance is { } g
-                            ? $"{Scenes.Active.Name} {g.Player.Self.Position.X:0.0} {g.Player.Self.Position.Y:0.0} hp={g.Player.Health} lives={g.SavedLives} pass={g.PassLevelNum} speed={g.Player.moveSpeed} {g.State} {jump} {shoot}\n"
-                            : "-\n"
-                    )
-                );
-            if (over)
-                return;
-            if (shoot)
-                guest.Press(Key.J, 0.05f);
-            if (guest.Read(() => Behind()))
-            {
-                // A foe that got past: face it, shoot, and run on.
-                guest.Send(new(InputKind.KeyDown, Key: Key.A));
-                guest.Wait(0.05f);
-                guest.Press(Key.J, 0.05f);
-                guest.Send(new(InputKind.KeyUp, Key: Key.A));
-            }
-            if (jump)
-                guest.Press(Key.Space, hold);
-            else
-                guest.Wait(0.1f);
-        }
-    }
-
-    private static bool Behind() =>
-        GameManager.Instance is { State: GameManager.GameState.Playing, Player: { isPlaying: true } player }
-        && SceneObject
-            .FindAll<Pawkido.Boss>()
-            .Concat<Component>(SceneObject.FindAll<BOSS_1>())
-            .Any(boss =>
-                boss.Self.ActiveInHierarchy && player.Self.Position.X - boss.Self.Position.X is > 0.3f and < 9f
-            );
-
-    private static (bool Over, bool Jump, float Hold, bool Shoot) Look()
-    {
-        if (
-            GameManager.Instance is not { } session
-            || session.State is GameManager.GameState.Finish or GameManager.GameState.Dead
-        )
-            return (true, false, 0f, false);
-        var player = session.Player;
-        if (!player.isPlaying)
-            return (false, false, 0f, false);
-        var at = player.Self.Position;
-        var grounded = player.controller.collisions.below;
-        var ground = Layers.Mask(Layers.Default);
-        bool Solid(float ahead) =>
-            Physics2D.Raycast(new(at.X + ahead, at.Y + 0.5f), -Vector2.UnitY, out _, 2.5f, ground, Triggers.Ignore);
-        var pit = !Solid(0.75f);
-        // A stack of wafers ahead is jumped as a pit is.
-        var wall = Physics2D.Raycast(new(at.X, at.Y + 0.5f), Vector2.UnitX, out _, 1.1f, ground, Triggers.Ignore);
-        var foe = SceneObject
-            .FindAll<GiveDamageToPlayer>()
-            .Any(foe =>
-                foe.Self.ActiveInHierarchy
-                && foe.Self.Position.X - at.X is > 0.8f and < 1.8f
-                && MathF.Abs(foe.Self.Position.Y - at.Y) < 1.5f
-            );
-        var target = SceneObject
-            .FindAll<ICanTakeDamage>()
-            .OfType<Component>()
-            .Any(foe =>
-                foe is not SimpleProjectile
-                && foe.Self.ActiveInHierarchy
-                && foe.Self.Position.X - at.X is > 0.5f and < 9f
-                && MathF.Abs(foe.Self.Position.Y + 0.5f - (at.Y + 0.55f)) < 1.2f
-            );
-        return (false, grounded && (pit || foe || wall), 0.35f, target);
     }
 }

@@ -217,10 +217,33 @@ public sealed class AR : Component
         ClampLights();
     }
 
+    /// <summary>
+    /// How long a finger must rest before it counts as still. A mouse reports its moves less often than frames are
+    /// drawn, so the frames between two moves of a drag are not yet a rest.
+    /// </summary>
+    public const float RestSeconds = 0.12f;
+
+    private float resting;
+
+    /// <summary>The touch's phase, with the short pauses inside a drag counted as moving.</summary>
+    private TouchPhase Gesture(Touch touch)
+    {
+        if (touch.Phase != TouchPhase.Stationary)
+        {
+            resting = 0f;
+            return touch.Phase;
+        }
+        resting += Time.Delta;
+        return resting >= RestSeconds ? TouchPhase.Stationary : TouchPhase.Moved;
+    }
+
+    /// <summary>The share of a phone's frame (a sixtieth of a second) that this frame took; steps are per such frame.</summary>
+    private static float Frames => Time.Delta * 60f;
+
     private void TurnAndScale(Touch touch)
     {
         var model = interact!;
-        switch (touch.Phase)
+        switch (Gesture(touch))
         {
             case TouchPhase.Began:
                 (X, Y, identity) = (touch.Position, touch.Position, model.LocalScale);
@@ -228,7 +251,7 @@ public sealed class AR : Component
             case TouchPhase.Moved:
                 // A gesture that began on the screen's edge has nothing to measure against; that part is skipped.
                 if (X.X > 0f)
-                    model.Angles = new(0, model.Angles.Y + (X.X - touch.Position.X) / X.X * 45f, 0);
+                    model.Angles = new(0, model.Angles.Y + (X.X - touch.Position.X) / X.X * 45f * Frames, 0);
                 if (Y.Y > 0f)
                     model.LocalScale = identity * MathF.Max(touch.Position.Y / Y.Y, SmallestScale / Largest(identity));
                 break;
@@ -242,7 +265,7 @@ public sealed class AR : Component
 
     private void Light(Touch touch)
     {
-        switch (touch.Phase)
+        switch (Gesture(touch))
         {
             case TouchPhase.Began or TouchPhase.Stationary:
                 (X, Y) = (touch.Position, touch.Position);
@@ -250,8 +273,8 @@ public sealed class AR : Component
             case not TouchPhase.Moved:
                 return;
         }
-        alpha = (X.X - touch.Position.X) / Screen.Width * 0.5f;
-        intensity = (touch.Position.Y - Y.Y) / Screen.Height * 0.5f;
+        alpha = (X.X - touch.Position.X) / Screen.Width * 0.5f * Frames;
+        intensity = (touch.Position.Y - Y.Y) / Screen.Height * 0.5f * Frames;
         var dark = Math.Clamp(darkness.Color.A, 0f, 0.5f);
         if (!(dark >= 0.5f && alpha > 0f) && !(dark <= 0f && alpha < 0f))
             dark = Math.Clamp(dark + alpha, 0f, 0.5f);
@@ -268,18 +291,27 @@ public sealed class AR : Component
             lamp.Intensity = Math.Clamp(lamp.Intensity, low, high);
     }
 
+    private static readonly string[] Modes = [Place, Transform, Filter];
+
     /// <summary>The next touch mode to the right, or to the left.</summary>
     public void Control(bool right)
     {
         foreach (var panel in guide.Where(panel => panel.Name != "4"))
             panel.SetActive(false);
-        string[] order = [Place, Transform, Filter];
-        var at = Array.IndexOf(order, toggle.Term);
-        toggle.Term = order[(at + (right ? 1 : 2)) % 3];
+        var at = Array.IndexOf(Modes, toggle.Term);
+        toggle.Term = Modes[(at + (right ? 1 : 2)) % 3];
         if (toggle.Term == Transform && !on[1])
             (on[1], _) = (true, Shown(guide[1]));
         if (toggle.Term == Filter && !on[2])
             (on[2], _) = (true, Shown(guide[2]));
+    }
+
+    /// <summary>A mode's tab: one step either way reaches each of the other two.</summary>
+    public void Choose(string wanted)
+    {
+        var (at, to) = (Array.IndexOf(Modes, toggle.Term), Array.IndexOf(Modes, wanted));
+        if (at >= 0 && to >= 0 && at != to)
+            Control(right: (to - at + 3) % 3 == 1);
     }
 
     /// <summary>Turns a guide's tip over, or closes the guide once it has been read.</summary>

@@ -15,6 +15,7 @@ public sealed class ARScene : SceneryBuilder
     public const string MarzipoSet = "Marzipo_AR";
 
     private static readonly Color Accent = 0x35AEB8;
+    private static readonly string[] ModeIcons = ["pin", "turn-right", "sun"];
 
     protected override void Build()
     {
@@ -38,18 +39,46 @@ public sealed class ARScene : SceneryBuilder
         ];
 
         var layer = Ui.viewLayer_T;
-        var darkness = layer.Box(Color.Black.WithAlpha(0f)).Fill();
+        // Under the interface, on a canvas of its own, so that a picture keeps the shade that the filter gave it.
+        var darkness = Panels.Canvas("AR shade", order: -10).Box(Color.Black.WithAlpha(0f)).Fill();
 
-        var bar = layer.Card(Theme.Paper.WithAlpha(0.94f)).At(Anchor.Top, 0, 20).Sized(980, 96).Named("ArBar");
-        bar.AsRow(14, 16, Anchor.Center);
+        var bar = layer.Card(Theme.Paper.WithAlpha(0.94f)).At(Anchor.Top, 0, 20).Sized(1500, 100).Named("ArBar");
+        bar.AsRow(14, 18, Anchor.Center);
         AR controller = null!;
-        bar.IconButton("back", () => controller.Quit(), Theme.Mist, 64).Named("Leave AR").OnKey(Key.Escape);
-        bar.IconButton("left", () => controller.Control(false), Theme.Mist, 64).Named("Mode left");
-        var toggle = bar.Label(AR.Place, Theme.Body).Strong().Sized(300, 64).Named("ArMode");
-        bar.IconButton("right", () => controller.Control(true), Theme.Mist, 64).Named("Mode right");
-        bar.IconButton("user", () => controller.Show(false), Accent, 64).Named("Models");
-        bar.IconButton("settings", () => controller.Show(true), Theme.Mist, 64).Named("AR settings");
-        bar.IconButton("camera", () => controller.Screenshot(), Theme.Coral, 64).Named("Take AR picture");
+        bar.IconButton("back", () => controller.Quit(), Theme.Mist, 64)
+            .Named("Leave AR")
+            .OnKey(Key.Escape)
+            .Tip("AR/TipLeave");
+        bar.Area("Gap").Sized(10, 10);
+        bar.IconButton("left", () => controller.Control(false), Theme.Mist, 64).Named("Mode left").Tip("AR/TipLeft");
+        // Each mode is one tab; the arrows step through them as well.
+        string[] modes = [AR.Place, AR.Transform, AR.Filter];
+        var strip = bar.Area("Modes").Sized(780, 72);
+        var tabs = strip.Tabs(modes, at => controller.Choose(modes[at]), Accent);
+        foreach (var (tab, icon) in tabs.Zip(ModeIcons))
+            tab.Self.Icon(icon, 34, Theme.Muted).At(Anchor.Left, 18, 0).Named("Mode icon");
+        foreach (var tab in tabs)
+            tab.Self.GetInChildren<Label>()!.Self.Fill(58, 2, 10, 2);
+        // The mode's own label stays out of sight: the tabs show it.
+        var toggle = bar.Label(AR.Place).Named("ArMode");
+        toggle.Self.SetActive(false);
+        bar.IconButton("right", () => controller.Control(true), Theme.Mist, 64).Named("Mode right").Tip("AR/TipRight");
+        bar.Area("Gap").Sized(10, 10);
+        bar.IconButton("user", () => controller.Show(false), Accent, 64).Named("Models").Tip("AR/TipModels");
+        bar.IconButton("settings", () => controller.Show(true), Theme.Mist, 64)
+            .Named("AR settings")
+            .Tip("AR/TipSettings");
+        bar.IconButton("camera", () => controller.Screenshot(), Theme.Coral, 64)
+            .Named("Take AR picture")
+            .Tip("AR/TipPicture");
+        strip.Add(
+            new ModeTabs
+            {
+                mode = toggle,
+                tabs = [.. tabs],
+                terms = modes,
+            }
+        );
 
         var picker = layer.Card(Theme.Paper.WithAlpha(0.96f)).At(Anchor.Bottom, 0, 24).Sized(900, 220).Named("Picker");
         var buttons = picker.Row(18, Anchor.Center).Fill(24).Named("Buttons");
@@ -95,8 +124,9 @@ public sealed class ARScene : SceneryBuilder
             var tip = i;
             var panel = layer
                 .Card(Theme.Paper.WithAlpha(0.96f))
-                .At(Anchor.Center, 0, -80)
-                .Sized(760, 300)
+                // Low on the screen, clear of the middle where the model stands.
+                .At(Anchor.Bottom, 0, 36)
+                .Sized(820, 270)
                 .Named(tip == 4 ? "4" : $"Guide {tip}");
             var inner = panel.AsColumn(16, 30);
             inner.Label(firstPages[i], Theme.Body).Tall(150);
@@ -141,15 +171,40 @@ public sealed class ARScene : SceneryBuilder
                 id = MarzipoSet,
                 models =
                 [
-                    Model("Cupcake", ArModels.Cupcake(), 1f),
-                    Model("Macarons", ArModels.Macarons(), 1f),
-                    Model("Candy cane", ArModels.CandyCane(), 1f),
+                    // Sweets the size of a small dog, to be seen across the room.
+                    Model("Cupcake", ArModels.Cupcake(), 2.2f),
+                    Model("Macarons", ArModels.Macarons(), 2.4f),
+                    Model("Candy cane", ArModels.CandyCane(), 1.8f),
                 ],
             },
         ];
 
     private static AR.Model Model(string name, Prop prop, float size, float lift = 0f) =>
         new() { icon = prop.Picture, spawn = new(name, copy => prop.Create(copy, new(0, lift, 0), 0, size)) };
+}
+
+/// <summary>Lights the tab of the touch mode that the mode's label names, whichever way it was chosen.</summary>
+internal sealed class ModeTabs : Component
+{
+    public required Label mode;
+    public required Toggle[] tabs;
+    public required string[] terms;
+
+    private string? shown;
+
+    protected override void OnUpdate()
+    {
+        var at = Array.IndexOf(terms, mode.Term);
+        // While a picture is taken the label says so; the tabs keep the mode.
+        if (at < 0 || mode.Term == shown)
+            return;
+        shown = mode.Term;
+        for (var i = 0; i < tabs.Length; i++)
+        {
+            tabs[i].SetSilently(i == at);
+            tabs[i].Self.Find("Mode icon")!.Require<Image>().Color = i == at ? Color.White : Theme.Muted;
+        }
+    }
 }
 
 /// <summary>Models made for the AR camera alone.</summary>

@@ -9,6 +9,8 @@ internal static class CVCardEntry
     private static GameEntry Entry =>
         new("CVCard")
         {
+            Title = "Game/CVCard",
+            Scenes = [CorvaneTrail.CardFishing],
             Partner = GameConstant.IP_Corvane,
             Accent = 0x238C8C,
             Ranks = false,

@@ -9,6 +9,8 @@ internal static class CVFoodEntry
     private static GameEntry Entry =>
         new("CVFood")
         {
+            Title = "Game/CVFood",
+            Scenes = [CorvaneTrail.FoodShop],
             Partner = GameConstant.IP_Corvane,
             Accent = 0x238C8C,
             Ranks = false,

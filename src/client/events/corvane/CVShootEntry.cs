@@ -11,6 +11,7 @@ internal static class CVShootEntry
         {
             Partner = GameConstant.IP_Corvane,
             Accent = 0x238C8C,
+            Scenes = [CorvaneTrail.PropsShooting],
             Ranks = false,
         };
 }

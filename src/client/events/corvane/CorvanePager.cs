@@ -1,4 +1,5 @@
 using Qelvora.Art;
+using Qelvora.Shell;
 using Qelvora.World;
 
 namespace Qelvora.Events;
@@ -8,8 +9,20 @@ public static class CorvanePager
 {
     public static readonly Template Template = new("CorvanePager", Build);
 
+    /// <summary>Opens the pages of a game that is open behind them; their start button starts it.</summary>
+    public static NonRankGameTutorialManager Open(string gameID, Action start)
+    {
+        var root = Template.Create(ViewController.instance.popupViewLayer_T);
+        root.Require<DetectedItemPopupManager>().itemID = gameID;
+        var pager = root.Require<NonRankGameTutorialManager>();
+        pager.onPlay = start;
+        return pager;
+    }
+
     private static readonly NonRankGameTutorialManager.GameTutorialData[] Games =
     [
+        TessraGames.FoodShop.FoodShopPages.Tutorial,
+        TessraGames.CardFishing.CardFishingPages.Tutorial,
         new(
             CorvaneFlags.Bird,
             "",
@@ -22,6 +35,20 @@ public static class CorvanePager
             ]
         ),
     ];
+
+    /// <summary>Opens the pages of a game that is already on the screen, over <paramref name="layer"/>; they end in its start.</summary>
+    public static NonRankGameTutorialManager Open(
+        SceneObject layer,
+        NonRankGameTutorialManager.GameTutorialData game,
+        Action play
+    )
+    {
+        var root = Template.Create(layer);
+        root.Require<DetectedItemPopupManager>().itemID = game.gameID;
+        var pager = root.Require<NonRankGameTutorialManager>();
+        (pager.gameTutorialDatas, pager.onPlay) = ([game], play);
+        return pager;
+    }
 
     private static void Build(SceneObject root)
     {

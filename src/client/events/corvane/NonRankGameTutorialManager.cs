@@ -30,6 +30,9 @@ public sealed class NonRankGameTutorialManager : Component
     public required SceneObject rightBtn;
     public required GameTutorialData[] gameTutorialDatas;
 
+    /// <summary>For a game whose scene is already open: the last page's button plays it, and the pager goes.</summary>
+    public Action? onPlay;
+
     public string gameID = "";
     public int tutorialID = -1;
     public int currentPage;
@@ -75,6 +78,12 @@ public sealed class NonRankGameTutorialManager : Component
     {
         if (Entry is not { } entry)
             return;
+        if (onPlay is { } play)
+        {
+            Self.Destroy();
+            play();
+            return;
+        }
         if (entry.gameSceneName != "")
             SceneLoadingManager.instance.LoadScene(
                 entry.gameSceneName,

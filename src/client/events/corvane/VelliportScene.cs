@@ -43,6 +43,7 @@ public sealed class VelliportScene : StageBuilder
         Place(Props.Boat(CorvaneProps.Crimson), new(21, -0.3f, -6), 70);
         Ring(i => Props.Bench(), Beacon + new Vector3(0, 0, -5), 5.5f, 4, 200, 140);
         this.Talker("VelliportSailor", new(9, 0, -6), -60, male: true);
+        this.TrailAgain(Beacon + new Vector3(5.5f, 0, -8), -25, Hues.Gold);
 
         Barrier(harbour.Loop());
         Edge(harbour, i => Props.Bollard(), 2.6f);

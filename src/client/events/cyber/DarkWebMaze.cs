@@ -12,7 +12,6 @@ public static class DarkWebMaze
     public const float WallHeight = 3.2f;
 
     private const int Last = Cells - 1;
-    private const int Margin = 4;
     private const int Pixels = 256;
 
     public static readonly Vector3 StartGate = Middle(-2, 1);
@@ -53,39 +52,13 @@ public static class DarkWebMaze
         stage.Place(CyberProps.GateCore(), GoalGate + new Vector3(0, 14, 10), 0, 4f);
     }
 
-    private static bool IsWalked(int row, int column) =>
-        (row, column)
-            is
-                (> 0 and < Last, > 0 and < Last)
-                or
-                (0, 1)
-                or
-                (Last, Last - 1)
-                or
-                (>= -3 and < 0, >= 0 and <= 2)
-                or
-                (> Last and <= Last + 3, >= Last - 2 and <= Last);
-
-    /// <summary>The generator leaves the outer ring open; this closes it, but for the ways from and to the yards.</summary>
-    private static void Fence(StageBuilder stage)
-    {
-        var grid = new int[Cells + Margin * 2, Cells + Margin * 2];
-        foreach (var (row, column) in grid.Holding(MazeCell.Open).ToList())
-            if (
-                !IsWalked(row - Margin, column - Margin)
-                && Enumerable.Range(0, 9).Any(i => IsWalked(row - Margin + i / 3 - 1, column - Margin + i % 3 - 1))
-            )
-                grid[row, column] = MazeCell.Wall;
-        var mesh = new MazeMeshGenerator { width = CellWidth, height = WallHeight }.FromData(grid);
-        var fence = stage.Scenery.AddChild("Outer wall", Middle(-Margin, -Margin));
-        fence.Add(new MeshRenderer { Mesh = mesh, Materials = [Top, Side] });
-        fence.Add(new MeshCollider { Mesh = mesh });
-    }
+    private static void Fence(StageBuilder stage) =>
+        MazeFence.Raise(stage.Scenery, "Outer wall", Cells, CellWidth, WallHeight, Top, Side);
 
     private static void Yard(StageBuilder stage, Vector3 middle, Vector3 passage, string term)
     {
         stage.Pave(Paving.Soft(0x1B2A5A), middle, CellWidth * 3, CellWidth * 3, CyberProps.Cyan);
-        stage.Place(Props.Sign(term, CyberProps.Cyan, 2.2f), passage + new Vector3(3.2f, 0, -2.2f), 200);
+        stage.Place(Props.Sign(term, CyberProps.Cyan, 2.2f), passage + new Vector3(3.2f, 0, -2.2f), 0);
     }
 
     private static void PaintCircuit(SKCanvas canvas)

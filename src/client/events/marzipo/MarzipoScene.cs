@@ -112,7 +112,8 @@ public sealed class MarzipoScene : StageBuilder
             "StampBubble " + (stamp + 1),
             bubble =>
             {
-                var color = MarzipoProps.Flavours[stamp % MarzipoProps.Flavours.Length];
+                // The colour of the card's slot that it fills.
+                var color = MarzipoProps.Flavours[StampRecord.SlotOf(stamp) % MarzipoProps.Flavours.Length];
                 bubble.Layer = Layers.DetectItem;
                 // A trigger from the start: nothing is to stand in the way of walking into it.
                 var shape = bubble.Add(new SphereCollider { Radius = 0.8f, IsTrigger = true });

@@ -33,6 +33,9 @@ public static class StampRecord
         return record;
     }
 
+    /// <summary>The card's slot that a stamp fills.</summary>
+    public static int SlotOf(int stamp) => stamp < Bubbles ? stamp / 2 : stamp - 6;
+
     /// <summary>Slots 0 to 5 hold two bubbles each, slots 6 to 9 one QR stamp each.</summary>
     public static (int Held, int Of) Slot(bool[] record, int slot) =>
         slot < 6 ? ((record[2 * slot] ? 1 : 0) + (record[2 * slot + 1] ? 1 : 0), 2) : (record[slot + 6] ? 1 : 0, 1);

@@ -29,6 +29,9 @@ public sealed class VarnholmScene : StageBuilder
     private static readonly Color Foam = 0xE8F6FF;
     private static readonly Vector3 Theatre = new(0, 0, 12);
 
+    /// <summary>Beside the stage, where the way from the landing reaches it straight, clear of the screens' arc.</summary>
+    private static readonly Vector3 DeepDive = new(13, 0, 15);
+
     protected override void Build()
     {
         Sky(Palettes.Seaside with { SkyTop = 0x4FA8F0, SkyHorizon = 0xFFE9D2 });
@@ -39,7 +42,7 @@ public sealed class VarnholmScene : StageBuilder
         StageWithLifts();
         LightCubes();
         Parade();
-        var soon = Place(GatewayProps.MoonGate("Varnholm/DeepDive", 0x35AEB8, Hues.Stone, false), new(13, 0, 36), -90);
+        var soon = Place(GatewayProps.MoonGate("Varnholm/DeepDive", 0x35AEB8, Hues.Stone, false), DeepDive, -90);
         soon.Volume("Deep dive", new BoxCollider { Center = new(0, 2, 0), Size = new(5, 4, 1.6f) })
             .Add(
                 new VarnholmPortal
@@ -55,7 +58,7 @@ public sealed class VarnholmScene : StageBuilder
         Row(Props.Lamp(Hues.Gold, Deep), new(16, 0, -12), new(16, 0, 40), 6);
         this.MapPlace("OceanScreens", Theatre + new Vector3(0, 0, 10), "play", Deep);
         this.MapPlace("Lifts", Theatre, "up", Hues.Gold);
-        this.MapPlace("DeepDive", new(13, 0, 36), "portal", 0x35AEB8);
+        this.MapPlace("DeepDive", DeepDive, "portal", 0x35AEB8);
     }
 
     /// <summary>Four screens in an arc behind the stage, each with one of the ocean's films.</summary>

@@ -9,7 +9,7 @@ public interface IKioskFront
     /// <summary>Stores the profile as the setting "Profile".</summary>
     void SaveProfile(UserProfile profile);
 
-    /// <summary>Sends a form to the account service; the answer comes back through <see cref="KioskFlow.Replied"/>.</summary>
+    /// <summary>Sends a form to the account service; the answer comes back through <see cref="KioskAccounts.Replied"/>.</summary>
     void Send(AccountRequest request);
 
     /// <summary>Places a station's scene for the start code that was read.</summary>

@@ -1,12 +1,28 @@
+using System.Globalization;
+
 namespace Qelvora.Exhibition;
 
 /// <summary>
 /// The kiosk's pages and their steps. One page shows at a time with its step; the shell's rules here move the code pages on
 /// when the scanner reads their texts, and the page logics of the accounts, score codes and token games act on their own pages.
 /// </summary>
-public sealed partial class KioskFlow(IKioskFront front)
+public sealed class KioskFlow
 {
+    private readonly IKioskFront front;
     private Page? shown;
+
+    public KioskFlow(IKioskFront front)
+    {
+        this.front = front;
+        accounts = new KioskAccounts(this);
+        tokenGames = new KioskTokenGames(this);
+    }
+
+    /// <summary>The account page's forms and their answers.</summary>
+    public KioskAccounts accounts { get; }
+
+    /// <summary>The token games and the token desk.</summary>
+    public KioskTokenGames tokenGames { get; }
 
     public Page currentPage { get; private set; } = Page.LANGUAGE;
     public int currentStep { get; set; }
@@ -55,6 +71,9 @@ public sealed partial class KioskFlow(IKioskFront front)
     public void DecreaseStep() => currentStep--;
 
     public void SaveProfile() => front.SaveProfile(profile);
+
+    /// <summary>Tells the screens that what they show may have changed.</summary>
+    public void Refresh() => Changed?.Invoke();
 
     /// <summary>Shows a message that changes the page when it closes, or raises the step when the page is the current one.</summary>
     public bool Message(string term, Page next) => Popup.ChangePageAfterMessage(term, next);
@@ -114,10 +133,10 @@ public sealed partial class KioskFlow(IKioskFront front)
                 StartCodeRule(qrProfile.mirrorGame, "");
                 break;
             case Page.MINIGAME_ADD_TOKEN when qrProfile != null:
-                MiniGameCodeRule(qrProfile.addToken01, qrProfile.spendToken03);
+                tokenGames.CodeRule(qrProfile.addToken01, qrProfile.spendToken03);
                 break;
             case var page when qrProfile != null && Pages.MiniGameNumber(page) > 0:
-                MiniGameCodeRule(qrProfile.spendToken01, "aMini_");
+                tokenGames.CodeRule(qrProfile.spendToken01, "aMini_");
                 break;
         }
     }
@@ -223,25 +242,136 @@ public sealed partial class KioskFlow(IKioskFront front)
         currentStep += 2;
     }
 
-    private void MiniGameCodeRule(string first, string second)
+    private readonly Dictionary<Page, int> subPages = [];
+
+    /// <summary>The result of the last score code or token game: score, points and the day's best, as texts.</summary>
+    public (string Score, string Point, string Best) CodeResult { get; internal set; } = ("", "", "");
+
+    /// <summary>The sub-page that a page logic shows: -1 before it first shows one.</summary>
+    public int SubPage(Page page) => subPages.GetValueOrDefault(page, -1);
+
+    public void SetSubPage(Page page, int subPage)
     {
-        var reset = qrProfile!.spendToken02;
-        if (currentStep == 1)
+        if (SubPage(page) == subPage)
+            return;
+        subPages[page] = subPage;
+        Changed?.Invoke();
+    }
+
+    public string Score2String(int score) => KioskLocales.Score2String(score, lastLanguageId);
+
+    /// <summary>Shows a page with step 0, as every button that leads to a page does.</summary>
+    public void Jump(Page page)
+    {
+        // Closing the menus on a station page has gone back to the main page, which is where the poster returns.
+        if (page == Page.WANTED_PHOTOFRAME && currentPage != page)
         {
-            if (
-                LastResult == first
-                || LastResult == reset
-                || (currentPage == Page.MINIGAME_ADD_TOKEN && LastResult == second)
-            )
-                currentStep++;
+            front.CloseMenus();
+            WantedReturn = currentPage;
         }
-        else if (currentStep == 4)
+        ChangePage(page);
+    }
+
+    /// <summary>The page that the wanted poster goes back to.</summary>
+    public Page WantedReturn { get; private set; } = Page.MAIN;
+
+    public void SelectLanguage(int locale)
+    {
+        if (locale != lastLanguageId)
         {
-            if (LastResult.StartsWith(second, StringComparison.Ordinal))
-                currentStep++;
-            else if (LastResult == reset)
-                currentStep = 2;
+            lastLanguageId = locale;
+            if (KioskLocales.Selected != locale)
+            {
+                KioskLocales.Select(locale);
+                front.StoreLanguage(locale);
+            }
         }
+        if (currentPage != Page.LANGUAGE)
+            front.CloseLanguage();
+        else
+            Jump(Page.LOGIN);
+        Changed?.Invoke();
+    }
+
+    private void PageLogic()
+    {
+        switch (currentPage)
+        {
+            case Page.LOGIN:
+                accounts.Steps();
+                break;
+            case Page.MAIN when currentStep == 0:
+                front.CloseMenus();
+                currentStep = 1;
+                Changed?.Invoke();
+                break;
+            case Page.POSE_GAME:
+                ScorePage(Station.Pose);
+                break;
+            case Page.SHOOTING_GAME:
+                ScorePage(Station.Shooting);
+                break;
+            case var page when qrProfile != null && (page == Page.MINIGAME_ADD_TOKEN || Pages.MiniGameNumber(page) > 0):
+                tokenGames.PageLogic(Pages.MiniGameNumber(currentPage));
+                break;
+        }
+    }
+
+    private void ScorePage(Station station)
+    {
+        var page = currentPage;
+        if (currentStep is 0 or 1)
+            SetSubPage(page, currentStep);
+        if (currentStep != 2)
+            return;
+        SetSubPage(page, 2);
+        var code = ScoreCode.Read(Accepted) ?? new(0, "0");
+        var point = code.Score != 0 ? code.Point : code.Score.ToString(CultureInfo.InvariantCulture);
+        profile.PlaysLeft(station) = Math.Max(0, profile.PlaysLeft(station) - 1);
+        profile.Enter(station, code.Score);
+        CodeResult = (Score2String(code.Score), point, Score2String(profile.TodayBest(station)));
+        SaveProfile();
+        currentStep++;
+        Changed?.Invoke();
+    }
+
+    /// <summary>The sub-page on which a station game shows how it went.</summary>
+    public const int StationResultPage = 3;
+
+    /// <summary>Whether a score, token or station page shows its result, when no card is wanted until the visitor goes on.</summary>
+    public bool ShowsResult(Page page) =>
+        page is Page.POSE_GAME or Page.SHOOTING_GAME ? SubPage(page) == 2
+        : Pages.MiniGameNumber(page) > 0 ? SubPage(page) == 2 && !tokenGames.WaitsForScore(page)
+        : Pages.IsStation(page) && SubPage(page) == StationResultPage;
+
+    /// <summary>Which of the main page's fourteen marks show a station played today.</summary>
+    public bool[] CheckGameChance() =>
+        [
+            profile.posePlayCount < 2,
+            profile.fishPlayCount < 2,
+            profile.ossamarPlayCount < 2,
+            profile.mirrorPlayCount < 2,
+            .. Enumerable.Range(1, 9).Select(game => profile.MiniGame.Score(game) != 0),
+            profile.shootingPlayCount < 2,
+        ];
+
+    /// <summary>The gift's term with its level, or the term that says there is none or it was taken.</summary>
+    public (string Term, int Level) GiftStatus()
+    {
+        if (profile.isRedeem)
+            return ("REDEEM_ALREADY", 0);
+        var level = (qrProfile ?? QRcodeProfile.GetInstance()).GiftLevel(profile.totalScore);
+        return level > 0 ? ("REDEEM_GIFT_LEVEL", level) : ("REDEEM_NO_GIFT", 0);
+    }
+
+    /// <summary>What the redemption code says to the staff's scanner.</summary>
+    public string RedeemCode => profile.HasVisitor ? $"{profile.userID}_{profile.totalScore}" : "";
+
+    public void RedeemItem()
+    {
+        profile.isRedeem = true;
+        SaveProfile();
+        Changed?.Invoke();
     }
 }
 

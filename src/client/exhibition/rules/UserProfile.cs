@@ -164,73 +164,42 @@ public sealed class UserProfile
         Points(station) = score / 10;
     }
 
-    public ref int Best(Station station)
-    {
-        switch (station)
-        {
-            case Station.Pose:
-                return ref highestPoseScore;
-            case Station.Shooting:
-                return ref highestShootingScore;
-            case Station.Ossamar:
-                return ref highestOssamarScore;
-            case Station.Fish:
-                return ref highestFishScore;
-            default:
-                return ref highestMirrorScore;
-        }
-    }
+    public ref int Best(Station station) => ref Of(station).Best;
 
-    public ref int TodayBest(Station station)
-    {
-        switch (station)
-        {
-            case Station.Pose:
-                return ref todayHighestPoseScore;
-            case Station.Shooting:
-                return ref todayHighestShootingScore;
-            case Station.Ossamar:
-                return ref todayHighestOssamarScore;
-            case Station.Fish:
-                return ref todayHighestFishScore;
-            default:
-                return ref todayHighestMirrorScore;
-        }
-    }
+    public ref int TodayBest(Station station) => ref Of(station).TodayBest;
 
-    public ref int Points(Station station)
-    {
-        switch (station)
-        {
-            case Station.Pose:
-                return ref posePoint;
-            case Station.Shooting:
-                return ref shootingPoint;
-            case Station.Ossamar:
-                return ref ossamarPoint;
-            case Station.Fish:
-                return ref fishPoint;
-            default:
-                return ref mirrorPoint;
-        }
-    }
+    public ref int Points(Station station) => ref Of(station).Points;
 
     /// <summary>The plays left today; the two fish games share one count.</summary>
-    public ref int PlaysLeft(Station station)
-    {
-        switch (station)
+    public ref int PlaysLeft(Station station) => ref Of(station).PlaysLeft;
+
+    private StationFields Of(Station station) =>
+        station switch
         {
-            case Station.Pose:
-                return ref posePlayCount;
-            case Station.Shooting:
-                return ref shootingPlayCount;
-            case Station.Ossamar:
-                return ref ossamarPlayCount;
-            case Station.Fish:
-                return ref fishPlayCount;
-            default:
-                return ref mirrorPlayCount;
-        }
+            Station.Pose => new(ref highestPoseScore, ref todayHighestPoseScore, ref posePoint, ref posePlayCount),
+            Station.Shooting => new(
+                ref highestShootingScore,
+                ref todayHighestShootingScore,
+                ref shootingPoint,
+                ref shootingPlayCount
+            ),
+            Station.Ossamar => new(
+                ref highestOssamarScore,
+                ref todayHighestOssamarScore,
+                ref ossamarPoint,
+                ref ossamarPlayCount
+            ),
+            Station.Fish => new(ref highestFishScore, ref todayHighestFishScore, ref fishPoint, ref fishPlayCount),
+            _ => new(ref highestMirrorScore, ref todayHighestMirrorScore, ref mirrorPoint, ref mirrorPlayCount),
+        };
+
+    /// <summary>One station's fields, which the stored text keeps flat under their own names.</summary>
+    private readonly ref struct StationFields(ref int best, ref int todayBest, ref int points, ref int playsLeft)
+    {
+        public readonly ref int Best = ref best;
+        public readonly ref int TodayBest = ref todayBest;
+        public readonly ref int Points = ref points;
+        public readonly ref int PlaysLeft = ref playsLeft;
     }
 }
 
@@ -247,134 +216,51 @@ public enum Station
 /// <summary>The profile's four fields of each token game, by the game's number.</summary>
 public readonly struct MiniGames(UserProfile profile)
 {
-    public bool Lock(int game) =>
-        game switch
-        {
-            1 => profile.miniGame1Lock,
-            2 => profile.miniGame2Lock,
-            3 => profile.miniGame3Lock,
-            4 => profile.miniGame4Lock,
-            5 => profile.miniGame5Lock,
-            6 => profile.miniGame6Lock,
-            7 => profile.miniGame7Lock,
-            8 => profile.miniGame8Lock,
-            9 => profile.miniGame9Lock,
-            _ => false,
-        };
+    public bool Lock(int game) => Has(game) && Of(game).Locked;
 
-    public int Status(int game) =>
-        game switch
-        {
-            1 => profile.miniGame1Status,
-            2 => profile.miniGame2Status,
-            3 => profile.miniGame3Status,
-            4 => profile.miniGame4Status,
-            5 => profile.miniGame5Status,
-            6 => profile.miniGame6Status,
-            7 => profile.miniGame7Status,
-            8 => profile.miniGame8Status,
-            9 => profile.miniGame9Status,
-            _ => -1,
-        };
+    public int Status(int game) => Has(game) ? Of(game).Status : -1;
 
-    public int Score(int game) =>
-        game switch
-        {
-            1 => profile.miniGame1Score,
-            2 => profile.miniGame2Score,
-            3 => profile.miniGame3Score,
-            4 => profile.miniGame4Score,
-            5 => profile.miniGame5Score,
-            6 => profile.miniGame6Score,
-            7 => profile.miniGame7Score,
-            8 => profile.miniGame8Score,
-            9 => profile.miniGame9Score,
-            _ => 0,
-        };
+    public int Score(int game) => Has(game) ? Of(game).Score : 0;
 
     public void Set(int game, bool? locked = null, int? status = null, int? score = null, int? point = null)
     {
-        var p = profile;
-        switch (game)
-        {
-            case 1:
-                (p.miniGame1Lock, p.miniGame1Status, p.miniGame1Score, p.miniGame1Point) = Merge(
-                    p.miniGame1Lock,
-                    p.miniGame1Status,
-                    p.miniGame1Score,
-                    p.miniGame1Point
-                );
-                break;
-            case 2:
-                (p.miniGame2Lock, p.miniGame2Status, p.miniGame2Score, p.miniGame2Point) = Merge(
-                    p.miniGame2Lock,
-                    p.miniGame2Status,
-                    p.miniGame2Score,
-                    p.miniGame2Point
-                );
-                break;
-            case 3:
-                (p.miniGame3Lock, p.miniGame3Status, p.miniGame3Score, p.miniGame3Point) = Merge(
-                    p.miniGame3Lock,
-                    p.miniGame3Status,
-                    p.miniGame3Score,
-                    p.miniGame3Point
-                );
-                break;
-            case 4:
-                (p.miniGame4Lock, p.miniGame4Status, p.miniGame4Score, p.miniGame4Point) = Merge(
-                    p.miniGame4Lock,
-                    p.miniGame4Status,
-                    p.miniGame4Score,
-                    p.miniGame4Point
-                );
-                break;
-            case 5:
-                (p.miniGame5Lock, p.miniGame5Status, p.miniGame5Score, p.miniGame5Point) = Merge(
-                    p.miniGame5Lock,
-                    p.miniGame5Status,
-                    p.miniGame5Score,
-                    p.miniGame5Point
-                );
-                break;
-            case 6:
-                (p.miniGame6Lock, p.miniGame6Status, p.miniGame6Score, p.miniGame6Point) = Merge(
-                    p.miniGame6Lock,
-                    p.miniGame6Status,
-                    p.miniGame6Score,
-                    p.miniGame6Point
-                );
-                break;
-            case 7:
-                (p.miniGame7Lock, p.miniGame7Status, p.miniGame7Score, p.miniGame7Point) = Merge(
-                    p.miniGame7Lock,
-                    p.miniGame7Status,
-                    p.miniGame7Score,
-                    p.miniGame7Point
-                );
-                break;
-            case 8:
-                (p.miniGame8Lock, p.miniGame8Status, p.miniGame8Score, p.miniGame8Point) = Merge(
-                    p.miniGame8Lock,
-                    p.miniGame8Status,
-                    p.miniGame8Score,
-                    p.miniGame8Point
-                );
-                break;
-            case 9:
-                (p.miniGame9Lock, p.miniGame9Status, p.miniGame9Score, p.miniGame9Point) = Merge(
-                    p.miniGame9Lock,
-                    p.miniGame9Status,
-                    p.miniGame9Score,
-                    p.miniGame9Point
-                );
-                break;
-        }
-
-        (bool, int, int, int) Merge(bool l, int st, int sc, int pt) =>
-            (locked ?? l, status ?? st, score ?? sc, point ?? pt);
+        if (!Has(game))
+            return;
+        var fields = Of(game);
+        fields.Locked = locked ?? fields.Locked;
+        fields.Status = status ?? fields.Status;
+        fields.Score = score ?? fields.Score;
+        fields.Point = point ?? fields.Point;
     }
 
     /// <summary>Lock off, status idle, no score and no points.</summary>
     public void Reset(int game) => Set(game, false, 0, 0, 0);
+
+    private static bool Has(int game) => game is >= 1 and <= 9;
+
+    private GameFields Of(int game)
+    {
+        var p = profile;
+        return game switch
+        {
+            1 => new(ref p.miniGame1Lock, ref p.miniGame1Status, ref p.miniGame1Score, ref p.miniGame1Point),
+            2 => new(ref p.miniGame2Lock, ref p.miniGame2Status, ref p.miniGame2Score, ref p.miniGame2Point),
+            3 => new(ref p.miniGame3Lock, ref p.miniGame3Status, ref p.miniGame3Score, ref p.miniGame3Point),
+            4 => new(ref p.miniGame4Lock, ref p.miniGame4Status, ref p.miniGame4Score, ref p.miniGame4Point),
+            5 => new(ref p.miniGame5Lock, ref p.miniGame5Status, ref p.miniGame5Score, ref p.miniGame5Point),
+            6 => new(ref p.miniGame6Lock, ref p.miniGame6Status, ref p.miniGame6Score, ref p.miniGame6Point),
+            7 => new(ref p.miniGame7Lock, ref p.miniGame7Status, ref p.miniGame7Score, ref p.miniGame7Point),
+            8 => new(ref p.miniGame8Lock, ref p.miniGame8Status, ref p.miniGame8Score, ref p.miniGame8Point),
+            _ => new(ref p.miniGame9Lock, ref p.miniGame9Status, ref p.miniGame9Score, ref p.miniGame9Point),
+        };
+    }
+
+    /// <summary>One token game's fields, which the stored text keeps flat under their own names.</summary>
+    private readonly ref struct GameFields(ref bool locked, ref int status, ref int score, ref int point)
+    {
+        public readonly ref bool Locked = ref locked;
+        public readonly ref int Status = ref status;
+        public readonly ref int Score = ref score;
+        public readonly ref int Point = ref point;
+    }
 }

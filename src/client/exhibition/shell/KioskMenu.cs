@@ -22,6 +22,14 @@ public sealed class KioskMenu : Component
         confirmLogoutLayout = null!,
         confirmRedeemLayout = null!;
     public SceneObject mapContent = null!;
+
+    /// <summary>The stations' names, shown while the map is enlarged by a click.</summary>
+    public SceneObject miniMapDetailGroup = null!;
+
+    /// <summary>Where the enlarged map lay when it was last made small again.</summary>
+    public Vector2 lastLocation = StartLocation;
+
+    private static readonly Vector2 StartLocation = new(-425, 175);
     public Action? StatusOpened,
         RedeemOpened,
         RankingOpened;
@@ -64,18 +72,32 @@ public sealed class KioskMenu : Component
     public void ShowMiniMap()
     {
         mapContent.LocalScale = Vector3.One;
+        mapContent.Rect.AnchoredPosition = Vector2.Zero;
         Open(miniMapLayout);
         Stop();
     }
 
     public void CloseMiniMap()
     {
+        // Only an open map has a place to remember; the main page's start closes a shut one too.
+        if (miniMapLayout.ActiveSelf && mapContent.LocalScale.X > 1f)
+            lastLocation = mapContent.Rect.AnchoredPosition;
         Close(miniMapLayout);
         Go();
     }
 
-    public void ToggleMapSize() =>
-        mapContent.LocalScale = mapContent.LocalScale.X == 1f ? new(2f, 2f, 1f) : Vector3.One;
+    /// <summary>A click doubles the map where it was last enlarged, with the stations' names, or halves it back.</summary>
+    public void ToggleMapSize()
+    {
+        var enlarging = mapContent.LocalScale.X == 1f;
+        miniMapDetailGroup.SetActive(enlarging);
+        if (!enlarging)
+            lastLocation = mapContent.Rect.AnchoredPosition;
+        mapContent.LocalScale = new(enlarging ? 2f : mapContent.LocalScale.X / 2f);
+        mapContent.Rect.AnchoredPosition = enlarging ? lastLocation : Vector2.Zero;
+    }
+
+    public void InitMinimap() => lastLocation = StartLocation;
 
     public void ShowSetting()
     {

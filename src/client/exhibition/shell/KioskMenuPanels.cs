@@ -1,4 +1,5 @@
 using Qelvora.Art;
+using Qelvora.World;
 
 namespace Qelvora.Exhibition;
 
@@ -43,7 +44,7 @@ public static class KioskMenuPanels
         Item("Kiosk/Status", "user", () => From(menu, menu.ShowUserStatus));
         Item("Kiosk/Gift", "gift", () => From(menu, menu.ShowRedeemStatus), Theme.Sun);
         Item("Kiosk/Ranking", "trophy", () => From(menu, menu.ShowRankTable));
-        Item("Kiosk/Language", "globe", menu.ShowLanguage);
+        Item("Kiosk/Language_Setting", "globe", menu.ShowLanguage);
         Item("Kiosk/Rules", "info", () => menu.Open(menu.rulesOfeventLayout));
         Item("Kiosk/Logout", "exit", () => menu.Open(menu.confirmLogoutLayout), Theme.Violet);
         Item("Kiosk/Remove", "trash", () => menu.Open(menu.confirmRemoveLayout), Theme.Coral);
@@ -73,7 +74,7 @@ public static class KioskMenuPanels
 
         menu.languageLayout = Panel(
             "LanguagePanel",
-            "Kiosk/Language",
+            "Kiosk/Language_Setting",
             960,
             420,
             () => menu.Close(menu.languageLayout),
@@ -87,24 +88,38 @@ public static class KioskMenuPanels
         menu.miniMapLayout = Panel("MapPanel", "Kiosk/Map", 1500, 920, menu.CloseMiniMap, out var map, "map");
         var window = map.Area("Window").Fill(24, 16, 24, 80);
         window.Add(new UiClip());
-        menu.mapContent = window
-            .Image(Pictures.Get("exhibition/map"), ImageFit.Contain)
-            .Fill()
-            .Named("MapPicture")
-            .Self;
+        menu.mapContent = window.Area("MapPicture").Sized(MapWidth, MapWidth * 9f / 16f).At(Anchor.Center);
+        menu.mapContent.Image(Pictures.Get("exhibition/map"), ImageFit.Stretch).Fill();
         menu.mapContent.Clickable(menu.ToggleMapSize);
+        menu.miniMapDetailGroup = MapNames(menu.mapContent);
+        window.Add(new MapGestures { mapRT = menu.mapContent, popUpMapMaximumZoomScale = 4 });
         map.Label("Kiosk/Map_Hint", Theme.Small, Theme.Muted).AlongBottom(56, 16);
 
         menu.userStatusLayout = KioskStatusPanel.Build(root, menu, screens);
         menu.redeemLayout = KioskRedeemPanel.Build(root, menu, main, screens);
         menu.rankingTableLayout = KioskRankingPanel.Build(root, menu);
 
-        menu.confirmLogoutLayout = Confirm(root, menu, "ConfirmLogout", "Kiosk/Confirm_Logout", main.LogoutTideborne);
-        menu.confirmRemoveLayout = Confirm(root, menu, "ConfirmRemove", "Kiosk/Confirm_Remove", main.RemovePlayerData);
+        menu.confirmLogoutLayout = Confirm(
+            root,
+            menu,
+            "ConfirmLogout",
+            "Kiosk/Logout",
+            "Kiosk/Confirm_Logout",
+            main.LogoutTideborne
+        );
+        menu.confirmRemoveLayout = Confirm(
+            root,
+            menu,
+            "ConfirmRemove",
+            "Kiosk/Remove",
+            "Kiosk/Confirm_Remove",
+            main.RemovePlayerData
+        );
         menu.confirmRedeemLayout = Confirm(
             root,
             menu,
             "ConfirmRedeem",
+            "Kiosk/Redeem",
             "Kiosk/Confirm_Redeem",
             () =>
             {
@@ -114,6 +129,41 @@ public static class KioskMenuPanels
             }
         );
         return menu;
+    }
+
+    private const float MapWidth = 1440f;
+
+    /// <summary>Where each station's tent stands on the map's picture, in its pixels from the top left.</summary>
+    private static readonly (string Term, Vector2 At)[] MapStations =
+    [
+        ("Kiosk/Pose", new(420, 640)),
+        ("Kiosk/Mirror", new(1120, 520)),
+        ("Kiosk/FishPath", new(760, 300)),
+        ("Kiosk/AddToken", new(760, 700)),
+        ("Kiosk/Fish", new(980, 360)),
+        ("Kiosk/Shooting", new(560, 420)),
+        ("Kiosk/Ossamar", new(1400, 220)),
+        ("Kiosk/TokenGames", new(300, 150)),
+    ];
+
+    /// <summary>The stations' names over their tents, which the enlarged map shows.</summary>
+    private static SceneObject MapNames(SceneObject map)
+    {
+        var names = map.Area("StationNames").Fill();
+        var scale = MapWidth / 1600f;
+        foreach (var (term, at) in MapStations)
+        {
+            var chip = names
+                .Box(Theme.Paper.WithAlpha(0.92f), Theme.Round)
+                .Self.Named(term)
+                .Tall(34)
+                .AsRow(8, 12)
+                .Snug();
+            chip.Label(term, 18f, Theme.Ink).Strong();
+            chip.At(Anchor.Center, (at.X - 800f) * scale, (450f - at.Y) * scale + 56f);
+        }
+        names.SetActive(false);
+        return names;
     }
 
     /// <summary>Opens a panel from the settings, which close first and give the clock back.</summary>
@@ -133,11 +183,18 @@ public static class KioskMenuPanels
         return panel;
     }
 
-    private static SceneObject Confirm(SceneObject root, KioskMenu menu, string name, string question, Action yes)
+    private static SceneObject Confirm(
+        SceneObject root,
+        KioskMenu menu,
+        string name,
+        string title,
+        string question,
+        Action yes
+    )
     {
         var panel = root.Area(name).Fill();
         SceneObject self = panel;
-        var dialog = panel.Dialog(null, 900, 440, () => menu.Close(self), KioskScreens.Accent, "warning");
+        var dialog = panel.Dialog(title, 900, 440, () => menu.Close(self), KioskScreens.Accent, "warning");
         var body = dialog.Body.AsColumn(24, 40, Anchor.Center);
         body.Label(question, Theme.Body).Sized(780, 140);
         var row = body.Row(24, Anchor.Center).Tall(100);

@@ -51,7 +51,7 @@ public static class KioskPages
         tap.Image(Pictures.Get("exhibition/emblem")).Sized(260).Self.Add(new KioskBob());
         tap.Label("Kiosk/Title", Theme.Title).Strong().Sized(800, 80);
         tap.Label("Kiosk/Touch_Hint", Theme.Small, Theme.Muted).Sized(760, 64);
-        tap.Button("Kiosk/Touch", () => flow().TryTouchStart(), KioskScreens.Accent, "play")
+        tap.Button("Kiosk/Touch", () => flow().accounts.TryTouchStart(), KioskScreens.Accent, "play")
             .Named("Kiosk/Touch")
             .Sized(520, 112)
             .OnKey(Key.Enter);
@@ -65,8 +65,12 @@ public static class KioskPages
             .Named("LoginPassword")
             .Sized(720, Theme.ControlHeight);
         password.ReadOnly = true;
-        form.Button("Kiosk/Sign_In", () => flow().TryLogin(), Theme.Violet).Named("Kiosk/Sign_In").Sized(400, 96);
-        screens.refreshers.Add(f => (email.Text, password.Text) = (f.loginForm.email, f.loginForm.password));
+        form.Button("Kiosk/Sign_In", () => flow().accounts.TryLogin(), Theme.Violet)
+            .Named("Kiosk/Sign_In")
+            .Sized(400, 96);
+        screens.refreshers.Add(f =>
+            (email.Text, password.Text) = (f.accounts.loginForm.email, f.accounts.loginForm.password)
+        );
         screens.loginPanels[LoginStatus.LOGIN] = login;
 
         var register = page.Area("RegisterPanel").Fill();
@@ -82,16 +86,19 @@ public static class KioskPages
             .Named("RegisterPassword2")
             .Sized(760, Theme.ControlHeight);
         var tick = sheet.Row(16, Anchor.Center).Sized(760, 72);
-        var box = tick.Switch(true, _ => flow().registerForm.ClickPrivacyBox());
+        var box = tick.Switch(true, _ => flow().accounts.registerForm.ClickPrivacyBox());
         tick.Label("Kiosk/Privacy_Tick", Theme.Small).Sized(520, 64);
-        sheet.Button("Kiosk/Register", () => flow().TryRegister(), Theme.Violet).Named("Kiosk/Register").Sized(400, 96);
-        name.Changed += text => flow().registerForm.userName = text;
-        mail.Changed += text => flow().registerForm.email = text;
-        first.Changed += text => flow().registerForm.password = text;
-        again.Changed += text => flow().registerForm.password2 = text;
+        sheet
+            .Button("Kiosk/Register", () => flow().accounts.TryRegister(), Theme.Violet)
+            .Named("Kiosk/Register")
+            .Sized(400, 96);
+        name.Changed += text => flow().accounts.registerForm.userName = text;
+        mail.Changed += text => flow().accounts.registerForm.email = text;
+        first.Changed += text => flow().accounts.registerForm.password = text;
+        again.Changed += text => flow().accounts.registerForm.password2 = text;
         screens.refreshers.Add(f =>
         {
-            var r = f.registerForm;
+            var r = f.accounts.registerForm;
             if (!name.IsFocused)
                 name.Text = r.userName;
             if (!mail.IsFocused)
@@ -112,11 +119,11 @@ public static class KioskPages
         welcome.Label("Kiosk/Enter_Hint", Theme.Body, Theme.Muted).Sized(760, 96);
         var choices = welcome.Row(24, Anchor.Center).Sized(800, 112);
         choices
-            .Button("Kiosk/Check_In", () => flow().Success(), KioskScreens.Accent, "check")
+            .Button("Kiosk/Check_In", () => flow().accounts.Success(), KioskScreens.Accent, "check")
             .Named("Kiosk/Check_In")
             .Sized(360, 104);
         choices
-            .Button("Kiosk/Pick_Character", () => flow().TrySelectCharacter(), Theme.Violet, "smile")
+            .Button("Kiosk/Pick_Character", () => flow().accounts.TrySelectCharacter(), Theme.Violet, "smile")
             .Sized(360, 104);
         screens.loginPanels[LoginStatus.ENTER] = enter;
 
@@ -124,22 +131,22 @@ public static class KioskPages
         var chooser = KioskParts.Sheet(pick, "Kiosk/Pick_Character", 1400, 880);
         chooser.Label("Kiosk/Pick_Hint", Theme.Small, Theme.Muted).Sized(1200, 40);
         var grid = chooser.Grid(220, 250, 16).Sized(1180, 520);
-        for (var id = 0; id < KioskFlow.CharacterNames.Length; id++)
+        for (var id = 0; id < KioskAccounts.CharacterNames.Length; id++)
         {
             var chosen = id;
-            var tile = grid.Tile().Named(KioskFlow.CharacterNames[id]);
-            tile.Clickable(() => flow().SelectCharacter(chosen));
+            var tile = grid.Tile().Named(KioskAccounts.CharacterNames[id]);
+            tile.Clickable(() => flow().accounts.SelectCharacter(chosen));
             tile.Image(Pictures.Get($"exhibition/guide{id}")).Sized(170, 190).At(Anchor.Top, 0, 12);
-            tile.Text(KioskFlow.CharacterNames[id], Theme.Small).Strong().Sized(180, 40).At(Anchor.Bottom, 0, 8);
+            tile.Text(KioskAccounts.CharacterNames[id], Theme.Small).Strong().Sized(180, 40).At(Anchor.Bottom, 0, 8);
             var ring = tile.Box(Color.White.WithAlpha(0f), Theme.TileRadius).Fill().Self;
             ring.Get<Box>()!.BorderWidth = 6;
             ring.Get<Box>()!.BorderColor = KioskScreens.Accent;
-            screens.Bind(ring, f => f.selectedCharacter == chosen);
+            screens.Bind(ring, f => f.accounts.selectedCharacter == chosen);
         }
         var picked = chooser.Text("", Theme.Heading).Strong().Sized(800, 56).Named("Guide");
-        screens.Bind(picked, f => KioskFlow.CharacterNames[f.selectedCharacter]);
+        screens.Bind(picked, f => KioskAccounts.CharacterNames[f.accounts.selectedCharacter]);
         chooser
-            .Button("Kiosk/Continue", () => flow().Success(), KioskScreens.Accent, "check")
+            .Button("Kiosk/Continue", () => flow().accounts.Success(), KioskScreens.Accent, "check")
             .Named("Kiosk/Continue")
             .Sized(360, 96);
         screens.loginPanels[LoginStatus.SELECT_CHAR] = pick;
@@ -225,7 +232,13 @@ public static class KioskPages
     }
 
     /// <summary>A card with the score, the points and the day's best, and a way on.</summary>
-    public static SceneObject Result(KioskScreens screens, SceneObject parent, string again, Action onAgain)
+    public static SceneObject Result(
+        KioskScreens screens,
+        SceneObject parent,
+        string again,
+        Action onAgain,
+        string icon = "retry"
+    )
     {
         var card = KioskParts.Sheet(parent, "Kiosk/Score", 880, 620, "trophy");
         var score = card.Text("", Theme.Title * 1.5f, KioskScreens.Accent)
@@ -238,7 +251,7 @@ public static class KioskPages
         screens.Bind(score, f => f.CodeResult.Score);
         screens.Bind(point, f => f.CodeResult.Point);
         screens.Bind(best, f => f.CodeResult.Best);
-        card.Button(again, onAgain, Theme.Violet, "retry").Named(again).Sized(420, 96);
+        card.Button(again, onAgain, Theme.Violet, icon).Named(again).Sized(420, 96);
         return card;
     }
 

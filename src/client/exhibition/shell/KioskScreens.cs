@@ -42,9 +42,9 @@ public sealed class KioskScreens : Component
                 popup.Punch(0.06f);
             }
         }
-        loading.SetActive(flow.Loading);
+        loading.SetActive(flow.accounts.Loading);
         foreach (var (status, panel) in loginPanels)
-            panel.SetActive(status == flow.loginStatus);
+            panel.SetActive(status == flow.accounts.loginStatus);
         foreach (var refresh in refreshers)
             refresh(flow);
     }

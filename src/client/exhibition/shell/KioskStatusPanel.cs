@@ -35,7 +35,8 @@ public static class KioskStatusPanel
         screens.Bind(since, f => Localization.Get("Kiosk/Registered") + " " + f.profile.registerDate);
         screens.Bind(tokens, f => Localization.Get("Kiosk/Tokens", f.profile.miniGameToken));
 
-        var table = body.Column(8, Anchor.Top).Grow();
+        // As tall as the poster, from the top, so the total stays inside the panel.
+        var table = body.Column(8, Anchor.Top).Grow().Tall(700);
         (string Term, Func<UserProfile, int> Score)[] rows =
         [
             ("Kiosk/Pose", p => p.todayHighestPoseScore),
@@ -51,9 +52,9 @@ public static class KioskStatusPanel
         {
             var number = game;
             var cell = games.Tile(Theme.Mist).AsRow(8, 12);
-            var label = cell.Text("", Theme.Small, Theme.Muted, Anchor.Left).Grow();
+            var label = cell.Text("", 22f, Theme.Muted, Anchor.Left).Grow();
             screens.Bind(label, _ => Localization.Get("Kiosk/Game_N", number));
-            var value = cell.Text("", Theme.Small).Strong().Sized(120, 48);
+            var value = cell.Text("", Theme.Small).Strong().Sized(110, 48);
             screens.Bind(value, f => f.Score2String(f.profile.MiniGame.Score(number)));
         }
         Row(table, screens, "Kiosk/Total", f => f.Score2String(f.profile.totalScore), strong: true);

@@ -19,7 +19,8 @@ public static class KioskTokenPages
     private static void TokenChip(KioskScreens screens, SceneObject page)
     {
         var chip = page.Chip("", Theme.Sun, size: Theme.Heading).Named("TokenCount");
-        chip.Self.Parent!.At(Anchor.Top, 0, 150);
+        // Beside the home and menu buttons, clear of the hint that a scanning page shows under its top bar.
+        chip.Self.Parent!.At(Anchor.TopRight, 256, 22);
         screens.Bind(chip, f => Localization.Get("Kiosk/Tokens", f.profile.miniGameToken));
     }
 
@@ -54,7 +55,7 @@ public static class KioskTokenPages
             .At(Anchor.Bottom, 0, 72);
         screens.refreshers.Add(f =>
         {
-            var open = f.MiniGamesAvailable;
+            var open = f.tokenGames.MiniGamesAvailable;
             (available.Alpha, available.Interactable) = (open ? 1f : 0.5f, open);
             none.SetActive(!open);
         });
@@ -67,15 +68,16 @@ public static class KioskTokenPages
         var title = page.Area("Title");
         KioskParts.TopBar(page, "Kiosk/TokenGames", main, menu);
         TokenChip(screens, page);
-        var name = page.Text("", Theme.Title, Color.White).Outlined().Strong().Sized(900, 80).At(Anchor.Top, 0, 240);
+        // Between the hint and the reader's frame, clear of both.
+        var name = page.Text("", Theme.Heading, Color.White).Outlined().Strong().Sized(900, 56).At(Anchor.Top, 0, 228);
         screens.Bind(name, _ => Localization.Get("Kiosk/Game_N", game));
         _ = title;
         var spend = KioskParts.Hint(page, "Kiosk/Scan_Spend").Self.Parent!;
-        screens.Bind(spend, f => !f.WaitsForScore(which) && f.SubPage(which) != 2);
+        screens.Bind(spend, f => !f.tokenGames.WaitsForScore(which) && f.SubPage(which) != 2);
         var score = KioskParts.Hint(page, "Kiosk/Scan_Game_Score").Self.Parent!;
-        screens.Bind(score, f => f.WaitsForScore(which));
+        screens.Bind(score, f => f.tokenGames.WaitsForScore(which));
         var result = page.Area("Result").Fill();
-        KioskPages.Result(screens, result, "Kiosk/Back", () => main.Jump(Page.MINIGAME));
-        screens.Bind(result, f => f.SubPage(which) == 2 && !f.WaitsForScore(which));
+        KioskPages.Result(screens, result, "Kiosk/Back", () => main.Jump(Page.MINIGAME), "back");
+        screens.Bind(result, f => f.SubPage(which) == 2 && !f.tokenGames.WaitsForScore(which));
     }
 }

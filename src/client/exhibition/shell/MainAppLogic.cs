@@ -32,12 +32,10 @@ public sealed class MainAppLogic : Component, IKioskFront
     protected override void OnCreate()
     {
         Instance ??= this;
-        flow = new KioskFlow(this)
-        {
-            AppUser = () =>
-                GameSaveManager.instance.userInfo is { } user ? (user.email ?? "", user.name ?? "") : ("", ""),
-            SharedPassword = KioskWeb.SharedPassword,
-        };
+        flow = new KioskFlow(this);
+        flow.accounts.AppUser = () =>
+            GameSaveManager.instance.userInfo is { } user ? (user.email ?? "", user.name ?? "") : ("", "");
+        flow.accounts.SharedPassword = KioskWeb.SharedPassword;
     }
 
     protected override void OnDestroy()
@@ -47,12 +45,15 @@ public sealed class MainAppLogic : Component, IKioskFront
         ArSession.Stop();
         Gyroscope.Enabled = false;
         HeldCards.LowerAll();
+        Cameras.Scenery = CameraScenery.Room;
     }
 
     protected override void OnStart()
     {
         Screen.Orientation = ScreenOrientation.Landscape;
         cover.SetActive(true);
+        // The virtual camera looks at the exhibition's hall, where the cards are held up at the stations.
+        Cameras.Scenery = CameraScenery.ExhibitionHall;
         Gyroscope.Enabled = true;
         ArSession.Start();
         KioskCamera.Instance?.Begin(text => flow.LastResult = text);
@@ -121,7 +122,7 @@ public sealed class MainAppLogic : Component, IKioskFront
         SceneLoadingManager.instance.LoadScene(Login.ChooseScene, SceneLoadingManager.LoadingSceneMode.ImageLoad);
     }
 
-    public void RemovePlayerData() => flow.RemovePlayerData();
+    public void RemovePlayerData() => flow.accounts.RemovePlayerData();
 
     // What the rules ask
 
@@ -133,7 +134,7 @@ public sealed class MainAppLogic : Component, IKioskFront
     {
         var url = KioskWeb.AccountRoot + request.Path;
         Log.Info("request url = " + url);
-        KioskWeb.PostForm(url, request.Body, reply => flow.Replied(request, reply));
+        KioskWeb.PostForm(url, request.Body, reply => flow.accounts.Replied(request, reply));
     }
 
     void IKioskFront.SetUpStation(Page page, string code)

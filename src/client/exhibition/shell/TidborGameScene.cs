@@ -104,11 +104,18 @@ public class TidborGameScene : SceneryBuilder
                 HeldCards.LowerAll();
         });
         if (WithTestControls)
+        {
             KioskTestControls.Build(popupLayer, main);
+            KioskArTools.Build(
+                popupLayer,
+                main,
+                (main.stations.GetValueOrDefault(Page.FISH_GAME) as FishGameLogic)?.fishSceneOject
+            );
+        }
     }
 }
 
-/// <summary>The kiosk with its test controls: a scan result for each page, and the Q key that saves a capture.</summary>
+/// <summary>The kiosk with its test controls: a scan result for each page, the Q key that saves a capture, and the AR tools.</summary>
 [Scene("TidborTestScene")]
 public sealed class TidborTestScene : TidborGameScene
 {

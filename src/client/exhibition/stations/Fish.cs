@@ -326,7 +326,7 @@ public sealed class Fish : Component
 
     public static Mesh FishMesh(int hue) => meshes[hue] ??= Draw(Palette[hue].Body, Palette[hue].Fin, crown: false);
 
-    private static Mesh KingMesh() => kingMesh ??= Draw(0xFFD66B, 0xE59A1F, crown: true);
+    public static Mesh KingMesh() => kingMesh ??= Draw(0xFFD66B, 0xE59A1F, crown: true);
 
     private static Mesh Draw(Color body, Color fin, bool crown)
     {

@@ -4,7 +4,7 @@ namespace Qelvora.Exhibition;
 
 /// <summary>
 /// The fish path: a stream of lily pads that curves round the visitor, with gaps to jump. A tap jumps; the path slows down
-/// before each gap. The ninth zone plays a wave, the goal the finale.
+/// before each gap. A school of fish opens the game, the king fish leaps over the ninth zone, and the goal plays the finale.
 /// </summary>
 public sealed class FishGameLogicVer2 : StationGame
 {
@@ -18,8 +18,7 @@ public sealed class FishGameLogicVer2 : StationGame
     public required Label banner;
     public required Animator endGameAnim;
     public required UltraPower ultraPower;
-
-    private float cutScene;
+    public required FishPathCutScenes cutScenes;
 
     protected override Station Station => Station.Fish;
     protected override int BeepLimit => -1;
@@ -62,6 +61,7 @@ public sealed class FishGameLogicVer2 : StationGame
 
     protected override void NewGame()
     {
+        cutScenes.Stop();
         root.SetActive(true);
         path.Reset();
         Time.Scale = 1f;
@@ -74,10 +74,9 @@ public sealed class FishGameLogicVer2 : StationGame
     {
         isPause = false;
         SetStep(PlayPage);
-        cutScene = 2f;
         banner.Self.Parent!.SetActive(true);
         banner.Term = "Kiosk/FishPath";
-        AudioControl.Play("KioskRipple");
+        cutScenes.PlayIntro(StartCountDown);
     }
 
     public void StartCountDown()
@@ -95,14 +94,9 @@ public sealed class FishGameLogicVer2 : StationGame
         if (Flow.currentPage != page)
         {
             compass.SetActive(false);
+            if (cutScenes.Playing)
+                cutScenes.Stop();
             return;
-        }
-        if (cutScene > 0f && (cutScene -= Time.Delta) <= 0f)
-        {
-            if (Flow.currentStep == 7)
-                StartCountDown();
-            else
-                PathZoneEventEnd(8);
         }
         if (Flow.currentStep == 5 && !startCounting && !isPause)
             Time.Scale = path.timeScale;
@@ -128,11 +122,9 @@ public sealed class FishGameLogicVer2 : StationGame
             path.play = false;
             isPause = true;
             Time.Scale = 1f;
-            cutScene = 1.6f;
             banner.Self.Parent!.SetActive(true);
             banner.Term = "Kiosk/Zone_Nine";
-            ScreenRipple.Play();
-            AudioControl.Play("KioskRipple");
+            cutScenes.PlayKing(() => PathZoneEventEnd(8));
         }
         else if (zone == 9)
         {

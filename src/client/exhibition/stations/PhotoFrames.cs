@@ -34,7 +34,9 @@ public abstract class PhotoFrameLogic : GameLogic
         {
             case 0:
                 Flow.SetSubPage(page, 0);
-                // No card is held up for a photo: the tray folds away, and opens again for the next card.
+                // No card is held up for a photo: a card left up at the last station comes down, and the tray folds
+                // away until the next card is wanted.
+                HeldCards.LowerAll();
                 Tray?.Open(false);
                 Init();
                 Flow.SetStep(1);
@@ -51,9 +53,15 @@ public abstract class PhotoFrameLogic : GameLogic
         }
     }
 
+    /// <summary>A camera that is starting shows nothing yet, so its first frame is awaited before a photo is taken.</summary>
+    public bool CanCapture =>
+        !ShowsLiveView
+        || KioskCamera.Instance?.normalCameraTexture is not { IsPlaying: true } feed
+        || feed.Frame != null;
+
     public void CapturePhoto()
     {
-        if (Flow.currentStep == 1)
+        if (Flow.currentStep == 1 && CanCapture)
             Flow.SetStep(2);
     }
 
@@ -103,6 +111,26 @@ public sealed class ShipPhotoFrameLogic : PhotoFrameLogic
     public required SceneObject fishScene;
     public required List<SceneObject> fishes;
     public required SceneObject hintsPanel;
+
+    /// <summary>The hand that shows where to take hold, over <see cref="hand02"/> on the first fish.</summary>
+    public required SceneObject hand2d;
+    public required SceneObject hand02;
+
+    /// <summary>The first fish hangs on a line from the rod's tip, which lies above the picture's top edge.</summary>
+    public required LineRenderer line01;
+    public required LineRenderer line02;
+    public required SceneObject rodTip;
+
+    /// <summary>Where the line meets the first fish.</summary>
+    public required SceneObject mouth;
+    public float line01Size = 0.006f;
+    public float line02Size = 0.004f;
+
+    /// <summary>How much thicker a line is at its rod end than at the fish.</summary>
+    public float lineTaper = 0.004f;
+
+    /// <summary>How far the line sags below the straight way from the rod to the fish, in metres.</summary>
+    public float lineSag = 0.06f;
     public float scaleSpeed = 1f;
     public SceneObject? lastTouch;
 
@@ -118,6 +146,8 @@ public sealed class ShipPhotoFrameLogic : PhotoFrameLogic
 
     protected override void Init()
     {
+        // A station may have left the view turned to the sky; the fish float where the device first looked.
+        Gyroscope.Recentre();
         fishScene.SetActive(true);
         var at = ArSession.DevicePosition;
         fishScene.Position = at;
@@ -127,7 +157,32 @@ public sealed class ShipPhotoFrameLogic : PhotoFrameLogic
             fishes[i].LocalScale = Vector3.One;
         }
         lastTouch = fishes[0];
+        SetLastFishSize(1f);
         hintsPanel.SetActive(true);
+    }
+
+    /// <summary>The lines follow the first fish wherever it is dragged, and the hand stays over it.</summary>
+    private void Hang()
+    {
+        var (tip, hook) = (rodTip.Position, mouth.Position);
+        var bobber = Vector3.Lerp(tip, hook, 0.8f) + Vector3.Up * 0.05f;
+        line01.Points.Clear();
+        for (var i = 0; i <= 8; i++)
+        {
+            var share = i / 8f;
+            line01.Points.Add(Vector3.Lerp(tip, bobber, share) - Vector3.Up * lineSag * 4f * share * (1f - share));
+        }
+        line02.Points.Clear();
+        line02.Points.AddRange([bobber, hook]);
+        var shows =
+            Flow.SubPage(page) == 0 && Camera.Main is { } camera && camera.WorldToScreen(hand02.Position).Z > 0f;
+        hand2d.SetActive(shows);
+        if (shows)
+        {
+            var parent = hand2d.Parent!;
+            var at = parent.Rect.FromScreen(Camera.Main!.WorldToScreen(hand02.Position).XY);
+            hand2d.Rect.AnchoredPosition = at - parent.Rect.Area.Center;
+        }
     }
 
     public void CloseHints() => hintsPanel.SetActive(false);
@@ -160,12 +215,22 @@ public sealed class ShipPhotoFrameLogic : PhotoFrameLogic
     /// <summary>The wheel, as a pinch, makes the last touched fish larger or smaller.</summary>
     protected override void OnLateUpdate()
     {
-        if (Flow.currentPage != page || lastTouch == null || Input.Wheel == 0f)
+        if (Flow.currentPage != page)
             return;
-        SetLastFishSize(lastTouch.LocalScale.X + Input.Wheel * 0.1f * scaleSpeed);
+        if (lastTouch != null && Input.Wheel != 0f)
+            SetLastFishSize(lastTouch.LocalScale.X + Input.Wheel * 0.1f * scaleSpeed);
+        Hang();
     }
 
-    public void SetLastFishSize(float size) => lastTouch!.LocalScale = new(Math.Clamp(size, 0.5f, 1.5f));
+    public void SetLastFishSize(float size)
+    {
+        size = Math.Clamp(size, 0.5f, 1.5f);
+        lastTouch!.LocalScale = new(size);
+        if (lastTouch != fishes[0])
+            return;
+        (line01.Width, line01.EndWidth) = (size * (line01Size + lineTaper), size * line01Size);
+        (line02.Width, line02.EndWidth) = (size * (line02Size + lineTaper), size * line02Size);
+    }
 }
 
 /// <summary>The wanted poster over the front camera: the visitor's name and total; the picture is frozen and kept.</summary>

@@ -50,6 +50,7 @@ namespace Pawkido
             var next = LevelManager.Instance!.LevelId + 1;
             // The level that is loaded is the one played, whatever the stored progress says.
             GlobalValue.levelPlaying = next;
+            LoadingSreen.Show();
             SceneLoadingManager.instance.LoadScene(
                 "Level" + Numbers.Text(next),
                 SceneLoadingManager.LoadingSceneMode.BlackLayer
@@ -61,6 +62,7 @@ namespace Pawkido
             Time.Scale = 1f;
             Click();
             GameManager.GamePool?.DespawnAll();
+            LoadingSreen.Show();
             Scenes.Load(Self.Scene.Name);
         }
 
@@ -175,6 +177,7 @@ namespace Pawkido
             DefObj;
         public required SceneObject heartRow;
         public readonly List<SceneObject> hearts = [];
+        private int heartsShown;
         public Player? player;
 
         private (int Point, int Coin, int Time, int Bullet, int Lives) shown = (-1, -1, -1, -1, -1);
@@ -237,15 +240,24 @@ namespace Pawkido
                 Fill(hearts[Math.Clamp(session.SavedLives - 1, 0, hearts.Count - 1)], 0f);
         }
 
-        /// <summary>One heart a life; the current one keeps its partial fill at the end.</summary>
+        /// <summary>
+        /// One heart a life. A heart picked up goes to the end and the current life's partial fill moves there with it;
+        /// after a life is lost the next one starts full, as the cat comes back with full health.
+        /// </summary>
         public void RefreshHeart()
         {
             var lives = Math.Max(GameManager.Instance?.SavedLives ?? 0, 0);
-            var partial = hearts.Count > 0 ? hearts[^1].Get<Image>()!.Color.A : 1f;
+            var partial =
+                lives > heartsShown && heartsShown > 0 && heartsShown <= hearts.Count
+                    ? hearts[heartsShown - 1].Get<Image>()!.FillAmount
+                    : 1f;
+            heartsShown = lives;
             while (hearts.Count < lives)
             {
                 var slot = heartRow.Icon("heart", 48, Color.White.WithAlpha(0.3f)).Self;
-                hearts.Add(slot.Image(Pictures.Get("games/life")).Fill().Named("Life").Self);
+                var heart = slot.Image(Pictures.Get("games/life")).Fill().Named("Life");
+                heart.FillDirection = FillDirection.Up;
+                hearts.Add(heart.Self);
             }
             for (var i = 0; i < hearts.Count; i++)
             {
@@ -256,10 +268,31 @@ namespace Pawkido
                 Fill(hearts[lives - 1], partial);
         }
 
-        private static void Fill(SceneObject heart, float share)
+        /// <summary>The heart of the current life drains from the top as the cat is hurt.</summary>
+        private static void Fill(SceneObject heart, float share) =>
+            heart.Get<Image>()!.FillAmount = Math.Clamp(share, 0f, 1f);
+    }
+
+    /// <summary>The cat's health as a bar beside its hearts.</summary>
+    public sealed class HealthBar : Component
+    {
+        /// <summary>The coloured part, as wide as the share of health left.</summary>
+        public required SceneObject bar;
+        public Player? player;
+        private float shown = -1f;
+
+        protected override void OnStart() => player = GameManager.Instance?.Player;
+
+        protected override void OnUpdate()
         {
-            var image = heart.Get<Image>()!;
-            image.Color = image.Color with { A = Math.Clamp(share, 0f, 1f) };
+            if (player == null)
+                return;
+            var share = MathF.Round(Math.Clamp(player.Health / (float)Math.Max(player.maxHealth, 1), 0f, 1f), 3);
+            if (share == shown)
+                return;
+            shown = share;
+            bar.Rect.Span(Vector2.Zero, new(share, 1f));
+            bar.SetActive(share > 0f);
         }
     }
 

@@ -333,6 +333,16 @@ namespace Pawkido
 
         protected override void OnTriggerEnter2D(Collider2D other) => Touch(other);
 
+        /// <summary>
+        /// Feet over the middle of the foe: a cat that walks into it stands no higher than its feet, and float noise in
+        /// where each rests must not turn a touch from the side into a stomp.
+        /// </summary>
+        public bool IsAbove(Player player)
+        {
+            var middle = Self.Get<Collider2D>() is { } body ? body.Bounds.Center.Y : Self.Position.Y;
+            return player.Box.Bounds.Min.Y > middle;
+        }
+
         private void Touch(Collider2D other)
         {
             if (other.Self.Get<Player>() is not { isPlaying: true, GodMode: false } player || player.velocity.Y > 0)
@@ -340,7 +350,7 @@ namespace Pawkido
             if (Time.Now < nextDamage)
                 return;
             nextDamage = Time.Now + rateDamage;
-            if (canBeKillOnHead && player.Box.Bounds.Min.Y > Self.Position.Y)
+            if (canBeKillOnHead && IsAbove(player))
             {
                 player.SetForce(player.velocity.X, pushPlayer.Y);
                 damageOnHead = ConfigHelper.GetLevelData(LevelManager.Instance?.LevelId ?? 1)?.Kick ?? damageOnHead;

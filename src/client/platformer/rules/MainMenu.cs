@@ -27,6 +27,7 @@ namespace Pawkido
         {
             Instance = this;
             volumeOnArrival = ListenerVolume;
+            CharacterHolder.Ensure();
         }
 
         protected override void OnStart()
@@ -62,6 +63,8 @@ namespace Pawkido
             StartMenu.SetActive(true);
         }
 
+        public void OpenWorld() => Click();
+
         public void OpenWorldChoose()
         {
             Click();
@@ -84,6 +87,24 @@ namespace Pawkido
         }
 
         public static void Click() => SoundManager.PlaySfx("click");
+    }
+
+    /// <summary>One world's button, open once the stored progress reaches the world.</summary>
+    public sealed class MainMenu_World : Component
+    {
+        public int worldNumber = 1;
+        public required SceneObject Locked;
+        public required Button button;
+
+        public bool IsOpen => worldNumber <= GlobalValue.Get(GlobalValue.WorldReached, 1);
+
+        protected override void OnEnable()
+        {
+            Locked.SetActive(!IsOpen);
+            button.Interactable = IsOpen;
+        }
+
+        public void OpenWorld() => MainMenuHomeScene.Instance?.OpenWorld();
     }
 
     /// <summary>One level button, open once the stored progress reaches it.</summary>
@@ -112,6 +133,7 @@ namespace Pawkido
             if (!IsOpen)
                 return;
             (GlobalValue.worldPlaying, GlobalValue.levelPlaying) = (worldNumber, levelNumber);
+            LoadingSreen.Show();
             SceneLoadingManager.instance.LoadScene(loadscene, SceneLoadingManager.LoadingSceneMode.BlackLayer);
         }
     }
@@ -172,6 +194,7 @@ namespace Pawkido
                 GlobalValue.ChoosenCharacterInstanceID,
                 Array.IndexOf(GameManager.Players, CharacterPrefab)
             );
+            CharacterHolder.instance?.CharacterPicked = CharacterPrefab;
         }
     }
 
@@ -224,6 +247,8 @@ namespace Pawkido
     /// <summary>Forgets the platformer's progress, or opens every world and level; the menu then starts afresh.</summary>
     public sealed class ResetData : Component
     {
+        protected override void OnStart() => CharacterHolder.instance?.GetPickedCharacter();
+
         public void Reset()
         {
             GlobalValue.ResetAll();
@@ -238,6 +263,7 @@ namespace Pawkido
 
         private void Reload()
         {
+            LoadingSreen.Show();
             MainMenuHomeScene.Click();
             Scenes.Load(Self.Scene.Name);
         }

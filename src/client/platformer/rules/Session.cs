@@ -152,6 +152,7 @@ namespace Pawkido
             finished = false;
             LevelManager.Instance!.GotoCheckPoint();
             FadeInEffect?.Create(actors);
+            ServiceManager.instance?.HideAds();
         }
 
         public void StartGame()
@@ -159,6 +160,7 @@ namespace Pawkido
             State = GameState.Playing;
             finished = false;
             LevelManager.Instance!.StartGame();
+            ServiceManager.instance?.HideAds();
         }
 
         /// <summary>
@@ -185,6 +187,8 @@ namespace Pawkido
             (SavedCoins, SavedPoints, SavedBullets) = (Coin, Point, Bullet);
             var level = LevelManager.Instance!;
             GlobalValue.FinishLevel(GlobalValue.worldPlaying, GlobalValue.levelPlaying, level.isLastLevelOfWorld);
+            if (!level.isLastLevelOfWorld)
+                ServiceManager.instance?.ShowAds();
         }
 
         public void GameOver()
@@ -194,6 +198,12 @@ namespace Pawkido
             State = GameState.Dead;
             menuManager.GameOver();
             SoundManager.PlaySfx(soundManager.soundGameover, 0.5f);
+            ZeroLives();
+            ServiceManager.instance?.ShowAds();
+        }
+
+        private void ZeroLives()
+        {
             if (SavedLives > 0)
                 return;
             isNoLives = true;

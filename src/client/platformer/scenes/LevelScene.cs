@@ -141,7 +141,16 @@ public abstract class LevelScene : MinigameScene
         var time = hud.Time();
         var bullets = hud.Figure("Bullets", "Pawkido/Bullets", "send", "0", 200);
         var lives = hud.Figure("LivesLeft", "Pawkido/LivesCaption", "heart", "x3", 200);
-        var heartRow = hud.Root.Row(4, Anchor.Left).Tall(56).Wide(600).At(Anchor.TopLeft, 24, 140);
+        var health = hud
+            .Root.Box(Theme.Glass, Theme.Round)
+            .Sized(236, 40)
+            .At(Anchor.TopLeft, 24, 148)
+            .Named("Health")
+            .Self;
+        var healthFill = health.Area("Fill").Fill(6);
+        healthFill.Image(PawkidoArt.Bar(Theme.Coral)).Fill().Self.Get<Image>()!.Fit = ImageFit.Stretch;
+        health.Add(new HealthBar { bar = healthFill });
+        var heartRow = hud.Root.Row(4, Anchor.Left).Tall(56).Wide(600).At(Anchor.TopLeft, 272, 140);
         heartRow.Named("Hearts");
         var magnet = hud.Root.Image(PawkidoArt.Magnet).Sized(64).At(Anchor.TopLeft, 264, 206).Named("Magnet").Self;
         var def = hud.Root.Image(PawkidoArt.Shield).Sized(64).At(Anchor.TopLeft, 336, 206).Named("Def").Self;
@@ -171,7 +180,7 @@ public abstract class LevelScene : MinigameScene
                 SkillMessage = message,
             }
         );
-        Controls(hud.Root, () => menu);
+        Controls(hud.Root, () => menu, ItemBar(hud.Root));
         var banner = hud
             .Root.Box(Theme.Glass, Theme.Round)
             .Sized(720, 110)
@@ -194,6 +203,7 @@ public abstract class LevelScene : MinigameScene
         var lost = Chrome.Result(null, Rank, () => menu.Home());
         lost.Page.Title.Term = "Pawkido/GameOver";
         var liveRow = lost.Details.Row(12, Anchor.Center).Tall(96);
+        liveRow.Label("Pawkido/LivesLeft", Theme.Heading).Wide(280);
         liveRow.Image(PawkidoArt.Heart).Sized(80);
         var liveText = liveRow.Text("00", 72).Named("LivesCount");
         var buttons = lost.Page.Column.Row(16, Anchor.Center).Tall(96).Named("Buttons");
@@ -249,6 +259,7 @@ public abstract class LevelScene : MinigameScene
                 musicOption = music,
             }
         );
+        LoadingCover(ui);
     }
 
     private void Rank() =>
@@ -261,9 +272,28 @@ public abstract class LevelScene : MinigameScene
         );
 
     /// <summary>Buttons for a mouse or a touch screen; the keys do the same.</summary>
-    private static void Controls(SceneObject hud, Func<MenuManager> menu)
+    /// <summary>The items picked up, under the pause button; a click uses one.</summary>
+    private static (Template Button, SceneObject Group) ItemBar(SceneObject hud)
     {
-        var input = hud.Add(new ControllerInput());
+        var group = hud.Row(12, Anchor.Right).Tall(112).Wide(400).At(Anchor.TopRight, 24, 148).Named("Items");
+        var button = new Template(
+            "ItemBtn",
+            root =>
+            {
+                root.Rect.Size = new(112, 112);
+                root.Add(new Box { Color = Theme.Paper.WithAlpha(0.9f), Radius = Theme.Round });
+                root.Image(PawkidoArt.Heart).Fill(14).Named("item");
+                var count = root.Text("", 34, Theme.Ink, Anchor.BottomRight).Fill(8, 60, 10, 4).Named("num");
+                count.Bold = true;
+                root.Clickable(() => root.Get<ItemBtn>()?.Use());
+            }
+        );
+        return (button, group);
+    }
+
+    private static void Controls(SceneObject hud, Func<MenuManager> menu, (Template Button, SceneObject Group) items)
+    {
+        var input = hud.Add(new ControllerInput { ItemBtn = items.Button, ItemGroup = items.Group });
         SceneObject Button(
             string name,
             string icon,

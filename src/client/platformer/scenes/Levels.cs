@@ -7,6 +7,9 @@ public static class PawkidoLevels
     /// <summary>The last level; its finish page has no next level.</summary>
     public const int MaxLevel = 3;
 
+    /// <summary>The worlds the menu offers; the last level of the last one opens the next, which has no roads yet.</summary>
+    public const int Worlds = 1;
+
     /// <summary>The level scenes, "Level" and their number.</summary>
     public static string[] Scenes => [.. Enumerable.Range(1, MaxLevel).Select(i => "Level" + Numbers.Text(i))];
 }

@@ -1,4 +1,5 @@
 using Pawkido;
+using Qelvora.Art;
 
 namespace Qelvora.Platformer;
 
@@ -217,6 +218,25 @@ public static partial class PawkidoKit
     {
         Sprite(root, "Image", picture, new(0.7f), 31);
         root.Add(new Bob());
+    }
+
+    /// <summary>The cover shown while the next road loads: the cat running on a dark veil.</summary>
+    public static void LoadingCover(SceneObject ui)
+    {
+        var cover = ui.Veil(Theme.Ink.WithAlpha(0.88f)).Named("LoadingScreen");
+        var card = cover.Column(16, Anchor.Center).Sized(520, 300).At(Anchor.Center);
+        card.Image(PawkidoArt.CatRun[0])
+            .Sized(180)
+            .Self.Add(
+                new Flipbook
+                {
+                    Frames = PawkidoArt.CatRun,
+                    FramesPerSecond = 12,
+                    RealTime = true,
+                }
+            );
+        card.Label("Game/Loading", Theme.Heading, Color.White).Tall(64);
+        cover.Add(new LoadingSreen());
     }
 
     public static SceneObject Walker(SceneObject parent, Vector3 at, string colour, int monster, bool snail = false)

@@ -120,6 +120,25 @@ public sealed class PawkidoMenuScene : MinigameScene
             ("Pawkido/Exit", () => home.Exit(), "exit")
         );
 
+        // One world so far; a second would bring its own row of level buttons under its own button.
+        var worlds = levels.Column.Row(16, Anchor.Center).Tall(88).Named("Worlds");
+        for (var w = 1; w <= PawkidoLevels.Worlds; w++)
+        {
+            MainMenu_World world = null!;
+            var button = worlds
+                .Button("Pawkido/World" + Numbers.Text(w), () => world.OpenWorld(), Theme.Violet, "map")
+                .Wide(480)
+                .Named("World" + Numbers.Text(w));
+            var locked = button.Self.Icon("lock", 44, Theme.Ink).At(Anchor.Right, 12).Self;
+            world = button.Self.Add(
+                new MainMenu_World
+                {
+                    worldNumber = w,
+                    Locked = locked,
+                    button = button,
+                }
+            );
+        }
         var row = levels.Column;
         for (var i = 1; i <= PawkidoLevels.MaxLevel; i++)
         {
@@ -127,7 +146,8 @@ public sealed class PawkidoMenuScene : MinigameScene
             MainMenu_Level level = null!;
             var button = row.Button("Pawkido/Level" + Numbers.Text(i), () => level.LoadScene(), Theme.Sun, "play")
                 .Named("Level" + Numbers.Text(i));
-            var text = button.Self.Text(Numbers.Text(i), 40).At(Anchor.Left, 12).Self;
+            // The number and the lock take turns at the right end: an open level shows its number, a shut one its lock.
+            var text = button.Self.Text(Numbers.Text(i), 40).Sized(48).At(Anchor.Right, 12).Self;
             var locked = button.Self.Icon("lock", 48, Theme.Ink).At(Anchor.Right, 12).Self;
             level = button.Self.Add(
                 new MainMenu_Level
@@ -205,7 +225,10 @@ public sealed class PawkidoMenuScene : MinigameScene
         help.Column.Label("Pawkido/HelpText").Sized(100, 300);
         ResetData tools = null!;
         help.MainButton("Pawkido/Back", () => home.OpenStartMenu(), "back");
-        help.SideButtons(("Pawkido/Reset", () => tools.Reset(), "trash"));
+        help.SideButtons(
+            ("Pawkido/Reset", () => tools.Reset(), "trash"),
+            ("Pawkido/UnlockAll", () => tools.UnlockAll(), "unlock")
+        );
         tools = help.Root.Add(new ResetData());
 
         var poor = Chrome.Page("NotEnoughPanel", "Pawkido/Shop", "info", 640);
@@ -218,5 +241,7 @@ public sealed class PawkidoMenuScene : MinigameScene
         home = Ui.viewLayer_T.Add(
             new MainMenuHomeScene { StartMenu = start.Root, pages = [levels.Root, cards.Root, shop.Root, help.Root] }
         );
+        new SceneObject(nameof(ServiceManager)).Add(new ServiceManager());
+        PawkidoKit.LoadingCover(Ui.viewLayer_T);
     }
 }

@@ -145,4 +145,58 @@ public static class BrassArt
                     .Paint(Brass, 0.4f)
                     .Disc(new(0, 3.85f, -0.14f), 0.35f)
         );
+
+    /// <summary>The wind left in a beetle: a bright bar, three units wide, that its panel scales.</summary>
+    public static Prop WindBar() =>
+        Prop.Make(null, m => m.Paint(0xFFD35C, 0.3f).Box(new(0, 0, 0.015f), new(3f, 1f, 0.02f)));
+
+    public static Prop WindBarBack() => Prop.Make(null, m => m.Paint(Hues.Ink).Box(default, new(0.68f, 0.13f, 0.02f)));
+
+    /// <summary>A small gem thrown from the gate at the finish.</summary>
+    public static Prop Shard(Color color) =>
+        Prop.Make(
+            ("shard", color),
+            m =>
+                m.Paint(color, 0.6f, 0.8f)
+                    .Cone(default, 0.14f, 0.16f, 5)
+                    .Push(default, new Vector3(180, 0, 0))
+                    .Cone(default, 0.14f, 0.13f, 5)
+                    .Pop()
+        );
+
+    /// <summary>A ring of sparks that spreads and fades, frame by frame.</summary>
+    public static IReadOnlyList<Picture> Sparkle { get; } =
+    [
+        .. Enumerable
+            .Range(0, 6)
+            .Select(frame =>
+                PixelPicture.Paint(
+                    128,
+                    128,
+                    canvas =>
+                    {
+                        var t = (frame + 1) / 6f;
+                        using var paint = new SkiaSharp.SKPaint
+                        {
+                            Color = new SkiaSharp.SKColor(0xFF, 0xE0, 0x6A, (byte)(255 * (1.1f - t))),
+                            IsAntialias = true,
+                            StrokeCap = SkiaSharp.SKStrokeCap.Round,
+                            StrokeWidth = 9 - 6 * t,
+                        };
+                        for (var ray = 0; ray < 8; ray++)
+                        {
+                            var angle = ray * MathF.PI / 4 + t * 0.4f;
+                            var (inner, outer) = (18 + 36 * t, 30 + 32 * t);
+                            canvas.DrawLine(
+                                64 + MathF.Cos(angle) * inner,
+                                64 + MathF.Sin(angle) * inner,
+                                64 + MathF.Cos(angle) * outer,
+                                64 + MathF.Sin(angle) * outer,
+                                paint
+                            );
+                        }
+                    }
+                )
+            ),
+    ];
 }

@@ -29,10 +29,18 @@ public sealed class BrassRun : Component
     public required Label talkLine;
     public required Dictionary<string, Vector3> checkpoints;
     public required Elevator lift;
+    public required ImageProgressSmoother gemBar;
+    public required UIFrameAnimation sparkle;
+    public required CollisionEventHandler contacts;
+    public required Dictionary<string, PointerEventHandler> pads;
+    public required DragEventHandler rollPad;
+    public required SliderEventHandler viewSlider;
+    public required Dictionary<string, Beetle> beetles;
+    public required Vector3 goal;
     public readonly Dictionary<string, SceneObject> gems = [];
 
-    /// <summary>The arrows on the screen that are held down, for a mouse or a touch.</summary>
-    public readonly HashSet<Key> held = [];
+    /// <summary>How far the camera stands off, as a share of its usual distance.</summary>
+    private float viewHeight = 1f;
 
     private bool finished;
     private Vector3 look;
@@ -44,6 +52,45 @@ public sealed class BrassRun : Component
         lua.Expose("ball", "push", call => Push(call.NeedNumber(1), call.NeedNumber(2)));
         lua.Expose("ball", "reset", call => Reset(call.NeedText(1)));
         lua.Expose("ball", "height", call => call.Return((double)ball.Self.Position.Y));
+        lua.Expose(
+            "ball",
+            "onContact",
+            call => contacts.AddOnCollisionEnter(ScriptRelays.As<OnCollisionEnterCallback>(call.NeedFunction(1)))
+        );
+        lua.Expose(
+            "ball",
+            "offContact",
+            call => contacts.RemoveOnCollisionEnter(ScriptRelays.As<OnCollisionEnterCallback>(call.NeedFunction(1)))
+        );
+        lua.Expose("world", "beetle", call => Wind(call.NeedText(1), call.NeedNumber(2), call.Flag(3)));
+        lua.Expose("world", "celebrate", _ => Celebrate());
+        lua.Expose("input", "pad", call => Pad(call.NeedText(1), call.NeedFunction(2), call.NeedFunction(3)));
+        lua.Expose(
+            "input",
+            "onDrag",
+            call =>
+            {
+                rollPad.AddOnDrag(ScriptRelays.As<OnDragCallback>(call.NeedFunction(1)));
+                rollPad.AddOnEndDrag(ScriptRelays.As<OnEndDragCallback>(call.NeedFunction(2)));
+            }
+        );
+        lua.Expose("hud", "gemBar", call => gemBar.SetProgress((float)call.NeedNumber(1)));
+        lua.Expose(
+            "hud",
+            "sparkle",
+            _ =>
+            {
+                sparkle.Self.SetActive(true);
+                sparkle.Rewind();
+            }
+        );
+        lua.Expose(
+            "view",
+            "onSlider",
+            call => viewSlider.AddOnValueChanged(ScriptRelays.As<onValueChangedCallback>(call.NeedFunction(1)))
+        );
+        lua.Expose("view", "slider", call => call.Return((double)(viewSlider.slider?.Value ?? 1f)));
+        lua.Expose("view", "height", call => viewHeight = Math.Clamp((float)call.NeedNumber(1), 0.5f, 2f));
         lua.Expose("world", "takeGem", call => TakeGem(call.NeedText(1)));
         lua.Expose("world", "reset", _ => ResetWorld());
         lua.Expose(
@@ -81,7 +128,7 @@ public sealed class BrassRun : Component
 
     public void Resume() => list.SetActive(false);
 
-    public void Retry() => GameVisit.Retry(this);
+    public void Retry() => LaunchMainScene.Launch<LaunchMainScene>();
 
     public void Exit() => GameVisit.Leave();
 
@@ -92,9 +139,10 @@ public sealed class BrassRun : Component
 
     protected override void OnLateUpdate()
     {
-        var target = ball.Self.Position;
+        // Once the run is over the view stays on the gate, and watches the ball lifted away.
+        var target = finished ? goal + new Vector3(0, 1f, -3f) : ball.Self.Position;
         look = Vector3.Lerp(look, target, 1f - MathF.Exp(-6f * Time.RealDelta));
-        view.Self.Position = look + new Vector3(0, 6.5f, -8.5f);
+        view.Self.Position = look + new Vector3(0, 6.5f, -8.5f) * viewHeight;
         view.Self.LookAt(look + new Vector3(0, 0.5f, 2.5f));
     }
 
@@ -108,8 +156,8 @@ public sealed class BrassRun : Component
     {
         if (!IsPlaying)
             return 0;
-        var up = Input.KeyHeld(plus) || Input.KeyHeld(plusLetter) || held.Contains(plus);
-        var down = Input.KeyHeld(minus) || Input.KeyHeld(minusLetter) || held.Contains(minus);
+        var up = Input.KeyHeld(plus) || Input.KeyHeld(plusLetter);
+        var down = Input.KeyHeld(minus) || Input.KeyHeld(minusLetter);
         return (up ? 1 : 0) - (down ? 1 : 0);
     }
 
@@ -134,28 +182,62 @@ public sealed class BrassRun : Component
     {
         foreach (var gem in gems.Values)
             gem.SetActive(true);
+        gemBar.SetProgress(0);
     }
 
+    /// <summary>The gem bursts into sparks, hops and flies off over the camera.</summary>
     private void TakeGem(string name)
     {
-        if (!gems.TryGetValue(name, out var gem))
-            throw new ScriptError($"there is no gem {name}");
-        var start = gem.Position;
-        Tween
-            .Run(
-                this,
-                0.6f,
-                t =>
+        if (!gems.Remove(name, out var gem))
+            throw new ScriptError($"there is no gem {name} left");
+        var sparks = ParticleEffects.Sparkles(Theme.Sun);
+        new SceneObject("GemSparks") { Position = gem.Position }
+            .Add(sparks)
+            .Self.Add(new ParticleSystemAutoDestroy());
+        sparks.Rate = 0;
+        sparks.Burst(24);
+        AnimationHelper.PlayGetGem(gem, destroy: true);
+    }
+
+    private void Wind(string name, double fraction, bool walking)
+    {
+        if (!beetles.TryGetValue(name, out var beetle))
+            throw new ScriptError($"there is no beetle {name}");
+        beetle.Panel.SetHp((float)fraction);
+        beetle.Walk.Enabled = walking;
+    }
+
+    private void Pad(string direction, LuaCallback down, LuaCallback up)
+    {
+        if (!pads.TryGetValue(direction, out var pad))
+            throw new ScriptError($"there is no arrow {direction}");
+        pad.AddOnPointerDown(ScriptRelays.As<OnPointerDownCallback>(down));
+        pad.AddOnPointerUp(ScriptRelays.As<OnPointerUpCallback>(up));
+    }
+
+    /// <summary>The ball is lifted away over the gate, and shards of gems leap from it and fall about the deck.</summary>
+    private void Celebrate()
+    {
+        ball.IsKinematic = true;
+        AnimationHelper.PlayGetObject(ball.Self, destroy: false);
+        Color[] colors = [0x4CC9F0, 0xE4665A, 0x7BD389, 0xB388F0, 0xFFD35C];
+        for (var i = 0; i < 14; i++)
+        {
+            var shard = BrassArt.Shard(colors[i % colors.Length]).Create(null, goal + new Vector3(0, 3.9f, -0.3f));
+            var heading = i * MathF.Tau / 14f;
+            shard.Add(new SimpleRotate { rotateSpeed = new(200, 300, 0), isFloat = false });
+            shard.Add(
+                new SimpleJump
                 {
-                    gem.Position = start + new Vector3(0, 2.5f * t, 0);
-                    gem.LocalScale = Vector3.One * (1 + t);
+                    startSpeed = new(
+                        MathF.Cos(heading) * 2.2f,
+                        4.5f + i % 3,
+                        -1.5f - MathF.Abs(MathF.Sin(heading)) * 2f
+                    ),
+                    floorY = goal.Y + 0.15f,
                 }
-            )
-            .OnComplete(() =>
-            {
-                gem.SetActive(false);
-                (gem.Position, gem.LocalScale) = (start, Vector3.One);
-            });
+            );
+        }
     }
 
     private int talks;
@@ -198,3 +280,6 @@ public sealed class BrassRun : Component
         );
     }
 }
+
+/// <summary>A wind-up beetle's walk and the panel that shows the wind left in it.</summary>
+public sealed record Beetle(SimpleReciprocate Walk, NamePanelComponent Panel);

@@ -56,16 +56,26 @@ public sealed class BrasslanceMinigame : MinigameScene
                 AngularDrag = 0.6f,
             }
         );
+        var contacts = ball.Add(new CollisionEventHandler());
+        // The figure inside the ball is the player's hero, whom the talkers notice. It rides along on a body of its
+        // own, so that what pushes the ball pushes it once.
+        var hero = ball.AddChild("hero_ball");
+        hero.Add(new SphereCollider { Radius = 0.1f, IsTrigger = true });
+        hero.Add(new Body { IsKinematic = true });
 
         Lower();
         var lift = Lift();
-        UpperDeck();
+        var beetles = UpperDeck();
         var gems = Gems();
 
         BrassRun game = null!;
         var hud = Chrome.Hud(() => game.Pause());
+        // A drag anywhere on the open screen rolls the ball, as a finger would; the controls lie over it.
+        var rollPad = hud.Root.Area("RollPad").Fill().Add(new DragEventHandler());
+        rollPad.Self.SiblingIndex = 0;
         var (gemCount, time) = (hud.Figure("Gems", "Brass/Gems", "star", "0"), hud.Time());
-        Arrows(hud.Root.Area("Arrows").Sized(328).At(Anchor.BottomRight, 16, 32), () => game);
+        var (gemBar, sparkle) = GemMeter(gemCount.Self.Parent!);
+        var pads = Arrows(hud.Root.Area("Arrows").Sized(328).At(Anchor.BottomRight, 16, 32));
         var (talk, line) = Bubble(hud.Root);
         var say = hud.Root.Area("Say").Sized(900, 120).At(Anchor.Center, 0, 160).Add(new FloatingText { size = 64 });
 
@@ -83,6 +93,11 @@ public sealed class BrasslanceMinigame : MinigameScene
             () => game.Exit()
         );
         var pause = Chrome.PausePanel(() => game.Resume(), () => game.Retry(), () => game.Rank(), () => game.Exit());
+        var viewRow = pause.Column.Row(20, Anchor.Left).Tall(72).Named("ViewHeight");
+        viewRow.Icon("camera", 48, BrassArt.Accent);
+        viewRow.Label("Brass/ViewHeight", Theme.Body, Theme.Ink, Anchor.Left).Sized(260, 64);
+        var viewSlider = viewRow.Slider(0.6f, 1.6f, 1f, null, BrassArt.Accent).Grow();
+        var viewRelay = viewSlider.Self.Add(new SliderEventHandler());
         var result = Chrome.Result(() => game.Retry(), () => game.Rank(), () => game.Exit());
         var gemsRow = result.Details.Row(12, Anchor.Center).Tall(48);
         gemsRow.Label("Brass/Gems", Theme.Heading, Theme.Muted);
@@ -98,6 +113,14 @@ public sealed class BrasslanceMinigame : MinigameScene
                 list = pause.Root,
                 result = result.Root,
                 gemCount = gemCount,
+                gemBar = gemBar,
+                sparkle = sparkle,
+                contacts = contacts,
+                pads = pads,
+                rollPad = rollPad,
+                viewSlider = viewRelay,
+                beetles = beetles,
+                goal = new(0, Upper, 44.2f),
                 clock = time,
                 finalScore = result.Score,
                 bestScore = result.Best,
@@ -124,7 +147,7 @@ public sealed class BrasslanceMinigame : MinigameScene
         // The herald, on a ledge beside the deck, and the zone where he is heard.
         Place(BrassArt.Deck(2.4f, 3, BrassArt.Sandstone), new(5.2f, Base, 6));
         Place(BrassArt.Herald(BrassArt.Royal), new(5.2f, Base, 6), -90);
-        Zone("HeraldZone", new(1.5f, Base + 0.6f, 6), new(4, 1.5f, 4), "talk", "1");
+        Talker("HeraldZone", new(1.5f, Base + 0.6f, 6), new(4, 1.5f, 4), 1);
         Place(Props.Flag(BrassArt.Royal, 3f), new(-4.4f, Base, 0));
         Place(Props.Flag(BrassArt.Coral, 3f), new(4.4f, Base, 0));
     }
@@ -158,8 +181,9 @@ public sealed class BrasslanceMinigame : MinigameScene
         return elevator;
     }
 
-    private void UpperDeck()
+    private Dictionary<string, Beetle> UpperDeck()
     {
+        var beetles = new Dictionary<string, Beetle>();
         Place(BrassArt.Deck(7, 20, BrassArt.Tile), new(0, Upper, 35));
         // The deck's front stands down to the lift's floor, so the ball waits on the lift until it is up.
         Place(BrassArt.Rail(7.8f).Solid(new(0, 0, 0), new(0.4f, 3f, 7.8f)), new(0, Base, 25.2f), 90);
@@ -169,10 +193,12 @@ public sealed class BrasslanceMinigame : MinigameScene
             Place(BrassArt.Rail(10), new(side * 3.7f, Upper, 40));
         }
         Place(BrassArt.Rail(7.8f), new(0, Upper, 45.1f), 90);
-        Zone("Checkpoint", new(0, Upper + 0.6f, 26.2f), new(7, 1.5f, 1), "checkpoint", "upper");
+        Spot("Checkpoint", new(0, Upper + 0.6f, 26.2f))
+            .Add(new BoxCollider { Size = new(7, 1.5f, 1), IsTrigger = true })
+            .Self.Add(new EnterExitTrigger { TriggerName = "upper" });
         Place(BrassArt.Herald(BrassArt.Coral), new(-4.4f, Upper - 0.2f, 27.5f), 90);
         Place(BrassArt.Deck(1.6f, 2, BrassArt.Sandstone), new(-4.4f, Upper - 0.2f, 27.5f));
-        Zone("WinderZone", new(-1.6f, Upper + 0.6f, 28.5f), new(3.6f, 1.5f, 3), "talk", "2");
+        Talker("WinderZone", new(-1.6f, Upper + 0.6f, 28.5f), new(3.6f, 1.5f, 3), 2);
 
         // The hammer sweeps the open stretch, where there are no rails to catch the ball.
         Place(BrassArt.Frame(), new(0, Upper, 31));
@@ -192,7 +218,7 @@ public sealed class BrasslanceMinigame : MinigameScene
                 .Monster(i == 0 ? BrassArt.Coral : BrassArt.Royal)
                 .Create(null, new(-2.6f, Upper, z), 90);
             beetle.Name = $"Monster {i + 1}";
-            beetle.Add(
+            var walk = beetle.Add(
                 new SimpleReciprocate
                 {
                     targetPos = new(5.2f, 0, 0),
@@ -200,6 +226,7 @@ public sealed class BrasslanceMinigame : MinigameScene
                     delay = i * 0.6f,
                 }
             );
+            beetles[beetle.Name] = new(walk, WindPanel(beetle, i == 0 ? "Brass/Beetle_Tick" : "Brass/Beetle_Tock"));
             beetle.Add(
                 new SphereCollider
                 {
@@ -221,6 +248,52 @@ public sealed class BrasslanceMinigame : MinigameScene
 
         Place(BrassArt.Goal(), new(0, Upper, 44.2f));
         Zone("Goal", new(0, Upper + 1f, 44f), new(5, 2, 1.2f), "goal", "gate");
+        return beetles;
+    }
+
+    /// <summary>A beetle's name over it, and the wind left in its spring.</summary>
+    private static NamePanelComponent WindPanel(SceneObject beetle, string nameTerm)
+    {
+        var panel = beetle.AddChild("NamePanel", new(0, 1.8f, 0));
+        panel
+            .AddChild("Name", new(0, 0.55f, 0))
+            .Add(
+                new WorldText
+                {
+                    Term = nameTerm,
+                    Size = 0.45f,
+                    Color = Color.White,
+                    Outline = Hues.Ink,
+                    FacesCamera = true,
+                }
+            );
+        var hp = panel.AddChild("hp");
+        hp.LocalScale = new(4f);
+        BrassArt.WindBarBack().Create(hp);
+        BrassArt.WindBar().Create(hp).Name = "hp";
+        return panel.Add(new NamePanelComponent());
+    }
+
+    /// <summary>A bar under the gems taken that fills as they come, and a sparkle over the gem for each one.</summary>
+    private static (ImageProgressSmoother Bar, UIFrameAnimation Sparkle) GemMeter(SceneObject plate)
+    {
+        var track = plate.Box(Theme.Glass, 5).Fill(16, 112, 16, -20).Self;
+        var fill = track.Image(ImageProgressSmoother.Bar, ImageFit.Stretch).Fill();
+        fill.Color = Theme.Sun;
+        var bar = fill.Self.Add(new ImageProgressSmoother { speed = 0.5f });
+        var burst = plate.Image(BrassArt.Sparkle[0]).At(Anchor.Left, -18).Named("Sparkle");
+        var sparkle = burst.Self.Add(
+            new UIFrameAnimation
+            {
+                SpriteFrames = [.. BrassArt.Sparkle],
+                FPS = 24,
+                Loop = false,
+                AutoPlay = false,
+            }
+        );
+        sparkle.AddAnimPlayEndListener(shown => (shown as SceneObject)?.SetActive(false), burst.Self);
+        burst.Self.SetActive(false);
+        return (bar, sparkle);
     }
 
     private List<SceneObject> Gems()
@@ -257,6 +330,12 @@ public sealed class BrasslanceMinigame : MinigameScene
         return gems;
     }
 
+    /// <summary>Where a talker is heard.</summary>
+    private void Talker(string name, Vector3 at, Vector3 size, int npc) =>
+        Spot(name, at)
+            .Add(new BoxCollider { Size = size, IsTrigger = true })
+            .Self.Add(new NpcComponent { npcId = npc });
+
     private SceneObject Zone(string name, Vector3 at, Vector3 size, string message, string data)
     {
         var zone = Spot(name, at);
@@ -281,6 +360,12 @@ public sealed class BrasslanceMinigame : MinigameScene
             ).Index()
         )
             Place(Props.Palm(i), at, i * 50, 1.6f);
+        // Clouds drift slowly over the desert, across the course.
+        foreach (
+            var (i, at) in ((Vector3[])[new(-40, 30, 20), new(-10, 34, 52), new(-60, 28, 4), new(-25, 36, 36)]).Index()
+        )
+            Place(Props.Cloud(i).Shadowless(), at, i * 70, 2.2f + i % 2)
+                .Add(new SimpleMove { moveSpeed = new(0.7f + 0.2f * i, 0, 0) });
         Place(Props.Tent(BrassArt.Royal, 3f), new(18, 0, 30), 0);
         Place(Props.Tent(BrassArt.Coral, 3f), new(-19, 0, 20), 0);
     }
@@ -293,25 +378,25 @@ public sealed class BrasslanceMinigame : MinigameScene
         return (card.Named("Talk").Hidden(), line);
     }
 
-    /// <summary>Four arrows, held to roll, as the keys do.</summary>
-    private static void Arrows(SceneObject pad, Func<BrassRun> game)
+    /// <summary>Four arrows, held to roll, as the keys do: the script hears them pressed and let go.</summary>
+    private static Dictionary<string, PointerEventHandler> Arrows(SceneObject pad)
     {
+        var arrows = new Dictionary<string, PointerEventHandler>();
         foreach (
-            var (icon, place, key) in ((string, Vector2, Key)[])
-                [
-                    ("up", Anchor.Top, Key.Up),
-                    ("down", Anchor.Bottom, Key.Down),
-                    ("left", Anchor.Left, Key.Left),
-                    ("right", Anchor.Right, Key.Right),
-                ]
+            var (icon, place) in ((string, Vector2)[])
+                [("up", Anchor.Top), ("down", Anchor.Bottom), ("left", Anchor.Left), ("right", Anchor.Right)]
         )
-            pad.IconButton(icon, null, size: 120).At(place).Held += down =>
-            {
-                if (down)
-                    game().held.Add(key);
-                else
-                    game().held.Remove(key);
-            };
+        {
+            var arrow = pad.Area($"Arrow {icon}").Sized(120).At(place);
+            var face = arrow.Box(Color.White.WithAlpha(0.92f), 60).Fill();
+            face.Shadow = 8;
+            arrow.Icon(icon, 56, Theme.Ink).At(Anchor.Center);
+            arrows[icon] = arrow.Add(new PointerEventHandler());
+            // The arrow dips while it is held.
+            arrows[icon].AddOnPointerDown(_ => arrow.LocalScale = new(0.92f));
+            arrows[icon].AddOnPointerUp(_ => arrow.LocalScale = Vector3.One);
+        }
+        return arrows;
     }
 }
 

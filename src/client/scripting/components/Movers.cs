@@ -60,3 +60,53 @@ public sealed class SimpleReciprocate : Component
         Self.LocalPosition = position;
     }
 }
+
+/// <summary>Drifts steadily, for ever: a cloud, a bird.</summary>
+public sealed class SimpleMove : Component
+{
+    /// <summary>Units a second along each axis of its parent.</summary>
+    public Vector3 moveSpeed = new(1, 0, 0);
+
+    protected override void OnUpdate() => Self.LocalPosition += moveSpeed * Time.Delta;
+}
+
+/// <summary>Leaps with a start speed and falls until it is below its floor, where it stops.</summary>
+public sealed class SimpleJump : Component
+{
+    public Vector3 startSpeed;
+    public Vector3 speed;
+    public float gravity = 9.8f;
+    public float floorY;
+    public bool isJumping;
+
+    protected override void OnStart() => Jump();
+
+    public void Jump() => (speed, isJumping) = (startSpeed, true);
+
+    protected override void OnUpdate()
+    {
+        if (!isJumping)
+            return;
+        if (Self.Position.Y < floorY)
+        {
+            isJumping = false;
+            return;
+        }
+        speed.Y -= gravity * Time.Delta;
+        Self.Position += speed * Time.Delta;
+    }
+}
+
+/// <summary>Takes its object away once every burst on it and below it has died out.</summary>
+public sealed class ParticleSystemAutoDestroy : Component
+{
+    public Particles[] particleSystems = [];
+
+    protected override void OnStart() => particleSystems = [.. Self.GetAllInChildren<Particles>()];
+
+    protected override void OnUpdate()
+    {
+        if (particleSystems.All(system => system.IsDestroyed || (system.Rate <= 0 && system.Count == 0)))
+            Self.Destroy();
+    }
+}

@@ -30,20 +30,20 @@ public static class Posts
     public static bool Hide(string name) => GameMain.LuaDoString(HideChunk, name);
 }
 
-/// <summary>A talker's zone: a player's figure ("hero" and more) that comes near starts the talk, one that leaves ends it.</summary>
+/// <summary>A talker's zone: a player's figure (named "hero_" and more) that comes near starts the talk, one that leaves ends it.</summary>
 public sealed class NpcComponent : Component
 {
     public int npcId;
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Self.Name.StartsWith("hero", StringComparison.Ordinal))
+        if (other.Self.Name.StartsWith("hero_", StringComparison.Ordinal))
             Posts.Talk(npcId);
     }
 
     protected override void OnTriggerExit(Collider other)
     {
-        if (other.Self.Name.StartsWith("hero", StringComparison.Ordinal))
+        if (other.Self.Name.StartsWith("hero_", StringComparison.Ordinal))
             Posts.Hide("NpcTalkUI");
     }
 }

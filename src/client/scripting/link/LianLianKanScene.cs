@@ -41,6 +41,9 @@ public sealed class LianLianKanScene : MinigameScene
 
     protected override Color Accent => LinkArt.Accent;
 
+    // The game's own help pages stand in for the house tutorial.
+    protected override bool ShowsTutorial => false;
+
     protected override void Build()
     {
         Sky(Palettes.Dusk with { SunAngles = new(30, 20, 0) });
@@ -53,6 +56,7 @@ public sealed class LianLianKanScene : MinigameScene
         LinkBoard game = null!;
         var hud = Chrome.Hud(() => game.Pause());
         var (score, time) = (hud.Score(), hud.Time());
+        var cleared = ClearedBar(score.Self.Parent!);
         var table = hud
             .Root.Box(LinkArt.Felt.WithAlpha(0.92f), 36)
             .Sized(10 * LinkBoard.Cell + 48, 6 * LinkBoard.Cell + 48);
@@ -69,13 +73,17 @@ public sealed class LianLianKanScene : MinigameScene
             () => game.Rank(true),
             () => game.Exit()
         );
+        start.SideButtons(("Link/HowTo", () => game.Help(true), "help"));
+        var champions = LinkPages.Champions(start.Root);
         var pause = Chrome.PausePanel(
             () => game.Resume(),
             () => game.Retry(),
             () => game.Rank(true),
             () => game.Exit()
         );
+        pause.SideButtons(("Link/HowTo", () => game.Help(true), "help"));
         var result = Chrome.PlazaResult(() => game.Retry(), () => game.Rank(true), () => game.Exit());
+        var help = LinkPages.Help(Ui.viewLayer_T, () => game.Help(false));
         var say = hud.Root.Area("Say").Sized(900, 120).At(Anchor.Center, -120, 60).Add(new FloatingText { size = 64 });
 
         game = hud.Root.Add(
@@ -94,10 +102,22 @@ public sealed class LianLianKanScene : MinigameScene
                 bestScore = result.Best,
                 toolCounts = counts,
                 say = say,
+                help = help.Root,
+                cleared = cleared,
+                champions = champions,
                 music = pause.Option("Audio", PlazaOptions.SoundOn, "sound", () => game.Mute()),
             }
         );
         new SceneObject("Script").Add(new GameMain { fileName = Folder, expose = game.Expose });
+    }
+
+    /// <summary>How much of the table is cleared, as a bar under the score that fills as the pairs go.</summary>
+    private static LLK.ImageProgressSmoother ClearedBar(SceneObject plate)
+    {
+        var track = plate.Box(Theme.Glass, 5).Fill(16, 112, 16, -20).Self;
+        var fill = track.Image(ImageProgressSmoother.Bar, ImageFit.Stretch).Fill();
+        fill.Color = Theme.Sun;
+        return fill.Self.Add(new LLK.ImageProgressSmoother { speed = 0.6f });
     }
 
     /// <summary>A paper lantern on each side of the cabinet, as in the game's tea house.</summary>

@@ -31,6 +31,9 @@ public sealed class LinkBoard : Component
     public required Label[] toolCounts;
     public required FloatingText say;
     public required Label music;
+    public required SceneObject help;
+    public required LLK.ImageProgressSmoother cleared;
+    public required LLK.ListViewComponent champions;
 
     private readonly List<Vector2> line = [];
     private SceneObject[,] tiles = new SceneObject[0, 0];
@@ -55,6 +58,14 @@ public sealed class LinkBoard : Component
         lua.Expose("hud", "score", call => meter.Text = Numbers.Text(call.NeedInt(1)));
         lua.Expose("hud", "time", call => clock.Text = Clock(call.NeedNumber(1)));
         lua.Expose("hud", "tool", call => Tool(call.NeedInt(1), call.NeedInt(2)));
+        lua.Expose("hud", "cleared", call => cleared.SetProgress((float)call.NeedNumber(1)));
+        lua.Expose(
+            "champions",
+            "add",
+            call => LinkPages.AddChampion(champions, call.NeedInt(1), call.NeedText(2), call.NeedText(3))
+        );
+        lua.Expose("champions", "clear", _ => champions.RemoveAllItems());
+        lua.Expose("champions", "done", _ => champions._scrollRect?.Waiting = false);
         lua.Expose("game", "delta", call => call.Return(IsPlaying ? (double)Time.Delta : 0d));
         lua.Expose("game", "sound", call => SoundManager.instance.PlaySFX(call.NeedText(1)));
         lua.Expose("game", "say", call => Say(call.NeedText(1)));
@@ -63,7 +74,8 @@ public sealed class LinkBoard : Component
         Util.Expose(lua);
     }
 
-    public bool IsPlaying => session.ActiveSelf && !list.ActiveSelf && !rank.ActiveSelf && !finished;
+    public bool IsPlaying =>
+        session.ActiveSelf && !list.ActiveSelf && !rank.ActiveSelf && !help.ActiveSelf && !finished;
 
     public void Begin()
     {
@@ -92,9 +104,17 @@ public sealed class LinkBoard : Component
 
     public void Rank(bool on) => rank.SetActive(on);
 
+    /// <summary>Opens the help over everything, or closes it.</summary>
+    public void Help(bool on)
+    {
+        help.SetActive(on);
+        if (on)
+            help.BringToFront();
+    }
+
     public void Mute() => PlazaOptions.ToggleSound(music);
 
-    public void Retry() => GameVisit.Retry(this);
+    public void Retry() => LaunchMainScene.Launch<LLK.LaunchMainScene>();
 
     public void Exit()
     {
@@ -106,8 +126,16 @@ public sealed class LinkBoard : Component
 
     protected override void OnCreate() => StartRoutine(LoadCurrencies());
 
-    protected override void OnStart() =>
+    protected override void OnStart()
+    {
         music.Term = SoundManager.instance.GetBGMEnabled() ? PlazaOptions.SoundOn : PlazaOptions.SoundOff;
+        // A device sees the help by itself once, on its first visit.
+        if (GameSaveManager.instance.LoadKey(LinkPages.SeenKey, 0) == 0)
+        {
+            GameSaveManager.instance.SaveKey(LinkPages.SeenKey, 1);
+            Help(true);
+        }
+    }
 
     private System.Collections.IEnumerator LoadCurrencies()
     {
@@ -248,7 +276,25 @@ public sealed class LinkBoard : Component
         canvas.DrawPoints(SKPointMode.Polygon, points, paint);
     }
 
-    private void Points((int x, int y) cell, int points) => say.Show("+" + Numbers.Text(points), Theme.Sun);
+    /// <summary>The pair's points rise from where it was and fly into the score.</summary>
+    private void Points((int x, int y) cell, int points)
+    {
+        var from = TileAt(cell).Position;
+        var chip = session.Box(Theme.Sun, 30).Sized(points >= 100 ? 150 : 124, 64).Named("Points").Self;
+        chip.Text("+" + Numbers.Text(points), 40, Theme.Ink).Strong().Fill();
+        LLK.AnimationHelper.TweenMove(
+            chip,
+            from,
+            meter.Self.Position,
+            0.55f,
+            eased: true,
+            () =>
+            {
+                chip.Destroy();
+                meter.Self.Punch(0.15f);
+            }
+        );
+    }
 
     private void Say(string text) => say.Show(Localization.Has(text) ? Localization.Get(text) : text);
 

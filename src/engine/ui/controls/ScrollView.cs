@@ -33,6 +33,16 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
         }
     }
 
+    /// <summary>How far it is scrolled, as a share of the way from the start (0) to the end (1); 0 when all fits.</summary>
+    public float Normalized
+    {
+        get => MaxOffset > 0f ? Offset / MaxOffset : 0f;
+        set => Offset = Math.Clamp(value, 0f, 1f) * MaxOffset;
+    }
+
+    /// <summary>Drops what is left of a flick, for a caller that moves the content itself.</summary>
+    public void Stop() => velocity = 0f;
+
     public float MaxOffset => MathF.Max(Length(Content.Rect.Size) - Length(Self.Rect.Size), 0f);
 
     /// <summary>Scrolls to the end, counting rows that were added in this frame.</summary>

@@ -28,6 +28,24 @@ public class GoldfishTests : ArcadeTest<GameController>
     }
 
     [Fact]
+    public void Fish_are_bodies_that_bump_into_one_another_instead_of_swimming_through()
+    {
+        var reds = game.fishList.Where(one => one.refIndex == 0).Take(2).ToArray();
+        foreach (var (i, other) in game.fishList.Except(reds).Index())
+            other.Self.Position = other.Self.Position with { X = 2.6f, Z = -1.4f + 0.3f * i };
+        var (left, right) = (reds[0], reds[1]);
+        left.Self.Position = new(-1.6f, left.depth, 0.6f);
+        right.Self.Position = new(-0.8f, right.depth, 0.6f);
+        (left.moveCount, right.moveCount) = (10, 10);
+        left.Move(Vector2.UnitX);
+        right.Move(-Vector2.UnitX);
+        // Swimming through, they would have crossed by now.
+        StepSeconds(1.2f);
+        Assert.True(left.Self.Position.X < right.Self.Position.X);
+        Assert.Equal((left.depth, right.depth), (left.Self.Position.Y, right.Self.Position.Y));
+    }
+
+    [Fact]
     public void The_last_paper_ends_play_once_even_when_the_time_runs_out_too()
     {
         game.scoopCount = 1;

@@ -3,35 +3,24 @@ using Qelvora.Server;
 
 namespace Qelvora.Journeys;
 
-public class CardGameJourneys : Journey
+public class CardGameJourneys : StudioJourney
 {
     private const string Venue = "Orvenna_Talsundura_TalsundmachiScene";
     private const string Game = "CardGameScene";
+
+    protected override (string Venue, string Scene, string RankedId) Cabinet => (Venue, Game, "BruvoCardGame");
 
     private static GameController Cards => SceneObject.FindFirst<GameController>()!;
 
     [Fact]
     public void A_newcomer_walks_from_the_city_to_the_stall_clears_every_table_ranks_twice_and_walks_on()
     {
-        var cy = SignInDressedNewcomer();
-        cy.TravelTo("City_TravelZone");
-        cy.TravelTo(Venue);
-        cy.Tap(Game);
-        cy.ConfirmLoadout(Game, closeTutorial: false);
-        cy.Sees("Find every pair of cards");
-        cy.ClosePages();
-
-        cy.Click("Game/Start");
+        var cy = NewcomerStartsAtTheCabinet("Find every pair of cards", "City_TravelZone");
         cy.Sees("Cards/Ready");
         cy.DealCards();
         cy.MissAPair();
         cy.MatchPairs(1);
-        cy.Press(Key.Escape);
-        cy.Sees("Game/Paused");
-        var clock = cy.TextOf("Time");
-        cy.Wait(3f);
-        Assert.Equal(clock, cy.TextOf("Time"));
-        cy.Press(Key.Escape);
+        PauseHoldsTheClock(cy);
         cy.StopsSeeing("Game/Paused");
         cy.ClearTable();
         for (var table = 2; table <= 3; table++)
@@ -51,10 +40,7 @@ public class CardGameJourneys : Journey
         cy.MatchPairs(3);
         var second = EndOfPlay(cy);
         Assert.InRange(second, 1, first - 1);
-        cy.Click("Game/Ranking");
-        Assert.Equal($"{first}", cy.OwnBoardScore());
-        cy.Click("close");
-        cy.LeaveGame(Venue);
+        RanksAndWalksOn(cy, first);
 
         cy.Use("Ranking of " + Game);
         Assert.Equal($"{first}", cy.OwnBoardScore());
@@ -64,19 +50,14 @@ public class CardGameJourneys : Journey
     [Fact]
     public void Leaving_in_mid_play_uploads_nothing_and_without_the_server_the_result_still_shows()
     {
-        var ann = world.SignIn("ann");
-        ann.JumpTo(Venue);
-        var before = Scored("u-ann");
-        ann.EnterGame(Game, Game);
-        ann.Click("Game/Start");
+        var (ann, before) = RegularStarts();
         ann.DealCards();
         ann.MatchPairs(2);
         ann.Press(Key.Escape);
         ann.LeaveGame(Venue);
         Assert.Equal(before, Scored("u-ann"));
 
-        ann.EnterGame(Game, Game);
-        ann.Click("Game/Start");
+        StartsAgain(ann);
         ann.DealCards();
         ann.MatchPairs(1);
         world.StopServer();
@@ -85,15 +66,6 @@ public class CardGameJourneys : Journey
         Assert.Equal("50", ann.TextOf("FinalScore"));
         ann.LeaveGameOffline(Venue);
     }
-
-    private int Scored(string account) =>
-        world
-            .Service<Database>()
-            .Read(db =>
-                db.Plays.Count(play =>
-                    play.AccountId == account && play.GameId == "BruvoCardGame" && play.Finished != null
-                )
-            );
 
     /// <summary>Lets the time run out, closes the rewards, and checks the score as the best of the month.</summary>
     private static int EndOfPlay(Guest guest)

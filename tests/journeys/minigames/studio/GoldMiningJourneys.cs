@@ -3,35 +3,23 @@ using Qelvora.Server;
 
 namespace Qelvora.Journeys;
 
-public class GoldMiningJourneys : Journey
+public class GoldMiningJourneys : StudioJourney
 {
     private const string Venue = "DovraGameCenter";
     private const string Game = "DovraGoldMining";
+
+    protected override (string Venue, string Scene, string RankedId) Cabinet => (Venue, Game, "DovraGoldMiner");
 
     private static GameController Mine => SceneObject.FindFirst<GameController>()!;
 
     [Fact]
     public void A_newcomer_walks_from_the_city_to_the_deck_digs_past_the_listed_levels_is_paid_and_ranks_twice()
     {
-        var cy = SignInDressedNewcomer();
-        cy.TravelTo("City_MediaZone");
-        cy.TravelTo("DovraMainHubScene");
-        cy.TravelTo(Venue);
-        cy.Tap(Game);
-        cy.ConfirmLoadout(Game, closeTutorial: false);
-        cy.Sees("Pull up gold, gems");
-        cy.ClosePages();
-
-        cy.Click("Game/Start");
+        var cy = NewcomerStartsAtTheCabinet("Pull up gold, gems", "City_MediaZone", "DovraMainHubScene");
         cy.Sees("Mining/Ready");
         cy.StartDigging();
         cy.DropAtTreasure();
-        cy.Press(Key.Escape);
-        cy.Sees("Game/Paused");
-        var clock = cy.TextOf("Time");
-        cy.Wait(3f);
-        Assert.Equal(clock, cy.TextOf("Time"));
-        cy.Press(Key.Escape);
+        PauseHoldsTheClock(cy);
         for (var level = 1; level <= 3; level++)
         {
             cy.DigUntilCleared();
@@ -52,10 +40,7 @@ public class GoldMiningJourneys : Journey
         cy.DropAtTreasure();
         var second = EndOfPlay(cy);
         Assert.InRange(second, 0, first - 1);
-        cy.Click("Game/Ranking");
-        Assert.Equal($"{first}", cy.OwnBoardScore());
-        cy.Click("close");
-        cy.LeaveGame(Venue);
+        RanksAndWalksOn(cy, first);
 
         cy.Use("Ranking of " + Game);
         Assert.Equal($"{first}", cy.OwnBoardScore());
@@ -65,19 +50,14 @@ public class GoldMiningJourneys : Journey
     [Fact]
     public void Leaving_in_mid_play_uploads_nothing_and_without_the_server_the_result_still_shows()
     {
-        var ann = world.SignIn("ann");
-        ann.JumpTo(Venue);
-        var before = Scored("u-ann");
-        ann.EnterGame(Game, Game);
-        ann.Click("Game/Start");
+        var (ann, before) = RegularStarts();
         ann.StartDigging();
         ann.DropAtTreasure();
         ann.Press(Key.Escape);
         ann.LeaveGame(Venue);
         Assert.Equal(before, Scored("u-ann"));
 
-        ann.EnterGame(Game, Game);
-        ann.Click("Game/Start");
+        StartsAgain(ann);
         ann.StartDigging();
         ann.DropAtTreasure();
         var score = ann.Read(() => Mine.scoreControl.score);
@@ -87,15 +67,6 @@ public class GoldMiningJourneys : Journey
         Assert.Equal($"{score}", ann.TextOf("FinalScore"));
         ann.LeaveGameOffline(Venue);
     }
-
-    private int Scored(string account) =>
-        world
-            .Service<Database>()
-            .Read(db =>
-                db.Plays.Count(play =>
-                    play.AccountId == account && play.GameId == "DovraGoldMiner" && play.Finished != null
-                )
-            );
 
     /// <summary>Lets the time run out and finds the score as the best of the month.</summary>
     private static int EndOfPlay(Guest guest)

@@ -3,32 +3,21 @@ using Qelvora.Server;
 
 namespace Qelvora.Journeys;
 
-public class GoldfishJourneys : Journey
+public class GoldfishJourneys : StudioJourney
 {
     private const string Venue = "Orvenna_Talsundura_TalsundmachiScene";
     private const string Game = "FishingGameScene";
+
+    protected override (string Venue, string Scene, string RankedId) Cabinet => (Venue, Game, "BruvoFishingGame");
 
     private static GameController Pond => SceneObject.FindFirst<GameController>()!;
 
     [Fact]
     public void A_newcomer_walks_from_the_city_to_the_tub_scoops_is_rewarded_and_ranks_twice()
     {
-        var cy = SignInDressedNewcomer();
-        cy.TravelTo("City_TravelZone");
-        cy.TravelTo(Venue);
-        cy.Tap(Game);
-        cy.ConfirmLoadout(Game, closeTutorial: false);
-        cy.Sees("Scoop as many fish");
-        cy.ClosePages();
-
-        cy.Click("Game/Start");
+        var cy = NewcomerStartsAtTheCabinet("Scoop as many fish", "City_TravelZone");
         Assert.True(cy.ScoopAFish() || cy.ScoopAFish() || cy.ScoopAFish(), "Three tries should bank a fish.");
-        cy.Press(Key.Escape);
-        cy.Sees("Game/Paused");
-        var clock = cy.TextOf("Time");
-        cy.Wait(3f);
-        Assert.Equal(clock, cy.TextOf("Time"));
-        cy.Press(Key.Escape);
+        PauseHoldsTheClock(cy);
         cy.SoakAPaper();
         Assert.Equal("4", cy.TextOf("Papers"));
         for (var i = 0; i < 5; i++)
@@ -40,28 +29,20 @@ public class GoldfishJourneys : Journey
         cy.ScoopAFish(toBowl: false);
         var second = EndOfPlay(cy);
         Assert.Equal(0, second);
-        cy.Click("Game/Ranking");
-        Assert.Equal($"{first}", cy.OwnBoardScore());
-        cy.Click("close");
-        cy.LeaveGame(Venue);
+        RanksAndWalksOn(cy, first);
         Assert.Equal(2, Scored("u-cy"));
     }
 
     [Fact]
     public void Leaving_in_mid_play_uploads_nothing_and_without_the_server_the_reward_page_shows_this_play()
     {
-        var ann = world.SignIn("ann");
-        ann.JumpTo(Venue);
-        var before = Scored("u-ann");
-        ann.EnterGame(Game, Game);
-        ann.Click("Game/Start");
+        var (ann, before) = RegularStarts();
         ann.ScoopAFish();
         ann.Press(Key.Escape);
         ann.LeaveGame(Venue);
         Assert.Equal(before, Scored("u-ann"));
 
-        ann.EnterGame(Game, Game);
-        ann.Click("Game/Start");
+        StartsAgain(ann);
         Assert.True(ann.ScoopAFish() || ann.ScoopAFish() || ann.ScoopAFish(), "Three tries should bank a fish.");
         world.StopServer();
         ann.Do(() => Pond.timer.timer = 1f);
@@ -71,15 +52,6 @@ public class GoldfishJourneys : Journey
         ann.Expect("this play's score", () => ann.TextOf("RewardScore") == "Score: " + score);
         ann.LeaveGameOffline(Venue);
     }
-
-    private int Scored(string account) =>
-        world
-            .Service<Database>()
-            .Read(db =>
-                db.Plays.Count(play =>
-                    play.AccountId == account && play.GameId == "BruvoFishingGame" && play.Finished != null
-                )
-            );
 
     /// <summary>Lets the time run out, opens the rewards, and finds the score as the best of the month.</summary>
     private static int EndOfPlay(Guest guest)

@@ -23,8 +23,13 @@ public sealed class ArTour : Tour
         Guest.Click("AR/Next");
         Guest.Click("AR/Next");
         var floor = Guest.Read(() => ArSession.Planes.First(plane => plane.Kind == ArPlaneKind.Floor).Centre);
-        Guest.ClickAt(Guest.Read(() => Camera.Main!.WorldToScreen(floor + new Vector3(0.4f, 0, -0.9f)).XY));
+        Guest.ClickAt(Guest.Read(() => Camera.Main!.WorldToScreen(floor + new Vector3(-0.7f, 0, -1.2f)).XY));
         Shot();
+        Guest.Click("AR/Filter");
+        Shot("Filter");
+        Guest.Drag(new(1400, 500), new(700, 500), 0.5f);
+        Shot("Darker");
+        Guest.Click("AR/Place");
         Guest.Click("Models");
         Shot("Picker");
         Guest.Click("1");

@@ -17,7 +17,9 @@ public static class BrassPlayer
         (0f, 26.8f, ""),
         (2f, 29f, "hammer"),
         (-1.8f, 34.5f, ""),
+        (-0.9f, 35.3f, "Monster 1"),
         (0f, 39f, ""),
+        (1.3f, 39.8f, "Monster 2"),
         (2.4f, 43f, ""),
         (0f, 45f, ""),
     ];
@@ -51,24 +53,21 @@ public static class BrassPlayer
                 var to = new Vector2(x - ball.X, z - ball.Z);
                 if (to.Length() < 0.7f && speed.Length() < 2.5f)
                 {
-                    if (wait == "call" && !guest.Read(() => LiftIsDown()))
+                    var go = wait switch
                     {
-                        guest.Wait(0.2f);
+                        "call" => guest.Read(() => LiftIsDown()),
+                        "lift" => ball.Y >= 12.6f,
+                        "hammer" => guest.Read(() => HammerIsUp()),
+                        "" => true,
+                        _ => guest.Read(() => BeetleIsClear(wait, x)),
+                    };
+                    if (go)
+                    {
+                        mark++;
                         continue;
                     }
-                    if (wait == "lift" && ball.Y < 12.6f)
-                    {
-                        guest.Wait(0.2f);
-                        continue;
-                    }
-                    if (wait == "hammer" && !guest.Read(() => HammerIsUp()))
-                    {
-                        guest.Wait(0.05f);
-                        continue;
-                    }
-                    mark++;
-                    continue;
                 }
+                // Waiting at a mark, the ball is held on it rather than left to roll on.
                 var steer = to * 1.2f - speed * 0.9f;
                 var down = new List<Key>();
                 if (steer.X > 0.3f)
@@ -105,6 +104,28 @@ public static class BrassPlayer
     }
 
     private static bool LiftIsDown() => SceneObject.FindFirst<Elevator>() is { IsPlaying: false, isReverse: false };
+
+    /// <summary>
+    /// The beetle of the row ahead will not come to where the ball crosses for the time the ball needs to get by,
+    /// counting its turn at the end of its walk and, for one wound down, what its wind bar says of its rest.
+    /// </summary>
+    private static bool BeetleIsClear(string name, float crossing)
+    {
+        const float End = 2.6f;
+        if (SceneObject.FindByName(name) is not { } beetle || beetle.Get<SimpleReciprocate>() is not { } walk)
+            return true;
+        var x = beetle.Position.X;
+        var way = walk.isGo
+            ? crossing >= x
+                ? crossing - x
+                : End - x + End - crossing
+            : crossing <= x
+                ? x - crossing
+                : x + End + crossing + End;
+        // A wound-down beetle's bar fills again over its rest of two and a half seconds.
+        var rest = walk.Enabled ? 0f : (1f - (beetle.GetInChildren<NamePanelComponent>()?.percent ?? 1f)) * 2.5f;
+        return MathF.Abs(x - crossing) > 1.4f && rest + way / walk.speed > 2.6f;
+    }
 
     /// <summary>The hammer has just swept past and is climbing on the far side.</summary>
     private static bool HammerIsUp() => SceneObject.FindFirst<Hammer>() is { angle: > 190 and < 300 };

@@ -12,6 +12,8 @@ public sealed class BrassTour : GameTour
         Guest.RollCourse(5);
         Shot("Lift", settleSeconds: 0.2f);
         ShowPause();
+        Guest.RollCourse(9);
+        Shot("Beetles", settleSeconds: 0.2f);
         Guest.RollCourse();
         Guest.Sees("General/O2");
         Shot("Rewards");

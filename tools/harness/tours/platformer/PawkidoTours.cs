@@ -39,19 +39,18 @@ public sealed class PawkidoRoadTour : GameTour
         Guest.Press(Key.Space, 0.3f);
         Shot("Jump", settleSeconds: 0.1f);
         ShowPause();
-        Guest.Do(() => GameManager.Instance!.Player.Self.Position += Vector3.Right * 12f);
-        Guest.Wait(1f);
+        Guest.RunRoad(30f, until: () => GameManager.Instance!.Player.Self.Position.X > 20f);
         Shot("Further", settleSeconds: 0.1f);
         if (Scene == "Level2")
         {
             // The cake hill and the wafers before the sugar bowl's arena.
-            Guest.Do(() => GameManager.Instance!.Player.Self.Position = new(151f, 0.1f, 0));
-            Guest.Wait(1.6f);
+            Guest.RunRoad(120f, until: () => GameManager.Instance!.Player.Self.Position.X > 151f);
             Shot("Hill", settleSeconds: 0.1f);
         }
         if (Scene != "CrumbitMinigameLoop")
         {
-            Guest.Do(() => GameManager.Instance!.GameFinish());
+            // Played out to the beaten boss.
+            Guest.RunRoad(150f);
             Guest.Sees("Pawkido/Cleared");
             Guest.Sees("General/O2");
             Shot("Rewards");

@@ -25,6 +25,6 @@ Game.uiMgr = {
     Game.talk(npc)
   end,
   HideUI = function(self, name)
-    ui.hideTalk()
+    Game.quiet()
   end,
 }

@@ -11,7 +11,7 @@ public sealed class GameSelection : Component
     public required Canvas controlPanel;
     public required SceneObject gameButtonLayout;
 
-    /// <summary>A button whose first image shows the game's logo.</summary>
+    /// <summary>A button whose first image shows the game's logo, and whose first label its title if it has one.</summary>
     public required Template<Button> gameButtonTemplate;
     public SceneObject? loadingOverLay;
     public SceneObject? statisticsOverlay;
@@ -81,6 +81,8 @@ public sealed class GameSelection : Component
         {
             var button = gameButtonTemplate.Create(gameButtonLayout).Named(game.name);
             button.Self.GetInChildren<Image>()?.Picture = game.logo;
+            if (game.title != null)
+                button.Self.GetInChildren<Label>()?.Term = game.title;
             button.Clicked += () => StartRoutine(LoadGame(game.scene));
         }
     }
@@ -127,5 +129,6 @@ public sealed class GameSelection : Component
     }
 
     /// <param name="name">Names the game's button.</param>
-    public sealed record GameScene(string name, SceneField scene, Picture? logo);
+    /// <param name="title">The term of the game's name, shown under its logo.</param>
+    public sealed record GameScene(string name, SceneField scene, Picture? logo, string? title = null);
 }

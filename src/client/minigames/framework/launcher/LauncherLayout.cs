@@ -22,7 +22,15 @@ public static class LauncherLayout
         panel.SetParent(root);
         corner.SetParent(root);
 
-        var card = panel.Dialog("Game/Choose", Math.Max(games.Length * 384 + 40, 720), 528, null, icon: "gamepad");
+        // A game with a title gets a band under its picture for the name.
+        var named = games.Any(game => game.title != null);
+        var card = panel.Dialog(
+            "Game/Choose",
+            Math.Max(games.Length * 384 + 40, 720),
+            named ? 612 : 528,
+            null,
+            icon: "gamepad"
+        );
         if (leave != null)
             panel.Button("Game/Quit", leave, Theme.Mist, "exit").Sized(320, 96).At(Anchor.Bottom, 0, 72);
         // It stays on during a game, so it lies on the panel, which is hidden then.
@@ -50,7 +58,7 @@ public static class LauncherLayout
                 gameScenes = games,
                 controlPanel = panel.Require<Canvas>(),
                 gameButtonLayout = card.Body.AsRow(24),
-                gameButtonTemplate = new("GameButton", GameButton),
+                gameButtonTemplate = named ? new("NamedGameButton", NamedGameButton) : new("GameButton", GameButton),
                 loadingOverLay = overlay,
                 statisticsOverlay = figures.Self,
             }
@@ -69,6 +77,23 @@ public static class LauncherLayout
                 }
             );
         root.Image(null).Fill(24);
+        root.Clickable(null);
+    }
+
+    /// <summary>A game's picture with its name beneath.</summary>
+    private static void NamedGameButton(SceneObject root)
+    {
+        root.Sized(360, 444)
+            .Add(
+                new Box
+                {
+                    Color = Theme.Mist,
+                    Radius = Theme.CardRadius,
+                    Lip = 8,
+                }
+            );
+        root.Image(null).Fill(24, 24, 24, 108);
+        root.Label(null, Theme.Body).Strong().AlongBottom(84, 16, 16);
         root.Clickable(null);
     }
 }

@@ -45,6 +45,8 @@ public sealed class MinigameManager : Component
     {
         scoreText.Text = Numbers.Text(value);
         highScoreText.Text = "";
+        // The icons of an earlier play go; this play's come with its reply, if one comes.
+        rewardList?.Clear();
         Upload(value, reply => ShowResult(value, reply, scoreText, highScoreText, rewardList));
     }
 

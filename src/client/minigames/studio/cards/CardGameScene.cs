@@ -8,7 +8,7 @@ namespace BruvelGames.CardMatching;
 
 /// <summary>A memory game on the felt of a festival stall, under the lanterns of a winter night.</summary>
 [Scene("CardGameScene")]
-public sealed class CardGameScene : MinigameScene
+public sealed class CardGameScene : StudioScene
 {
     [Game]
     private static GameEntry Entry =>
@@ -22,6 +22,8 @@ public sealed class CardGameScene : MinigameScene
         };
 
     private GameController game = null!;
+
+    protected override StudioGame Game => game;
 
     protected override Color Accent => CardArt.Vermilion;
 
@@ -81,18 +83,6 @@ public sealed class CardGameScene : MinigameScene
             .Named("Combo");
         combo.Bold = true;
 
-        var portrait = CardArt.Portrait;
-        var start = Chrome.StartCard(
-            "Cards/Title",
-            "Cards/Goal",
-            portrait,
-            [new("Cards/Turn", "mouse"), new("Game/Pause", "Esc")],
-            () => game.StartGame(),
-            () => game.ShowRanking(),
-            () => game.Exit()
-        );
-        var logo = start.Column.GetAllInChildren<Image>().First(image => image.Picture == portrait).Self;
-
         var levelPopup = Chrome.Page("LevelPopup", "Cards/Ready", "flag", 640);
         var levelNumber = Line(levelPopup.Column, "Game/Level", "flag");
         var levelTime = Line(levelPopup.Column, "Game/Time", "clock");
@@ -102,27 +92,16 @@ public sealed class CardGameScene : MinigameScene
         var (tries, triesBonus) = Bonus(clearPopup.Column, "Cards/Attempts", "retry");
         var (left, leftBonus) = Bonus(clearPopup.Column, "Cards/TimeLeft", "clock");
 
-        var pause = Chrome.PausePanel(
-            () => game.ResumeGame(),
-            () => game.StartGame(),
-            () => game.ShowRanking(),
-            () => game.Exit()
+        var pages = Pages(
+            hud,
+            "Cards",
+            CardArt.Portrait,
+            [new("Cards/Turn", "mouse"), new("Game/Pause", "Esc")],
+            ("ClearText", "Cards/AllFound", Theme.Mint)
         );
-        var result = Chrome.Result(() => game.StartGame(), () => game.ShowRanking(), () => game.Exit());
-
-        var ui = Ui.viewLayer_T.Area("GameUI").Fill();
-        ui.Add(new MinigameManager());
-        var controller = ui.Add(
+        var controller = pages.Hold(
             new UIController
             {
-                startPage = start.Root,
-                titleLogo = logo,
-                pausePage = pause.Root,
-                resultPage = result.Root,
-                hud = hud.Root,
-                startLevelText = StudioSigns.Make(Ui.viewLayer_T, "StartText", "Cards/Start", Theme.Sun),
-                timesUpText = StudioSigns.Make(Ui.viewLayer_T, "TimesUpText", "Studio/TimesUp", Theme.Coral),
-                clearLevelText = StudioSigns.Make(Ui.viewLayer_T, "ClearText", "Cards/AllFound", Theme.Mint),
                 attempCountText = attempts,
                 levelPopup = levelPopup.Root,
                 levelPopupLevelText = levelNumber,
@@ -132,8 +111,8 @@ public sealed class CardGameScene : MinigameScene
                 clearPopupAttemptBonusText = triesBonus,
                 clearPopupTimeText = left,
                 clearPopupTimeBonusText = leftBonus,
-                resultScoreText = result.Score,
-                highScoreText = result.Best,
+                resultScoreText = pages.Result.Score,
+                highScoreText = pages.Result.Best,
             }
         );
 

@@ -58,7 +58,7 @@ public sealed class GameController : StudioGame
     protected override StudioUI Ui => uiControl;
     protected override StudioSound Sound => soundControl;
 
-    public void StartGame()
+    public override void StartGame()
     {
         if (levels.Length == 0)
         {

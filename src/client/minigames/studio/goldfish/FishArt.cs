@@ -22,7 +22,16 @@ public static class FishArt
         var sprite = new SceneObject("Sprite", root) { LocalAngles = new(90, 0, 180) }.Add(
             new SpriteRenderer { Picture = Picture(kind), Size = new Vector2(0.66f, 1f) * size[kind] }
         );
-        var shape = root.Add(new SphereCollider { Radius = 0.2f * size[kind] / 0.42f, IsTrigger = true });
+        // A body of its own on the water: the fish push one another aside, and only their swimming turns them.
+        var shape = root.Add(new SphereCollider { Radius = 0.2f * size[kind] / 0.42f });
+        root.Add(
+            new Body
+            {
+                Mass = ((float[])[1f, 1.6f, 2.4f])[kind],
+                UseGravity = false,
+                Freeze = Freeze.PositionY | Freeze.Rotation,
+            }
+        );
         var fish = root.Add(
             new Scoopable
             {

@@ -8,7 +8,7 @@ namespace BruvelGames.GoldfishScooping;
 
 /// <summary>A goldfish stall's red tub seen from above, its water full of fish, with a bowl floating in the corner.</summary>
 [Scene("FishingGameScene")]
-public sealed class FishingGameScene : MinigameScene
+public sealed class FishingGameScene : StudioScene
 {
     [Game]
     private static GameEntry Entry =>
@@ -24,6 +24,8 @@ public sealed class FishingGameScene : MinigameScene
     private static readonly Vector3 Bowl = new(3.35f, 0.05f, -1.5f);
 
     private GameController game = null!;
+
+    protected override StudioGame Game => game;
 
     protected override Color Accent => FishArt.Pond;
 
@@ -71,62 +73,26 @@ public sealed class FishingGameScene : MinigameScene
             .At(Anchor.TopRight, 150, 46)
             .Named("Multiplier");
 
-        var portrait = FishArt.Portrait;
-        var start = Chrome.StartCard(
-            "Fish/Title",
-            "Fish/Goal",
-            portrait,
+        var pages = Pages(
+            hud,
+            "Fish",
+            FishArt.Portrait,
             [new("Fish/Move", "mouse"), new("Fish/Dip", "mouse", "Space"), new("Game/Pause", "Esc")],
-            () => game.StartGame(),
-            () => game.ShowRanking(),
-            () => game.Exit()
-        );
-        var logo = start.Column.GetAllInChildren<Image>().First(image => image.Picture == portrait).Self;
-
-        var pause = Chrome.PausePanel(
-            () => game.ResumeGame(),
-            () => game.StartGame(),
-            () => game.ShowRanking(),
-            () => game.Exit()
-        );
-        var result = Chrome.Result(
-            () => game.StartGame(),
-            () => game.ShowRanking(),
-            () => game.Exit(),
+            ("FinishText", "Fish/NoPapers", Theme.Violet),
             () => game.ShowReward()
         );
-        var resultCounts = ResultCounts(result.Details);
-        // The best of the month is on the reward page.
-        result.Best.Self.Parent!.SetActive(false);
-        var reward = Chrome.Page("RewardPage", "Game/Rewards", "gift", 760);
-        var rewardScore = reward.Column.Text("", 72).Sized(100, 110).Named("RewardScore");
-        var rewardBest = reward.Column.Tile().Tall(88).AsRow(16, 24).Text("", Theme.Heading).Named("RewardBest");
-        reward.MainButton("Game/Retry", () => game.StartGame(), "retry");
-        reward.SideButtons(
-            ("Game/Ranking", () => game.ShowRanking(), "trophy"),
-            ("Game/Quit", () => game.Exit(), "exit")
-        );
-
-        var ui = Ui.viewLayer_T.Area("GameUI").Fill();
-        ui.Add(new MinigameManager());
-        var controller = ui.Add(
+        var resultCounts = ResultCounts(pages.Result.Details);
+        var reward = pages.Reward!.Value;
+        var controller = pages.Hold(
             new UIController
             {
-                startPage = start.Root,
-                titleLogo = logo,
-                pausePage = pause.Root,
-                resultPage = result.Root,
-                hud = hud.Root,
-                startLevelText = StudioSigns.Make(Ui.viewLayer_T, "StartText", "Fish/Start", Theme.Sun),
-                timesUpText = StudioSigns.Make(Ui.viewLayer_T, "TimesUpText", "Studio/TimesUp", Theme.Coral),
-                clearLevelText = StudioSigns.Make(Ui.viewLayer_T, "FinishText", "Fish/NoPapers", Theme.Violet),
                 scoopCountText = papers,
                 fishCounts = counts,
-                resultScoreText = result.Score,
+                resultScoreText = pages.Result.Score,
                 resultFishCounts = resultCounts,
-                rewardPage = reward.Root,
-                rewardScoreText = rewardScore,
-                highScoreText = rewardBest,
+                rewardPage = reward.Page.Root,
+                rewardScoreText = reward.Score,
+                highScoreText = reward.Best,
             }
         );
 

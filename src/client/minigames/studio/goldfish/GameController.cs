@@ -54,7 +54,7 @@ public sealed class GameController : StudioGame
     protected override StudioUI Ui => uiControl;
     protected override StudioSound Sound => soundControl;
 
-    public void StartGame()
+    public override void StartGame()
     {
         BeginPlay();
         ArmTimer(timeLimit);

@@ -25,7 +25,7 @@ public sealed class Scoopable : Component
     public int moveCount;
     public float runAwayCoolDownTimer;
 
-    /// <summary>Its speed over the water, which it keeps between moves.</summary>
+    /// <summary>The speed that it swims at, which it keeps between moves; a bump from another fish changes it.</summary>
     public Vector3 velocity;
     public Action<Scoopable>? disappearAction;
 
@@ -51,6 +51,7 @@ public sealed class Scoopable : Component
         if (way != Vector2.Zero)
             Self.Angles = new(0, new Vector3(way.X, 0, way.Y).Yaw, 0);
         velocity = new Vector3(way.X, 0, way.Y) * speedRange.GetRandom();
+        Swim(velocity);
         Wiggle(0.2f, 5);
         moveCount--;
         var after = intervalRange.GetRandom();
@@ -77,6 +78,8 @@ public sealed class Scoopable : Component
         caught = true;
         SetShape(false);
         velocity = Vector3.Zero;
+        // On the paper it goes where the scoop goes.
+        Self.Get<Body>()?.IsKinematic = true;
         CancelNext();
         Wiggle(0.08f, -1);
     }
@@ -84,6 +87,7 @@ public sealed class Scoopable : Component
     public void Released(Vector3 scoop)
     {
         caught = false;
+        Self.Get<Body>()?.IsKinematic = false;
         SetShape(true);
         Self.Position = Self.Position with { Y = depth };
         moveCount -= movePenaltyOnEscape;
@@ -121,7 +125,8 @@ public sealed class Scoopable : Component
     {
         if (runAwayCoolDownTimer > 0f)
             runAwayCoolDownTimer -= Time.Delta;
-        if (!caught)
+        // A fish made without a body swims by itself.
+        if (!caught && Self.Get<Body>() == null)
             Self.Position += velocity * Time.Delta;
     }
 
@@ -146,6 +151,12 @@ public sealed class Scoopable : Component
     {
         var angle = Rng.Range(0f, MathF.Tau);
         return new(MathF.Cos(angle), MathF.Sin(angle));
+    }
+
+    private void Swim(Vector3 speed)
+    {
+        if (Self.Get<Body>() is { IsKinematic: false } body)
+            body.Velocity = speed;
     }
 
     private void SetShape(bool on)

@@ -8,7 +8,7 @@ namespace BruvelGames.PrizeShooting;
 
 /// <summary>A cork-gun gallery in a lacquered booth: prizes on three shelves, bullseyes, a keeper and a golden beetle.</summary>
 [Scene("ShootingGameScene")]
-public sealed class ShootingGameScene : MinigameScene
+public sealed class ShootingGameScene : StudioScene
 {
     [Game]
     private static GameEntry Entry =>
@@ -22,6 +22,8 @@ public sealed class ShootingGameScene : MinigameScene
         };
 
     private GameController game = null!;
+
+    protected override StudioGame Game => game;
 
     protected override Color Accent => ShootingArt.Plum;
 
@@ -54,60 +56,26 @@ public sealed class ShootingGameScene : MinigameScene
         var cross = hud.Root.Image(Pictures.Get("shooting/crosshair")).Sized(110).At(Anchor.Center).Named("Crosshair");
         cross.BlocksPointer = false;
 
-        var portrait = Pictures.Get("shooting/portrait");
-        var start = Chrome.StartCard(
-            "Gallery/Title",
-            "Gallery/Goal",
-            portrait,
+        var pages = Pages(
+            hud,
+            "Gallery",
+            Pictures.Get("shooting/portrait"),
             [new("Gallery/Aim", "mouse"), new("Gallery/Fire", "mouse", "Space"), new("Game/Pause", "Esc")],
-            () => game.StartGame(),
-            () => game.ShowRanking(),
-            () => game.Exit()
-        );
-        var logo = start.Column.GetAllInChildren<Image>().First(image => image.Picture == portrait).Self;
-        var pause = Chrome.PausePanel(
-            () => game.ResumeGame(),
-            () => game.StartGame(),
-            () => game.ShowRanking(),
-            () => game.Exit()
-        );
-        var result = Chrome.Result(
-            () => game.StartGame(),
-            () => game.ShowRanking(),
-            () => game.Exit(),
+            ("FinishText", "Gallery/OutOfBullets", Theme.Violet),
             () => game.ShowReward()
         );
-        result.Best.Self.Parent!.SetActive(false);
-        var won = result.Details.Row(12, Anchor.Center).Tall(100).Named("Prizes");
-        var reward = Chrome.Page("RewardPage", "Game/Rewards", "gift", 760);
-        var rewardScore = reward.Column.Text("", 72).Sized(100, 110).Named("RewardScore");
-        var rewardBest = reward.Column.Tile().Tall(88).AsRow(16, 24).Text("", Theme.Heading).Named("RewardBest");
-        reward.MainButton("Game/Retry", () => game.StartGame(), "retry");
-        reward.SideButtons(
-            ("Game/Ranking", () => game.ShowRanking(), "trophy"),
-            ("Game/Quit", () => game.Exit(), "exit")
-        );
-
-        var ui = Ui.viewLayer_T.Area("GameUI").Fill();
-        ui.Add(new MinigameManager());
-        var controller = ui.Add(
+        var won = pages.Result.Details.Row(12, Anchor.Center).Tall(100).Named("Prizes");
+        var reward = pages.Reward!.Value;
+        var controller = pages.Hold(
             new UIController
             {
-                startPage = start.Root,
-                titleLogo = logo,
-                pausePage = pause.Root,
-                resultPage = result.Root,
-                hud = hud.Root,
-                startLevelText = StudioSigns.Make(Ui.viewLayer_T, "StartText", "Gallery/Start", Theme.Sun),
-                timesUpText = StudioSigns.Make(Ui.viewLayer_T, "TimesUpText", "Studio/TimesUp", Theme.Coral),
-                clearLevelText = StudioSigns.Make(Ui.viewLayer_T, "FinishText", "Gallery/OutOfBullets", Theme.Violet),
                 canvas = Ui.viewLayer_T.GetInParents<Canvas>()!,
                 bulletCountText = bullets,
-                resultScoreText = result.Score,
+                resultScoreText = pages.Result.Score,
                 prizeGroup = won,
-                rewardPage = reward.Root,
-                rewardScoreText = rewardScore,
-                highScoreText = rewardBest,
+                rewardPage = reward.Page.Root,
+                rewardScoreText = reward.Score,
+                highScoreText = reward.Best,
             }
         );
 
@@ -120,7 +88,8 @@ public sealed class ShootingGameScene : MinigameScene
                 cursor = cross.Self,
                 rotationLimitX = new(-14, 24),
                 rotationLimitY = new(152, 208),
-                sensitivty = 10f,
+                // 0.06 degrees a pixel: the booth's 56 degrees are a sweep of some 930 pixels, a prize's width about 40.
+                sensitivty = 6f,
                 mouseDeltaScale = 0.01f,
                 cursorOffsetRadius = 22f,
                 bulletForce = new(9, 12),

@@ -1,5 +1,6 @@
 using System.Collections;
 using QelMiniGames;
+using Qelvora.Minigames;
 
 namespace Qelvora.Studio;
 
@@ -27,6 +28,9 @@ public abstract class StudioGame : Component
 
     /// <summary>True while the play that began as <paramref name="play"/> is still the one running.</summary>
     public bool IsCurrent(int play) => play == Play && !IsOver;
+
+    /// <summary>Starts a play from its first level: from the title, a retry, or the pause panel.</summary>
+    public abstract void StartGame();
 
     public virtual void PauseGame()
     {
@@ -71,11 +75,21 @@ public abstract class StudioGame : Component
         else
         {
             EndPlay();
-            Ui.Frame.Quit();
+            if (Ui.Ranking is { } frame)
+                frame.Quit();
+            else
+                GameVisit.Leave();
         }
     }
 
-    public virtual void ShowRanking() => Ui.Frame.Rank();
+    /// <summary>The board of a ranked game; a game that keeps no ranking only notes the press.</summary>
+    public virtual void ShowRanking()
+    {
+        if (Ui.Ranking is { } frame)
+            frame.Rank();
+        else
+            Log.Info("RANKING");
+    }
 
     /// <summary>Ends the play once; the game's own routine shows the result.</summary>
     public void GameOver()
@@ -102,7 +116,7 @@ public abstract class StudioGame : Component
         EndPlay();
         Time.Scale = 1f;
         IsOver = false;
-        Ui.Frame.BeginPlay();
+        Ui.Ranking?.BeginPlay();
         return Play;
     }
 

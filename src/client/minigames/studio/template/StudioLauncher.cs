@@ -31,10 +31,25 @@ public sealed class StudioLauncher : SceneryBuilder
         LauncherLayout.Build(
             Name,
             () => SceneLoadingManager.instance.LoadPrevScene(SceneLoadingManager.LoadingSceneMode.BlackLayer),
-            new GameSelection.GameScene("Mining", new("DovraGoldMining"), Pictures.Get("mining/portrait")),
-            new GameSelection.GameScene("Cards", new("CardGameScene"), Pictures.Get("cards/portrait")),
-            new GameSelection.GameScene("Goldfish", new("FishingGameScene"), Pictures.Get("goldfish/portrait")),
-            new GameSelection.GameScene("Gallery", new("ShootingGameScene"), Pictures.Get("shooting/portrait"))
+            new GameSelection.GameScene(
+                "Mining",
+                new("DovraGoldMining"),
+                Pictures.Get("mining/portrait"),
+                "Mining/Title"
+            ),
+            new GameSelection.GameScene("Cards", new("CardGameScene"), Pictures.Get("cards/portrait"), "Cards/Title"),
+            new GameSelection.GameScene(
+                "Goldfish",
+                new("FishingGameScene"),
+                Pictures.Get("goldfish/portrait"),
+                "Fish/Title"
+            ),
+            new GameSelection.GameScene(
+                "Gallery",
+                new("ShootingGameScene"),
+                Pictures.Get("shooting/portrait"),
+                "Gallery/Title"
+            )
         );
     }
 }

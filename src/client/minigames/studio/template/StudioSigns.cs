@@ -13,7 +13,7 @@ public static class StudioSigns
         var ribbon = sign.Box(color, 110).Fill();
         ribbon.Shadow = 30;
         sign.Box(Color.White.WithAlpha(0.25f), 90).Fill(16, 16, 16, 110);
-        var word = sign.Label(term, 120, Color.White).Outlined(Theme.Ink).Fill(24, 8, 24, 12);
+        var word = sign.Label(term, 120).Outlined().Fill(24, 8, 24, 12);
         word.Bold = true;
         return sign.Hidden();
     }

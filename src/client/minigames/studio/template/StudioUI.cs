@@ -4,17 +4,18 @@ namespace Qelvora.Studio;
 
 /// <summary>
 /// The pages of a studio game: the title, the pause and the result, and the short signs that show for some seconds of
-/// game time. It lies on the object that holds the game's <see cref="MinigameManager"/>.
+/// game time. It lies on the object that holds the game's <see cref="MinigameManager"/>, when the game is ranked.
 /// </summary>
 public abstract class StudioUI : Component
 {
-    public required SceneObject startPage;
+    // The pages come from the scene's builder, in the initialiser or through its StudioPages.
+    public SceneObject startPage = null!;
 
     /// <summary>The title's moving piece, whose loop runs while the title shows.</summary>
     public SceneObject? titleLogo;
-    public required SceneObject pausePage;
-    public required SceneObject resultPage;
-    public required SceneObject hud;
+    public SceneObject pausePage = null!;
+    public SceneObject resultPage = null!;
+    public SceneObject hud = null!;
     public SceneObject? startLevelText;
     public SceneObject? timesUpText;
 
@@ -24,6 +25,9 @@ public abstract class StudioUI : Component
     protected Tween? titleAnim;
 
     public MinigameManager Frame => Self.Require<MinigameManager>();
+
+    /// <summary>The ranking's frame, which a game that keeps no ranking goes without.</summary>
+    public MinigameManager? Ranking => Self.Get<MinigameManager>();
 
     public void ShowTitle()
     {

@@ -37,8 +37,38 @@ local function readTools(text)
   end
 end
 
+-- The backend writes names with their letters beyond ASCII escaped.
+local function unescape(text)
+  return (text:gsub("\\u(%x%x%x%x)", function(hex)
+    return utf8.char(tonumber(hex, 16))
+  end))
+end
+
+-- The tea house's board, best first: ranks, names and scores come in the same order.
+local function readChampions(text)
+  local ranks, names, scores = {}, {}, {}
+  for rank in string.gmatch(text, '"ranking":(%d+)') do
+    ranks[#ranks + 1] = tonumber(rank)
+  end
+  for name in string.gmatch(text, '"nickname":"([^"]*)"') do
+    names[#names + 1] = unescape(name)
+  end
+  for score in string.gmatch(text, '"scoreString":"([^"]*)"') do
+    scores[#scores + 1] = score
+  end
+  champions.clear()
+  for i = 1, math.min(#ranks, #names, #scores, 3) do
+    champions.add(ranks[i], names[i], scores[i])
+  end
+  champions.done()
+end
+
 function Game.awake()
   sdk.Init()
+  sdk.GetRankingData(readChampions, function(message)
+    print("champions: " .. message)
+    champions.done()
+  end)
   board.size(COLS, ROWS)
   for id = 1, 4 do
     hud.tool(id, 0)
@@ -55,6 +85,7 @@ function Game.begin()
   Game.playing = true
   hud.score(0)
   hud.time(Game.left)
+  hud.cleared(0)
   show()
 end
 
@@ -104,6 +135,7 @@ local function clear(ax, ay, bx, by, corners)
   local points = PAIR + math.min(Game.chain * CHAIN, CHAIN_MOST)
   Game.score = Game.score + points
   hud.score(Game.score)
+  hud.cleared(1 - Game.board:left() / (COLS * ROWS))
   board.points(bx, by, points)
   game.sound(Game.chain > 0 and "linkChain" or "linkPair")
   keepPlayable()

@@ -13,9 +13,6 @@ public static class HedgeGarden
 
     private const int Last = Cells - 1;
 
-    // How many cells the yards and their hedges reach beyond the maze's own grid.
-    private const int Margin = 4;
-
     public static readonly Vector3 StartGate = Middle(-2, 1);
     public static readonly Vector3 GoalGate = Middle(Last + 3, Last - 1);
 
@@ -56,33 +53,17 @@ public static class HedgeGarden
         stage.Hills(190f);
     }
 
-    private static bool IsWalked(int row, int column) =>
-        (row, column)
-            is
-                (> 0 and < Last, > 0 and < Last)
-                or
-                (0, 1)
-                or
-                (Last, Last - 1)
-                or
-                (>= -3 and < 0, >= 0 and <= 2)
-                or
-                (> Last and <= Last + 3, >= Last - 2 and <= Last);
-
-    /// <summary>The generator leaves the outer ring open; this closes it, but for the ways from and to the yards.</summary>
     private static void Fence(StageBuilder stage)
     {
-        var grid = new int[Cells + Margin * 2, Cells + Margin * 2];
-        foreach (var (row, column) in grid.Holding(MazeCell.Open).ToList())
-            if (
-                !IsWalked(row - Margin, column - Margin)
-                && Enumerable.Range(0, 9).Any(i => IsWalked(row - Margin + i / 3 - 1, column - Margin + i % 3 - 1))
-            )
-                grid[row, column] = MazeCell.Wall;
-        var mesh = new MazeMeshGenerator { width = CellWidth, height = HedgeHeight }.FromData(grid);
-        var fence = stage.Scenery.AddChild("Outer hedge", Middle(-Margin, -Margin));
-        fence.Add(new MeshRenderer { Mesh = mesh, Materials = [HedgeArt.Top, HedgeArt.Side] });
-        fence.Add(new MeshCollider { Mesh = mesh });
+        var (fence, grid) = MazeFence.Raise(
+            stage.Scenery,
+            "Outer hedge",
+            Cells,
+            CellWidth,
+            HedgeHeight,
+            HedgeArt.Top,
+            HedgeArt.Side
+        );
         Crown(fence, grid);
     }
 

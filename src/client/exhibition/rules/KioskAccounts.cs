@@ -1,7 +1,7 @@
 namespace Qelvora.Exhibition;
 
 /// <summary>The account page: a visitor's kiosk account comes from the user signed in to the application.</summary>
-public sealed partial class KioskFlow
+public sealed class KioskAccounts(KioskFlow flow)
 {
     public LoginStatus loginStatus { get; private set; } = LoginStatus.TOUCH;
     public LoginForm loginForm { get; } = new();
@@ -45,36 +45,36 @@ public sealed partial class KioskFlow
                 selectedCharacter = 1;
                 break;
         }
-        Changed?.Invoke();
+        flow.Refresh();
     }
 
     public void SelectCharacter(int id)
     {
         if (id is >= 0 and < 9)
             selectedCharacter = id;
-        Changed?.Invoke();
+        flow.Refresh();
     }
 
     public void TryTouchStart()
     {
-        if (!profile.HasVisitor)
+        if (!flow.profile.HasVisitor)
             SetStatus(LoginStatus.LOGIN);
-        else if (profile.CheckedInToday)
-            Jump(Page.MAIN);
+        else if (flow.profile.CheckedInToday)
+            flow.Jump(Page.MAIN);
         else
-            Jump(Page.QR_ENTRANCE);
+            flow.Jump(Page.QR_ENTRANCE);
     }
 
-    public void TryLogin() => currentStep = 8;
+    public void TryLogin() => flow.currentStep = 8;
 
-    public void TryRegister() => currentStep = 10;
+    public void TryRegister() => flow.currentStep = 10;
 
-    public void TrySelectCharacter() => currentStep++;
+    public void TrySelectCharacter() => flow.currentStep++;
 
-    public void Success() => Jump(Page.QR_ENTRANCE);
+    public void Success() => flow.Jump(Page.QR_ENTRANCE);
 
     public void BackToInputStep() =>
-        currentStep = currentStep switch
+        flow.currentStep = flow.currentStep switch
         {
             9 => 4,
             11 => 6,
@@ -98,22 +98,23 @@ public sealed partial class KioskFlow
         TryRegister();
     }
 
-    private void AccountSteps()
+    /// <summary>One frame of the account page.</summary>
+    public void Steps()
     {
-        switch (currentStep)
+        switch (flow.currentStep)
         {
-            case 0 when !profile.HasVisitor || profile.CheckedInToday:
+            case 0 when !flow.profile.HasVisitor || flow.profile.CheckedInToday:
                 SetStatus(LoginStatus.TOUCH);
-                currentStep++;
+                flow.currentStep++;
                 break;
             case 0:
-                currentStep = 12;
+                flow.currentStep = 12;
                 break;
-            case 2 when !profile.HasVisitor:
-                currentStep++;
+            case 2 when !flow.profile.HasVisitor:
+                flow.currentStep++;
                 break;
             case 2:
-                Jump(Page.MAIN);
+                flow.Jump(Page.MAIN);
                 break;
             // Filling the form sets the step that sends it; the next frame sends it.
             case 3:
@@ -144,14 +145,14 @@ public sealed partial class KioskFlow
                 break;
             case 12:
                 SetStatus(LoginStatus.ENTER);
-                currentStep = 13;
+                flow.currentStep = 13;
                 break;
             case 14:
                 SetStatus(LoginStatus.SELECT_CHAR);
-                currentStep++;
+                flow.currentStep++;
                 break;
             case 16:
-                currentStep = 5;
+                flow.currentStep = 5;
                 break;
         }
     }
@@ -160,21 +161,21 @@ public sealed partial class KioskFlow
     {
         if (problem != null)
         {
-            Popup.ShowMessage(problem);
-            currentStep = inputStep;
+            flow.Popup.ShowMessage(problem);
+            flow.currentStep = inputStep;
             return;
         }
-        currentStep++;
+        flow.currentStep++;
         SendWebRequest(request());
     }
 
-    public void RemovePlayerData() => SendWebRequest(AccountRequest.ForRemove(profile.email, profile.userID));
+    public void RemovePlayerData() => SendWebRequest(AccountRequest.ForRemove(flow.profile.email, flow.profile.userID));
 
     private void SendWebRequest(AccountRequest request)
     {
         Loading = true;
-        Changed?.Invoke();
-        front.Send(request);
+        flow.Refresh();
+        flow.Front.Send(request);
     }
 
     /// <summary>The service's answer to a request, or none when it could not be reached.</summary>
@@ -189,20 +190,20 @@ public sealed partial class KioskFlow
         {
             if (kind == ReplyKind.Accepted)
             {
-                Popup.ShowMessage("REMOVE_SUCCESS");
+                flow.Popup.ShowMessage("REMOVE_SUCCESS");
                 ResetPlayerPrefab();
             }
             else
             {
-                Popup.ShowMessage("ERROR_NETWORK404");
-                front.CloseConfirmations();
+                flow.Popup.ShowMessage("ERROR_NETWORK404");
+                flow.Front.CloseConfirmations();
             }
         }
         else if (kind == ReplyKind.Accepted)
         {
             UpdateProfile(request.Type, text!);
-            Popup.ShowMessage("LOGIN_SUCCESS");
-            currentStep = 12;
+            flow.Popup.ShowMessage("LOGIN_SUCCESS");
+            flow.currentStep = 12;
         }
         else if (kind == ReplyKind.Unregistered)
         {
@@ -211,29 +212,29 @@ public sealed partial class KioskFlow
         }
         else
         {
-            Popup.ShowMessage("ERROR_NETWORK404");
+            flow.Popup.ShowMessage("ERROR_NETWORK404");
             BackToInputStep();
         }
-        Changed?.Invoke();
+        flow.Refresh();
     }
 
     private void UpdateProfile(string type, string text)
     {
         var data = ServerData.GetInstance(text);
-        profile.userID = data.userID;
-        (profile.userName, profile.phone, profile.email) = (data.userName, data.phone, data.email);
+        flow.profile.userID = data.userID;
+        (flow.profile.userName, flow.profile.phone, flow.profile.email) = (data.userName, data.phone, data.email);
         if (type == AccountRequest.Register)
-            profile.registerDate = KioskDay.Today;
-        SaveProfile();
+            flow.profile.registerDate = KioskDay.Today;
+        flow.SaveProfile();
     }
 
     /// <summary>After a removal: a new visitor, stored at once, and nothing of the old one left on the device.</summary>
     public void ResetPlayerPrefab()
     {
-        profile = UserProfile.GetInstance();
-        SaveProfile();
-        front.ForgetVisitor();
-        front.CloseMenus();
-        Jump(Page.LOGIN);
+        flow.profile = UserProfile.GetInstance();
+        flow.SaveProfile();
+        flow.Front.ForgetVisitor();
+        flow.Front.CloseMenus();
+        flow.Jump(Page.LOGIN);
     }
 }

@@ -1,0 +1,33 @@
+using Qelvora.Events;
+using TessraGames.PropsShooting;
+
+namespace Qelvora.Harness;
+
+/// <summary>The props gallery: its title, the pager, a level's start, props in the air, a hit, a cleared round and the result.</summary>
+[Tour(CorvaneTrail.PropsShooting)]
+public sealed class PropsShootingTour : Tour
+{
+    private static GameController Game => SceneObject.FindFirst<GameController>()!;
+
+    protected override void Show()
+    {
+        Shot("Title");
+        Guest.Click("Corvane/HowToPlay");
+        Shot("Pager");
+        Guest.Click("Next");
+        Guest.Click("Next");
+        Guest.Click("Game/Start");
+        Shot("Ready");
+        Guest.StartShooting();
+        Guest.Wait(2.5f);
+        Shot("Flying", settleSeconds: 0.05f);
+        Guest.ShootAProp();
+        Shot("Hit", settleSeconds: 0.05f);
+        Guest.ShootUntilCleared();
+        Shot("Cleared", settleSeconds: 2.5f);
+        Guest.StartShooting();
+        Guest.Do(() => Game.timer.timer = 1f);
+        Guest.Expect("the result page", () => Guest.CanClick("Game/Retry"), 30f);
+        Shot("Result", settleSeconds: 1f);
+    }
+}
