@@ -80,6 +80,20 @@ public sealed class RankingTests : ServerTest
     }
 
     [Fact]
+    public async Task An_endless_game_allows_only_what_the_time_since_the_start_could_earn()
+    {
+        var play = await Cy.Start("Skarrow");
+        Clock.Now += TimeSpan.FromSeconds(10);
+        (await Cy.Finish("Skarrow", play, "601")).RefusedWith("SCORE_OUT_OF_BOUNDS");
+        Clock.Now += TimeSpan.FromSeconds(10);
+        (await Cy.Finish("Skarrow", play, "1200")).Succeeded();
+        Assert.Contains(
+            File.ReadLines(Options.LogPath),
+            line => line.Contains("Refused a score of 601 in Skarrow from cy: a play scores from 0 to 600")
+        );
+    }
+
+    [Fact]
     public async Task A_play_belongs_to_its_user_and_game_and_is_scored_once()
     {
         var play = await Cy.Start("Snake");

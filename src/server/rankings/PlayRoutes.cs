@@ -133,7 +133,7 @@ internal sealed class PlayRoutes(
         if (play.Score < 0 || loadout.Game.IsTime && play.Score == 0)
             throw Refusal.BadValue("scoreValue");
         // The key that signs a score ships with every client, so the score itself must be believable.
-        var (least, most) = loadout.Game.Bounds;
+        var (least, most) = loadout.Game.BoundsAfter(call.Now - play.Started);
         if (play.Score < least || play.Score > most)
         {
             log.LogWarning(

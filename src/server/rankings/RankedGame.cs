@@ -7,6 +7,10 @@ namespace Qelvora.Server;
 /// <param name="IsTime">The score is in seconds, and the lowest ranks first.</param>
 /// <param name="MaxScore">The most that one play of a points game can earn, with room for the best players.</param>
 /// <param name="MinTime">The fastest run that a time game allows, in seconds, with room for the best players.</param>
+/// <param name="MaxScorePerSecond">
+/// For an endless game, the most that a second of play can earn, with room for the best players: a play may score no more
+/// than its time since the start allows.
+/// </param>
 /// <param name="DailyPlays">How often a user may start it in a day; absent for no limit.</param>
 public sealed record RankedGame(
     string Id,
@@ -16,6 +20,7 @@ public sealed record RankedGame(
     bool IsTime = false,
     double? MaxScore = null,
     double? MinTime = null,
+    double? MaxScorePerSecond = null,
     int? DailyPlays = null
 )
 {
@@ -30,8 +35,11 @@ public sealed record RankedGame(
     /// <summary>What a play can score at the least and the most. The seed gives every game its bound.</summary>
     internal (double Least, double Most) Bounds => IsTime ? (MinTime!.Value, LongestTime) : (0, MaxScore!.Value);
 
-    /// <summary>Whether a play could have scored that.</summary>
-    internal bool Allows(double score) => score >= Bounds.Least && score <= Bounds.Most;
+    /// <summary>What a play that has lasted that long, on the server's clock, can score at the least and the most.</summary>
+    internal (double Least, double Most) BoundsAfter(TimeSpan played) =>
+        MaxScorePerSecond is { } rate
+            ? (Bounds.Least, Math.Min(Bounds.Most, rate * Math.Max(0, played.TotalSeconds)))
+            : Bounds;
 
     internal bool ReachesPar(double score) => IsTime ? score <= Par : score >= Par;
 

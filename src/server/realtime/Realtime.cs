@@ -14,6 +14,7 @@ internal static class Realtime
             .Configure<ServerOptions>((hub, options) => hub.ClientTimeoutInterval = options.LinkTimeout);
         services
             .AddSingleton<Rooms>()
+            .AddSingleton<IHubActivator<RoomHub>, RoomHubActivator>()
             .AddSingleton<AccountSockets>()
             .AddSingleton<HubConnections<RoomHub>>()
             .AddSingleton<HubLifetimeManager<RoomHub>>(provider =>

@@ -5,8 +5,9 @@ namespace Qelvora.Server;
 /// <summary>Collects its players' changes and sends everybody the same batch each tick.</summary>
 internal sealed class Room(string stage)
 {
-    // Batching pays in a crowd; two friends need not wait for it.
-    private const double TickMillisecondsPerPlayer = 1;
+    // Batching pays in a crowd; two friends need not wait for it. A full room sends one batch for each interval at which
+    // its players report motion, since every batch costs each reader a frame and the server a send to each.
+    private const double TickMillisecondsPerPlayer = RoomWire.SendInterval * 1000.0 / RoomWire.MaxPlayers;
 
     private readonly RoomSeat?[] seats = new RoomSeat?[RoomWire.MaxPlayers];
     private readonly RoomWriter changes = new();

@@ -1,5 +1,6 @@
 using Qelvora.Events;
 using Qelvora.Shell;
+using TessraGames.CardFishing;
 
 namespace Qelvora.Journeys;
 
@@ -88,11 +89,23 @@ public class CorvaneTrailJourneys : Journey
         Assert.False(cy.Read(() => Active(Zone("TamberlowBoat"))));
         cy.StepInto(Zone("CardTable"));
         cy.Sees("Corvane/CardInfo");
-        cy.Click("Close");
+        cy.Click("Corvane/Go");
+        cy.Arrive(CorvaneTrail.CardFishing);
+        cy.Click("Corvane/CardEasy");
+        cy.Click("Game/Start");
 
-        Clear(cy, CorvaneFlags.Card);
-        cy.TravelTo(CorvaneTrail.Drennick);
-        cy.TravelTo(CorvaneTrail.Casino);
+        // Card fishing, played out by hand until the table is won; a lost game stores nothing.
+        for (var game = 1; ; game++)
+        {
+            cy.PlayOut();
+            if (cy.Read(() => Cards.player.score >= Cards.opponent.score))
+                break;
+            Assert.True(game < 6, "Five games lost to the kind house");
+            Assert.False(Stored(cy, CorvaneFlags.Card));
+            cy.Click("Game/Retry");
+        }
+        cy.Expect("the card flag", () => Stored(cy, CorvaneFlags.Card));
+        cy.Click("Corvane/BackToCasino");
         cy.Arrive(CorvaneTrail.Casino);
         cy.StepInto(Zone("TamberlowBoat"));
         cy.Sees("Corvane/PaperInfo");
@@ -113,12 +126,19 @@ public class CorvaneTrailJourneys : Journey
         cy.Sees("Corvane/PaperDone");
         cy.Until("the paper wall gone", () => !Active(CorvaneTrail.PortalBlock));
         cy.Click("PaperOK");
+        Assert.False(cy.Read(() => Active("Portal to " + CorvaneTrail.Velliport)));
         cy.StepInto(Zone("FoodShop"));
         cy.Sees("Corvane/FoodInfo");
-        cy.Click("Close");
-        Assert.False(cy.Read(() => Active("Portal to " + CorvaneTrail.Velliport)));
+        cy.Click("Corvane/Go");
+        cy.Arrive(CorvaneTrail.FoodShop);
 
-        Clear(cy, CorvaneFlags.Food);
+        // The kitchen: a day at the counter, left to its customers until it closes, clears whatever it took.
+        cy.Click("Game/Start");
+        cy.Sees("Corvane/FoodResult", seconds: 120f);
+        cy.Expect("the food flag", () => Stored(cy, CorvaneFlags.Food));
+        cy.Click("Corvane/BackToTown");
+        cy.Arrive(CorvaneTrail.Tamberlow);
+        cy.Until("the way to Velliport", () => Active("Portal to " + CorvaneTrail.Velliport));
         cy.TravelTo(CorvaneTrail.Casino);
         // Once the paper is cleared the boat has done its work, and a portal on the pier takes its place.
         cy.Until("the boat gone", () => !Active(Zone("TamberlowBoat")));
@@ -228,6 +248,8 @@ public class CorvaneTrailJourneys : Journey
         guest.Logged.Any(line => line.EndsWith(CorvaneFlags.KeyOf(game)) && !line.Contains('='));
 
     /// <summary>Stores flags as the games do when they are won, and waits for the server to take them.</summary>
+    private static GameController Cards => SceneObject.FindFirst<GameController>()!;
+
     private static void Clear(Guest guest, params string[] games)
     {
         foreach (var game in games)

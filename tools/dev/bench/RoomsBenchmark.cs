@@ -137,9 +137,10 @@ internal sealed class Rooms1000Benchmark() : RoomsBenchmark("rooms1000", rooms: 
 }
 
 /// <summary>
-/// A hundred rooms of fifty walkers, driven from processes of their own, and what the server holds meanwhile. A room's
-/// walkers share a process, and so a clock to time their steps by; the rooms are shared out among a few processes,
-/// since one alone would spend longer on the clients' side of the wire than the server spends on its own.
+/// A hundred rooms of fifty walkers on the server as it is run alone, and what it holds meanwhile. The walkers are
+/// driven from processes of their own; a room's walkers share a process, and so a clock to time their steps by. The
+/// rooms are shared out among a few processes, since one alone would spend longer on the clients' side of the wire than
+/// the server spends on its own.
 /// </summary>
 internal sealed class Rooms5000Benchmark() : RoomsBenchmark("rooms5000", rooms: 100)
 {
@@ -155,28 +156,46 @@ internal sealed class Rooms5000Benchmark() : RoomsBenchmark("rooms5000", rooms: 
             return;
         }
 
+        // The accounts and their sessions are made here, then the server's own program serves them, with the
+        // settings that it runs with.
         using var world = new Playground();
-        var path = Path.Combine(world.Home, "walkers.txt");
-        File.WriteAllLines(path, [world.Server.Url, .. Residents.SignIn(world, Walkers)]);
+        var tokens = Residents.SignIn(world, Walkers);
+        world.StopServer();
+        using var server = Serve(world.Home, out var url);
+        try
+        {
+            Walk(server, Path.Combine(world.Home, "walkers.txt"), url, tokens);
+        }
+        finally
+        {
+            server.Kill();
+            server.WaitForExit();
+        }
+    }
+
+    private void Walk(Process server, string path, string url, string[] tokens)
+    {
+        File.WriteAllLines(path, [url, .. tokens]);
         var parts = Enumerable.Range(0, Processes).Select(part => Start(path, part)).ToList();
-        using var self = Process.GetCurrentProcess();
         var (mostBytes, begun, ended, drained) = (0L, (TimeSpan?)null, (TimeSpan?)null, (TimeSpan?)null);
         var (clock, stepped) = (Stopwatch.StartNew(), TimeSpan.Zero);
         while (parts.Any(part => !part.HasExited))
         {
             Thread.Sleep(100);
-            self.Refresh();
-            mostBytes = Math.Max(mostBytes, self.WorkingSet64);
+            server.Refresh();
+            if (server.HasExited)
+                throw new InvalidOperationException($"The server ended with {server.ExitCode}.");
+            mostBytes = Math.Max(mostBytes, server.WorkingSet64);
             if (begun is null && File.Exists(path + ".0.begun"))
-                (begun, clock) = (self.TotalProcessorTime, Stopwatch.StartNew());
+                (begun, clock) = (server.TotalProcessorTime, Stopwatch.StartNew());
             if (begun is not null && ended is null && File.Exists(path + ".0.ended"))
-                (ended, stepped) = (self.TotalProcessorTime, clock.Elapsed);
+                (ended, stepped) = (server.TotalProcessorTime, clock.Elapsed);
             if (
                 begun is not null
                 && drained is null
                 && Enumerable.Range(0, Processes).All(part => File.Exists($"{path}.{part}.latencies"))
             )
-                drained = self.TotalProcessorTime;
+                drained = server.TotalProcessorTime;
         }
         if (parts.Find(part => part.ExitCode != 0) is { } failed)
             throw new InvalidOperationException($"A process of walkers ended with {failed.ExitCode}.");
@@ -196,6 +215,32 @@ internal sealed class Rooms5000Benchmark() : RoomsBenchmark("rooms5000", rooms: 
         // What a step's arrival at one other walker cost the server, which a busy machine changes less than the latency.
         if (begun is { } first && drained is { } last)
             Aside("server_cpu_us_per_arrival", (last - first).TotalMicroseconds * MeasuredShare / latencies.Sum());
+    }
+
+    /// <summary>Starts the server's program on a free port and waits until it has its content ready, as a device would.</summary>
+    private static Process Serve(string home, out string url)
+    {
+        var program = Path.Combine(DataFolder.Root, "../artifacts/bin/Qelvora.Server/release/Qelvora.Server.dll");
+        var server = Process.Start(
+            new ProcessStartInfo("dotnet", [program])
+            {
+                Environment = { ["QELVORA_HOME"] = home, ["QELVORA_PORT"] = "0" },
+                RedirectStandardOutput = true,
+            }
+        )!;
+        const string Listening = "listening on ";
+        var line = server.StandardOutput.ReadLine() ?? "";
+        if (!line.Contains(Listening))
+        {
+            server.Kill();
+            throw new InvalidOperationException($"The server did not start: {line}");
+        }
+        url = line[(line.IndexOf(Listening) + Listening.Length)..].Split(' ')[0];
+        // The rest of what it prints is not read, so it must not fill the pipe.
+        server.StandardOutput.BaseStream.CopyToAsync(Stream.Null);
+        using var http = new HttpClient { Timeout = TimeSpan.FromMinutes(5) };
+        http.GetAsync($"{url}/content/manifest/Preload").GetAwaiter().GetResult();
+        return server;
     }
 
     private static Process Start(string plan, int part)

@@ -13,8 +13,8 @@ public static class KioskArTools
     {
         var panel = layer
             .Card(Theme.Paper.WithAlpha(0.94f))
-            .Sized(520, 620)
-            .At(Anchor.Left, 24, 190)
+            .Sized(380, 760)
+            .At(Anchor.TopRight, 24, 140)
             .AsColumn(10, 16, Anchor.Top)
             .Named("ArTools");
         panel.Label("Kiosk/Test_Ar", Theme.Body).Strong().Tall(44);

@@ -1,5 +1,4 @@
 using System.Collections;
-using DovraGames.GoldMining;
 using Qelvora.Events;
 using Qelvora.Studio;
 

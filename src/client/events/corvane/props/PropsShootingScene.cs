@@ -1,4 +1,3 @@
-using DovraGames.GoldMining;
 using QelMiniGames;
 using Qelvora.Art;
 using Qelvora.Events;
