@@ -19,10 +19,9 @@ public sealed class BrassRun : Component
     public required SceneObject session;
     public required SceneObject list;
     public required SceneObject result;
+    public required BrasslanceGameManager scores;
     public required Label gemCount;
     public required Label clock;
-    public required Label finalScore;
-    public required Label bestScore;
     public required Label finalGems;
     public required FloatingText say;
     public required SceneObject talk;
@@ -110,6 +109,8 @@ public sealed class BrassRun : Component
             call => say.Show(Localization.Has(call.NeedText(1)) ? Localization.Get(call.NeedText(1)) : call.NeedText(1))
         );
         lua.Expose("game", "finish", call => Finish(call.NeedInt(1), call.NeedInt(2)));
+        scores.Expose(lua);
+        ScriptEntities.Expose(lua, () => Self.Scene);
         SDKAdapter.Expose(lua);
         Util.Expose(lua);
         TcpConnection.Expose(lua);
@@ -117,7 +118,7 @@ public sealed class BrassRun : Component
 
     public void Begin()
     {
-        RankedPlay.Begin(GameId);
+        scores.Self.Require<MinigameManager>().BeginPlay();
         welcome.SetActive(false);
         session.SetActive(true);
         finished = false;
@@ -265,19 +266,8 @@ public sealed class BrassRun : Component
             return;
         finished = true;
         talk.SetActive(false);
-        finalScore.Text = Numbers.Text(score);
+        // The script hands the score to its board next, which brings the page up.
         finalGems.Text = Numbers.Text(gemsTaken);
-        result.SetActive(true);
-        RankedPlay.End(
-            this,
-            GameId,
-            Numbers.Text(score),
-            reply =>
-            {
-                RankedPlay.ReadBest(this, GameId, best => bestScore.Text = Numbers.Text(best.score));
-                PopupManager.instance.CreateTeamPrefab(null, reply, false);
-            }
-        );
     }
 }
 

@@ -71,7 +71,9 @@ public sealed class BrasslanceMinigame : MinigameScene
         BrassRun game = null!;
         var hud = Chrome.Hud(() => game.Pause());
         // A drag anywhere on the open screen rolls the ball, as a finger would; the controls lie over it.
-        var rollPad = hud.Root.Area("RollPad").Fill().Add(new DragEventHandler());
+        var rollArea = hud.Root.Area("RollPad").Fill();
+        rollArea.Add(new TouchRectTransform());
+        var rollPad = rollArea.Add(new DragEventHandler());
         rollPad.Self.SiblingIndex = 0;
         var (gemCount, time) = (hud.Figure("Gems", "Brass/Gems", "star", "0"), hud.Time());
         var (gemBar, sparkle) = GemMeter(gemCount.Self.Parent!);
@@ -103,6 +105,16 @@ public sealed class BrasslanceMinigame : MinigameScene
         gemsRow.Label("Brass/Gems", Theme.Heading, Theme.Muted);
         var finalGems = gemsRow.Text("0", Theme.Heading).Named("GemsTaken");
 
+        var frame = Ui.viewLayer_T.Area("GameUI").Fill();
+        frame.Add(new MinigameManager());
+        var scores = frame.Add(
+            new BrasslanceGameManager
+            {
+                resultPage = result.Root,
+                scoreText = result.Score,
+                highScoreText = result.Best,
+            }
+        );
         game = camera.Self.Add(
             new BrassRun
             {
@@ -112,6 +124,7 @@ public sealed class BrasslanceMinigame : MinigameScene
                 session = hud.Root,
                 list = pause.Root,
                 result = result.Root,
+                scores = scores,
                 gemCount = gemCount,
                 gemBar = gemBar,
                 sparkle = sparkle,
@@ -122,8 +135,6 @@ public sealed class BrasslanceMinigame : MinigameScene
                 beetles = beetles,
                 goal = new(0, Upper, 44.2f),
                 clock = time,
-                finalScore = result.Score,
-                bestScore = result.Best,
                 finalGems = finalGems,
                 say = say,
                 talk = talk,
@@ -142,8 +153,8 @@ public sealed class BrasslanceMinigame : MinigameScene
         Place(BrassArt.Deck(7, 22, BrassArt.Tile), new(0, Base, 10));
         Place(BrassArt.Deck(4, 4, BrassArt.Sandstone), new(0, Base - 0.02f, 23));
         foreach (var side in (int[])[-1, 1])
-            Place(BrassArt.Rail(22), new(side * 3.7f, Base, 10));
-        Place(BrassArt.Rail(7.8f), new(0, Base, -1.1f), 90);
+            Rail(BrassArt.Rail(22), new(side * 3.7f, Base, 10));
+        Rail(BrassArt.Rail(7.8f), new(0, Base, -1.1f), 90);
         // The herald, on a ledge beside the deck, and the zone where he is heard.
         Place(BrassArt.Deck(2.4f, 3, BrassArt.Sandstone), new(5.2f, Base, 6));
         Place(BrassArt.Herald(BrassArt.Royal), new(5.2f, Base, 6), -90);
@@ -186,13 +197,13 @@ public sealed class BrasslanceMinigame : MinigameScene
         var beetles = new Dictionary<string, Beetle>();
         Place(BrassArt.Deck(7, 20, BrassArt.Tile), new(0, Upper, 35));
         // The deck's front stands down to the lift's floor, so the ball waits on the lift until it is up.
-        Place(BrassArt.Rail(7.8f).Solid(new(0, 0, 0), new(0.4f, 3f, 7.8f)), new(0, Base, 25.2f), 90);
+        Rail(BrassArt.Rail(7.8f).Solid(new(0, 0, 0), new(0.4f, 3f, 7.8f)), new(0, Base, 25.2f), 90);
         foreach (var side in (int[])[-1, 1])
         {
-            Place(BrassArt.Rail(4), new(side * 3.7f, Upper, 27));
-            Place(BrassArt.Rail(10), new(side * 3.7f, Upper, 40));
+            Rail(BrassArt.Rail(4), new(side * 3.7f, Upper, 27));
+            Rail(BrassArt.Rail(10), new(side * 3.7f, Upper, 40));
         }
-        Place(BrassArt.Rail(7.8f), new(0, Upper, 45.1f), 90);
+        Rail(BrassArt.Rail(7.8f), new(0, Upper, 45.1f), 90);
         Spot("Checkpoint", new(0, Upper + 0.6f, 26.2f))
             .Add(new BoxCollider { Size = new(7, 1.5f, 1), IsTrigger = true })
             .Self.Add(new EnterExitTrigger { TriggerName = "upper" });
@@ -218,6 +229,9 @@ public sealed class BrasslanceMinigame : MinigameScene
                 .Monster(i == 0 ? BrassArt.Coral : BrassArt.Royal)
                 .Create(null, new(-2.6f, Upper, z), 90);
             beetle.Name = $"Monster {i + 1}";
+            beetle.Add(new MonsterComponent { monsterId = i + 1 });
+            // How long its spring keeps it walking: the script sets the beetle up from this.
+            beetle.Add(new LogicEntityTagger { EntityType = "beetle", InitData = i == 0 ? "wind=7" : "wind=5.5" });
             var walk = beetle.Add(
                 new SimpleReciprocate
                 {
@@ -247,7 +261,7 @@ public sealed class BrasslanceMinigame : MinigameScene
         }
 
         Place(BrassArt.Goal(), new(0, Upper, 44.2f));
-        Zone("Goal", new(0, Upper + 1f, 44f), new(5, 2, 1.2f), "goal", "gate");
+        Zone("Goal", new(0, Upper + 1f, 44f), new(5, 2, 1.2f), "goal", "gate").Add(new PortalComponent());
         return beetles;
     }
 
@@ -328,6 +342,15 @@ public sealed class BrasslanceMinigame : MinigameScene
             gems.Add(gem);
         }
         return gems;
+    }
+
+    /// <summary>A rail, whose solid part the script knows by name and kind: the ball clanks on it.</summary>
+    private void Rail(Prop rail, Vector3 at, float yaw = 0f)
+    {
+        var placed = Place(rail, at, yaw);
+        var solid = placed.Find("Solid") ?? placed;
+        solid.Name = "Rail";
+        solid.Add(new PropertiesComponent { EntityType = "rail" });
     }
 
     /// <summary>Where a talker is heard.</summary>

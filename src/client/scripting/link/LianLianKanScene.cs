@@ -82,7 +82,19 @@ public sealed class LianLianKanScene : MinigameScene
             () => game.Exit()
         );
         pause.SideButtons(("Link/HowTo", () => game.Help(true), "help"));
-        var result = Chrome.PlazaResult(() => game.Retry(), () => game.Rank(true), () => game.Exit());
+        var result = Chrome.PlazaResult(
+            () => game.Retry(),
+            () => game.Rank(true),
+            () => game.Exit(),
+            bareNumbers: false
+        );
+        result.Root.Named("WinUI");
+        result.Score.Named("TxtScore");
+        result.Best.Named("TxtTarget");
+        var board = Chrome.PlazaBoard(() => game.Rank(false));
+        var frame = Ui.viewLayer_T.Area("GameUI").Fill();
+        frame.Add(new MinigameManager { isShowTutorial = false });
+        var scores = frame.Add(new PellivaneManager { board = board });
         var help = LinkPages.Help(Ui.viewLayer_T, () => game.Help(false));
         var say = hud.Root.Area("Say").Sized(900, 120).At(Anchor.Center, -120, 60).Add(new FloatingText { size = 64 });
 
@@ -95,11 +107,9 @@ public sealed class LianLianKanScene : MinigameScene
                 welcome = start.Root,
                 session = hud.Root,
                 list = pause.Root,
-                rank = Chrome.PlazaBoard(() => game.Rank(false)),
+                rank = board,
                 result = result.Root,
-                rewardList = result.Rewards!,
-                finalScore = result.Score,
-                bestScore = result.Best,
+                scores = scores,
                 toolCounts = counts,
                 say = say,
                 help = help.Root,

@@ -25,9 +25,7 @@ public sealed class LinkBoard : Component
     public required SceneObject list;
     public required SceneObject rank;
     public required SceneObject result;
-    public required SceneObject rewardList;
-    public required Label finalScore;
-    public required Label bestScore;
+    public required PellivaneManager scores;
     public required Label[] toolCounts;
     public required FloatingText say;
     public required Label music;
@@ -70,6 +68,7 @@ public sealed class LinkBoard : Component
         lua.Expose("game", "sound", call => SoundManager.instance.PlaySFX(call.NeedText(1)));
         lua.Expose("game", "say", call => Say(call.NeedText(1)));
         lua.Expose("game", "finish", call => Finish(call.NeedInt(1), call.Flag(2)));
+        scores.Expose(lua);
         LLK.SDKAdapter.Expose(lua);
         Util.Expose(lua);
     }
@@ -79,7 +78,7 @@ public sealed class LinkBoard : Component
 
     public void Begin()
     {
-        RankedPlay.Begin(GameId);
+        scores.Self.Require<MinigameManager>().BeginPlay();
         welcome.SetActive(false);
         session.SetActive(true);
         finished = false;
@@ -102,7 +101,12 @@ public sealed class LinkBoard : Component
 
     public void Resume() => list.SetActive(false);
 
-    public void Rank(bool on) => rank.SetActive(on);
+    /// <summary>Opens or closes the leaderboard, through the score board that keeps its state.</summary>
+    public void Rank(bool on)
+    {
+        if (rank.ActiveSelf != on)
+            scores.Rank();
+    }
 
     /// <summary>Opens the help over everything, or closes it.</summary>
     public void Help(bool on)
@@ -122,10 +126,6 @@ public sealed class LinkBoard : Component
         GameVisit.Leave();
     }
 
-    private CurrencyUIData? currencies;
-
-    protected override void OnCreate() => StartRoutine(LoadCurrencies());
-
     protected override void OnStart()
     {
         music.Term = SoundManager.instance.GetBGMEnabled() ? PlazaOptions.SoundOn : PlazaOptions.SoundOff;
@@ -135,12 +135,6 @@ public sealed class LinkBoard : Component
             GameSaveManager.instance.SaveKey(LinkPages.SeenKey, 1);
             Help(true);
         }
-    }
-
-    private System.Collections.IEnumerator LoadCurrencies()
-    {
-        yield return ItemUIManager.instance.CallCurrencyUIAsset();
-        currencies = ItemUIManager.instance.currencyuidata;
     }
 
     protected override void OnUpdate()
@@ -310,15 +304,9 @@ public sealed class LinkBoard : Component
         if (finished)
             return;
         finished = true;
-        finalScore.Text = Numbers.Text(score);
+        // The script hands the score to its board next; the page is up by then, so the board finds it.
         result.SetActive(true);
+        result.BringToFront();
         SoundManager.instance.PlaySFX(cleared ? "linkCleared" : "linkTimeUp");
-        RankedPlay.End(this, GameId, Numbers.Text(score), ShowRewards);
-    }
-
-    private void ShowRewards(UpdateUserGameRankingReturn reply)
-    {
-        RewardIcons.ShowOnPage(reply.rewardsUser?.rewards, currencies, RewardIcons.Template, rewardList);
-        RankedPlay.ReadBest(this, GameId, best => bestScore.Text = Numbers.Text(best.score));
     }
 }

@@ -180,3 +180,18 @@ public static class AnimationHelper
             ? camera.Self.Position + camera.Self.Forward * 5f + new Vector3(0, 25, 0)
             : new Vector3(0, 25, 0);
 }
+
+/// <summary>
+/// An invisible touch area: it draws nothing, and while it is running a touch inside its rectangle lands on its object,
+/// so the handlers there and above it hear it.
+/// </summary>
+public sealed class TouchRectTransform : Graphic
+{
+    public TouchRectTransform() => BlocksPointer = true;
+
+    protected override bool IsVisible => false;
+
+    protected override int State => 0;
+
+    protected override void Draw(SkiaSharp.SKCanvas canvas, Vector2 size, Shading shading) { }
+}

@@ -2,6 +2,9 @@
 Game = require("link.game")
 
 function Awake()
+  if PellivaneManager.checkFastTestMode() then
+    PellivaneManager.PrintDebugMessage("fast test mode: the server's test answers are in use")
+  end
   Game.awake()
 end
 

@@ -157,6 +157,7 @@ public sealed class MinigameManager : Component
         if (!GameConstant.Name.isQPlaza(gameId))
             PopupManager.instance.CreateTeamPrefab(Self, reply, vert: false);
         else if (rewardList != null)
-            currencySum = RewardIcons.Show(reply?.rewardsUser?.rewards, DB, currencyData, rewardList) ?? currencySum;
+            currencySum =
+                RewardIcons.ShowOnPage(reply?.rewardsUser?.rewards, DB, currencyData, rewardList) ?? currencySum;
     }
 }

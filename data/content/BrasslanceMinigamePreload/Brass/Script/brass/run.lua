@@ -16,8 +16,9 @@ local FALL_PENALTY = 50
 local PUSH = 9
 local FLOOR = 4
 
--- A beetle walks while its spring has wind, then stands to be wound again: the moment to roll past it.
-local WIND_SECONDS = { ["Monster 1"] = 7, ["Monster 2"] = 5.5 }
+-- A beetle walks while its spring has wind, then stands to be wound again: the moment to roll past it. How long
+-- each one's spring lasts comes with the beetle, in its setup data "wind=<seconds>".
+local WIND_SECONDS = {}
 local REWIND_SECONDS = 2.5
 local beetles = {}
 
@@ -40,12 +41,22 @@ local function resetBeetles()
   end
 end
 
+local function findBeetles()
+  for _, name in ipairs({ entity.tagged("beetle") }) do
+    local wind = tonumber(string.match(entity.initData(name) or "", "wind=([%d%.]+)"))
+    if wind and wind > 0 then
+      WIND_SECONDS[name] = wind
+    end
+  end
+end
+
 function Run.awake()
+  findBeetles()
   hud.gems(0)
   hud.time(0)
   resetBeetles()
   ball.onContact(function(other, speed)
-    if Run.playing and speed >= CLANK and Run.clock - lastClank > 0.25 then
+    if Run.playing and speed >= CLANK and Run.clock - lastClank > 0.25 and entity.kind(other) == "rail" then
       lastClank = Run.clock
       game.sound("brassClank")
     end
@@ -129,18 +140,23 @@ function Run.post(message, data, trigger)
       game.sound("brassGem")
     end
   elseif message == "monster" then
-    back("monster")
+    -- Only a monster catches; a beetle that has lost its tag is just scenery.
+    if entity.monster(data) then
+      back("monster")
+    end
   elseif message == "trigger_enter" and data == "ball" then
     if Run.checkpoint ~= trigger then
       Run.checkpoint = trigger
       game.say("Brass/Checkpoint")
       game.sound("brassCheck")
     end
-  elseif message == "goal" then
+  elseif message == "goal" and entity.portal(trigger) == "return" then
     Run.playing = false
     game.sound("brassGoal")
     world.celebrate()
-    game.finish(score(), Run.gems)
+    local points = score()
+    game.finish(points, Run.gems)
+    BrasslanceGameManager.UpdateScore(points)
   end
 end
 

@@ -102,6 +102,7 @@ local function finish(cleared)
     game.sound("linkCleared")
   end
   game.finish(Game.score, cleared)
+  PellivaneManager.UpdateScore(Game.score)
 end
 
 -- After each pair the board must still have a move: deal what is left again if it has none.
