@@ -32,6 +32,9 @@ public class StampRallyJourneys : Journey
             var held = collected;
             cy.WalkTo(target with { Y = 0 }, within: 0.3f, until: () => Stamps(cy) >= held);
             cy.Sees("Marzipo/Card");
+            // A slot takes two bubbles: the first one fills it half, without the mark of a full slot.
+            if (collected == 1)
+                Assert.Equal(0, MarkedSlots(cy));
             cy.Click("close");
             Assert.Equal(
                 Math.Min(5, StampRecord.Bubbles - collected),
@@ -63,8 +66,13 @@ public class StampRallyJourneys : Journey
             cy.Click("close");
         }
         Assert.True(cy.Read(() => Game.claimIcon.ActiveSelf));
+        // The badge's gift lies above its disc, not under it.
+        Assert.True(
+            cy.Read(() => Game.claimIcon.Get<Image>() == null && Game.claimIcon.GetInChildren<Image>() != null)
+        );
 
         cy.Click("Stamp card");
+        Assert.Equal(StampRecord.Slots, MarkedSlots(cy));
         cy.Click("Redeem");
         cy.Sees("All sixteen stamps!");
         cy.Click("Redeem", beside: "Later");
@@ -130,6 +138,9 @@ public class StampRallyJourneys : Journey
     }
 
     private static MarzipoGame Game => SceneObject.FindFirst<MarzipoGame>()!;
+
+    private static int MarkedSlots(Guest guest) =>
+        guest.Read(() => SceneObject.FindFirst<StampPannel>()!.stamp.Count(mark => mark.ActiveSelf));
 
     private static int Stamps(Guest guest) => guest.Read(() => Game.GetData().Count(held => held));
 }

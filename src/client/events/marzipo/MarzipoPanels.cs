@@ -30,8 +30,9 @@ public static class MarzipoPanels
         // Between the mini map and the controls along the right.
         var side = layer.Column(14).Sized(104, 316).At(Anchor.Right, 30, 10);
         var cardButton = side.IconButton("star", () => game().OpenCard(), MarzipoProps.Pink, 96).Named("Stamp card");
-        var claim = cardButton.Self.Icon("gift", 52, Color.White).At(Anchor.TopRight, -14, -14).Self;
-        claim.Add(new Box { Color = MarzipoProps.Berry, Radius = 26 });
+        // The badge of a prize to claim: a gift on a berry disc, which is drawn beneath it.
+        var claim = cardButton.Self.Box(MarzipoProps.Berry, 26).Sized(52).At(Anchor.TopRight, -14, -14).Self;
+        claim.Icon("gift", 34, Color.White);
         claim.Hidden();
         side.IconButton("qr", () => game().ShowQRPanel(), MarzipoProps.Mint, 96).Named("Scan stamp");
         side.IconButton("help", () => game().OnQButtonClick(), Theme.Mist, 96).Named("Rally guide");

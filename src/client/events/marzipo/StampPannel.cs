@@ -8,7 +8,7 @@ public sealed class StampPannel : Component
 {
     public bool[] stampRecord = new bool[StampRecord.Count];
 
-    /// <summary>One toggle per slot: its mark, and the part of it that is filled.</summary>
+    /// <summary>One toggle per slot: its mark once complete, and the part of it that is filled.</summary>
     public required SceneObject[] stamp;
     public required Image[] stampFill;
     public required Label[] countTextList;
@@ -29,7 +29,8 @@ public sealed class StampPannel : Component
         for (var slot = 0; slot < stamp.Length; slot++)
         {
             var (held, of) = StampRecord.Slot(stampRecord, slot);
-            stamp[slot].SetActive(held > 0);
+            // The fill shows a part held; the mark is for a slot that is complete.
+            stamp[slot].SetActive(held == of);
             stampFill[slot].FillAmount = held / (float)of;
             countTextList[slot].Text = $"{held}/{of}";
         }
