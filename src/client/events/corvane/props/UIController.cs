@@ -7,7 +7,7 @@ namespace TessraGames.PropsShooting;
 /// The gallery's pages: the pulsing play button, the level's start and clear, the lives that grey as they go with a
 /// red flash over the field, the points that rise where a prop was hit, and the result.
 /// </summary>
-public sealed class UIController : StudioUI
+public sealed class UIController : LevelCardsUI
 {
     public static readonly Color Grey = 0x8A8FA8;
     public static readonly Color Hurt = 0xE0394A;
@@ -18,18 +18,9 @@ public sealed class UIController : StudioUI
     public required List<Image> hpUIList;
     public Template<ScorePopupUI> addScorePrefab = ScorePopups.Gain;
     public Template<ScorePopupUI> deductScorePrefab = ScorePopups.Loss;
-    public required SceneObject levelPopup;
-    public required SceneObject robotBodyObj;
-    public required Label levelPopupLevelText;
-    public required Label levelPopupTargetText;
-    public required SceneObject clearPopup;
-    public required Label clearLevelTextLabel;
-    public required Label clearTargetText;
-    public required Label clearTimeText;
-    public required Label clearTimeBonusText;
-    public required Label resultScoreText;
 
-    private Tween? bob;
+    protected override float BobHeight => 24f;
+
     private Tween? overlay;
     private readonly Dictionary<Image, Tween> flashes = [];
 
@@ -84,36 +75,6 @@ public sealed class UIController : StudioUI
         popup.StartPopup(at, at + new Vector3(0, 90, 0));
     }
 
-    public void ShowLevelStart(int level, int target)
-    {
-        levelPopupLevelText.Text = Numbers.Text(level);
-        levelPopupTargetText.Text = Numbers.Text(target);
-        levelPopup.SetActive(true);
-        bob?.Kill();
-        robotBodyObj.Rect.AnchoredPosition = default;
-        bob = Tween
-            .Run(this, 1f, t => robotBodyObj.Rect.AnchoredPosition = new(0, 24 * t))
-            .SetEase(Ease.InOutSine)
-            .SetLoops(-1, yoyo: true);
-    }
-
-    public void HideLevelStart()
-    {
-        bob?.Kill();
-        levelPopup.SetActive(false);
-    }
-
-    public void ShowLevelClear(int level, int target, string time, float bonus)
-    {
-        clearLevelTextLabel.Text = Numbers.Text(level);
-        clearTargetText.Text = Numbers.Text(target);
-        clearTimeText.Text = time;
-        clearTimeBonusText.Text = "+" + Numbers.Text(bonus, "F1") + "s";
-        clearPopup.SetActive(true);
-    }
-
-    public void HideLevelClear() => clearPopup.SetActive(false);
-
     public void ShowResult(int score)
     {
         resultScoreText.Text = Numbers.Text(score);
@@ -139,7 +100,6 @@ public sealed class UIController : StudioUI
     protected override void OnDestroy()
     {
         base.OnDestroy();
-        bob?.Kill();
         overlay?.Kill();
         foreach (var tween in flashes.Values)
             tween.Kill();
