@@ -162,6 +162,21 @@ public class CorvaneTrailJourneys : Journey
     }
 
     [Fact]
+    public void Tessra_turns_to_whoever_comes_up_the_pier_into_velliport()
+    {
+        var cy = world.SignIn("cy");
+        cy.JumpTo(CorvaneTrail.Velliport);
+        cy.Arrive(CorvaneTrail.Velliport);
+        var (at, facing) = cy.Read(() =>
+        {
+            var tessra = SceneObject.FindByName("TessraGuide")!;
+            return (tessra.Position, tessra.Forward);
+        });
+        var toNewcomer = Vector3.Normalize((cy.Position - at) with { Y = 0 });
+        Assert.True(Vector3.Dot(facing with { Y = 0 }, toNewcomer) > 0.8f, $"Tessra faces {facing}");
+    }
+
+    [Fact]
     public void Another_avatar_in_a_zone_opens_nothing_and_a_win_with_the_server_stopped_is_only_logged()
     {
         var (ann, bo) = (world.SignIn("ann"), world.SignIn("bo"));

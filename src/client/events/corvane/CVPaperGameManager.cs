@@ -17,7 +17,9 @@ public sealed class CVPaperGameManager : Component
     public required SceneObject[] pages;
     public required Label timerText;
     public required Label countText;
-    public required Label notFinishcountText;
+
+    /// <summary>Each page's figure: the sheets held out of those hidden, when the page opens.</summary>
+    public required Label[] pageCounts;
     public float timeLimit = 60f;
     public int totalCount = 6;
 
@@ -48,8 +50,7 @@ public sealed class CVPaperGameManager : Component
     {
         for (var i = 0; i < pages.Length; i++)
             pages[i].SetActive(i == index);
-        if (index == 0)
-            notFinishcountText.Text = $"{hunt.currentCount}/{hunt.Hidden}";
+        pageCounts[index].Text = $"{hunt.currentCount}/{hunt.Hidden}";
     }
 
     public void CloseAllPage()

@@ -58,9 +58,9 @@ public static class CVPaperPanels
 
         var progress = Note(gaming, "Progress", "Corvane/PaperMore", out var left);
         progress.Button("General/O2", () => game.CloseAllPage(), Ink).Tall(88);
-        var done = Note(gaming, "Done", "Corvane/PaperDone", out _);
+        var done = Note(gaming, "Done", "Corvane/PaperDone", out var held);
         done.Button("General/O2", () => game.DestroyMyself(), Ink, "check").Tall(88).Named("PaperOK");
-        var late = Note(gaming, "Late", "Corvane/PaperLate", out _);
+        var late = Note(gaming, "Late", "Corvane/PaperLate", out var gathered);
         var choices = late.Row(20).Tall(88);
         choices.Button("General/Close", () => game.DestroyMyself(), Theme.Mist).Grow();
         choices.Button("Game/Retry", () => game.GameStart(), Ink, "retry").Grow();
@@ -74,7 +74,7 @@ public static class CVPaperPanels
                 pages = [progress, done, late],
                 timerText = time,
                 countText = count,
-                notFinishcountText = left,
+                pageCounts = [left, held, gathered],
             }
         );
     }

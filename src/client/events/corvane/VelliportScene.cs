@@ -28,7 +28,7 @@ public sealed class VelliportScene : StageBuilder
 
         Place(CorvaneProps.Beacon(), Beacon);
         this.MapPlace("Beacon", Beacon, "star", CorvaneProps.Teal);
-        this.Mascot("Tessra", "TessraGuide", Beacon + new Vector3(-3, 0, -6), 160, "SR");
+        this.Mascot("Tessra", "TessraGuide", Beacon + new Vector3(-3, 0, -6), -10, "SR");
         Ring(
             i => Props.Flag(i % 2 == 0 ? CorvaneProps.Teal : Hues.Gold, 5f),
             Beacon + new Vector3(0, 0, -5),

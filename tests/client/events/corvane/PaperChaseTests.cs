@@ -48,6 +48,8 @@ public class PaperChaseTests : EngineTest
         Assert.Empty(game.bubbleObjList);
         Assert.All(sheets, sheet => Assert.True(sheet.IsDestroyed));
         Assert.True(game.pages[2].ActiveSelf);
+        // The note says how far the play got, rather than leaving its figure blank.
+        Assert.Equal("0/6", game.pageCounts[2].Text);
         Assert.Equal("00:00", game.timerText.Text);
         Assert.DoesNotContain(Logged, line => line.Contains("CVPaper_CLEAR"));
     }
