@@ -27,7 +27,7 @@ public sealed class HeldCard(PrintedCard card)
 }
 
 /// <summary>
-/// The cards that the player holds up to the back camera. The tray puts them there; a picture dropped on the window
+/// The cards that the player holds up to a camera, the back one unless it is turned to the front. The tray puts them there; a picture dropped on the window
 /// joins the printed cards and is held up at once while a virtual camera plays. Virtual cameras paint them, and AR tracks the tracked ones.
 /// </summary>
 public static class HeldCards
@@ -40,6 +40,24 @@ public static class HeldCards
     public static IReadOnlyList<PrintedCard> Printed => [.. PrintedCards.All, .. dropped];
 
     public static IReadOnlyList<HeldCard> Held => held;
+
+    /// <summary>
+    /// The camera the cards are held up to: the virtual one that started last, or the one the player turns them to.
+    /// Only that camera sees them.
+    /// </summary>
+    public static CameraFacing Facing
+    {
+        get => facing;
+        set
+        {
+            if (facing == value)
+                return;
+            facing = value;
+            Notify();
+        }
+    }
+
+    private static CameraFacing facing;
 
     /// <summary>Raised when a card is offered, held up, moved or lowered.</summary>
     public static event Action? Changed;
@@ -181,6 +199,7 @@ public static class HeldCards
         held.Clear();
         dropped.Clear();
         droppedCount = 0;
+        facing = CameraFacing.Back;
         Changed = null;
         PrintedCards.Reset();
     }

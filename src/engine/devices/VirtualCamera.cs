@@ -38,7 +38,7 @@ internal sealed class VirtualCamera : ICameraSource
         {
             lastStart = Time.RealNow;
             var (scenery, facing) = (Cameras.Scenery, device.Facing);
-            var cards = facing == CameraFacing.Back ? Shots(width, height) : [];
+            var cards = Shots(width, height, facing);
             var task = painting = Task.Run(() => Paint(scenery, facing, width, height, cards));
             MainThread.Await(
                 task,
@@ -71,9 +71,11 @@ internal sealed class VirtualCamera : ICameraSource
         painted = null;
     }
 
-    /// <summary>How each held card lies in a frame of that size now.</summary>
-    public static CardShot[] Shots(int width, int height)
+    /// <summary>How each card held up to a camera of that facing lies in a frame of that size now.</summary>
+    public static CardShot[] Shots(int width, int height, CameraFacing facing)
     {
+        if (facing != HeldCards.Facing)
+            return [];
         var aspect = (float)width / height;
         var shots = new List<CardShot>();
         foreach (var card in HeldCards.Held)

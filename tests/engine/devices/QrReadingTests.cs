@@ -39,7 +39,7 @@ public sealed class QrReadingTests : EngineTest
         var card = HeldCards.HoldUp(PrintedCard.Qr("Card", "Card", text));
         HeldCards.Bring(card, distance - card.Distance);
         HeldCards.Tilt(card, yaw, pitch, roll);
-        var shot = VirtualCamera.Shots(1280, 720).Single();
+        var shot = VirtualCamera.Shots(1280, 720, CameraFacing.Back).Single();
         shot = shot with { Blur = blur >= 0f ? blur : shot.Blur, Cover = cover };
         using var frame = VirtualCamera.Paint(CameraScenery.Room, CameraFacing.Back, 1280, 720, [shot]);
         Assert.True((QrCodes.Decode(frame) == text) == read, $"{why}: {(read ? "not read" : "read")}");
