@@ -294,7 +294,9 @@ public static class ArSession
         var (scenery, cards, at) = (Cameras.Scenery, references.ToArray(), now);
         var (from, turn) = (DevicePosition, DeviceRotation);
         lookedAt = now;
-        var task = looking = Task.Run(() => See(VirtualCamera.Paint(scenery, CameraFacing.Back, width, height, shots), cards));
+        var task = looking = Task.Run(() =>
+            See(VirtualCamera.Paint(scenery, CameraFacing.Back, width, height, shots), cards)
+        );
         MainThread.Await(
             task,
             done =>
@@ -303,7 +305,9 @@ public static class ArSession
                     return;
                 looking = null;
                 if (done.IsFaulted)
-                    Log.Warning($"A frame could not be searched for pictures: {done.Exception?.GetBaseException().Message}");
+                    Log.Warning(
+                        $"A frame could not be searched for pictures: {done.Exception?.GetBaseException().Message}"
+                    );
                 else if (done.IsCompletedSuccessfully && State == ArState.SessionTracking)
                     sighted = new(done.Result, from, turn, at);
             }
@@ -323,7 +327,10 @@ public static class ArSession
             {
                 var index = known.FindIndex(reference => reference.Name == sighting.Name);
                 var (card, reference) = (cards[index], known[index]);
-                if (PictureFinder.Pose(sighting.Corners, frame.Width, frame.Height, reference.FrameSize) is var (centre, tilt))
+                if (
+                    PictureFinder.Pose(sighting.Corners, frame.Width, frame.Height, reference.FrameSize)
+                    is var (centre, tilt)
+                )
                     seen.Add(new(card.Name, centre, tilt, new(card.Width, card.Height)));
             }
             return seen;

@@ -60,11 +60,12 @@ internal static class PictureFinder
         using (var ink = new SKPaint { Color = new SKColor(0x16, 0x17, 0x1C), IsAntialias = true })
             canvas.DrawRect(SKRect.Create(margin, margin, info.Width - 2f * margin, info.Height - 2f * margin), ink);
         using (var paper = new SKPaint { Color = new SKColor(0xFB, 0xFA, 0xF6), IsAntialias = true })
-            canvas.DrawRect(
-                SKRect.Create(margin + band, margin + band, width + 2f * gap, height + 2f * gap),
-                paper
-            );
-        canvas.DrawImage(picture, SKRect.Create(edge, edge, width, height), new SKSamplingOptions(SKCubicResampler.Mitchell));
+            canvas.DrawRect(SKRect.Create(margin + band, margin + band, width + 2f * gap, height + 2f * gap), paper);
+        canvas.DrawImage(
+            picture,
+            SKRect.Create(edge, edge, width, height),
+            new SKSamplingOptions(SKCubicResampler.Mitchell)
+        );
         return surface.Snapshot();
     }
 
@@ -148,7 +149,12 @@ internal static class PictureFinder
     /// The frame's centre and turn in the camera's own space (x right, y up, z ahead, metres) from its corners in a
     /// frame of that size, seen through <see cref="CardLens"/>; none when the corners make no picture in front of it.
     /// </summary>
-    public static (Vector3 Centre, Quaternion Turn)? Pose(ReadOnlySpan<SKPoint> corners, int width, int height, Vector2 size)
+    public static (Vector3 Centre, Quaternion Turn)? Pose(
+        ReadOnlySpan<SKPoint> corners,
+        int width,
+        int height,
+        Vector2 size
+    )
     {
         var focal = height / 2f / CardLens.HalfHeight;
         Span<SKPoint> seen = stackalloc SKPoint[4];

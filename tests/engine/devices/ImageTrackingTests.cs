@@ -69,11 +69,20 @@ public sealed class ImageTrackingTests : EngineTest
         var seen = Assert.Single(Look([code, fish]));
         Assert.Equal("Fish", seen.Name);
         var (centre, turn) = CardLens.Pose(held, (float)Width / Height);
-        Assert.True(Vector3.Distance(centre, seen.Centre) < 0.02f * distance / 0.55f, $"{why}: at {seen.Centre}, not {centre}");
+        Assert.True(
+            Vector3.Distance(centre, seen.Centre) < 0.02f * distance / 0.55f,
+            $"{why}: at {seen.Centre}, not {centre}"
+        );
         var normal = Vector3.Dot(Vector3.Transform(Vector3.UnitZ, turn), Vector3.Transform(Vector3.UnitZ, seen.Tilt));
         var upright = Vector3.Dot(Vector3.Transform(Vector3.UnitY, turn), Vector3.Transform(Vector3.UnitY, seen.Tilt));
-        Assert.True(normal > MathF.Cos(6f * MathF.PI / 180f), $"{why}: facing off by {MathF.Acos(normal) * 180f / MathF.PI:0}°");
-        Assert.True(upright > MathF.Cos(6f * MathF.PI / 180f), $"{why}: turned off by {MathF.Acos(upright) * 180f / MathF.PI:0}°");
+        Assert.True(
+            normal > MathF.Cos(6f * MathF.PI / 180f),
+            $"{why}: facing off by {MathF.Acos(normal) * 180f / MathF.PI:0}°"
+        );
+        Assert.True(
+            upright > MathF.Cos(6f * MathF.PI / 180f),
+            $"{why}: turned off by {MathF.Acos(upright) * 180f / MathF.PI:0}°"
+        );
     }
 
     [Theory]

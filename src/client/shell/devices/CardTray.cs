@@ -3,7 +3,7 @@ using Qelvora.Art;
 namespace Qelvora.Shell;
 
 /// <summary>
-/// The tray of printed cards, shown while a virtual camera plays. Click a card to hold it up to the back camera and
+/// The tray of printed cards, shown while a virtual camera plays. Click a card to hold it up to the camera and
 /// again to lower it; drag a held card to move it across the view, with Shift to tilt it; the wheel over it brings it
 /// nearer or farther, with Shift it turns it. A picture dropped on the window joins the tray, held up.
 /// </summary>
@@ -17,6 +17,8 @@ public sealed class CardTray : Component
     public required SceneObject shelf;
     public required Label hint;
     public required SceneObject opener;
+    public required Button toFront;
+    public required Button toBack;
 
     private const float Gap = 14f;
     private const float NarrowestTile = 90f;
@@ -40,6 +42,21 @@ public sealed class CardTray : Component
         top.Label("Devices/Tray_Title", Theme.Body).Strong();
         var hint = top.Label("Devices/Tray_Hint", Theme.Small, Theme.Muted).Grow();
         hint.Alignment = Anchor.Left;
+        // With a back and a front camera open, the cards can be turned to either.
+        var toFront = top.Button(
+            "Devices/Hold_To_Front",
+            () => HeldCards.Facing = CameraFacing.Front,
+            Theme.Mist,
+            "retry"
+        );
+        var toBack = top.Button(
+            "Devices/Hold_To_Back",
+            () => HeldCards.Facing = CameraFacing.Back,
+            Theme.Mist,
+            "retry"
+        );
+        toFront.Self.Sized(340, 44);
+        toBack.Self.Sized(340, 44);
         top.IconButton("down", null, Theme.Mist, 44).Self.Named("Devices/Tray_Hide");
         var shelf = column.Column(Gap).Grow().Named("Shelf");
         var opener = canvas
@@ -53,6 +70,8 @@ public sealed class CardTray : Component
                 shelf = shelf,
                 hint = hint,
                 opener = opener,
+                toFront = toFront,
+                toBack = toBack,
             }
         );
         panel.GetInChildren<Button>()!.Clicked += () => tray.Open(false);
@@ -78,6 +97,11 @@ public sealed class CardTray : Component
         panel.SetActive(open && !waiting);
         opener.SetActive(!open && !waiting);
         // A portrait screen is narrower than the tray's landscape width.
+        var both =
+            Cameras.Playing.Any(feed => feed.Device.IsVirtual && feed.Device.Facing == CameraFacing.Back)
+            && Cameras.Playing.Any(feed => feed.Device.IsVirtual && feed.Device.Facing == CameraFacing.Front);
+        toFront.Self.SetActive(both && HeldCards.Facing == CameraFacing.Back);
+        toBack.Self.SetActive(both && HeldCards.Facing == CameraFacing.Front);
         var printed = HeldCards.Printed;
         if (!tiles.Select(tile => tile.Card).SequenceEqual(printed) || builtFor != Width)
             Rebuild(printed);
