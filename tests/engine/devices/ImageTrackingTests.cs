@@ -143,6 +143,12 @@ public sealed class ImageTrackingTests : EngineTest
         var image = Assert.Single(ArSession.Images);
         var at = image.Position;
         Assert.Equal(new Vector2(0.2f, fish.Height), image.Size);
+        // Where the AR view shows the card it holds.
+        var shown = camera.Self.Find("Held Fish")!;
+        Assert.True(
+            Vector3.Distance(shown.Position, image.Position) < 0.02f,
+            $"tracked at {image.Position}, shown at {shown.Position}"
+        );
 
         // Slowly, so that it stays sharp, a little to the right each frame.
         for (var i = 0; i < 20; i++)

@@ -55,9 +55,10 @@ public sealed class CardTray : Component
             Theme.Mist,
             "retry"
         );
-        toFront.Self.Sized(340, 44);
-        toBack.Self.Sized(340, 44);
-        top.IconButton("down", null, Theme.Mist, 44).Self.Named("Devices/Tray_Hide");
+        toFront.Self.Sized(300, 44);
+        toBack.Self.Sized(300, 44);
+        var hide = top.IconButton("down", null, Theme.Mist, 44);
+        hide.Self.Named("Devices/Tray_Hide");
         var shelf = column.Column(Gap).Grow().Named("Shelf");
         var opener = canvas
             .Button("Devices/Tray_Show", null, Theme.Violet, "camera")
@@ -74,7 +75,7 @@ public sealed class CardTray : Component
                 toBack = toBack,
             }
         );
-        panel.GetInChildren<Button>()!.Clicked += () => tray.Open(false);
+        hide.Clicked += () => tray.Open(false);
         opener.Get<Button>()!.Clicked += () => tray.Open(true);
         canvas.SetActive(false);
         return tray;
