@@ -25,8 +25,8 @@ public static class ArSession
     private const float LoseSeconds = 0.3f;
 
     /// <summary>How often the session's camera looks for reference pictures, and the height of its frames.</summary>
-    private const float LooksPerSecond = 15f;
-    private const int FrameHeight = 540;
+    private const float LooksPerSecond = 10f;
+    private const int FrameHeight = 360;
 
     private static readonly List<PrintedCard> references = [];
     private static readonly ConditionalWeakTable<PrintedCard, PictureReference> learnt = [];

@@ -5,8 +5,8 @@ namespace Qelvora.Tests.Engine.Devices;
 /// <summary>Tracked pictures held up to the AR session's camera, painted and found again in the pixels.</summary>
 public sealed class ImageTrackingTests : EngineTest
 {
-    private const int Width = 960;
-    private const int Height = 540;
+    private const int Width = 640;
+    private const int Height = 360;
 
     // A picture with shapes and shades, as a tracked picture has; a code on its own is no picture to track.
     private static SKImage Koi()
