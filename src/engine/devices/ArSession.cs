@@ -281,13 +281,14 @@ public static class ArSession
     {
         if (looking != null || now - lookedAt < 1f / LooksPerSecond - 1e-4f)
             return;
+        // Frames are painted only while a reference picture is held up to the back camera: without one, a frame
+        // holds only the room, in which there is nothing to find.
+        if (HeldCards.Facing != CameraFacing.Back || !AnyTrackedHeld())
+            return;
         references.Clear();
         foreach (var card in HeldCards.Printed)
             if (card.Tracked)
                 references.Add(card);
-        // Without reference pictures there is nothing to look for.
-        if (references.Count == 0)
-            return;
         var aspect = Math.Clamp(Camera is { } camera ? camera.Aspect : 16f / 9f, 0.4f, 3f);
         var (width, height) = ((int)MathF.Round(FrameHeight * aspect / 8f) * 8, FrameHeight);
         var shots = VirtualCamera.Shots(width, height, CameraFacing.Back);
@@ -312,6 +313,15 @@ public static class ArSession
                     sighted = new(done.Result, from, turn, at);
             }
         );
+    }
+
+    private static bool AnyTrackedHeld()
+    {
+        var holding = HeldCards.Held;
+        for (var i = 0; i < holding.Count; i++)
+            if (holding[i].Card.Tracked)
+                return true;
+        return false;
     }
 
     /// <summary>Finds the reference pictures in a frame, with each one's pose in the camera's space.</summary>
