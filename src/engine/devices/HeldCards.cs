@@ -62,6 +62,9 @@ public static class HeldCards
     /// <summary>Raised when a card is offered, held up, moved or lowered.</summary>
     public static event Action? Changed;
 
+    /// <summary>Raised with the file's name when a dropped file is no picture, or cannot be read at all.</summary>
+    public static event Action<string, DropRefusal>? DropRefused;
+
     public static HeldCard? Find(PrintedCard card)
     {
         foreach (var holding in held)
@@ -137,12 +140,19 @@ public static class HeldCards
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
             Log.Warning($"The dropped file cannot be read: {error.Message}");
+            DropRefused?.Invoke(Path.GetFileName(path), DropRefusal.Unreadable);
             return null;
         }
         if (face == null || face.Width < 8 || face.Height < 8)
         {
             face?.Dispose();
-            Log.Warning($"The dropped file {Path.GetFileName(path)} is not a picture.");
+            var unreadable = !File.Exists(path);
+            Log.Warning(
+                unreadable
+                    ? $"The dropped file {Path.GetFileName(path)} cannot be read."
+                    : $"The dropped file {Path.GetFileName(path)} is not a picture."
+            );
+            DropRefused?.Invoke(Path.GetFileName(path), unreadable ? DropRefusal.Unreadable : DropRefusal.NotAPicture);
             return null;
         }
         using (face)
@@ -200,11 +210,18 @@ public static class HeldCards
         dropped.Clear();
         droppedCount = 0;
         facing = CameraFacing.Back;
-        Changed = null;
+        (Changed, DropRefused) = (null, null);
         PrintedCards.Reset();
     }
 
     // A code close enough to fill about a third of the view; a picture at arm's length.
     private static float ReadingDistance(PrintedCard card) =>
         card.Tracked ? 0.55f : Math.Clamp(card.Width / (2f * CardLens.HalfHeight) * 1.6f, 0.12f, 0.6f);
+}
+
+/// <summary>Why a dropped file was not held up.</summary>
+public enum DropRefusal
+{
+    NotAPicture,
+    Unreadable,
 }

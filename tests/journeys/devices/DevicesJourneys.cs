@@ -119,6 +119,14 @@ public sealed class DevicesJourneys : Journey
         ann.Sees("ticket.png");
         ann.Click("ticket.png");
         Assert.Empty(ann.Read(() => HeldCards.Held.Select(held => held.Card.Name).ToArray()));
+
+        // A file that is no picture is refused with its name, and the tray stays as it was.
+        var notes = Path.Combine(world.Home, "notes.png");
+        File.WriteAllText(notes, "not a picture");
+        ann.Send(new(InputKind.FileDropped, Text: notes));
+        ann.Sees("notes.png is not a picture, so it cannot be held up to the camera.");
+        ann.Click("General/O2");
+        Assert.Empty(ann.Read(() => HeldCards.Held.Select(held => held.Card.Name).ToArray()));
     }
 
     [Theory]
