@@ -42,24 +42,25 @@ public sealed class CardTray : Component
         top.Label("Devices/Tray_Title", Theme.Body).Strong();
         var hint = top.Label("Devices/Tray_Hint", Theme.Small, Theme.Muted).Grow();
         hint.Alignment = Anchor.Left;
-        // With a back and a front camera open, the cards can be turned to either.
-        var toFront = top.Button(
-            "Devices/Hold_To_Front",
-            () => HeldCards.Facing = CameraFacing.Front,
-            Theme.Mist,
-            "retry"
-        );
-        var toBack = top.Button(
-            "Devices/Hold_To_Back",
-            () => HeldCards.Facing = CameraFacing.Back,
-            Theme.Mist,
-            "retry"
-        );
-        toFront.Self.Sized(300, 44);
-        toBack.Self.Sized(300, 44);
         var hide = top.IconButton("down", null, Theme.Mist, 44);
         hide.Self.Named("Devices/Tray_Hide");
         var shelf = column.Column(Gap).Grow().Named("Shelf");
+        // With a back and a front camera open, the cards can be turned to either: a button on the tray's upper edge.
+        var edge = canvas.Area("Tray edge").At(Anchor.Bottom, 0, 16).Sized(1320, 268);
+        var toFront = edge.Button(
+            "Devices/Hold_To_Front",
+            () => HeldCards.Facing = CameraFacing.Front,
+            Theme.Paper,
+            "retry"
+        );
+        var toBack = edge.Button(
+            "Devices/Hold_To_Back",
+            () => HeldCards.Facing = CameraFacing.Back,
+            Theme.Paper,
+            "retry"
+        );
+        toFront.Self.At(Anchor.TopRight, 18, -66).Sized(340, 56);
+        toBack.Self.At(Anchor.TopRight, 18, -66).Sized(340, 56);
         var opener = canvas
             .Button("Devices/Tray_Show", null, Theme.Violet, "camera")
             .At(Anchor.BottomRight, 24, 24)
@@ -101,12 +102,14 @@ public sealed class CardTray : Component
         var both =
             Cameras.Playing.Any(feed => feed.Device.IsVirtual && feed.Device.Facing == CameraFacing.Back)
             && Cameras.Playing.Any(feed => feed.Device.IsVirtual && feed.Device.Facing == CameraFacing.Front);
-        toFront.Self.SetActive(both && HeldCards.Facing == CameraFacing.Back);
-        toBack.Self.SetActive(both && HeldCards.Facing == CameraFacing.Front);
+        var shown = open && !waiting;
+        toFront.Self.SetActive(shown && both && HeldCards.Facing == CameraFacing.Back);
+        toBack.Self.SetActive(shown && both && HeldCards.Facing == CameraFacing.Front);
         var printed = HeldCards.Printed;
         if (!tiles.Select(tile => tile.Card).SequenceEqual(printed) || builtFor != Width)
             Rebuild(printed);
         panel.Sized(Width, rows.Count > 1 ? 268 - OneRowTile + 2 * TwoRowTile + Gap : 268);
+        toFront.Self.Parent!.Sized(Width, panel.Rect.Size.Y);
         foreach (var (card, tile) in tiles)
         {
             var held = HeldCards.Find(card);
@@ -125,10 +128,7 @@ public sealed class CardTray : Component
         // A message stands above everything but the tray, which makes way for it.
         var waiting = PopupShown();
         if (waiting == panel.ActiveSelf && open || waiting == opener.ActiveSelf && !open)
-        {
-            panel.SetActive(open && !waiting);
-            opener.SetActive(!open && !waiting);
-        }
+            Follow();
         // The wheel over a held card brings it nearer or farther, or with Shift turns it.
         if (Input.Wheel == 0f || Hovered() is not { } card || HeldCards.Find(card) is not { } held)
             return;
