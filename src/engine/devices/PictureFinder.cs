@@ -37,7 +37,7 @@ internal static class PictureFinder
     private const int Dark = 90;
 
     /// <summary>A frame's outline must be at least this many pixels on each side.</summary>
-    public const float SmallestSide = 36f;
+    public const float SmallestSide = 24f;
 
     /// <summary>How alike, from -1 to 1, a patch must be to its reference.</summary>
     public const float LeastLikeness = 0.6f;

@@ -47,6 +47,7 @@ public sealed class ImageTrackingTests : EngineTest
     [InlineData("low on the left", -0.55f, -0.4f, 0.55f, 0f, 0f, 0f)]
     [InlineData("high on the right, near", 0.3f, 0.35f, 0.35f, 0f, 0f, 0f)]
     [InlineData("far off and small", 0.1f, 0.1f, 1.2f, 0f, 0f, 0f)]
+    [InlineData("at arm's length and more, as far as it goes", -0.2f, 0f, 1.5f, 0f, 0f, 0f)]
     [InlineData("turned 45 degrees", 0f, 0f, 0.55f, 45f, 0f, 0f)]
     [InlineData("tipped back and twisted", 0.2f, 0f, 0.6f, -15f, 35f, 30f)]
     [InlineData("upside down", 0f, 0f, 0.55f, 0f, 0f, 180f)]
