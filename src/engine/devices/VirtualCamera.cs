@@ -109,7 +109,20 @@ internal sealed class VirtualCamera : ICameraSource
     {
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         var canvas = surface.Canvas;
-        canvas.DrawImage(Backdrops.Get(scenery, facing, width, height), 0, 0, SKSamplingOptions.Default);
+        // The cameras' own sizes have their backdrops painted once; any other, such as the AR session's frames that
+        // follow the window's shape, is covered by the largest one scaled, so that resizing leaves none behind.
+        if ((width, height) is (1280, 720) or (640, 480))
+            canvas.DrawImage(Backdrops.Get(scenery, facing, width, height), 0, 0, SKSamplingOptions.Default);
+        else
+        {
+            var scale = MathF.Max(width / 1280f, height / 720f);
+            var (drawnWidth, drawnHeight) = (1280f * scale, 720f * scale);
+            canvas.DrawImage(
+                Backdrops.Get(scenery, facing, 1280, 720),
+                SKRect.Create((width - drawnWidth) / 2f, (height - drawnHeight) / 2f, drawnWidth, drawnHeight),
+                new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None)
+            );
+        }
         foreach (var card in cards)
             PaintCard(canvas, card);
         return surface.Snapshot();
