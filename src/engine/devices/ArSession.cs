@@ -74,6 +74,9 @@ public static class ArSession
     /// <summary>The main thread's seconds spent in image tracking since the start, for measuring.</summary>
     public static double TrackingMainThreadSeconds { get; private set; }
 
+    /// <summary>Frames searched for pictures since the start, for measuring.</summary>
+    public static int Looks { get; private set; }
+
     /// <summary>The device's turn: looking down into the room, then as the gyroscope has turned it.</summary>
     public static Quaternion DeviceRotation =>
         Quaternion.Euler(Math.Clamp(StartPitch + Gyroscope.Pitch, -80f, 85f), Gyroscope.Yaw, 0f);
@@ -305,6 +308,7 @@ public static class ArSession
                 if (done != looking)
                     return;
                 looking = null;
+                Looks++;
                 if (done.IsFaulted)
                     Log.Warning(
                         $"A frame could not be searched for pictures: {done.Exception?.GetBaseException().Message}"

@@ -28,7 +28,7 @@ internal sealed class DevicesBenchmark() : Benchmark("devices")
 
         var scanner = SceneObject.FindFirst<QrScanner>()!;
         var (spent, passes) = (QrScanner.MainThreadSeconds, scanner.Passes);
-        var tracking = ArSession.TrackingMainThreadSeconds;
+        var (tracking, looks) = (ArSession.TrackingMainThreadSeconds, ArSession.Looks);
         var watch = System.Diagnostics.Stopwatch.StartNew();
         var painted = Cameras.Playing[0].Frame!.Number;
         var frames = TimeFrames(session, Frames, warmUp: 0);
@@ -43,6 +43,7 @@ internal sealed class DevicesBenchmark() : Benchmark("devices")
         Report("decode_main_us_per_frame", (QrScanner.MainThreadSeconds - spent) * 1e6 / frames.Count);
         Report("track_main_us_per_frame", (ArSession.TrackingMainThreadSeconds - tracking) * 1e6 / frames.Count);
         Report("decodes_per_s", (scanner.Passes - passes) / seconds);
+        Aside("track_looks_per_s", (ArSession.Looks - looks) / seconds);
         Aside("camera_frames_per_s", (Cameras.Playing[0].Frame!.Number - painted) / seconds);
     }
 }
