@@ -18,7 +18,11 @@ public sealed class SnakeScene : MinigameScene
             Plaza = true,
             InHouse = true,
             Tutorial = true,
+            Cabinet = new("QPlazaScene", "Left") { Color = Hues.Mint, Dress = Dress },
         };
+
+    private static void Dress(StageBuilder stage, Vector3 at, float yaw) =>
+        stage.Place(SnakeArt.Statue(), at + new Vector3(-7.2f, 0, 7f), yaw - 3);
 
     private const int Columns = 21;
     private const int Rows = 17;
