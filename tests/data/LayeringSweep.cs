@@ -40,7 +40,19 @@ public class LayeringSweep
         ["client/backend"] = [],
         ["client/services"] = [],
         ["client/shell"] = ["Qelvora.Art", "Qelvora.Presence", "Qelvora.World", "Qelvora.Avatar", "Qelvora.Services"],
+        // The people in a room sit beside the shell, and lean on it as it leans on them.
+        ["client/presence"] = ["Qelvora.Presence", "Qelvora.Shell", "Qelvora.Art", "Qelvora.World", "Qelvora.Avatar", "Qelvora.Services"],
     };
+
+    /// <summary>The folders of the games and events, which the foundations must not name by type, namespace or scene.</summary>
+    private static readonly string[] FeatureFolders =
+    [
+        "client/minigames",
+        "client/events",
+        "client/platformer",
+        "client/scripting",
+        "client/exhibition",
+    ];
 
     [Fact]
     public void Each_project_references_only_the_layers_beneath_it()
@@ -64,13 +76,54 @@ public class LayeringSweep
             from used in Usings(File.ReadAllText(file))
             where
                 FeatureNamespaces.Any(feature => Within(used, feature))
-                || foundation.Key != "client/shell" && Within(used, "Qelvora.Shell")
+                || foundation.Key != "client/shell"
+                    && !foundation.Value.Contains("Qelvora.Shell")
+                    && Within(used, "Qelvora.Shell")
                 || used.StartsWith("Qelvora.", StringComparison.Ordinal)
                     && !Within(used, "Qelvora.Protocol")
                     && !Within(used, "Qelvora.Engine")
                     && !Within(used, "Qelvora.Shell")
                     && !foundation.Value.Any(allowed => Within(used, allowed))
             select $"{Relative(file)} uses {used}";
+        None(faults);
+    }
+
+    /// <summary>
+    /// Without a using line a foundation can still reach a feature: by a fully qualified name, or by a scene's name in a
+    /// text that it loads or compares with.
+    /// </summary>
+    [Fact]
+    public void The_foundations_name_no_feature_by_its_full_name_or_its_scenes()
+    {
+        var scenes = FeatureFolders
+            .SelectMany(Files)
+            .SelectMany(file => Regex.Matches(File.ReadAllText(file), @"\[Scene\(""(\w+)""\)\]").Select(match => match.Groups[1].Value))
+            .ToHashSet();
+        var qualified = new Regex($@"(?<![\w.])(?:{string.Join('|', FeatureNamespaces.Select(Regex.Escape))})\.[A-Z]\w*");
+        var faults =
+            from foundation in Foundations.Keys
+            from file in Files(foundation)
+            let text = File.ReadAllText(file)
+            let named = qualified
+                .Matches(Code(text))
+                .Select(match => match.Value)
+                .Concat(Texts(text).Where(scenes.Contains).Select(scene => $"the scene \"{scene}\""))
+            from name in named
+            select $"{Relative(file)} names {name}";
+        None(faults);
+    }
+
+    /// <summary>Shared code treats every game alike: what one game does differently, that game says for itself.</summary>
+    [Fact]
+    public void Shared_code_singles_out_no_game_by_its_id()
+    {
+        var ids = new Regex(@"GameConstant\.Name\.(?!Get\b|isQPlaza\b)\w+");
+        var faults =
+            from folder in Shared().Concat(Foundations.Keys)
+            from file in Files(folder)
+            where Path.GetFileName(file) != "GameConstant.cs"
+            from match in ids.Matches(Code(File.ReadAllText(file)))
+            select $"{Relative(file)} singles out {match.Value}";
         None(faults);
     }
 
@@ -170,6 +223,12 @@ public class LayeringSweep
     /// <summary>The names that a text uses, but for members reached through a dot, which may share a type's name.</summary>
     private static HashSet<string> Words(string text) =>
         [.. Regex.Matches(Code(text), @"(?<![.\w])[A-Z]\w*").Select(match => match.Value)];
+
+    /// <summary>The string literals of a text, outside its comments.</summary>
+    private static IEnumerable<string> Texts(string text) =>
+        Regex
+            .Matches(Regex.Replace(text, @"//[^\n]*|/\*.*?\*/", "", RegexOptions.Singleline), @"(?<![@$])""((?:[^""\\\n]|\\.)*)""")
+            .Select(match => match.Groups[1].Value);
 
     /// <summary>The text without its comments and string literals, where a name is only mentioned.</summary>
     private static string Code(string text) =>
