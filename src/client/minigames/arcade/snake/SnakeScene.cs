@@ -80,7 +80,7 @@ public sealed class SnakeScene : MinigameScene
                 session = hud.Root,
                 list = pause.Root,
                 result = result.Root,
-                rank = Chrome.PlazaBoard(() => game.Rank(false)),
+                rank = Chrome.PlazaBoard(() => game.Rank(false), marksOwn: true),
                 rewardList = result.Rewards!,
                 finalScore = result.Score,
                 bestScore = result.Best,
