@@ -34,7 +34,7 @@ public sealed class QPlazaScene : StageBuilder
 
         Place(PlazaProps.Monogram(Cyan), new(0, 0, 14));
         LeftCorner();
-        BrickCorner();
+        RightCorner();
         SpareCorner();
         Lounge();
         Edge(deck, i => PlazaProps.Blocks(i % 7), 3.2f);
@@ -49,31 +49,8 @@ public sealed class QPlazaScene : StageBuilder
         Booths("Left", new(-4.3f, 0, 1.5f), -1);
     }
 
-    private void BrickCorner()
-    {
-        var wall = Place(PlazaProps.BrickWall(), new(9.6f, 0, 11), 24);
-        var bat = PlazaProps.Bat(Cyan).Create(wall.Moving("Bat", new(-1.6f, 0.9f, 0)));
-        var ball = PlazaProps.Ball().Create(bat.Parent!.Moving("Ball", new(0, 0.55f, 0)));
-        bat.Parent!.Add(Drift(Vector3.Right * 3.2f, 2.6f));
-        ball.Add(
-            new circleLoopPosition
-            {
-                yForceDirection = 1,
-                powerMultiplier = 1.1f,
-                speedMultiplier = 0.07f,
-            }
-        );
-        ball.LocalPosition = Vector3.Up * 1.1f;
-        Game("BrickScene", "Brick/Title", Hues.Coral, new(4.3f, 0, 1.5f), 1);
-
-        static Floating Drift(Vector3 way, float seconds) =>
-            new()
-            {
-                direction = way,
-                duration = seconds,
-                loopTimes = -1,
-            };
-    }
+    /// <summary>The right booth, where the game that stands there brings its giant model.</summary>
+    private void RightCorner() => Booths("Right", new(4.3f, 0, 1.5f), 1);
 
     /// <summary>A deck whose games each stand in a booth of their colour, turned a little towards the middle.</summary>
     private void Booths(string deck, Vector3 at, int side) =>
