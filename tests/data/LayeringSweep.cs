@@ -95,10 +95,7 @@ public class LayeringSweep
     [Fact]
     public void The_foundations_name_no_feature_by_its_full_name_or_its_scenes()
     {
-        var scenes = FeatureFolders
-            .SelectMany(Files)
-            .SelectMany(file => Regex.Matches(File.ReadAllText(file), @"\[Scene\(""(\w+)""\)\]").Select(match => match.Groups[1].Value))
-            .ToHashSet();
+        var scenes = FeatureScenes();
         var qualified = new Regex($@"(?<![\w.])(?:{string.Join('|', FeatureNamespaces.Select(Regex.Escape))})\.[A-Z]\w*");
         var faults =
             from foundation in Foundations.Keys
@@ -113,17 +110,31 @@ public class LayeringSweep
         None(faults);
     }
 
-    /// <summary>Shared code treats every game alike: what one game does differently, that game says for itself.</summary>
+    /// <summary>
+    /// Shared code and the places treat every game alike: what one game does differently, and where its cabinet stands,
+    /// that game says for itself. A place keeps a deck; a portal or a door may still lead to a game's scene.
+    /// </summary>
     [Fact]
-    public void Shared_code_singles_out_no_game_by_its_id()
+    public void Shared_code_and_places_single_out_no_game()
     {
         var ids = new Regex(@"GameConstant\.Name\.(?!Get\b|isQPlaza\b)\w+");
+        var scenes = FeatureScenes();
+        var stands = new Regex(@"\b(?:GameCabinet|Leaderboard)\(\s*""(\w+)""");
         var faults =
-            from folder in Shared().Concat(Foundations.Keys)
+            from folder in Shared().Concat(Foundations.Keys).Append(Places)
             from file in Files(folder)
             where Path.GetFileName(file) != "GameConstant.cs"
-            from match in ids.Matches(Code(File.ReadAllText(file)))
-            select $"{Relative(file)} singles out {match.Value}";
+            let text = File.ReadAllText(file)
+            from named in ids.Matches(Code(text))
+                .Select(match => match.Value)
+                .Concat(
+                    stands
+                        .Matches(Uncommented(text))
+                        .Select(match => match.Groups[1].Value)
+                        .Where(scenes.Contains)
+                        .Select(scene => $"the cabinet or board of {scene}")
+                )
+            select $"{Relative(file)} singles out {named}";
         None(faults);
     }
 
@@ -224,10 +235,24 @@ public class LayeringSweep
     private static HashSet<string> Words(string text) =>
         [.. Regex.Matches(Code(text), @"(?<![.\w])[A-Z]\w*").Select(match => match.Value)];
 
+    /// <summary>The city and its venues, which host the games.</summary>
+    private const string Places = "client/world";
+
+    /// <summary>The names of the scenes that the games and events build.</summary>
+    private static HashSet<string> FeatureScenes() =>
+        FeatureFolders
+            .SelectMany(Files)
+            .SelectMany(file =>
+                Regex.Matches(File.ReadAllText(file), @"\[Scene\(""(\w+)""\)\]").Select(match => match.Groups[1].Value)
+            )
+            .ToHashSet();
+
+    private static string Uncommented(string text) => Regex.Replace(text, @"//[^\n]*|/\*.*?\*/", "", RegexOptions.Singleline);
+
     /// <summary>The string literals of a text, outside its comments.</summary>
     private static IEnumerable<string> Texts(string text) =>
         Regex
-            .Matches(Regex.Replace(text, @"//[^\n]*|/\*.*?\*/", "", RegexOptions.Singleline), @"(?<![@$])""((?:[^""\\\n]|\\.)*)""")
+            .Matches(Uncommented(text), @"(?<![@$])""((?:[^""\\\n]|\\.)*)""")
             .Select(match => match.Groups[1].Value);
 
     /// <summary>The text without its comments and string literals, where a name is only mentioned.</summary>
