@@ -11,17 +11,25 @@ public class LayeringSweep
 {
     private static readonly string Source = Path.GetFullPath(Path.Combine(DataFolder.Root, "../src"));
 
-    /// <summary>The namespaces of the games and events, which only they and the places that host them may name.</summary>
-    private static readonly string[] FeatureNamespaces =
+    /// <summary>The folders of the games and events, which the foundations must not name by type, namespace or scene.</summary>
+    private static readonly string[] FeatureFolders =
     [
-        "Qelvora.Minigames",
-        "QelMiniGames",
-        "Game",
-        "Qelvora.Events",
-        "Qelvora.Platformer",
-        "Qelvora.Scripting",
-        "Qelvora.Exhibition",
+        "client/minigames",
+        "client/events",
+        "client/platformer",
+        "client/scripting",
+        "client/exhibition",
     ];
+
+    /// <summary>
+    /// The namespaces of the games and events, which only they and the places that host them may name: every one that a
+    /// file in their folders declares, so that a game with a namespace of its own is held to the layers too.
+    /// </summary>
+    private static readonly Lazy<string[]> featureNamespaces = new(() =>
+        [.. FeatureFolders.SelectMany(Files).SelectMany(file => Namespaces(File.ReadAllText(file))).Distinct().Order()]
+    );
+
+    private static string[] FeatureNamespaces => featureNamespaces.Value;
 
     /// <summary>What each project may reference.</summary>
     private static readonly Dictionary<string, string[]> Projects = new()
@@ -44,15 +52,6 @@ public class LayeringSweep
         ["client/presence"] = ["Qelvora.Presence", "Qelvora.Shell", "Qelvora.Art", "Qelvora.World", "Qelvora.Avatar", "Qelvora.Services"],
     };
 
-    /// <summary>The folders of the games and events, which the foundations must not name by type, namespace or scene.</summary>
-    private static readonly string[] FeatureFolders =
-    [
-        "client/minigames",
-        "client/events",
-        "client/platformer",
-        "client/scripting",
-        "client/exhibition",
-    ];
 
     [Fact]
     public void Each_project_references_only_the_layers_beneath_it()
@@ -223,8 +222,9 @@ public class LayeringSweep
 
     private static string NamespaceOf(string file) => Namespaces(File.ReadAllText(file)).FirstOrDefault() ?? "";
 
+    /// <summary>The namespaces that a text declares, file-scoped or in a block.</summary>
     private static IEnumerable<string> Namespaces(string text) =>
-        Regex.Matches(text, @"^namespace ([\w.]+);", RegexOptions.Multiline).Select(match => match.Groups[1].Value);
+        Regex.Matches(text, @"^namespace ([\w.]+)\s*[;{\r\n]", RegexOptions.Multiline).Select(match => match.Groups[1].Value);
 
     private static IEnumerable<string> Declarations(string file) =>
         Regex
