@@ -91,7 +91,7 @@ public sealed class LianLianKanScene : MinigameScene
         result.Root.Named("WinUI");
         result.Score.Named("TxtScore");
         result.Best.Named("TxtTarget");
-        var board = Chrome.PlazaBoard(() => game.Rank(false));
+        var board = Chrome.PlazaBoard(() => game.Rank(false), marksOwn: true);
         var frame = Ui.viewLayer_T.Area("GameUI").Fill();
         frame.Add(new MinigameManager { isShowTutorial = false });
         var scores = frame.Add(new PellivaneManager { board = board });

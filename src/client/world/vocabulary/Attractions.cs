@@ -60,8 +60,15 @@ public static class Attractions
         /// <summary>
         /// A place that the venue keeps for games that bring their own cabinet: each game whose entry names this venue and
         /// deck gets its cabinet, leaderboard and map place here, side by side. With none, <paramref name="vacant"/> dresses it.
+        /// A venue with a way of its own to stand a game, such as a booth round each cabinet, gives it as <paramref name="stand"/>.
         /// </summary>
-        public void GameDeck(string deck, Vector3 at, float yaw, Action? vacant = null)
+        public void GameDeck(
+            string deck,
+            Vector3 at,
+            float yaw,
+            Action? vacant = null,
+            Action<GameEntry, Vector3>? stand = null
+        )
         {
             var games = Entries
                 .Games.Where(game => game.Cabinet is { } cabinet && cabinet.Venue == stage.Name && cabinet.Deck == deck)
@@ -74,12 +81,18 @@ public static class Attractions
             {
                 var (cabinet, scene) = (game.Cabinet!, game.PlayScene!);
                 var spot = at + across * (i - (games.Count - 1) / 2f);
+                if (stand != null)
+                {
+                    stand(game, spot);
+                    cabinet.Dress?.Invoke(stage, spot, yaw);
+                    continue;
+                }
                 stage.GameCabinet(
                     scene,
                     cabinet.Caption ?? game.Title!,
                     spot,
                     yaw,
-                    game.Accent,
+                    cabinet.Color ?? game.Accent,
                     game.Plaza,
                     cabinet.Access
                 );

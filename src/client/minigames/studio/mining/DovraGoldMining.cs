@@ -20,6 +20,7 @@ public sealed class DovraGoldMining : MinigameScene
             Accent = MiningArt.Amber,
             Plaza = true,
             Tutorial = true,
+            Cabinet = new("DovraGameCenter", "Stage"),
         };
 
     private static readonly Vector3 Pivot = new(0, 7.2f, 0);
