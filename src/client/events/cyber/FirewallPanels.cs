@@ -64,7 +64,7 @@ public static class FirewallPanels
         var clock = plate.Text("02:00", 60, Color.White, Anchor.Left).Fill(100, 8, 12, 8).Named("FirewallClock");
         var quit = root.Button("Cyber/QuitGame", () => Click(game, game.QuitGame), Theme.Coral, "flag")
             .Sized(300, 88)
-            .At(Anchor.TopRight, 32, 40)
+            .At(Anchor.TopRight, 32, MapMini.Bottom + 24)
             .Self;
 
         game = root.Add(
