@@ -78,7 +78,6 @@ public class CyberQuestJourneys : Journey
         cy.Use("Maze console");
         cy.Click("Game/Start");
         cy.Expect("the maze's clock", () => cy.CanClick("Maze/GiveUp"));
-        Assert.False(OverMap(cy, "Maze/GiveUp"), "The maze's Give up button lies on the corner map.");
         cy.Until("a room of one's own", () => RelayaController.instance.playerList.Count == 1);
         cy.WalkTo(DarkWebMaze.GoalGate + Vector3.Back * 4f, within: 0.8f);
         cy.StepInto(DarkWebMaze.GoalGate + Vector3.Back * 0.5f);

@@ -79,7 +79,7 @@ public sealed class DarkWebScene : StageBuilder
                 giveUpButton = clock
                     .Button("Maze/GiveUp", null, Theme.Coral, "flag")
                     .Sized(300, 88)
-                    .At(Anchor.TopRight, 32, MapMini.Bottom + 24),
+                    .At(Anchor.TopRight, 32, 32),
             }
         );
         var themes = Ui.popupViewLayer_T.Get<PopupSetting>() ?? Ui.popupViewLayer_T.Add(new PopupSetting());
