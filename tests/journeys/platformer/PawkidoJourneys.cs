@@ -207,6 +207,29 @@ public class PawkidoJourneys : Journey
         Assert.Equal("Choose", ann.TextOf("CardState1"));
     }
 
+    [Fact]
+    public void A_road_shows_the_cat_at_its_start_under_the_title_and_only_then_runs_and_counts_the_clock()
+    {
+        var ann = EnterMenu();
+        ann.Click("Pawkido/Play");
+        ann.Click("Level1");
+        ann.Until(
+            "the road in sight",
+            () => Scenes.Active.Name == "Level1" && !SceneLoadingManager.instance.isLoading,
+            30f
+        );
+        // The first frame out from under the loading cover: the cat stands at the start with the whole clock.
+        var start = ann.Read(() => GameManager.Instance!.Player.Self.Position.X);
+        Assert.True(start < 1.5f, $"the cat was at {start} when the road came in sight");
+        Assert.Equal("02:00", ann.TextOf("Time"));
+        ann.Sees("The biscuit road", 0.1f);
+        ann.Wait(0.5f);
+        Assert.Equal(start, ann.Read(() => GameManager.Instance!.Player.Self.Position.X));
+        // Once the title has gone the cat sets off.
+        ann.StopsSeeing("The biscuit road", 5f);
+        ann.Until("the run", () => GameManager.Instance!.Player.Self.Position.X > start + 2f, 3f);
+    }
+
     private static bool GiveDamageToPlayerNear(float distance) =>
         GameManager.Instance!.Player is { isPlaying: true } player
         && SceneObject

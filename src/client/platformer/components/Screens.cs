@@ -36,9 +36,17 @@ namespace Pawkido
                 Instance = null;
         }
 
+        /// <summary>
+        /// The run waits for the loading cover to lift and for the road's title to show, so that the player sees the cat
+        /// standing at the start before it sets off and the clock counts.
+        /// </summary>
         public IEnumerator StartGame()
         {
             yield return null;
+            while (SceneLoadingManager.instance is { isLoading: true })
+                yield return null;
+            if (SceneObject.FindFirst<Menu_StartScreen>() is { } banner)
+                yield return banner.Show();
             RankedPlay.Begin(GameConstant.Name.Crumbit);
             GameManager.Instance!.StartGame();
         }
@@ -301,7 +309,7 @@ namespace Pawkido
     {
         public required Label levelName;
         public Label? lives;
-        public float seconds = 2.5f;
+        public float seconds = 1.5f;
 
         protected override void OnStart()
         {
@@ -310,7 +318,14 @@ namespace Pawkido
                 levelName.Term = "Pawkido/Level" + Numbers.Text(level.LevelId);
             else
                 levelName.Term = "Pawkido/Endless";
-            After(seconds, () => Self.SetActive(false));
+        }
+
+        /// <summary>Holds the title up for its seconds, then takes it away; the run starts when it has gone.</summary>
+        public IEnumerator Show()
+        {
+            Self.SetActive(true);
+            yield return Wait.Seconds(seconds);
+            Self.SetActive(false);
         }
     }
 
