@@ -21,7 +21,11 @@ namespace Pawkido
         public required Label musicOption;
         public MinigameManager? minigame;
 
-        protected override void OnCreate() => Instance = this;
+        protected override void OnCreate()
+        {
+            Instance = this;
+            NoteArrival();
+        }
 
         protected override void OnStart()
         {
@@ -165,9 +169,30 @@ namespace Pawkido
                         GameConstant.Name.Crumbit,
                         best => highScoreText.Text = Localization.Get("Game/Highscore") + best.scoreString
                     );
-                    PopupManager.instance.CreateTeamPrefab(Self, reply, vert: false);
+                    if (teamRewardsDue)
+                    {
+                        teamRewardsDue = false;
+                        PopupManager.instance.CreateTeamPrefab(Self, reply, vert: false);
+                    }
                 }
             );
+        }
+
+        /// <summary>
+        /// The team picked at the cabinet is paid with the first ranked result of a visit, so its popup shows over that
+        /// page alone and not over every later one. The menu sets it again when the player comes in from the tea table.
+        /// </summary>
+        public static bool teamRewardsDue = true;
+
+        /// <summary>A scene of the platformer opens: coming from outside it, a new visit begins.</summary>
+        public static void NoteArrival()
+        {
+            var from = SceneLoadingManager.instance?.prevScene ?? "";
+            if (
+                !from.StartsWith("Level", StringComparison.Ordinal)
+                && from is not ("CrumbitMinigameLoop" or "CrumbitMinigame")
+            )
+                teamRewardsDue = true;
         }
 
         private static void Click() => SoundManager.PlaySfx(SoundManager.Instance?.soundClick ?? "click");
@@ -456,6 +481,9 @@ namespace Pawkido
         public Label? title;
         public int lives;
 
+        /// <summary>What going on from the checkpoint keeps: the lives and the checkpoint's score, or a new start.</summary>
+        public Label? carriesOver;
+
         /// <summary>The clock ran out in a level: there is no time left to go on with from the checkpoint.</summary>
         public bool timeUp;
 
@@ -480,6 +508,15 @@ namespace Pawkido
             liveText.Self.Punch(0.3f).InRealTime();
             Buttons.SetActive(lives > 0 && !timeUp);
             StartOver.SetActive(lives <= 0 || timeUp);
+            if (carriesOver != null && Buttons.ActiveSelf)
+                carriesOver.Text =
+                    !GameManager.LoopMode && LevelManager.Instance is { isLastLevelOfWorld: true }
+                        ? Localization.Get("Pawkido/GoOnRestarts")
+                        : string.Format(
+                            Localization.Get("Pawkido/GoOnKeeps"),
+                            Numbers.Text(lives),
+                            Numbers.Text(GameManager.Instance!.CheckPointPoint)
+                        );
         }
     }
 }
