@@ -225,8 +225,12 @@ public class PawkidoJourneys : Journey
         Assert.True(start < 1.5f, $"the cat was at {start} when the road came in sight");
         Assert.Equal("02:00", ann.TextOf("Time"));
         ann.Sees("The biscuit road", 0.1f);
+        // The road waits still, its foes too, so that every attempt begins from the same moment.
+        float[] Foes() => [.. SceneObject.FindAll<GiveDamageToPlayer>().Select(foe => foe.Self.Position.X)];
+        var foes = ann.Read(Foes);
         ann.Wait(0.5f);
         Assert.Equal(start, ann.Read(() => GameManager.Instance!.Player.Self.Position.X));
+        Assert.Equal(foes, ann.Read(Foes));
         // Once the title has gone the cat sets off.
         ann.StopsSeeing("The biscuit road", 5f);
         ann.Until("the run", () => GameManager.Instance!.Player.Self.Position.X > start + 2f, 3f);
@@ -245,7 +249,7 @@ public class PawkidoJourneys : Journey
             "what going on keeps",
             () =>
                 ann.TextOf("CarriesOver")
-                == $"Back at the checkpoint with ♥ 1 and the score of then, {Numbers.Text(keeps)}",
+                == $"Back at the checkpoint with ♥ 1 and the score you had there, {Numbers.Text(keeps)}",
             5f
         );
         ann.Click("Pawkido/Continue");

@@ -41,16 +41,22 @@ namespace Pawkido
         }
 
         /// <summary>
-        /// The run waits for the loading cover to lift and for the road's title to show, so that the player sees the cat
-        /// standing at the start before it sets off and the clock counts.
+        /// The road waits, still, for the loading cover to lift and for its title to show, so that the player sees the cat
+        /// standing at the start before it sets off and the clock counts. Every attempt so begins from the same moment
+        /// of the road's foes, however long the loading took.
         /// </summary>
         public IEnumerator StartGame()
         {
             yield return null;
+            // The road sets itself up first, its clock and the cat at the first checkpoint; then it stands still.
+            while (LevelManager.Instance is { Ready: false })
+                yield return null;
+            Time.Scale = 0f;
             while (SceneLoadingManager.instance is { isLoading: true })
                 yield return null;
             if (SceneObject.FindFirst<Menu_StartScreen>() is { } banner)
                 yield return banner.Show();
+            Time.Scale = 1f;
             RankedPlay.Begin(GameConstant.Name.Crumbit);
             GameManager.Instance!.StartGame();
         }
@@ -102,6 +108,9 @@ namespace Pawkido
 
         public void Pause()
         {
+            // Before the run the road stands still already.
+            if (GameManager.InState(GameManager.GameState.Menu))
+                return;
             Click();
             if (Time.Scale != 0f)
             {
@@ -349,7 +358,7 @@ namespace Pawkido
         public IEnumerator Show()
         {
             Self.SetActive(true);
-            yield return Wait.Seconds(seconds);
+            yield return Wait.RealSeconds(seconds);
             Self.SetActive(false);
         }
     }
