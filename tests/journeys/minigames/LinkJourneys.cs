@@ -21,6 +21,7 @@ public class LinkJourneys : Journey
         ann.Expect("the pair it cleared", () => ann.TilesLeft() <= 54);
         ann.LinkPairs(40);
         ann.Sees("Game/Retry");
+        ann.Sees("Link/Cleared");
         var score = int.Parse(new string((ann.TextOf("TxtScore") ?? "").Where(char.IsAsciiDigit).ToArray()));
         Assert.True(score > 300, $"{score}");
         ann.LeaveGame(Venue);

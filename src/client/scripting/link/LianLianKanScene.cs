@@ -109,6 +109,7 @@ public sealed class LianLianKanScene : MinigameScene
                 list = pause.Root,
                 rank = board,
                 result = result.Root,
+                resultTitle = result.Page.Title,
                 scores = scores,
                 toolCounts = counts,
                 say = say,

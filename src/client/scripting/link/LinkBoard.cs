@@ -25,6 +25,7 @@ public sealed class LinkBoard : Component
     public required SceneObject list;
     public required SceneObject rank;
     public required SceneObject result;
+    public required Label resultTitle;
     public required PellivaneManager scores;
     public required Label[] toolCounts;
     public required FloatingText say;
@@ -305,6 +306,7 @@ public sealed class LinkBoard : Component
             return;
         finished = true;
         // The script hands the score to its board next; the page is up by then, so the board finds it.
+        resultTitle.Term = cleared ? "Link/Cleared" : "Link/TimeUp";
         result.SetActive(true);
         result.BringToFront();
         SoundManager.instance.PlaySFX(cleared ? "linkCleared" : "linkTimeUp");
