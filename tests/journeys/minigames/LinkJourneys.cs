@@ -15,6 +15,8 @@ public class LinkJourneys : Journey
         ann.Sees("Link/Goal");
         ann.Click("Game/Start");
         ann.LinkPairs(2);
+        // The second quick pair adds to a chain, which lights the spark over the score.
+        ann.Until("the chain spark", () => SceneObject.FindByName("Chain spark")?.ActiveSelf == true);
         var before = Tools();
         ann.Click("Tool 4");
         ann.Expect("the tool spent on the server", () => Tools() == before - 1);

@@ -32,6 +32,7 @@ public sealed class LinkBoard : Component
     public required Label music;
     public required SceneObject help;
     public required LLK.ImageProgressSmoother cleared;
+    public required LLK.UIFrameAnimation chainSpark;
     public required LLK.ListViewComponent champions;
 
     private readonly List<Vector2> line = [];
@@ -58,6 +59,15 @@ public sealed class LinkBoard : Component
         lua.Expose("hud", "time", call => clock.Text = Clock(call.NeedNumber(1)));
         lua.Expose("hud", "tool", call => Tool(call.NeedInt(1), call.NeedInt(2)));
         lua.Expose("hud", "cleared", call => cleared.SetProgress((float)call.NeedNumber(1)));
+        lua.Expose(
+            "hud",
+            "chain",
+            _ =>
+            {
+                chainSpark.Self.SetActive(true);
+                chainSpark.Rewind();
+            }
+        );
         lua.Expose(
             "champions",
             "add",
