@@ -134,6 +134,18 @@ public sealed class ShopJourneys : Journey
         Lists(ann, "205006", "206008", "207006", "210005");
         Assert.Equal(("1200", "30"), (ann.TextOf("Balances VIZIDOR"), ann.TextOf("Balances REVAVUR")));
         Assert.Null(ann.TextOf("Balances WOOD"));
+        // A click on a tile opens its card, which says where it is worn; Escape closes the card, not the inventory.
+        ann.Click("205006");
+        ann.Expect(
+            "the crown's card",
+            () => ann.Read(() => SceneObject.FindAll<InventoryDetail>().Any(card => card.Shown == "205006"))
+        );
+        Assert.Equal("Crown (female)", ann.TextOf("Title"));
+        ann.Press(Key.Escape);
+        ann.Expect(
+            "the card to close",
+            () => ann.Read(() => SceneObject.FindAll<InventoryDetail>().All(card => card.Shown == null))
+        );
         ann.Click("hat");
         Lists(ann, "205006");
         ann.Click("male");
