@@ -48,11 +48,17 @@ public static class InventoryLayout
         var tools = Tab("Inventory/Tools", () => Ask("", "Tool", InventoryRequests.AnyGender));
         var others = Tab("Inventory/Others", () => Ask(InventoryRequests.Collectable, "", InventoryRequests.AnyGender));
         foreach (var (tag, icon) in Tags)
-            Filter(icon, () => View().tag_Str == tag, () => Ask(InventoryRequests.Collectable, tag, View().gender_Str));
+            Filter(
+                icon,
+                tag == "" ? "Inventory/All" : "Customization/" + tag,
+                () => View().tag_Str == tag,
+                () => Ask(InventoryRequests.Collectable, tag, View().gender_Str)
+            );
         filters.Spacer();
         foreach (var (gender, icon) in new[] { ("M", "male"), ("F", "female") })
             Filter(
                 icon,
+                "Inventory/Gender" + gender,
                 () => View().gender_Str == gender,
                 () => Ask(InventoryRequests.Collectable, View().tag_Str ?? "", gender)
             );
@@ -85,9 +91,9 @@ public static class InventoryLayout
             return (tab.Require<Box>(), tab.Label(term, color: Theme.Muted).Strong().Fill(12, 2, 12, 2));
         }
 
-        void Filter(string icon, Func<bool> isChosen, Action click)
+        void Filter(string icon, string tip, Func<bool> isChosen, Action click)
         {
-            var button = filters.IconButton(icon, click, Theme.Mist, 72).Self;
+            var button = filters.IconButton(icon, click, Theme.Mist, 72).Tip(tip).Self;
             button.Add(
                 new InventoryFilter
                 {

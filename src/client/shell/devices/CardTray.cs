@@ -40,7 +40,7 @@ public sealed class CardTray : Component
         top.Label("Devices/Tray_Title", Theme.Body).Strong();
         var hint = top.Label("Devices/Tray_Hint", Theme.Small, Theme.Muted).Grow();
         hint.Alignment = Anchor.Left;
-        top.IconButton("down", null, Theme.Mist, 44).Self.Named("Devices/Tray_Hide");
+        top.IconButton("down", null, Theme.Mist, 44).Tip("Devices/Tray_Hide").Self.Named("Devices/Tray_Hide");
         var shelf = column.Column(Gap).Grow().Named("Shelf");
         var opener = canvas
             .Button("Devices/Tray_Show", null, Theme.Violet, "camera")
