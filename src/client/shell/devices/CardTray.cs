@@ -42,7 +42,7 @@ public sealed class CardTray : Component
         top.Label("Devices/Tray_Title", Theme.Body).Strong();
         var hint = top.Label("Devices/Tray_Hint", Theme.Small, Theme.Muted).Grow();
         hint.Alignment = Anchor.Left;
-        var hide = top.IconButton("down", null, Theme.Mist, 44);
+        var hide = top.IconButton("down", null, Theme.Mist, 44).Tip("Devices/Tray_Hide");
         hide.Self.Named("Devices/Tray_Hide");
         var shelf = column.Column(Gap).Grow().Named("Shelf");
         // With a back and a front camera open, the cards can be turned to either: a button on the tray's upper edge.
