@@ -135,16 +135,17 @@ public sealed class TalsundScene : StageBuilder
         foreach (var heading in (float[])[-130, -55, 55, 130])
             Place(TalsundProps.LanternLine(), Square, heading);
         // The east side of the square is kept free for the festival's games.
-        foreach (var (i, heading) in ((float[])[-38, 32]).Index())
+        // The gallery's stall stands apart enough from the card stall for their pins to be told apart on the map.
+        foreach (var (i, heading) in ((float[])[-30, 32]).Index())
             Place(
                 Props.MarketStall(i, i == 0 ? Indigo : Hues.Coral).Lights(5f),
                 Square + Shapes.Polar(heading, 11f),
                 heading
             );
         this.Seat(Square + Shapes.Polar(0, 11f), 0, OrvennaProps.Bench());
-        CardStall(-62);
+        CardStall(-66);
         FishStall(-118);
-        Gallery(-38);
+        Gallery(-30);
         this.Mascot(nameof(Bruvo), "Drummer", Square + new Vector3(2.6f, 0, -5.2f), 10, "SSR");
         this.Walker(
             "Dancer",
