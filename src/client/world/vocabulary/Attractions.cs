@@ -9,6 +9,9 @@ public static class Attractions
 {
     private const float DeckSpacing = 5f;
 
+    /// <summary>How far before a cabinet's screen a player stands on coming back from its game.</summary>
+    public const float CabinetStandOff = 1.8f;
+
     extension(StageBuilder stage)
     {
         /// <summary>Stands any prop, and makes it tappable all over.</summary>
@@ -54,6 +57,8 @@ public static class Attractions
                 boolCase = plaza,
                 infoString = access,
             };
+            // Back from the game, the player stands where they played, facing the cabinet, and not at the entrance.
+            stage.Spawn(at + Shapes.Polar(yaw + 180f, CabinetStandOff), yaw, from: game);
             return stage.Usable(Props.ArcadeCabinet(color), item, at, yaw, "gamepad", term);
         }
 

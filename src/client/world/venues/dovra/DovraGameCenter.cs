@@ -77,16 +77,17 @@ public sealed class DovraGameCenter : StageBuilder
         Pave(Paving.Boards, at, Outlines.Rectangle(5, 7).Moved(default, -32), Hues.Bark);
         Place(MineProps.Saloon("Map/AssayOffice", 0xE8B04A), new(13.6f, 0, 4.4f), 58);
         // The studio's game room lies behind a door at the side of the office.
-        this.DoorTo("StudioLauncher", new(11.4f, 0, 8.2f), 58 + 180, Hues.Gold);
+        // The three look out over the square, as the office does.
+        this.DoorTo("StudioLauncher", new(11.4f, 0, 8.2f), 58, Hues.Gold);
         this.GameDeck(
             "Stage",
             at,
-            58 + 180,
+            58,
             stand: (game, spot) =>
             {
                 var scene = game.PlayScene!;
-                this.GameCabinet(scene, game.Title!, spot, 58 + 180, Hues.Gold, game.Plaza);
-                this.Leaderboard(scene, spot + Shapes.Polar(58 + 90, 2.6f), 58 + 180, Hues.Autumn);
+                this.GameCabinet(scene, game.Title!, spot, 58, Hues.Gold, game.Plaza);
+                this.Leaderboard(scene, spot + Shapes.Polar(58 + 90, 2.6f), 58, Hues.Autumn);
             }
         );
         this.MapPlace("AssayOffice", at, "gamepad", Hues.Autumn);

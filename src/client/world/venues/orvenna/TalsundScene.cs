@@ -133,7 +133,8 @@ public sealed class TalsundScene : StageBuilder
         foreach (var heading in (float[])[-130, -55, 55, 130])
             Place(TalsundProps.LanternLine(), Square, heading);
         // The east side of the square is kept free for the festival's games.
-        foreach (var (i, heading) in ((float[])[-38, 32]).Index())
+        // The gallery's stall stands apart enough from the card stall for their pins to be told apart on the map.
+        foreach (var (i, heading) in ((float[])[-30, 32]).Index())
             Place(
                 Props.MarketStall(i, i == 0 ? Indigo : Hues.Coral).Lights(5f),
                 Square + Shapes.Polar(heading, 11f),
@@ -142,9 +143,9 @@ public sealed class TalsundScene : StageBuilder
         this.Seat(Square + Shapes.Polar(0, 11f), 0, OrvennaProps.Bench());
         // The cards' stall on the west, the goldfish stall on the south-west, and the cork gun gallery at the indigo
         // stall on the north-west.
-        Stall("West", -62, Vermilion, 9.4f, -16, awning: 3);
+        Stall("West", -66, Vermilion, 9.4f, -16, awning: 3);
         Stall("SouthWest", -118, Teal, 9.4f, 14, awning: 4);
-        Stall("NorthWest", -38, Indigo, 9.2f, 11);
+        Stall("NorthWest", -30, Indigo, 9.2f, 11);
         this.Mascot(nameof(Bruvo), "Drummer", Square + new Vector3(2.6f, 0, -5.2f), 10, "SSR");
         this.Walker(
             "Dancer",
