@@ -143,11 +143,13 @@ public class CyberQuestJourneys : Journey
         for (var caught = 0; caught < FirewallPanels.Breaches; caught++)
         {
             var bubble = ann.Read(() => Firewall.currentFirewallXBubble!.Self.Position);
+            Assert.Equal(bubble.XZ, Guide(ann));
             ann.WalkTo(bubble with { Y = 0 }, within: 0.3f, until: () => !ann.CanMove);
             if (ann.CanClick("Cyber/KeepHunting"))
                 ann.Click("Cyber/KeepHunting");
         }
         ann.Sees("Cyber/FirewallCleared");
+        Assert.Null(Guide(ann));
         ann.Until("the server room open", () => Tappable(OfficeScene.MainframeName));
         line.Garbles = null;
         ann.Click("General/O2");
@@ -192,6 +194,10 @@ public class CyberQuestJourneys : Journey
             SceneObject.FindFirst<MapMini>() is { } map && map.Self.Rect.Area.Contains(map.Self.Rect.FromScreen(at))
         );
     }
+
+    /// <summary>Where the corner map's guide leads, if anywhere.</summary>
+    private static Vector2? Guide(Guest guest) =>
+        guest.Read(() => SceneObject.FindFirst<MapMini>()!.currentPickedPosition);
 
     private static bool WallStands(Guest guest) => guest.Read(() => Wall.ActiveSelf);
 

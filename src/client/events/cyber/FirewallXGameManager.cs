@@ -113,6 +113,7 @@ public sealed class FirewallXGameManager : CyberPanels
             return;
         OpenPanel(ClearedPanel);
         isGaming = false;
+        SceneObject.FindFirst<MapMini>()?.EndGuide();
         quitBtn.SetActive(false);
         if (isFirstTime)
             StoreClear();
@@ -186,6 +187,8 @@ public sealed class FirewallXGameManager : CyberPanels
         var bubble = xBubbleObjs[xBubbleList[randomBubble]].Create(at, Quaternion.Identity).Require<FirewallXBubble>();
         bubble.firewallXGameManager = this;
         currentFirewallXBubble = bubble;
+        // The corner map's guide leads to the open breach, so that one behind the walker is found as well as one ahead.
+        SceneObject.FindFirst<MapMini>()?.GuideTo(at.XZ);
         xBubbleList.RemoveAt(randomBubble);
         xBubbleSpawnCount++;
     }
@@ -200,6 +203,7 @@ public sealed class FirewallXGameManager : CyberPanels
     {
         if (currentFirewallXBubble != null)
             currentFirewallXBubble.Self.Destroy();
+        SceneObject.FindFirst<MapMini>()?.EndGuide();
         isGaming = false;
         quitBtn.SetActive(false);
         Clock.SetActive(false);

@@ -118,6 +118,23 @@ public sealed class MapMini : Component
         camera.PreviousStateIsValid = false;
     }
 
+    /// <summary>Shows the way to a point that a game picks, as a pick on the map would, and turns the view to it.</summary>
+    public void GuideTo(Vector2 goal)
+    {
+        DestroySpawnedMarkers();
+        inputPickedPosition = goal;
+        SpawnOrUpdateLocationGuideMarkers();
+        worldMap.HighLightIconOnMapIfSelected();
+    }
+
+    /// <summary>Takes down the way that <see cref="GuideTo"/> showed.</summary>
+    public void EndGuide()
+    {
+        DestroySpawnedMarkers();
+        inputPickedPosition = null;
+        worldMap.HighLightIconOnMapIfSelected();
+    }
+
     public void DestroySpawnedMarkers()
     {
         footMarker?.Destroy();
