@@ -38,6 +38,7 @@ public sealed class CVPaperGameManager : Component
         var hub = Self.Get<DetectedItemPopupManager>();
         (startGameObj, spawnPointGroup) = (hub?.detectedObj, hub?.transformCase);
         startGameObj?.Layer = Layers.IgnoreRaycast;
+        ShowStandPin(false);
         startPanel.SetActive(true);
         gamingPanel.SetActive(false);
         CloseAllPage();
@@ -134,8 +135,14 @@ public sealed class CVPaperGameManager : Component
     {
         ClearBubbles();
         startGameObj?.Layer = Layers.DetectItem;
+        ShowStandPin(true);
         Self.Destroy();
     }
+
+    // The stand's pin is drawn and tapped apart from its object, so it goes with the stand while the chase is open: a
+    // second tap on it would start a second chase over the first.
+    private void ShowStandPin(bool shown) =>
+        startGameObj?.GetInChildren<ReachMarker>(includeInactive: true)?.Self.SetActive(shown);
 
     protected override void OnDestroy() => ClearBubbles();
 }

@@ -74,16 +74,22 @@ public sealed class TamberlowScene : StageBuilder
                 popupObj = CVPaperPanels.Template,
             },
             Stationer,
-            0,
+            90,
             "star",
             "Game/CVPaper",
             "Paper stand"
         );
         stand.transformCase = points;
-        Place(Props.Sign("Corvane/Stationer", CorvaneProps.Crimson, 2.4f), Stationer + new Vector3(1.8f, 0, 0.4f), -20);
+        Place(
+            Props.Sign("Corvane/Stationer", CorvaneProps.Crimson, 2.4f),
+            Stationer + new Vector3(-0.2f, 0, -2.2f),
+            70
+        );
     }
 
-    public static readonly Vector3 Stationer = new(0, 0, -4);
+    // At the side of the street and turned to it, so that its caption never stands in front of the kitchen's sign at the
+    // street's end.
+    public static readonly Vector3 Stationer = new(-3.4f, 0, -5);
 
     /// <summary>Where the wind leaves the sheets: along the street and round the clock tower, clear of the houses.</summary>
     public static readonly Vector3[] Scattered =

@@ -16,6 +16,15 @@ public sealed class VelliportScene : StageBuilder
     private static VenueEntry Entry => new(CorvaneTrail.Velliport) { Partner = GameConstant.IP_Corvane };
 
     public static readonly Vector3 Beacon = new(0, 0, 10);
+    public static readonly Vector3 TrailAgainRing = Beacon + new Vector3(5.5f, 0, -8);
+
+    /// <summary>
+    /// The flags round the plaza, one every forty degrees but where the pier's path comes in and where the ring of
+    /// "Walk the trail again" stands.
+    /// </summary>
+    public static IEnumerable<(Vector3 At, float Heading)> FlagPoles =>
+        from heading in (float[])[200, 240, 280, 320, 0, 40, 80, 160]
+        select (Beacon + new Vector3(0, 0, -5) + Shapes.Polar(heading, 8f), heading);
 
     protected override void Build()
     {
@@ -29,21 +38,15 @@ public sealed class VelliportScene : StageBuilder
         Place(CorvaneProps.Beacon(), Beacon);
         this.MapPlace("Beacon", Beacon, "star", CorvaneProps.Teal);
         this.Mascot("Tessra", "TessraGuide", Beacon + new Vector3(-3, 0, -6), -10, "SR");
-        Ring(
-            i => Props.Flag(i % 2 == 0 ? CorvaneProps.Teal : Hues.Gold, 5f),
-            Beacon + new Vector3(0, 0, -5),
-            8f,
-            9,
-            200,
-            320
-        );
+        foreach (var (i, (at, heading)) in FlagPoles.Index())
+            Place(Props.Flag(i % 2 == 0 ? CorvaneProps.Teal : Hues.Gold, 5f), at, heading);
         foreach (var (i, at) in ((Vector3[])[new(-16, 0, 14), new(15, 0, 16), new(-20, 0, -4), new(19, 0, 2)]).Index())
             this.Hover(Props.HotAirBalloon(Hues.Accent(i * 3)), at + Vector3.Up * (9 + i * 2), i * 40, 1f, 1.2f);
         Place(Props.Pier(10f, 3f), new(14, 0, -8), 70);
         Place(Props.Boat(CorvaneProps.Crimson), new(21, -0.3f, -6), 70);
         Ring(i => Props.Bench(), Beacon + new Vector3(0, 0, -5), 5.5f, 4, 200, 140);
         this.Talker("VelliportSailor", new(9, 0, -6), -60, male: true);
-        this.TrailAgain(Beacon + new Vector3(5.5f, 0, -8), -25, Hues.Gold);
+        this.TrailAgain(TrailAgainRing, -25, Hues.Gold);
 
         Barrier(harbour.Loop());
         Edge(harbour, i => Props.Bollard(), 2.6f);

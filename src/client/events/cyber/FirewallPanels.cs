@@ -64,7 +64,7 @@ public static class FirewallPanels
         var clock = plate.Text("02:00", 60, Color.White, Anchor.Left).Fill(100, 8, 12, 8).Named("FirewallClock");
         var quit = root.Button("Cyber/QuitGame", () => Click(game, game.QuitGame), Theme.Coral, "flag")
             .Sized(300, 88)
-            .At(Anchor.TopRight, 32, 40)
+            .At(Anchor.TopRight, 32, MapMini.Bottom + 24)
             .Self;
 
         game = root.Add(
@@ -98,25 +98,15 @@ public static class FirewallPanels
             {
                 bubble.Layer = Layers.IgnoreRaycast;
                 bubble.Add(new SphereCollider { Radius = 0.9f, IsTrigger = true });
-                var body = bubble.AddChild("Body");
-                body.Add(
-                    new Floating
-                    {
-                        direction = Vector3.Up * 0.35f,
-                        duration = 1.4f + index * 0.1f,
-                        loopTimes = -1,
-                    }
+                BubbleLook.Dress(
+                    bubble,
+                    CyberProps.Breach(color),
+                    color,
+                    0.82f,
+                    0.35f,
+                    1.4f + index * 0.1f,
+                    3f + index * 0.4f
                 );
-                CyberProps.Breach(color).Create(body.Spinning(Vector3.Up, 3f + index * 0.4f));
-                body.Add(
-                    new MeshRenderer
-                    {
-                        Mesh = CyberProps.Shell(color).Mesh,
-                        Material = new() { Blend = Blend.Alpha },
-                        CastsShadow = false,
-                    }
-                );
-                body.Motes(color, new(1.6f, 1.6f, 1.6f));
                 bubble.Add(new FirewallXBubble { xIndexNumber = index, destoryFX = Sparks(color) });
             }
         );

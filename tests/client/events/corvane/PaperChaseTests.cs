@@ -12,6 +12,7 @@ public class PaperChaseTests : EngineTest
     public void Closing_the_panel_takes_the_live_sheets_and_frees_the_stand_again()
     {
         var (stand, points) = (new SceneObject("Stand") { Layer = Layers.DetectItem }, new SceneObject("Points"));
+        var pin = stand.Pin("star", 1f);
         for (var i = 0; i < 3; i++)
             points.AddChild("Point " + i, new(i * 3f, 0, 0));
         var panel = CVPaperPanels.Template.Create();
@@ -19,6 +20,8 @@ public class PaperChaseTests : EngineTest
         Step();
         var game = panel.Get<CVPaperGameManager>()!;
         Assert.Equal(Layers.IgnoreRaycast, stand.Layer);
+        // The stand's pin neither shows nor takes a tap while the chase is open.
+        Assert.False(pin.Self.ActiveInHierarchy);
 
         game.GameStart();
         // Six asked for, three places: as many sheets as there are places, each in a place of its own.
@@ -29,6 +32,7 @@ public class PaperChaseTests : EngineTest
         Step();
         Assert.All(sheets, sheet => Assert.True(sheet.IsDestroyed));
         Assert.Equal(Layers.DetectItem, stand.Layer);
+        Assert.True(pin.Self.ActiveInHierarchy);
     }
 
     [Fact]

@@ -5,18 +5,13 @@ namespace Qelvora.Harness;
 
 /// <summary>The dice hall: its title, the pager, a play with a die cracking, and a won result.</summary>
 [Tour(CorvaneTrail.DiceShaking)]
-public sealed class DiceShakingTour : Tour
+public sealed class DiceShakingTour : CorvaneGameTour
 {
     private static GameController Game => SceneObject.FindFirst<GameController>()!;
 
     protected override void Show()
     {
-        Shot("Title");
-        Guest.Click("Corvane/HowToPlay");
-        Shot("Pager");
-        Guest.Click("Next");
-        Guest.Click("Next");
-        Guest.Click("Game/Start");
+        TitleAndPager();
         Guest.Until("play", () => Game.state == GameState.InGame, 5f);
         Guest.ShakeDice(30);
         Shot("Shaking", settleSeconds: 0.1f);

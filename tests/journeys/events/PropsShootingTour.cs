@@ -5,18 +5,13 @@ namespace Qelvora.Harness;
 
 /// <summary>The props gallery: its title, the pager, a level's start, props in the air, a hit, a cleared round and the result.</summary>
 [Tour(CorvaneTrail.PropsShooting)]
-public sealed class PropsShootingTour : Tour
+public sealed class PropsShootingTour : CorvaneGameTour
 {
     private static GameController Game => SceneObject.FindFirst<GameController>()!;
 
     protected override void Show()
     {
-        Shot("Title");
-        Guest.Click("Corvane/HowToPlay");
-        Shot("Pager");
-        Guest.Click("Next");
-        Guest.Click("Next");
-        Guest.Click("Game/Start");
+        TitleAndPager();
         Shot("Ready");
         Guest.StartShooting();
         Guest.Wait(2.5f);
