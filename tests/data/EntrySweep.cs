@@ -30,6 +30,8 @@ public class EntrySweep : EngineTest
                 Fault(game.Tutorial ? $"has no tutorial page {Rel(page)}" : $"has a tutorial page but its entry says none");
             else if (game.Tutorial)
                 TutorialFaults(page).ForEach(Fault);
+            if (game.Cabinet is { } cabinet)
+                CabinetFaults(cabinet, game).ForEach(Fault);
         }
         foreach (var venue in Entries.Venues)
             SceneFaults(venue.Scene).ForEach(what => faults.Add($"{FileOf<VenueAttribute>(venue)}: {venue.Scene} {what}"));
@@ -81,6 +83,19 @@ public class EntrySweep : EngineTest
         var music = DataFolder.PathOf($"content/{plays}Preload/{plays}BGM.score");
         if (!File.Exists(music) && scene != SceneLoadingManager.LoadingScene)
             faults.Add($"has no music {Rel(music)}");
+        return faults;
+    }
+
+    /// <summary>A cabinet stands on a deck that its venue keeps, and loads a scene of the game's own.</summary>
+    private static List<string> CabinetFaults(GameCabinet cabinet, GameEntry game)
+    {
+        var faults = new List<string>();
+        if (game.PlayScene == null)
+            faults.Add("has a cabinet but no scene of its own for it to load");
+        if (Entries.Venue(cabinet.Venue) == null)
+            faults.Add($"stands its cabinet in {cabinet.Venue}, which has no venue entry");
+        else if (!File.ReadAllText(Path.Combine(Source, "..", FileOf<VenueAttribute>(Entries.Venue(cabinet.Venue)!))).Contains($"\"{cabinet.Deck}\""))
+            faults.Add($"stands its cabinet on the deck {cabinet.Deck}, which {cabinet.Venue} does not keep");
         return faults;
     }
 

@@ -11,17 +11,25 @@ public class LayeringSweep
 {
     private static readonly string Source = Path.GetFullPath(Path.Combine(DataFolder.Root, "../src"));
 
-    /// <summary>The namespaces of the games and events, which only they and the places that host them may name.</summary>
-    private static readonly string[] FeatureNamespaces =
+    /// <summary>The folders of the games and events, which the foundations must not name by type, namespace or scene.</summary>
+    private static readonly string[] FeatureFolders =
     [
-        "Qelvora.Minigames",
-        "QelMiniGames",
-        "Game",
-        "Qelvora.Events",
-        "Qelvora.Platformer",
-        "Qelvora.Scripting",
-        "Qelvora.Exhibition",
+        "client/minigames",
+        "client/events",
+        "client/platformer",
+        "client/scripting",
+        "client/exhibition",
     ];
+
+    /// <summary>
+    /// The namespaces of the games and events, which only they and the places that host them may name: every one that a
+    /// file in their folders declares, so that a game with a namespace of its own is held to the layers too.
+    /// </summary>
+    private static readonly Lazy<string[]> featureNamespaces = new(() =>
+        [.. FeatureFolders.SelectMany(Files).SelectMany(file => Namespaces(File.ReadAllText(file))).Distinct().Order()]
+    );
+
+    private static string[] FeatureNamespaces => featureNamespaces.Value;
 
     /// <summary>What each project may reference.</summary>
     private static readonly Dictionary<string, string[]> Projects = new()
@@ -40,7 +48,10 @@ public class LayeringSweep
         ["client/backend"] = [],
         ["client/services"] = [],
         ["client/shell"] = ["Qelvora.Art", "Qelvora.Presence", "Qelvora.World", "Qelvora.Avatar", "Qelvora.Services"],
+        // The people in a room sit beside the shell, and lean on it as it leans on them.
+        ["client/presence"] = ["Qelvora.Presence", "Qelvora.Shell", "Qelvora.Art", "Qelvora.World", "Qelvora.Avatar", "Qelvora.Services"],
     };
+
 
     [Fact]
     public void Each_project_references_only_the_layers_beneath_it()
@@ -64,13 +75,65 @@ public class LayeringSweep
             from used in Usings(File.ReadAllText(file))
             where
                 FeatureNamespaces.Any(feature => Within(used, feature))
-                || foundation.Key != "client/shell" && Within(used, "Qelvora.Shell")
+                || foundation.Key != "client/shell"
+                    && !foundation.Value.Contains("Qelvora.Shell")
+                    && Within(used, "Qelvora.Shell")
                 || used.StartsWith("Qelvora.", StringComparison.Ordinal)
                     && !Within(used, "Qelvora.Protocol")
                     && !Within(used, "Qelvora.Engine")
                     && !Within(used, "Qelvora.Shell")
                     && !foundation.Value.Any(allowed => Within(used, allowed))
             select $"{Relative(file)} uses {used}";
+        None(faults);
+    }
+
+    /// <summary>
+    /// Without a using line a foundation can still reach a feature: by a fully qualified name, or by a scene's name in a
+    /// text that it loads or compares with.
+    /// </summary>
+    [Fact]
+    public void The_foundations_name_no_feature_by_its_full_name_or_its_scenes()
+    {
+        var scenes = FeatureScenes();
+        var qualified = new Regex($@"(?<![\w.])(?:{string.Join('|', FeatureNamespaces.Select(Regex.Escape))})\.[A-Z]\w*");
+        var faults =
+            from foundation in Foundations.Keys
+            from file in Files(foundation)
+            let text = File.ReadAllText(file)
+            let named = qualified
+                .Matches(Code(text))
+                .Select(match => match.Value)
+                .Concat(Texts(text).Where(scenes.Contains).Select(scene => $"the scene \"{scene}\""))
+            from name in named
+            select $"{Relative(file)} names {name}";
+        None(faults);
+    }
+
+    /// <summary>
+    /// Shared code and the places treat every game alike: what one game does differently, and where its cabinet stands,
+    /// that game says for itself. A place keeps a deck; a portal or a door may still lead to a game's scene.
+    /// </summary>
+    [Fact]
+    public void Shared_code_and_places_single_out_no_game()
+    {
+        var ids = new Regex(@"GameConstant\.Name\.(?!Get\b|isQPlaza\b)\w+");
+        var scenes = FeatureScenes();
+        var stands = new Regex(@"\b(?:GameCabinet|Leaderboard)\(\s*""(\w+)""");
+        var faults =
+            from folder in Shared().Concat(Foundations.Keys).Append(Places)
+            from file in Files(folder)
+            where Path.GetFileName(file) != "GameConstant.cs"
+            let text = File.ReadAllText(file)
+            from named in ids.Matches(Code(text))
+                .Select(match => match.Value)
+                .Concat(
+                    stands
+                        .Matches(Uncommented(text))
+                        .Select(match => match.Groups[1].Value)
+                        .Where(scenes.Contains)
+                        .Select(scene => $"the cabinet or board of {scene}")
+                )
+            select $"{Relative(file)} singles out {named}";
         None(faults);
     }
 
@@ -159,8 +222,9 @@ public class LayeringSweep
 
     private static string NamespaceOf(string file) => Namespaces(File.ReadAllText(file)).FirstOrDefault() ?? "";
 
+    /// <summary>The namespaces that a text declares, file-scoped or in a block.</summary>
     private static IEnumerable<string> Namespaces(string text) =>
-        Regex.Matches(text, @"^namespace ([\w.]+);", RegexOptions.Multiline).Select(match => match.Groups[1].Value);
+        Regex.Matches(text, @"^namespace ([\w.]+)\s*[;{\r\n]", RegexOptions.Multiline).Select(match => match.Groups[1].Value);
 
     private static IEnumerable<string> Declarations(string file) =>
         Regex
@@ -170,6 +234,26 @@ public class LayeringSweep
     /// <summary>The names that a text uses, but for members reached through a dot, which may share a type's name.</summary>
     private static HashSet<string> Words(string text) =>
         [.. Regex.Matches(Code(text), @"(?<![.\w])[A-Z]\w*").Select(match => match.Value)];
+
+    /// <summary>The city and its venues, which host the games.</summary>
+    private const string Places = "client/world";
+
+    /// <summary>The names of the scenes that the games and events build.</summary>
+    private static HashSet<string> FeatureScenes() =>
+        FeatureFolders
+            .SelectMany(Files)
+            .SelectMany(file =>
+                Regex.Matches(File.ReadAllText(file), @"\[Scene\(""(\w+)""\)\]").Select(match => match.Groups[1].Value)
+            )
+            .ToHashSet();
+
+    private static string Uncommented(string text) => Regex.Replace(text, @"//[^\n]*|/\*.*?\*/", "", RegexOptions.Singleline);
+
+    /// <summary>The string literals of a text, outside its comments.</summary>
+    private static IEnumerable<string> Texts(string text) =>
+        Regex
+            .Matches(Uncommented(text), @"(?<![@$])""((?:[^""\\\n]|\\.)*)""")
+            .Select(match => match.Groups[1].Value);
 
     /// <summary>The text without its comments and string literals, where a name is only mentioned.</summary>
     private static string Code(string text) =>

@@ -168,28 +168,44 @@ public sealed class RendererTests : EngineTest
     private static Mesh Square(Color color) => new MeshBuilder().Paint(color).Panel(default, 1, 1).Build();
 
     [Fact]
-    public void A_ripple_runs_rings_over_the_world_and_leaves_it_as_it_was()
+    public void A_ripple_runs_rings_over_the_whole_screen_and_leaves_it_as_it_was()
     {
         // Without smoothing either way, only the ripple can change a pixel.
         window.Device.AntiAliasing = AntiAliasing.Off;
         Card(Red, Ahead).Self.LocalScale = new(3f);
+        // A striped panel of the interface in the lower left, away from the card.
+        var canvas = new SceneObject("Canvas") { Layer = Layers.UI }.Add(new Canvas());
+        for (var stripe = 0; stripe < 6; stripe++)
+        {
+            var box = new SceneObject("Stripe", canvas.Self).Add(new Box { Color = stripe % 2 == 0 ? Green : Blue });
+            box.Self.Rect.Span(
+                Anchor.BottomLeft,
+                Anchor.BottomLeft,
+                new(40 + stripe * 40, 40),
+                new(80 + stripe * 40, 400)
+            );
+        }
+        Step();
         using var still = window.Device.CaptureScreen();
         ScreenRipple.Play(new(0.5f, 0.5f));
         Step(12);
         using var rippling = window.Device.CaptureScreen();
         Assert.True(Differing(still, rippling) > 500, "The ripple did not move the picture.");
+        var panel = SKRectI.Create(0, still.Height * 2 / 3, still.Width / 4, still.Height / 3);
+        Assert.True(Differing(still, rippling, panel) > 50, "The ripple left the interface as it was.");
         ScreenRipple.Stop();
         using var after = window.Device.CaptureScreen();
         Assert.Equal(0, Differing(still, after));
     }
 
-    private static int Differing(SKImage one, SKImage other)
+    private static int Differing(SKImage one, SKImage other, SKRectI? part = null)
     {
         using var a = one.PeekPixels();
         using var b = other.PeekPixels();
         var count = 0;
-        for (var y = 0; y < one.Height; y += 2)
-        for (var x = 0; x < one.Width; x += 2)
+        var area = part ?? SKRectI.Create(one.Width, one.Height);
+        for (var y = area.Top; y < area.Bottom; y += 2)
+        for (var x = area.Left; x < area.Right; x += 2)
             if (a.GetPixelColor(x, y) != b.GetPixelColor(x, y))
                 count++;
         return count;

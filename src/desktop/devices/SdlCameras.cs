@@ -72,42 +72,132 @@ internal sealed unsafe class SdlCameras : ICameraHost, IDisposable
         return best;
     }
 
-    private sealed class Source(SDL_Camera* camera) : ICameraSource
+    /// <summary>
+    /// A frame in a camera's own format turned into an upright RGBA picture, or none when SDL cannot convert it. This
+    /// is the work each frame costs, which is why it runs on a worker.
+    /// </summary>
+    internal static SKImage? Convert(SDL_Surface* frame)
     {
-        private int count;
-
-        public CameraFrame? Poll()
+        var rgba = SDL_ConvertSurface(frame, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888);
+        if (rgba == null)
+            return null;
+        try
         {
-            if (SDL_GetCameraPermissionState(camera) != SDL_CameraPermissionState.SDL_CAMERA_PERMISSION_STATE_APPROVED)
-                return null;
-            ulong stamp;
-            var frame = SDL_AcquireCameraFrame(camera, &stamp);
+            var info = new SKImageInfo(rgba->w, rgba->h, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using var pixels = new SKPixmap(info, rgba->pixels, rgba->pitch);
+            return SKImage.FromPixelCopy(pixels);
+        }
+        finally
+        {
+            SDL_DestroySurface(rgba);
+        }
+    }
+
+    /// <summary>Converts pixels of a camera format, as they would arrive from a camera.</summary>
+    internal static SKImage? Convert(int width, int height, SDL_PixelFormat format, byte[] pixels, int pitch)
+    {
+        fixed (byte* start = pixels)
+        {
+            var frame = SDL_CreateSurfaceFrom(width, height, format, (nint)start, pitch);
             if (frame == null)
                 return null;
             try
             {
-                var rgba = SDL_ConvertSurface(frame, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888);
-                if (rgba == null)
-                    return null;
-                try
-                {
-                    var info = new SKImageInfo(rgba->w, rgba->h, SKColorType.Rgba8888, SKAlphaType.Premul);
-                    using var pixels = SKPixmapOf(info, rgba->pixels, rgba->pitch);
-                    return SKImage.FromPixelCopy(pixels) is { } image ? new CameraFrame(image, ++count) : null;
-                }
-                finally
-                {
-                    SDL_DestroySurface(rgba);
-                }
+                return Convert(frame);
             }
             finally
             {
-                SDL_ReleaseCameraFrame(camera, frame);
+                SDL_DestroySurface(frame);
+            }
+        }
+    }
+
+    /// <summary>
+    /// An open camera. Each frame is taken from SDL and converted on a worker; the main thread only picks up the
+    /// pictures that are ready. The camera closes once no worker uses it.
+    /// </summary>
+    private sealed class Source(SDL_Camera* camera) : ICameraSource
+    {
+        private readonly Lock gate = new();
+        private Task<SKImage?>? taking;
+        private SKImage? ready;
+        private int count;
+        private bool closed;
+
+        public CameraFrame? Poll()
+        {
+            CameraFrame? arrived = null;
+            if (ready != null)
+            {
+                arrived = new(ready, ++count);
+                ready = null;
+            }
+            if (taking == null && !closed && Approved)
+            {
+                var task = taking = Task.Run(Take);
+                MainThread.Await(task, Taken);
+            }
+            return arrived;
+        }
+
+        public void Dispose()
+        {
+            lock (gate)
+            {
+                if (closed)
+                    return;
+                closed = true;
+                ready?.Dispose();
+                ready = null;
+                if (taking == null)
+                    SDL_CloseCamera(camera);
             }
         }
 
-        public void Dispose() => SDL_CloseCamera(camera);
+        private bool Approved =>
+            SDL_GetCameraPermissionState(camera) == SDL_CameraPermissionState.SDL_CAMERA_PERMISSION_STATE_APPROVED;
 
-        private static SKPixmap SKPixmapOf(SKImageInfo info, nint pixels, int pitch) => new(info, pixels, pitch);
+        private SKImage? Take()
+        {
+            lock (gate)
+            {
+                if (closed)
+                    return null;
+                ulong stamp;
+                var frame = SDL_AcquireCameraFrame(camera, &stamp);
+                if (frame == null)
+                    return null;
+                try
+                {
+                    return Convert(frame);
+                }
+                finally
+                {
+                    SDL_ReleaseCameraFrame(camera, frame);
+                }
+            }
+        }
+
+        private void Taken(Task<SKImage?> done)
+        {
+            lock (gate)
+            {
+                taking = null;
+                if (closed)
+                {
+                    if (done.IsCompletedSuccessfully)
+                        done.Result?.Dispose();
+                    SDL_CloseCamera(camera);
+                    return;
+                }
+            }
+            if (done.IsFaulted)
+                Log.Warning($"A camera frame could not be converted: {done.Exception?.GetBaseException().Message}");
+            else if (done.Result is { } image)
+            {
+                ready?.Dispose();
+                ready = image;
+            }
+        }
     }
 }

@@ -113,25 +113,33 @@ public sealed class GraphicsDevice : IGraphicsDevice
 
         var view = SKRectI.Create(left, 0, Screen.Width, Screen.Height);
         var filtered = AntiAliasing == AntiAliasing.Filter;
-        // A ripple reads the finished picture, which a multisampled one is not.
-        var rippling = camera != null && ScreenRipple.IsPlaying;
+        // A ripple runs over the whole finished picture, the interface with it, which a multisampled one is not.
+        var rippling = ScreenRipple.IsPlaying;
         var canvas =
-            (AntiAliasing == AntiAliasing.Off && !rippling) || camera == null
-                ? null
-                : Scratch(width, Screen.Height, filtered || rippling ? 0 : Samples);
+            rippling ? Scratch(width, Screen.Height, 0)
+            : AntiAliasing == AntiAliasing.Off || camera == null ? null
+            : Scratch(width, Screen.Height, filtered ? 0 : Samples);
         if (camera == null || view.Width < width)
             Clear(canvas?.Framebuffer ?? framebuffer, Letterbox);
         if (camera != null)
             DrawView(camera, canvas?.Framebuffer ?? framebuffer, view, screenShadows);
         else
             scenery.Survey();
-        if (canvas != null && rippling)
+        if (rippling)
+        {
+            PaintInterface(canvas!.Framebuffer, view);
             rippleFilter.Copy(canvas, framebuffer, view);
-        else if (canvas != null && filtered)
+            return;
+        }
+        if (canvas != null && filtered)
             edgeFilter.Copy(canvas, framebuffer);
         else
             canvas?.CopyTo(framebuffer);
+        PaintInterface(framebuffer, view);
+    }
 
+    private void PaintInterface(uint framebuffer, SKRectI view)
+    {
         gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
         gl.Viewport(view.Left, 0, (uint)view.Width, (uint)view.Height);
         painter.Flush();

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Runtime.InteropServices;
 using SDL;
 using Silk.NET.OpenGL;
@@ -13,6 +14,10 @@ public sealed unsafe class GameWindow : IDisposable
     // While nobody looks the loop slows down, as games do: rooms and sound go on, the processors rest.
     private const int UnfocusedFrameRate = 10;
     private const int UnseenFrameRate = 4;
+
+    private readonly DrawPacer pacer = new();
+    private bool besideOthers;
+    private bool markedOpen;
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
@@ -92,9 +97,15 @@ public sealed unsafe class GameWindow : IDisposable
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitOnce);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitOnce);
         var last = Stopwatch.GetTimestamp();
+        var looked = last;
         while (!Runtime.QuitRequested)
         {
             var start = Stopwatch.GetTimestamp();
+            if (Stopwatch.GetElapsedTime(looked, start).TotalSeconds >= 1)
+            {
+                looked = start;
+                KeepBesideOthers();
+            }
             Frame((float)Stopwatch.GetElapsedTime(last, start).TotalSeconds);
             last = start;
             var rate = FrameRate;
@@ -104,15 +115,18 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    /// <summary>One whole frame, without waiting.</summary>
+    /// <summary>One whole frame, without waiting. Out of focus, only the frames that the pacer allows are drawn.</summary>
     public void Frame(float seconds)
     {
         PumpEvents();
         Runtime.Step(seconds);
-        if (!IsUnseen)
+        var now = (double)Stopwatch.GetTimestamp() / Stopwatch.Frequency;
+        if (pacer.ShouldDraw(now, HasFocus, IsUnseen))
         {
+            var before = Environment.CpuUsage.TotalTime;
             Draw();
             Present();
+            pacer.Drew(now, (Environment.CpuUsage.TotalTime - before).TotalSeconds);
         }
         Runtime.EndFrame();
     }
@@ -134,6 +148,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        if (markedOpen)
+            File.Delete(OpenMark);
         Graphics.Device = null;
         Cameras.Host = null;
         cameras.Dispose();
@@ -144,27 +160,83 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>
-    /// The device of the default profile opens in the middle of the screen; another one in the screen's lower right
-    /// corner, with its name in the title, so that two devices do not open on top of each other.
+    /// The device of the default profile opens in the middle of the screen. Another profile's window names the
+    /// profile in its title and takes the right half of the screen, and while one is open the default profile's
+    /// window keeps to the left half, so that two devices are side by side, not on top of each other.
     /// </summary>
     private void PlaceForProfile()
     {
-        if (Settings.Get("PROFILE", "default") is var profile && profile == "default")
+        if (Profile == "default")
+        {
+            KeepBesideOthers();
             return;
-        SDL_SetWindowTitle(window, $"Qelvora ({profile})");
+        }
+        SDL_SetWindowTitle(window, $"Qelvora ({Profile})");
+        MoveToHalf(right: true);
+        try
+        {
+            Directory.CreateDirectory(Settings.DeviceFolder);
+            File.WriteAllText(OpenMark, Environment.ProcessId.ToString(CultureInfo.InvariantCulture));
+            markedOpen = true;
+        }
+        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+        {
+            Log.Info($"The default profile's window will not make room for this one: {problem.Message}");
+        }
+    }
+
+    private static string Profile => Settings.Get("PROFILE", "default");
+
+    /// <summary>Marks a window of a profile other than the default as open, with its process id.</summary>
+    private static string OpenMark => Path.Combine(Settings.DeviceFolder, "window.pid");
+
+    /// <summary>Moves the default profile's window to the left half once another profile's window is open.</summary>
+    private void KeepBesideOthers()
+    {
+        if (besideOthers || Profile != "default" || !OtherProfileOpen())
+            return;
+        besideOthers = true;
+        MoveToHalf(right: false);
+    }
+
+    private static bool OtherProfileOpen()
+    {
+        var devices = Path.Combine(Settings.Home, "devices");
+        if (!Directory.Exists(devices))
+            return false;
+        foreach (var mark in Directory.EnumerateFiles(devices, "window.pid", SearchOption.AllDirectories))
+        {
+            if (Path.GetFileName(Path.GetDirectoryName(mark)) == "default")
+                continue;
+            try
+            {
+                if (int.TryParse(File.ReadAllText(mark), out var id) && !Process.GetProcessById(id).HasExited)
+                    return true;
+            }
+            catch (Exception gone) when (gone is ArgumentException or IOException or InvalidOperationException) { }
+        }
+        return false;
+    }
+
+    private void MoveToHalf(bool right)
+    {
         SDL_Rect bounds;
-        int width,
-            height;
-        if (
-            !SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(window), &bounds)
-            || !SDL_GetWindowSize(window, &width, &height)
-        )
+        int top,
+            left,
+            bottom,
+            rightBorder;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(window), &bounds))
             return;
-        SDL_SetWindowPosition(
-            window,
-            bounds.x + Math.Max(bounds.w - width, 0),
-            bounds.y + Math.Max(bounds.h - height, 0)
+        if (!SDL_GetWindowBordersSize(window, &top, &left, &bottom, &rightBorder))
+            (top, left, bottom, rightBorder) = (0, 0, 0, 0);
+        var area = WindowPlacement.Half(
+            new(bounds.x, bounds.y, bounds.w, bounds.h),
+            new(top, left, bottom, rightBorder),
+            right
         );
+        SDL_SetWindowMinimumSize(window, Math.Min(640, area.Width), Math.Min(360, area.Height));
+        SDL_SetWindowSize(window, area.Width, area.Height);
+        SDL_SetWindowPosition(window, area.X, area.Y);
     }
 
     /// <summary>The drawing that a desktop shows in its task bar and window switcher.</summary>

@@ -117,8 +117,10 @@ public sealed class ArCamera : Component
     {
         var aspect = Self.Get<Camera>()?.Aspect ?? 16f / 9f;
         goneCards.Clear();
+        // Cards turned to the front camera are behind the device.
+        var shown = HeldCards.Facing == CameraFacing.Back;
         foreach (var (card, _) in cardViews)
-            if (!HeldCards.IsHeld(card))
+            if (!shown || !HeldCards.IsHeld(card))
                 goneCards.Add(card);
         foreach (var card in goneCards)
         {
@@ -126,7 +128,7 @@ public sealed class ArCamera : Component
             cardViews.Remove(card);
         }
         var holding = HeldCards.Held;
-        for (var i = 0; i < holding.Count; i++)
+        for (var i = 0; shown && i < holding.Count; i++)
         {
             var held = holding[i];
             if (!held.Card.Tracked)

@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using SkiaSharp;
+
 namespace Qelvora.Engine;
 
 /// <summary>
@@ -20,6 +23,16 @@ public static class ArSession
 
     /// <summary>Seconds that a picture may be out of sight before it counts as removed.</summary>
     private const float LoseSeconds = 0.3f;
+
+    /// <summary>How often the session's camera looks for reference pictures, and the height of its frames.</summary>
+    private const float LooksPerSecond = 10f;
+    private const int FrameHeight = 360;
+
+    private static readonly List<PrintedCard> references = [];
+    private static readonly ConditionalWeakTable<PrintedCard, PictureReference> learnt = [];
+    private static Task<List<Sighting>>? looking;
+    private static Sighted? sighted;
+    private static float lookedAt = float.NegativeInfinity;
 
     private static readonly List<ArPlane> planes = [];
     private static readonly List<TrackedImage> images = [];
@@ -57,6 +70,12 @@ public static class ArSession
 
     public static IReadOnlyList<ArPlane> Planes => planes;
     public static IReadOnlyList<TrackedImage> Images => images;
+
+    /// <summary>The main thread's seconds spent in image tracking since the start, for measuring.</summary>
+    public static double TrackingMainThreadSeconds { get; private set; }
+
+    /// <summary>Frames searched for pictures since the start, for measuring.</summary>
+    public static int Looks { get; private set; }
 
     /// <summary>The device's turn: looking down into the room, then as the gyroscope has turned it.</summary>
     public static Quaternion DeviceRotation =>
@@ -173,6 +192,7 @@ public static class ArSession
         planes.Clear();
         images.Clear();
         lastSeen.Clear();
+        (looking, sighted, lookedAt) = (null, null, float.NegativeInfinity);
         Array.Clear(looked);
         if (!planeChanges.IsEmpty)
             Log.Guard(() => PlanesChanged?.Invoke(planeChanges));
@@ -213,48 +233,127 @@ public static class ArSession
             Log.Guard(() => PlanesChanged?.Invoke(planeChanges));
     }
 
-    // A held card that is a reference picture is tracked while it faces the lens and fills enough of the view.
+    // Image tracking. A few times a second the session's camera paints what the back camera sees, the held cards
+    // in front of the room, and a worker looks for the reference pictures in those pixels. The main thread only
+    // hands the look over and takes what it found; tracked pictures are updated each frame with their last pose.
     private static void TrackImages(float now)
     {
+#pragma warning disable RS0030
+        var started = System.Diagnostics.Stopwatch.GetTimestamp();
+#pragma warning restore RS0030
         imageChanges.Clear();
-        var aspect = Camera is { } camera ? camera.Aspect : 16f / 9f;
-        var (position, turn) = (DevicePosition, DeviceRotation);
-        var holding = HeldCards.Held;
-        for (var h = 0; h < holding.Count; h++)
+        Look(now);
+        if (sighted is { } look)
         {
-            var held = holding[h];
-            if (!held.Card.Tracked || !InSight(held, aspect))
-                continue;
-            var (centre, tilt) = CardLens.Pose(held, aspect);
-            // The lens looks along +z with y up; a picture's pose faces back at it, lying in the card's plane.
-            var image = Seen(held.Card.Name);
-            var isNew = image == null;
-            image ??= new(held.Card.Name);
-            image.Position = position + Vector3.Transform(centre, turn);
-            image.Rotation = turn * tilt;
-            image.Size = new(held.Card.Width, held.Card.Height);
-            lastSeen[image.Name] = now;
-            if (isNew)
+            sighted = null;
+            foreach (var sighting in look.Sightings)
             {
-                images.Add(image);
-                imageChanges.added.Add(image);
+                var image = Seen(sighting.Name);
+                var isNew = image == null;
+                image ??= new(sighting.Name);
+                image.Position = look.From + Vector3.Transform(sighting.Centre, look.Turn);
+                image.Rotation = look.Turn * sighting.Tilt;
+                image.Size = sighting.Size;
+                lastSeen[image.Name] = look.At;
+                if (isNew)
+                {
+                    images.Add(image);
+                    imageChanges.added.Add(image);
+                }
             }
-            else
-                imageChanges.updated.Add(image);
         }
         for (var i = images.Count - 1; i >= 0; i--)
         {
             var image = images[i];
-            var stillHeld = IsHeld(image.Name);
-            if (stillHeld && now - lastSeen[image.Name] < LoseSeconds)
+            if (now - lastSeen[image.Name] < LoseSeconds)
+            {
+                if (!imageChanges.added.Contains(image))
+                    imageChanges.updated.Add(image);
                 continue;
+            }
             images.RemoveAt(i);
             lastSeen.Remove(image.Name);
             imageChanges.removed.Add(image);
         }
+        TrackingMainThreadSeconds += System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalSeconds;
         if (!imageChanges.IsEmpty)
             Log.Guard(() => ImagesChanged?.Invoke(imageChanges));
     }
+
+    private static void Look(float now)
+    {
+        if (looking != null || now - lookedAt < 1f / LooksPerSecond - 1e-4f)
+            return;
+        // Frames are painted only while a reference picture is held up to the back camera: without one, a frame
+        // holds only the room, in which there is nothing to find.
+        if (HeldCards.Facing != CameraFacing.Back || !AnyTrackedHeld())
+            return;
+        references.Clear();
+        foreach (var card in HeldCards.Printed)
+            if (card.Tracked)
+                references.Add(card);
+        var aspect = Math.Clamp(Camera is { } camera ? camera.Aspect : 16f / 9f, 0.4f, 3f);
+        var (width, height) = ((int)MathF.Round(FrameHeight * aspect / 8f) * 8, FrameHeight);
+        var shots = VirtualCamera.Shots(width, height, CameraFacing.Back);
+        var (scenery, cards, at) = (Cameras.Scenery, references.ToArray(), now);
+        var (from, turn) = (DevicePosition, DeviceRotation);
+        lookedAt = now;
+        var task = looking = Task.Run(() =>
+            See(VirtualCamera.Paint(scenery, CameraFacing.Back, width, height, shots), cards)
+        );
+        MainThread.Await(
+            task,
+            done =>
+            {
+                if (done != looking)
+                    return;
+                looking = null;
+                Looks++;
+                if (done.IsFaulted)
+                    Log.Warning(
+                        $"A frame could not be searched for pictures: {done.Exception?.GetBaseException().Message}"
+                    );
+                else if (done.IsCompletedSuccessfully && State == ArState.SessionTracking)
+                    sighted = new(done.Result, from, turn, at);
+            }
+        );
+    }
+
+    private static bool AnyTrackedHeld()
+    {
+        var holding = HeldCards.Held;
+        for (var i = 0; i < holding.Count; i++)
+            if (holding[i].Card.Tracked)
+                return true;
+        return false;
+    }
+
+    /// <summary>Finds the reference pictures in a frame, with each one's pose in the camera's space.</summary>
+    internal static List<Sighting> See(SKImage frame, IReadOnlyList<PrintedCard> cards)
+    {
+        using (frame)
+        {
+            var known = new List<PictureReference>(cards.Count);
+            foreach (var card in cards)
+                known.Add(learnt.GetValue(card, static card => PictureFinder.Learn(card.Name, card.Face, card.Width)));
+            var seen = new List<Sighting>();
+            foreach (var sighting in PictureFinder.Find(frame, known))
+            {
+                var index = known.FindIndex(reference => reference.Name == sighting.Name);
+                var (card, reference) = (cards[index], known[index]);
+                if (
+                    PictureFinder.Pose(sighting.Corners, frame.Width, frame.Height, reference.FrameSize)
+                    is var (centre, tilt)
+                )
+                    seen.Add(new(card.Name, centre, tilt, new(card.Width, card.Height)));
+            }
+            return seen;
+        }
+    }
+
+    internal readonly record struct Sighting(string Name, Vector3 Centre, Quaternion Tilt, Vector2 Size);
+
+    private sealed record Sighted(List<Sighting> Sightings, Vector3 From, Quaternion Turn, float At);
 
     private static TrackedImage? Seen(string name)
     {
@@ -262,37 +361,5 @@ public static class ArSession
             if (image.Name == name)
                 return image;
         return null;
-    }
-
-    private static bool IsHeld(string name)
-    {
-        var holding = HeldCards.Held;
-        for (var i = 0; i < holding.Count; i++)
-            if (holding[i].Card.Name == name)
-                return true;
-        return false;
-    }
-
-    private static bool InSight(HeldCard held, float aspect)
-    {
-        const int Height = 720;
-        var width = (int)(Height * aspect);
-        var (_, tilt) = CardLens.Pose(held, aspect);
-        // Turned more than 70 degrees away, the picture is too thin to recognise.
-        if (Vector3.Transform(-Vector3.UnitZ, tilt).Z > -MathF.Cos(70f * MathF.PI / 180f))
-            return false;
-        var corners = CardLens.Corners(held, aspect);
-        var (inside, least, most) = (0, new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        foreach (var corner in corners)
-        {
-            if (!CardLens.Project(corner, width, Height, out var pixel))
-                return false;
-            if (pixel.X >= 0 && pixel.Y >= 0 && pixel.X < width && pixel.Y < Height)
-                inside++;
-            least = Vector2.Min(least, new(pixel.X, pixel.Y));
-            most = Vector2.Max(most, new(pixel.X, pixel.Y));
-        }
-        // Most of it in view, and at least 60 pixels of it.
-        return inside >= 3 && MathF.Min(most.X - least.X, most.Y - least.Y) >= 60f;
     }
 }

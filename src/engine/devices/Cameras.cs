@@ -98,13 +98,21 @@ public static class Cameras
     {
         if (!playing.Contains(feed))
             playing.Add(feed);
+        if (feed.Device.IsVirtual)
+            HeldCards.Facing = feed.Device.Facing;
         PlayingChanged?.Invoke();
     }
 
     internal static void Stopped(CameraFeed feed)
     {
-        if (playing.Remove(feed))
-            PlayingChanged?.Invoke();
+        if (!playing.Remove(feed))
+            return;
+        // The cards turn to a virtual camera that still plays.
+        var facing = HeldCards.Facing;
+        if (!playing.Exists(other => other.Device.IsVirtual && other.Device.Facing == facing))
+            if (playing.Find(other => other.Device.IsVirtual) is { } still)
+                HeldCards.Facing = still.Device.Facing;
+        PlayingChanged?.Invoke();
     }
 
     internal static void Run()

@@ -27,7 +27,7 @@ public sealed class HeldCard(PrintedCard card)
 }
 
 /// <summary>
-/// The cards that the player holds up to the back camera. The tray puts them there; a picture dropped on the window
+/// The cards that the player holds up to a camera, the back one unless it is turned to the front. The tray puts them there; a picture dropped on the window
 /// joins the printed cards and is held up at once while a virtual camera plays. Virtual cameras paint them, and AR tracks the tracked ones.
 /// </summary>
 public static class HeldCards
@@ -41,8 +41,29 @@ public static class HeldCards
 
     public static IReadOnlyList<HeldCard> Held => held;
 
+    /// <summary>
+    /// The camera the cards are held up to: the virtual one that started last, or the one the player turns them to.
+    /// Only that camera sees them.
+    /// </summary>
+    public static CameraFacing Facing
+    {
+        get => facing;
+        set
+        {
+            if (facing == value)
+                return;
+            facing = value;
+            Notify();
+        }
+    }
+
+    private static CameraFacing facing;
+
     /// <summary>Raised when a card is offered, held up, moved or lowered.</summary>
     public static event Action? Changed;
+
+    /// <summary>Raised with the file's name when a dropped file is no picture, or cannot be read at all.</summary>
+    public static event Action<string, DropRefusal>? DropRefused;
 
     public static HeldCard? Find(PrintedCard card)
     {
@@ -119,12 +140,19 @@ public static class HeldCards
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
             Log.Warning($"The dropped file cannot be read: {error.Message}");
+            DropRefused?.Invoke(Path.GetFileName(path), DropRefusal.Unreadable);
             return null;
         }
         if (face == null || face.Width < 8 || face.Height < 8)
         {
             face?.Dispose();
-            Log.Warning($"The dropped file {Path.GetFileName(path)} is not a picture.");
+            var unreadable = !File.Exists(path);
+            Log.Warning(
+                unreadable
+                    ? $"The dropped file {Path.GetFileName(path)} cannot be read."
+                    : $"The dropped file {Path.GetFileName(path)} is not a picture."
+            );
+            DropRefused?.Invoke(Path.GetFileName(path), unreadable ? DropRefusal.Unreadable : DropRefusal.NotAPicture);
             return null;
         }
         using (face)
@@ -181,11 +209,19 @@ public static class HeldCards
         held.Clear();
         dropped.Clear();
         droppedCount = 0;
-        Changed = null;
+        facing = CameraFacing.Back;
+        (Changed, DropRefused) = (null, null);
         PrintedCards.Reset();
     }
 
     // A code close enough to fill about a third of the view; a picture at arm's length.
     private static float ReadingDistance(PrintedCard card) =>
         card.Tracked ? 0.55f : Math.Clamp(card.Width / (2f * CardLens.HalfHeight) * 1.6f, 0.12f, 0.6f);
+}
+
+/// <summary>Why a dropped file was not held up.</summary>
+public enum DropRefusal
+{
+    NotAPicture,
+    Unreadable,
 }

@@ -41,13 +41,16 @@ public sealed class PrintedCard
             Face = CardFaces.QrCard(text, caption ?? (Localization.Find(title) ?? title)),
         };
 
-    /// <summary>A printed picture, such as a photo that AR tracks.</summary>
+    /// <summary>
+    /// A printed picture, such as a photo; one that AR tracks is printed inside a black frame on a white margin, which
+    /// is how the tracker finds it in a frame.
+    /// </summary>
     public static PrintedCard Picture(string name, string title, SKImage face, float width, bool tracked = true) =>
         new()
         {
             Name = name,
             Title = title,
-            Face = face,
+            Face = tracked ? PictureFinder.Print(face) : face,
             Width = width,
             Tracked = tracked,
         };

@@ -18,6 +18,9 @@ public static class QrCodes
     /// <summary>Modules of white around a code, as the standard asks.</summary>
     public const int QuietZone = 4;
 
+    // The writer asks whether a text could be written in Shift_JIS, which .NET knows only with its code pages.
+    static QrCodes() => Encoding.RegisterProvider(CodePagesEncodingProvider.Instance);
+
     /// <summary>
     /// The code of a text, black on white, filling a picture of that size with its quiet zone. Throws
     /// <see cref="ArgumentException"/> for a text that no QR code can hold.
@@ -45,14 +48,16 @@ public static class QrCodes
                 $"A QR code holds at most {MostBytes} bytes of text; this one has {bytes}.",
                 nameof(text)
             );
+        var hints = new Dictionary<EncodeHintType, object> { [EncodeHintType.CHARACTER_SET] = "UTF-8" };
         QRCode code;
         try
         {
-            code = ZXing.QrCode.Internal.Encoder.encode(
-                text,
-                bytes > 2331 ? ErrorCorrectionLevel.L : ErrorCorrectionLevel.M,
-                new Dictionary<EncodeHintType, object> { [EncodeHintType.CHARACTER_SET] = "UTF-8" }
-            );
+            // A long text takes the lower correction; one that the middle correction only nearly holds, with the
+            // header that names its encoding, takes it too.
+            code =
+                bytes <= 2331 && TryEncode(text, ErrorCorrectionLevel.M, hints) is { } middle
+                    ? middle
+                    : ZXing.QrCode.Internal.Encoder.encode(text, ErrorCorrectionLevel.L, hints);
         }
         catch (WriterException error)
         {
@@ -64,6 +69,18 @@ public static class QrCodes
         for (var x = 0; x < matrix.Width; x++)
             modules[x, y] = matrix[x, y] == 1;
         return modules;
+    }
+
+    private static QRCode? TryEncode(string text, ErrorCorrectionLevel level, Dictionary<EncodeHintType, object> hints)
+    {
+        try
+        {
+            return ZXing.QrCode.Internal.Encoder.encode(text, level, hints);
+        }
+        catch (WriterException)
+        {
+            return null;
+        }
     }
 
     /// <summary>The text of the first QR code in the picture, or in a part of it given in pixels; none if none is read.</summary>

@@ -38,7 +38,7 @@ internal sealed class VirtualCamera : ICameraSource
         {
             lastStart = Time.RealNow;
             var (scenery, facing) = (Cameras.Scenery, device.Facing);
-            var cards = facing == CameraFacing.Back ? Shots(width, height) : [];
+            var cards = Shots(width, height, facing);
             var task = painting = Task.Run(() => Paint(scenery, facing, width, height, cards));
             MainThread.Await(
                 task,
@@ -71,9 +71,11 @@ internal sealed class VirtualCamera : ICameraSource
         painted = null;
     }
 
-    /// <summary>How each held card lies in a frame of that size now.</summary>
-    public static CardShot[] Shots(int width, int height)
+    /// <summary>How each card held up to a camera of that facing lies in a frame of that size now.</summary>
+    public static CardShot[] Shots(int width, int height, CameraFacing facing)
     {
+        if (facing != HeldCards.Facing)
+            return [];
         var aspect = (float)width / height;
         var shots = new List<CardShot>();
         foreach (var card in HeldCards.Held)
@@ -107,7 +109,20 @@ internal sealed class VirtualCamera : ICameraSource
     {
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         var canvas = surface.Canvas;
-        canvas.DrawImage(Backdrops.Get(scenery, facing, width, height), 0, 0, SKSamplingOptions.Default);
+        // The cameras' own sizes have their backdrops painted once; any other, such as the AR session's frames that
+        // follow the window's shape, is covered by the largest one scaled, so that resizing leaves none behind.
+        if ((width, height) is (1280, 720) or (640, 480))
+            canvas.DrawImage(Backdrops.Get(scenery, facing, width, height), 0, 0, SKSamplingOptions.Default);
+        else
+        {
+            var scale = MathF.Max(width / 1280f, height / 720f);
+            var (drawnWidth, drawnHeight) = (1280f * scale, 720f * scale);
+            canvas.DrawImage(
+                Backdrops.Get(scenery, facing, 1280, 720),
+                SKRect.Create((width - drawnWidth) / 2f, (height - drawnHeight) / 2f, drawnWidth, drawnHeight),
+                new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None)
+            );
+        }
         foreach (var card in cards)
             PaintCard(canvas, card);
         return surface.Snapshot();

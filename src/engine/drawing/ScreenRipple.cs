@@ -1,8 +1,8 @@
 namespace Qelvora.Engine;
 
 /// <summary>
-/// A water ripple over the whole picture of the world: rings run out from a point and fade. The interface stays sharp
-/// above it. The renderer draws it; without a window it only keeps time.
+/// A water ripple over the whole screen, the world and the interface on it: rings run out from a point and fade. The
+/// renderer draws it; without a window it only keeps time.
 /// </summary>
 public static class ScreenRipple
 {

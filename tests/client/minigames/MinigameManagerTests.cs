@@ -41,12 +41,34 @@ public class MinigameManagerTests : FrameworkTest
     }
 
     [Fact]
-    public void A_failed_upload_keeps_the_plain_score()
+    public void A_failed_upload_keeps_the_plain_score_and_says_that_the_best_is_not_known()
     {
         On("PUT /game/ranking", null);
         frame.UpdateScore(120, score, best, rewards);
         SettleAll();
-        Assert.Equal(("120", "", 0), (score.Text, best.Text, rewards.Children.Count));
+        Assert.Equal(("120", "Best: –", 0), (score.Text, best.Text, rewards.Children.Count));
+    }
+
+    [Theory]
+    [InlineData(120, "Best: 900")]
+    [InlineData(1250, "Best: 1250")]
+    public void Out_of_reach_the_best_is_the_one_last_read_or_this_play_if_higher(int value, string shown)
+    {
+        frame.UpdateScore(300, score, best, rewards);
+        SettleAll();
+        frame.BeginPlay();
+        On("PUT /game/ranking", null);
+        On("GET /game/ranking/user/current/Snake", null);
+        frame.UpdateScore(value, score, best, rewards);
+        SettleAll();
+        Assert.Equal(shown, best.Text);
+
+        frame.BeginPlay();
+        frame.SendScore(value);
+        SettleAll();
+        frame.GetResult(score, best, rewards);
+        SettleAll();
+        Assert.Equal(shown, best.Text);
     }
 
     [Theory]

@@ -125,6 +125,32 @@ public sealed class HostileScriptTests : EngineTest
     }
 
     [Fact]
+    public void The_time_limit_counts_the_scripts_own_processor_time_not_the_wait_for_a_busy_machine()
+    {
+        // A starved machine looks to the script like a host call that sleeps: a fair call that waits for a core twice
+        // as long as the limit, then works, still finishes.
+        using var lua = new LuaSandbox("Test", new Dictionary<string, string>())
+        {
+            InstructionLimit = long.MaxValue,
+            TimeLimit = TimeSpan.FromMilliseconds(150),
+        };
+        lua.Expose("host", "stall", _ => Thread.Sleep(400));
+        lua.Failed += failures.Add;
+        Assert.True(lua.Open());
+        Assert.True(
+            lua.Run("host.stall() local n = 0 for i = 1, 2e5 do n = n + i end total = n", "stalled"),
+            string.Join('\n', failures)
+        );
+        Assert.Equal("20000100000", lua.GlobalText("total"));
+
+        // With the instruction budget out of reach, the processor time alone still stops a busy loop.
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        Assert.False(lua.Run("while true do end", "busy"));
+        Assert.Contains("budget", failures[^1]);
+        Assert.InRange(clock.ElapsedMilliseconds, 100, 5000);
+    }
+
+    [Fact]
     public void Only_the_safe_libraries_are_there_and_modules_come_as_text_from_the_folder()
     {
         using var lua = Open(

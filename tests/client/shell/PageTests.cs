@@ -64,6 +64,21 @@ public sealed class PageTests : ServedTest
     }
 
     [Fact]
+    public void Of_two_buttons_the_focused_one_stands_out_and_the_other_is_quiet()
+    {
+        Open("redeem/marzipo/");
+        Color Face(string text) =>
+            SceneObject
+                .FindAll<Label>()
+                .Single(label => label.Text == text)
+                .Self.GetInParents<Button>()!
+                .Self.Get<Box>()!
+                .Color;
+        Assert.Equal(Theme.Mist, Face("Later"));
+        Assert.NotEqual(Theme.Mist, Face("Redeem"));
+    }
+
+    [Fact]
     public void A_live_page_replaces_the_music_at_its_volume_until_it_closes()
     {
         GameSaveManager.instance.SaveKey("BGM_Vol", 50f);

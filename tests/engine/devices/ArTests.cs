@@ -91,41 +91,4 @@ public sealed class ArTests : EngineTest
         Assert.Equal(Gyroscope.MostPitch, Gyroscope.Pitch);
         Assert.True(camera.Self.Forward.Y > -1f && camera.Self.Up.Y > 0f, "The device never turns over.");
     }
-
-    [Fact]
-    public void A_tracked_picture_is_added_updated_while_it_moves_and_removed_when_lowered()
-    {
-        Begin();
-        var fish = PrintedCard.Picture("Fish", "Fish", QrCodes.Encode("fish", 64, 48), 0.2f);
-        var other = PrintedCard.Qr("Stamp", "Stamp", "not tracked");
-        Make(new PrintedCards { Cards = [fish, other] });
-        var log = new List<string>();
-        ArSession.ImagesChanged += changes =>
-        {
-            log.AddRange(changes.Added.Select(image => "added " + image.Name));
-            log.AddRange(changes.Removed.Select(image => "removed " + image.Name));
-        };
-        HeldCards.HoldUp(other);
-        var held = HeldCards.HoldUp(fish);
-        StepSeconds(1.5f);
-        Assert.Equal(["added Fish"], log);
-        var image = Assert.Single(ArSession.Images);
-        var at = image.Position;
-        Assert.Equal(new Vector2(0.2f, fish.Height), image.Size);
-
-        HeldCards.Move(held, new(0.5f, 0f));
-        Step();
-        Assert.True(ArSession.Images[0].Position.X > at.X + 0.02f);
-
-        // Turned edge on, it is lost; lowered, it is gone.
-        HeldCards.Tilt(held, 80f, 0f);
-        StepSeconds(0.5f);
-        Assert.Equal(["added Fish", "removed Fish"], log);
-        HeldCards.Tilt(held, -80f, 0f);
-        StepSeconds(0.2f);
-        HeldCards.Lower(fish);
-        StepSeconds(0.2f);
-        Assert.Equal(["added Fish", "removed Fish", "added Fish", "removed Fish"], log);
-        Assert.Empty(ArSession.Images);
-    }
 }

@@ -127,6 +127,29 @@ public sealed class CameraTests : EngineTest
     }
 
     [Fact]
+    public void Cards_face_the_camera_that_started_last_and_only_its_frames_show_them()
+    {
+        var card = PrintedCard.Qr("Stamp", "Stamp", "QELVORA-STAMP-13");
+        Make(new PrintedCards { Cards = [card] });
+        var back = Cameras.Open(Cameras.VirtualBack);
+        var front = Cameras.Open(Cameras.VirtualFront);
+        back.Play();
+        front.Play();
+        Assert.Equal(CameraFacing.Front, HeldCards.Facing);
+        var (fromBack, fromFront) = (Make(new QrScanner { Feed = back }), Make(new QrScanner { Feed = front }));
+        HeldCards.HoldUp(card);
+        StepUntil(() => fromFront.LastText != null && fromBack.Passes >= 3);
+        Assert.Equal("QELVORA-STAMP-13", fromFront.LastText);
+        Assert.Null(fromBack.LastText);
+
+        // Once the front camera stops, the cards turn to the back one that still plays.
+        front.Stop();
+        Assert.Equal(CameraFacing.Back, HeldCards.Facing);
+        StepUntil(() => fromBack.LastText != null, seconds: 2f);
+        Assert.Equal("QELVORA-STAMP-13", fromBack.LastText);
+    }
+
+    [Fact]
     public void A_scanner_reads_only_the_region_of_the_frame_that_it_is_given()
     {
         var card = HeldCards.HoldUp(PrintedCard.Qr("Stamp", "Stamp", "QELVORA-STAMP-13"));

@@ -39,7 +39,7 @@ public sealed class QrReadingTests : EngineTest
         var card = HeldCards.HoldUp(PrintedCard.Qr("Card", "Card", text));
         HeldCards.Bring(card, distance - card.Distance);
         HeldCards.Tilt(card, yaw, pitch, roll);
-        var shot = VirtualCamera.Shots(1280, 720).Single();
+        var shot = VirtualCamera.Shots(1280, 720, CameraFacing.Back).Single();
         shot = shot with { Blur = blur >= 0f ? blur : shot.Blur, Cover = cover };
         using var frame = VirtualCamera.Paint(CameraScenery.Room, CameraFacing.Back, 1280, 720, [shot]);
         Assert.True((QrCodes.Decode(frame) == text) == read, $"{why}: {(read ? "not read" : "read")}");
@@ -52,6 +52,26 @@ public sealed class QrReadingTests : EngineTest
         Assert.Contains("3000", problem.Message);
         using var full = QrCodes.Encode(new string('7', QrCodes.MostBytes), 1024, 1024);
         Assert.Equal(new string('7', QrCodes.MostBytes), QrCodes.Decode(full));
+    }
+
+    [Theory]
+    [InlineData("Stamp 13 of the rally")]
+    [InlineData("集章活動第十三站")]
+    [InlineData("スタンプラリー 13")]
+    public void A_code_of_a_text_in_each_language_reads_back_as_it_was(string text)
+    {
+        using var code = QrCodes.Encode(text, 400, 400);
+        Assert.Equal(text, QrCodes.Decode(code));
+    }
+
+    [Fact]
+    public void A_text_that_only_the_lower_correction_holds_with_its_header_is_still_written()
+    {
+        // 2,331 bytes, all the middle correction holds, before the header that names the encoding.
+        var text = new string('兌', 777);
+        // The largest code, 185 modules with its margin, at eight pixels a module.
+        using var code = QrCodes.Encode(text, 1480, 1480);
+        Assert.Equal(text, QrCodes.Decode(code));
     }
 
     [Fact]

@@ -43,6 +43,21 @@ public sealed class DevicesJourneys : Journey
     }
 
     [Fact]
+    public void A_card_turned_to_the_front_camera_is_read_there_and_the_back_camera_no_longer_sees_it()
+    {
+        var ann = EnterLab();
+        ann.Click("Devices/Hold_To_Front");
+        ann.Sees("DevicesLab/Nothing_Read_Front");
+        ann.Click("Car card");
+        ann.Sees("Read: https://ravelto.qelvora.test/car/07", seconds: 1f);
+        Assert.Equal(CameraFacing.Front, ann.Read(() => HeldCards.Facing));
+        ann.Click("Devices/Hold_To_Back");
+        ann.Sees("DevicesLab/Nothing_Read");
+        ann.Click("Stamp card");
+        ann.Sees("Read: qelvora:stamp:13", seconds: 1f);
+    }
+
+    [Fact]
     public void A_cube_stands_where_the_floor_is_clicked_and_captures_go_to_the_album_and_the_share_sheet()
     {
         var ann = EnterLab();
@@ -103,6 +118,14 @@ public sealed class DevicesJourneys : Journey
         ann.Sees("Read: ticket:0042", seconds: 1f);
         ann.Sees("ticket.png");
         ann.Click("ticket.png");
+        Assert.Empty(ann.Read(() => HeldCards.Held.Select(held => held.Card.Name).ToArray()));
+
+        // A file that is no picture is refused with its name, and the tray stays as it was.
+        var notes = Path.Combine(world.Home, "notes.png");
+        File.WriteAllText(notes, "not a picture");
+        ann.Send(new(InputKind.FileDropped, Text: notes));
+        ann.Sees("notes.png is not a picture, so it cannot be held up to the camera.");
+        ann.Click("General/O2");
         Assert.Empty(ann.Read(() => HeldCards.Held.Select(held => held.Card.Name).ToArray()));
     }
 

@@ -23,6 +23,7 @@ public class CyberQuestJourneys : Journey
         Assert.False(Tappable(cy, OfficeScene.MainframeName));
         cy.Use("FirewallConsole");
         cy.Click("Game/Start");
+        Assert.False(OverMap(cy, "Cyber/QuitGame"), "The hunt's Stop button lies on the corner map.");
         for (var caught = 1; caught <= FirewallPanels.Breaches; caught++)
         {
             var bubble = cy.Read(() => Firewall.currentFirewallXBubble!.Self.Position);
@@ -182,6 +183,15 @@ public class CyberQuestJourneys : Journey
         == Layers.DetectItem;
 
     private static bool Tappable(Guest guest, string name) => guest.Read(() => Tappable(name));
+
+    /// <summary>Whether the middle of a control is on the corner map, where a click opens the map instead.</summary>
+    private static bool OverMap(Guest guest, string control)
+    {
+        var at = guest.Find(control);
+        return guest.Read(() =>
+            SceneObject.FindFirst<MapMini>() is { } map && map.Self.Rect.Area.Contains(map.Self.Rect.FromScreen(at))
+        );
+    }
 
     private static bool WallStands(Guest guest) => guest.Read(() => Wall.ActiveSelf);
 

@@ -18,6 +18,7 @@ public class BrassJourneys : Journey
         ann.RollCourse(seconds: 400f);
         ann.Click("General/O2");
         ann.Sees("Game/Retry");
+        ann.Sees("Brass/Reached");
         var gems = int.Parse(ann.TextOf("GemsTaken") ?? "0");
         var score = int.Parse(new string((ann.TextOf("FinalScore") ?? "").Where(char.IsAsciiDigit).ToArray()));
         // Every gem, and a run quick enough and clean enough to be worth a good score.

@@ -15,12 +15,15 @@ public class LinkJourneys : Journey
         ann.Sees("Link/Goal");
         ann.Click("Game/Start");
         ann.LinkPairs(2);
+        // The second quick pair adds to a chain, which lights the spark over the score.
+        ann.Until("the chain spark", () => SceneObject.FindByName("Chain spark")?.ActiveSelf == true);
         var before = Tools();
         ann.Click("Tool 4");
         ann.Expect("the tool spent on the server", () => Tools() == before - 1);
         ann.Expect("the pair it cleared", () => ann.TilesLeft() <= 54);
         ann.LinkPairs(40);
         ann.Sees("Game/Retry");
+        ann.Sees("Link/Cleared");
         var score = int.Parse(new string((ann.TextOf("TxtScore") ?? "").Where(char.IsAsciiDigit).ToArray()));
         Assert.True(score > 300, $"{score}");
         ann.LeaveGame(Venue);

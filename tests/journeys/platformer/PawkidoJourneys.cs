@@ -50,14 +50,17 @@ public class PawkidoJourneys : Journey
                 level == 3 ? (3, 2) : (level + 1, 1),
                 ann.Read(() => (GlobalValue.LevelReached(1), GlobalValue.Get(GlobalValue.WorldReached, 1)))
             );
+            // The team's rewards come with the first result of the visit only.
+            if (level == 1)
+                ann.Click("General/O2");
+            else
+                Assert.False(ann.Shows("Team/Result"));
             if (level == 3)
                 break;
-            ann.Click("General/O2");
             ann.Click("Pawkido/NextLevel");
             ann.Arrive($"Level{level + 1}");
         }
         Assert.False(ann.CanClick("Pawkido/NextLevel"));
-        ann.Click("General/O2");
         ann.Click("Game/Ranking");
         Assert.Equal(Numbers.Text(best), ann.OwnBoardScore());
         ann.Click("close");
@@ -101,7 +104,6 @@ public class PawkidoJourneys : Journey
             () => ann.TextOf("FinalScore")?.EndsWith(Numbers.Text(second)) == true,
             10f
         );
-        ann.Click("General/O2");
         ann.Click("Game/Ranking");
         Assert.Equal(Numbers.Text(Math.Max(first, second)), ann.OwnBoardScore());
         ann.Click("close");
@@ -205,6 +207,82 @@ public class PawkidoJourneys : Journey
         ann.Click("Pawkido/Characters");
         Assert.Equal("Picked", ann.TextOf("CardState2"));
         Assert.Equal("Choose", ann.TextOf("CardState1"));
+    }
+
+    [Fact]
+    public void A_road_shows_the_cat_at_its_start_under_the_title_and_only_then_runs_and_counts_the_clock()
+    {
+        var ann = EnterMenu();
+        ann.Click("Pawkido/Play");
+        ann.Click("Level1");
+        ann.Until(
+            "the road in sight",
+            () => Scenes.Active.Name == "Level1" && !SceneLoadingManager.instance.isLoading,
+            30f
+        );
+        // The first frame out from under the loading cover: the cat stands at the start with the whole clock.
+        var start = ann.Read(() => GameManager.Instance!.Player.Self.Position.X);
+        Assert.True(start < 1.5f, $"the cat was at {start} when the road came in sight");
+        Assert.Equal("02:00", ann.TextOf("Time"));
+        ann.Sees("The biscuit road", 0.1f);
+        // The road waits still, its foes too, so that every attempt begins from the same moment.
+        float[] Foes() => [.. SceneObject.FindAll<GiveDamageToPlayer>().Select(foe => foe.Self.Position.X)];
+        var foes = ann.Read(Foes);
+        ann.Wait(0.5f);
+        Assert.Equal(start, ann.Read(() => GameManager.Instance!.Player.Self.Position.X));
+        Assert.Equal(foes, ann.Read(Foes));
+        // Once the title has gone the cat sets off.
+        ann.StopsSeeing("The biscuit road", 5f);
+        ann.Until("the run", () => GameManager.Instance!.Player.Self.Position.X > start + 2f, 3f);
+    }
+
+    [Fact]
+    public void Going_on_after_the_last_life_says_what_it_keeps_and_the_team_rewards_show_once_a_visit()
+    {
+        var ann = EnterMenu();
+        LoseAllLives(ann);
+        // The team picked at the cabinet is paid with the visit's first result, and its popup comes over that page.
+        ann.Sees("Team/Result");
+        ann.Click("General/O2");
+        var keeps = ann.Read(() => GameManager.Instance!.CheckPointPoint);
+        ann.Expect(
+            "what going on keeps",
+            () =>
+                ann.TextOf("CarriesOver")
+                == $"Back at the checkpoint with ♥ 1 and the score you had there, {Numbers.Text(keeps)}",
+            5f
+        );
+        ann.Click("Pawkido/Continue");
+        ann.Until("the way back", () => GameManager.Instance!.Player is { isPlaying: true, respawning: false }, 5f);
+        Assert.Equal((1, keeps), ann.Read(() => (GameManager.Instance!.SavedLives, GameManager.Instance!.Point)));
+        Assert.Equal("x1", ann.TextOf("LivesLeft"));
+
+        // A later page of the same visit comes without it.
+        ann.Until("the second end", () => GameManager.Instance!.State == GameManager.GameState.Dead, 60f);
+        ann.Sees("Pawkido/GameOver");
+        ann.Expect("the best on the page", () => !string.IsNullOrEmpty(ann.TextOf("BestScore")), 10f);
+        ann.Wait(1f);
+        Assert.False(ann.Shows("Team/Result"));
+        ann.Click("Game/Quit");
+        ann.Arrive("CrumbitMinigame");
+        ann.Click("Pawkido/Exit");
+        ann.Arrive(Venue);
+
+        // A new visit through the cabinet reports on its team again.
+        ann.Tap("CrumbitMinigame");
+        ann.ConfirmLoadout("CrumbitMinigame");
+        LoseAllLives(ann);
+        ann.Sees("Team/Result");
+    }
+
+    /// <summary>Into the first road from the menu, without a jump: the cat meets the first pit until no life is left.</summary>
+    private static void LoseAllLives(Guest ann)
+    {
+        ann.Click("Pawkido/Play");
+        ann.Click("Level1");
+        ann.Arrive("Level1");
+        ann.Until("the end of the play", () => GameManager.Instance!.State == GameManager.GameState.Dead, 60f);
+        ann.Sees("Pawkido/GameOver");
     }
 
     private static bool GiveDamageToPlayerNear(float distance) =>

@@ -15,13 +15,14 @@ public abstract class CameraSightJourneys(ITestOutputHelper output, params strin
     private const float TurnAtStop = 135f;
     private const float Spacing = 4f;
 
-    /// <summary>
-    /// More than this share of covered frames on a stage fails it: what stands in front fades within a frame or two.
-    /// </summary>
-    private const float MostCovered = 0.02f;
+    /// <summary>More than this share of covered frames on a stage fails it: what stands in front fades at once.</summary>
+    private const float MostCovered = 0.01f;
 
-    /// <summary>Backed into a corner with no room to either side, the camera is in the head and shows what lies ahead.</summary>
-    private const float MostHidden = 0.08f;
+    /// <summary>
+    /// More than this share of frames with the body switched off fails a stage: backed against a wall, the camera
+    /// swings aside or rises over the head, so it comes into the head only where there is no room even above.
+    /// </summary>
+    private const float MostHidden = 0.01f;
 
     [Fact]
     public void The_avatar_stays_in_sight_on_every_walk()
@@ -38,7 +39,9 @@ public abstract class CameraSightJourneys(ITestOutputHelper output, params strin
             output.WriteLine(
                 $"{stage}: {frames} frames, {hidden} hidden, {covered} covered{(worst == "" ? "" : " by " + worst)}"
             );
-            if (covered > frames * MostCovered || hidden > frames * MostHidden)
+            if (frames == 0)
+                faults.Add($"{stage} gave the walk nothing to walk to.");
+            else if (covered > frames * MostCovered || hidden > frames * MostHidden)
                 faults.Add(
                     $"{stage} hid the avatar in {hidden} and covered it in {covered} of {frames} frames ({worst})."
                 );
@@ -46,21 +49,42 @@ public abstract class CameraSightJourneys(ITestOutputHelper output, params strin
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
+    /// <summary>Stages that are loaded beside another one: the walk goes there, past the things they set out.</summary>
+    private static readonly Dictionary<string, string> LoadedBeside = new() { ["City_Shop"] = "CityScene" };
+
+    /// <summary>The thing that a part belongs to, as it was set down in its scene.</summary>
+    private static SceneObject Placed(SceneObject part)
+    {
+        while (part.Parent is { Parent: not null })
+            part = part.Parent;
+        return part;
+    }
+
     private (int Frames, int Hidden, int Covered, Dictionary<string, int> By) Walk(Guest guest, string stage)
     {
-        guest.JumpTo(stage);
+        var place = LoadedBeside.GetValueOrDefault(stage, stage);
+        // A stage loaded beside another comes only with the way in that a player takes, so it is walked where it is.
+        if (place == stage || guest.Scene != place)
+            guest.JumpTo(place);
         var stops = guest.Read(() =>
-            SceneObject
-                .FindAll<DetectedItem>()
-                .Where(item => item.Self.ActiveInHierarchy)
-                .Select(item => item.Self.Position)
-                .ToArray()
+            place == stage
+                ? SceneObject
+                    .FindAll<DetectedItem>()
+                    .Where(item => item.Self.ActiveInHierarchy)
+                    .Select(item => item.Self.Position)
+                    .ToArray()
+                : SceneObject
+                    .FindAll<MeshRenderer>()
+                    .Where(renderer => renderer.Self.Scene.Name == stage && renderer.Self.ActiveInHierarchy)
+                    .Select(renderer => Placed(renderer.Self).Position)
+                    .Distinct()
+                    .ToArray()
         );
         var (frames, hidden, covered) = (0, 0, 0);
         Dictionary<string, int> by = [];
         void Count()
         {
-            if (guest.Scene != stage)
+            if (guest.Scene != place)
                 return;
             var sight = guest.Read(() => Sightlines.OfOwnAvatar());
             frames++;
@@ -84,8 +108,8 @@ public abstract class CameraSightJourneys(ITestOutputHelper output, params strin
                     guest.WalkTo(next, within: 2.2f);
                 }
                 catch (JourneyException) { }
-                if (guest.Scene != stage)
-                    guest.JumpTo(stage);
+                if (guest.Scene != place)
+                    guest.JumpTo(place);
             }
         }
         finally
@@ -96,7 +120,8 @@ public abstract class CameraSightJourneys(ITestOutputHelper output, params strin
     }
 }
 
-public class CitySightJourneys(ITestOutputHelper output) : CameraSightJourneys(output, "CityScene", "City_ACGZone");
+public class CitySightJourneys(ITestOutputHelper output)
+    : CameraSightJourneys(output, "City_Shop", "CityScene", "City_ACGZone");
 
 public class QuarterSightJourneys(ITestOutputHelper output)
     : CameraSightJourneys(output, "City_EducationZone", "City_MediaZone", "City_TravelZone", "City_QPlazaZone");
@@ -115,7 +140,6 @@ public class VenueSightJourneys(ITestOutputHelper output)
     : CameraSightJourneys(
         output,
         "QPlazaScene",
-        "City_Shop",
         "HallScene",
         "MirvellVanIntScene",
         "BrasslanceScene",

@@ -33,11 +33,29 @@ public class Tour
             .Select(scene => scene.Name)
             .Order();
 
+    /// <summary>
+    /// The assemblies that hold tours: the harness, and every one of ours beside it that builds on the harness, such as
+    /// the journeys, where a game keeps its tour and its player next to its journey.
+    /// </summary>
+    private static readonly Lazy<Assembly[]> Holders = new(() =>
+    {
+        var harness = typeof(Tour).Assembly;
+        var beside =
+            from file in Directory.GetFiles(AppContext.BaseDirectory, "Qelvora.*.dll")
+            let name = AssemblyName.GetAssemblyName(file)
+            where name.Name != harness.GetName().Name
+            let assembly = Assembly.Load(name)
+            where assembly.GetReferencedAssemblies().Any(used => used.Name == harness.GetName().Name)
+            orderby name.Name
+            select assembly;
+        return [harness, .. beside];
+    });
+
     /// <summary>The tours of a scene, the one that pictures the scene itself first.</summary>
     public static IReadOnlyList<Tour> Of(string scene)
     {
-        var tours = typeof(Tour)
-            .Assembly.GetTypes()
+        var tours = Holders
+            .Value.SelectMany(assembly => assembly.GetTypes())
             .Where(type => type.GetCustomAttributes<TourAttribute>().Any(tour => tour.Scene == scene))
             .Select(type => (Tour)Activator.CreateInstance(type)!)
             .OrderBy(tour => !tour.PicturesTheScene)

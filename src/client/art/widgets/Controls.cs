@@ -193,8 +193,9 @@ public static class Controls
     public static T Tip<T>(this T control, string term)
         where T : Control
     {
-        var pill = NewTip(control, Theme.Round);
-        pill.AsRow(0, 14).Snug();
+        // As tall as a line, whatever the control's size, so that a word of two letters is not an upright oval.
+        var pill = NewTip(control, Theme.Round).Tall(Theme.Small * 2f);
+        pill.AsRow(0, 20).Snug();
         pill.Label(term, Theme.Small, Color.White).Strong();
         return control;
     }

@@ -48,11 +48,17 @@ public static class InventoryLayout
         var tools = Tab("Inventory/Tools", () => Ask("", "Tool", InventoryRequests.AnyGender));
         var others = Tab("Inventory/Others", () => Ask(InventoryRequests.Collectable, "", InventoryRequests.AnyGender));
         foreach (var (tag, icon) in Tags)
-            Filter(icon, () => View().tag_Str == tag, () => Ask(InventoryRequests.Collectable, tag, View().gender_Str));
+            Filter(
+                icon,
+                tag == "" ? "Inventory/All" : "Customization/" + tag,
+                () => View().tag_Str == tag,
+                () => Ask(InventoryRequests.Collectable, tag, View().gender_Str)
+            );
         filters.Spacer();
         foreach (var (gender, icon) in new[] { ("M", "male"), ("F", "female") })
             Filter(
                 icon,
+                "Inventory/Gender" + gender,
                 () => View().gender_Str == gender,
                 () => Ask(InventoryRequests.Collectable, View().tag_Str ?? "", gender)
             );
@@ -60,6 +66,7 @@ public static class InventoryLayout
         page.Add(
             new NTFItemView
             {
+                detail = Detail(page),
                 buttonScroll = grid.Content,
                 partFilters = filters.Hidden(),
                 currencyList = purse,
@@ -84,9 +91,9 @@ public static class InventoryLayout
             return (tab.Require<Box>(), tab.Label(term, color: Theme.Muted).Strong().Fill(12, 2, 12, 2));
         }
 
-        void Filter(string icon, Func<bool> isChosen, Action click)
+        void Filter(string icon, string tip, Func<bool> isChosen, Action click)
         {
-            var button = filters.IconButton(icon, click, Theme.Mist, 72).Self;
+            var button = filters.IconButton(icon, click, Theme.Mist, 72).Tip(tip).Self;
             button.Add(
                 new InventoryFilter
                 {
@@ -96,6 +103,27 @@ public static class InventoryLayout
                 }
             );
         }
+    }
+
+    private static InventoryDetail Detail(SceneObject page)
+    {
+        InventoryDetail? detail = null;
+        var dialog = page.Dialog(null, 880, 500, () => detail!.Close(), icon: "bag");
+        var well = dialog.Body.Box(Theme.Mist, Theme.TileRadius).Sized(320).At(Anchor.Left).Self;
+        var picture = well.Box(Color.White.WithAlpha(0.6f), Theme.Round).Fill(16).Self.Image(null).Fill(8);
+        var words = dialog.Body.Text("", Theme.Body, align: Anchor.Left).Fill(360, 24, 8, 24);
+        detail = dialog
+            .Self.Named("Detail")
+            .Add(
+                new InventoryDetail
+                {
+                    dialog = dialog,
+                    picture = picture,
+                    words = words,
+                }
+            );
+        dialog.Self.SetActive(false);
+        return detail;
     }
 
     [Resource("NFTItem")]

@@ -29,10 +29,6 @@ public static class CyberProps
             }
         );
 
-    /// <summary>The see-through shell of a breach bubble.</summary>
-    public static Prop Shell(Color color) =>
-        Prop.Make(color, m => m.Paint(color.Lighter(0.5f).WithAlpha(0.28f), 0.6f).Sphere(default, 0.82f, 14));
-
     /// <summary>A tall cabinet of servers, its lamps blinking in rows.</summary>
     public static Prop ServerRack(Color light) =>
         Prop.Make(

@@ -68,7 +68,7 @@ public sealed class DarkWebScene : StageBuilder
             }
         );
         var clock = Ui.viewLayer_T.Area("DarkWebTimer").Fill().Hidden();
-        controller.timer = Clock(clock);
+        controller.timer = TimerController.Plate(clock, TimeLimit, CyberProps.Cyan);
         var panels = DarkWebPanels.Build(this, controller);
         Gates(controller, clock, panels);
         clock.Add(
@@ -200,25 +200,6 @@ public sealed class DarkWebScene : StageBuilder
             itemID = ItemId,
             intCase = panel,
         };
-
-    private static TimerController Clock(SceneObject layer)
-    {
-        var plate = layer.Box(Theme.Glass, Theme.TileRadius + 6).Sized(400, 128).At(Anchor.Top, 0, 24).Self;
-        plate.Icon("clock", 64, CyberProps.Cyan).At(Anchor.Left, 24);
-        plate
-            .Text(
-                Localization.Get("Maze/Limit", TimerController.Format(TimeLimit)),
-                Theme.Small,
-                Color.White.WithAlpha(0.8f),
-                Anchor.Left
-            )
-            .Fill(108, 80, 12, 8);
-        return plate
-            .Text(TimerController.Format(0f), 60, Color.White, Anchor.Left)
-            .Fill(108, 6, 12, 44)
-            .Named("RunTime")
-            .Self.Add(new TimerController { maxTime = TimeLimit });
-    }
 
     /// <summary>A ring to walk into, or, where one arrives, a pad on the floor that leaves the view free.</summary>
     private static DarkWebNewPortal Portal(

@@ -64,7 +64,7 @@ public static class FirewallPanels
         var clock = plate.Text("02:00", 60, Color.White, Anchor.Left).Fill(100, 8, 12, 8).Named("FirewallClock");
         var quit = root.Button("Cyber/QuitGame", () => Click(game, game.QuitGame), Theme.Coral, "flag")
             .Sized(300, 88)
-            .At(Anchor.TopRight, 32, 40)
+            .At(Anchor.TopRight, 32, MapMini.Bottom + 24)
             .Self;
 
         game = root.Add(
@@ -98,27 +98,35 @@ public static class FirewallPanels
             {
                 bubble.Layer = Layers.IgnoreRaycast;
                 bubble.Add(new SphereCollider { Radius = 0.9f, IsTrigger = true });
-                var body = bubble.AddChild("Body");
-                body.Add(
-                    new Floating
-                    {
-                        direction = Vector3.Up * 0.35f,
-                        duration = 1.4f + index * 0.1f,
-                        loopTimes = -1,
-                    }
+                BubbleLook.Dress(
+                    bubble,
+                    CyberProps.Breach(color),
+                    color,
+                    0.82f,
+                    0.35f,
+                    1.4f + index * 0.1f,
+                    3f + index * 0.4f
                 );
-                CyberProps.Breach(color).Create(body.Spinning(Vector3.Up, 3f + index * 0.4f));
-                body.Add(
-                    new MeshRenderer
-                    {
-                        Mesh = CyberProps.Shell(color).Mesh,
-                        Material = new() { Blend = Blend.Alpha },
-                        CastsShadow = false,
-                    }
-                );
-                body.Motes(color, new(1.6f, 1.6f, 1.6f));
+                // A column of light from the floor to the ceiling, seen over the desks from anywhere in the office.
+                bubble
+                    .AddChild("Beacon")
+                    .Add(
+                        new MeshRenderer
+                        {
+                            Mesh = Beacon(color).Mesh,
+                            Material = new() { Blend = Blend.Additive, Unlit = true },
+                            CastsShadow = false,
+                        }
+                    );
                 bubble.Add(new FirewallXBubble { xIndexNumber = index, destoryFX = Sparks(color) });
             }
+        );
+
+    /// <summary>The breach's column of light, from the floor under it up to the ceiling, fading as it rises.</summary>
+    public static Prop Beacon(Color color) =>
+        Prop.Make(
+            null,
+            m => m.Gradient(color.Darker(0.35f), Color.Black, -1f, 4f).Lathe(default, 12, (0.5f, -1f), (0.3f, 4f))
         );
 
     private static Template Sparks(Color color) =>

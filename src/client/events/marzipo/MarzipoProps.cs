@@ -161,10 +161,6 @@ public static class MarzipoProps
             }
         );
 
-    /// <summary>The see-through shell of a stamp bubble.</summary>
-    public static Prop Shell(Color color) =>
-        Prop.Make(color, m => m.Paint(color.Lighter(0.6f).WithAlpha(0.3f), 0.5f).Sphere(default, 0.8f, 14));
-
     /// <summary>A gate of two candy canes under a ribbon: the way back to the city.</summary>
     public static Prop CandyGate() =>
         Prop.Make(

@@ -118,25 +118,15 @@ public sealed class MarzipoScene : StageBuilder
                 // A trigger from the start: nothing is to stand in the way of walking into it.
                 var shape = bubble.Add(new SphereCollider { Radius = 0.8f, IsTrigger = true });
                 var item = bubble.Add(new DetectedItem { itemType = Enums.EventItemType.Event });
-                var body = bubble.AddChild("Body");
-                body.Add(
-                    new Floating
-                    {
-                        direction = Vector3.Up * 0.3f,
-                        duration = 1.6f + stamp % 4 * 0.15f,
-                        loopTimes = -1,
-                    }
+                BubbleLook.Dress(
+                    bubble,
+                    MarzipoProps.Stamp(color),
+                    color,
+                    0.8f,
+                    0.3f,
+                    1.6f + stamp % 4 * 0.15f,
+                    4f + stamp % 3
                 );
-                MarzipoProps.Stamp(color).Create(body.Spinning(Vector3.Up, 4f + stamp % 3));
-                body.Add(
-                    new MeshRenderer
-                    {
-                        Mesh = MarzipoProps.Shell(color).Mesh,
-                        Material = new() { Blend = Blend.Alpha },
-                        CastsShadow = false,
-                    }
-                );
-                body.Motes(color, new(1.6f, 1.6f, 1.6f));
                 bubble.Add(
                     new Bubble
                     {

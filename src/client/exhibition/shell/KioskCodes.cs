@@ -6,8 +6,18 @@ namespace Qelvora.Exhibition;
 public static class KioskCodes
 {
     /// <summary>The code as a picture that a scanner reads; a text too long for a code gives none.</summary>
-    public static Picture? Picture(string text) =>
-        text.Length > QrCodes.MostBytes ? null : new PixelPicture(QrCodes.Encode(text, 400, 400));
+    public static Picture? Picture(string text)
+    {
+        // What a code holds is counted in bytes, which a text of other scripts has more of than letters.
+        try
+        {
+            return new PixelPicture(QrCodes.Encode(text, 400, 400));
+        }
+        catch (ArgumentException)
+        {
+            return null;
+        }
+    }
 
     public static Picture? LoadPhoto(string path)
     {

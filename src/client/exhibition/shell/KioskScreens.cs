@@ -103,7 +103,7 @@ public static class KioskParts
         var right = bar.Row(16, Anchor.Right).Sized(600, 96).At(Anchor.Right, 24);
         if (home)
             right.IconButton("home", () => main.Jump(Exhibition.Page.MAIN)).Named("Home");
-        right.IconButton("menu", menu.ShowSetting, Theme.Violet).Named("Menu");
+        right.IconButton("menu", menu.ShowSetting, Theme.Violet).Tip("Icon/settings").Named("Menu");
     }
 
     /// <summary>Where the camera looks for a card: corners over the live picture, and what to hold up.</summary>

@@ -7,6 +7,9 @@ namespace Qelvora.Exhibition;
 [Scene("TidborStartScene")]
 public sealed class TidborStartScene : SceneryBuilder
 {
+    [KioskOpening]
+    private static string Opening => "TidborStartScene";
+
     protected override void Build()
     {
         (Screen.Orientation, Time.Scale) = (ScreenOrientation.Landscape, 1f);

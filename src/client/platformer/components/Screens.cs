@@ -21,7 +21,11 @@ namespace Pawkido
         public required Label musicOption;
         public MinigameManager? minigame;
 
-        protected override void OnCreate() => Instance = this;
+        protected override void OnCreate()
+        {
+            Instance = this;
+            NoteArrival();
+        }
 
         protected override void OnStart()
         {
@@ -36,9 +40,23 @@ namespace Pawkido
                 Instance = null;
         }
 
+        /// <summary>
+        /// The road waits, still, for the loading cover to lift and for its title to show, so that the player sees the cat
+        /// standing at the start before it sets off and the clock counts. Every attempt so begins from the same moment
+        /// of the road's foes, however long the loading took.
+        /// </summary>
         public IEnumerator StartGame()
         {
             yield return null;
+            // The road sets itself up first, its clock and the cat at the first checkpoint; then it stands still.
+            while (LevelManager.Instance is { Ready: false })
+                yield return null;
+            Time.Scale = 0f;
+            while (SceneLoadingManager.instance is { isLoading: true })
+                yield return null;
+            if (SceneObject.FindFirst<Menu_StartScreen>() is { } banner)
+                yield return banner.Show();
+            Time.Scale = 1f;
             RankedPlay.Begin(GameConstant.Name.Crumbit);
             GameManager.Instance!.StartGame();
         }
@@ -90,6 +108,9 @@ namespace Pawkido
 
         public void Pause()
         {
+            // Before the run the road stands still already.
+            if (GameManager.InState(GameManager.GameState.Menu))
+                return;
             Click();
             if (Time.Scale != 0f)
             {
@@ -157,9 +178,30 @@ namespace Pawkido
                         GameConstant.Name.Crumbit,
                         best => highScoreText.Text = Localization.Get("Game/Highscore") + best.scoreString
                     );
-                    PopupManager.instance.CreateTeamPrefab(Self, reply, vert: false);
+                    if (teamRewardsDue)
+                    {
+                        teamRewardsDue = false;
+                        PopupManager.instance.CreateTeamPrefab(Self, reply, vert: false);
+                    }
                 }
             );
+        }
+
+        /// <summary>
+        /// The team picked at the cabinet is paid with the first ranked result of a visit, so its popup shows over that
+        /// page alone and not over every later one. The menu sets it again when the player comes in from the tea table.
+        /// </summary>
+        public static bool teamRewardsDue = true;
+
+        /// <summary>A scene of the platformer opens: coming from outside it, a new visit begins.</summary>
+        public static void NoteArrival()
+        {
+            var from = SceneLoadingManager.instance?.prevScene ?? "";
+            if (
+                !from.StartsWith("Level", StringComparison.Ordinal)
+                && from is not ("CrumbitMinigameLoop" or "CrumbitMinigame")
+            )
+                teamRewardsDue = true;
         }
 
         private static void Click() => SoundManager.PlaySfx(SoundManager.Instance?.soundClick ?? "click");
@@ -301,7 +343,7 @@ namespace Pawkido
     {
         public required Label levelName;
         public Label? lives;
-        public float seconds = 2.5f;
+        public float seconds = 1.5f;
 
         protected override void OnStart()
         {
@@ -310,7 +352,14 @@ namespace Pawkido
                 levelName.Term = "Pawkido/Level" + Numbers.Text(level.LevelId);
             else
                 levelName.Term = "Pawkido/Endless";
-            After(seconds, () => Self.SetActive(false));
+        }
+
+        /// <summary>Holds the title up for its seconds, then takes it away; the run starts when it has gone.</summary>
+        public IEnumerator Show()
+        {
+            Self.SetActive(true);
+            yield return Wait.RealSeconds(seconds);
+            Self.SetActive(false);
         }
     }
 
@@ -441,6 +490,9 @@ namespace Pawkido
         public Label? title;
         public int lives;
 
+        /// <summary>What going on from the checkpoint keeps: the lives and the checkpoint's score, or a new start.</summary>
+        public Label? carriesOver;
+
         /// <summary>The clock ran out in a level: there is no time left to go on with from the checkpoint.</summary>
         public bool timeUp;
 
@@ -465,6 +517,15 @@ namespace Pawkido
             liveText.Self.Punch(0.3f).InRealTime();
             Buttons.SetActive(lives > 0 && !timeUp);
             StartOver.SetActive(lives <= 0 || timeUp);
+            if (carriesOver != null && Buttons.ActiveSelf)
+                carriesOver.Text =
+                    !GameManager.LoopMode && LevelManager.Instance is { isLastLevelOfWorld: true }
+                        ? Localization.Get("Pawkido/GoOnRestarts")
+                        : string.Format(
+                            Localization.Get("Pawkido/GoOnKeeps"),
+                            Numbers.Text(lives),
+                            Numbers.Text(GameManager.Instance!.CheckPointPoint)
+                        );
         }
     }
 }

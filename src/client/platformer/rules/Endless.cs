@@ -138,6 +138,7 @@ namespace Pawkido
             timer = currentTimer = 0;
             Current?.SpawnPlayer(Player, true);
             Camera.SnapTo();
+            Ready = true;
             yield return Wait.Seconds(3f);
             CameraFollow.LimitWidth = false;
         }

@@ -140,7 +140,11 @@ namespace Pawkido
             }
             Current?.SpawnPlayer(Player, true);
             Camera.SnapTo();
+            Ready = true;
         }
+
+        /// <summary>The clock is set and the player stands at the first checkpoint: the run can begin.</summary>
+        public bool Ready { get; protected set; }
 
         protected void FindPlayerAndCamera()
         {

@@ -28,6 +28,7 @@ namespace Pawkido
             Instance = this;
             volumeOnArrival = ListenerVolume;
             CharacterHolder.Ensure();
+            MenuManager.NoteArrival();
         }
 
         protected override void OnStart()

@@ -136,9 +136,12 @@ namespace Pawkido
 
         public void FallDown() => input = new(0, -1);
 
+        /// <summary>Playing, and the run has begun: before that the cat stands at the start and waits.</summary>
+        private bool Started => isPlaying && !GameManager.InState(GameManager.GameState.Menu);
+
         public void Jump()
         {
-            if (!isPlaying)
+            if (!Started)
                 return;
             if (wallSliding)
             {
@@ -442,7 +445,8 @@ namespace Pawkido
         {
             if (_white != null && _image != null)
                 _white.Picture = _image.Picture;
-            if (isPlaying)
+            // Before the run starts the cat stands at the start and waits.
+            if (Started)
                 ReadKeys();
             anim.SetFloat("speed", MathF.Abs(input.X));
             anim.SetFloat("height_speed", velocity.Y);
@@ -515,7 +519,7 @@ namespace Pawkido
         /// <summary>What a button of the on-screen controls asks; it holds until the next frame's own run to the right.</summary>
         public void Steer(int direction)
         {
-            if (!isPlaying)
+            if (!Started)
                 return;
             input = new(direction, 0);
             Face(direction);

@@ -136,6 +136,9 @@ namespace Pawkido
         public void SaveCheckPoint() =>
             (savePointCheckPoint, saveCoinCheckPoint, saveBulletCheckPoint) = (Point, Coin, Bullet);
 
+        /// <summary>The score a return to the checkpoint goes on with: its snapshot, or the last finish's when it has none.</summary>
+        public int CheckPointPoint => savePointCheckPoint != 0 ? savePointCheckPoint : SavedPoints;
+
         public void ResetCheckPoint()
         {
             if (savePointCheckPoint != 0)

@@ -206,8 +206,9 @@ public abstract class LevelScene : MinigameScene
         liveRow.Label("Pawkido/LivesLeft", Theme.Heading).Wide(280);
         liveRow.Image(PawkidoArt.Heart).Sized(80);
         var liveText = liveRow.Text("00", 72).Named("LivesCount");
-        var buttons = lost.Page.Column.Row(16, Anchor.Center).Tall(96).Named("Buttons");
-        buttons.Button("Pawkido/Continue", () => menu.GotoCheckPoint(), Theme.Sun, "play").Wide(560);
+        var buttons = lost.Page.Column.Column(4, Anchor.Center, stretch: false).Tall(136).Named("Buttons");
+        buttons.Button("Pawkido/Continue", () => menu.GotoCheckPoint(), Theme.Sun, "play").Wide(560).Tall(88);
+        var carries = buttons.Text("", 26, Theme.Ink).Named("CarriesOver");
         var startOver = lost.Page.Column.Row(16, Anchor.Center).Tall(96).Named("StartOver");
         startOver.Button("Pawkido/StartOver", () => menu.RestartGame(), Theme.Sun, "retry").Wide(560);
 
@@ -232,6 +233,7 @@ public abstract class LevelScene : MinigameScene
                 highScoreText = lost.Best,
                 StartOver = startOver,
                 Buttons = buttons,
+                carriesOver = carries,
             }
         );
         hud.Root.Add(

@@ -18,6 +18,7 @@ public sealed class PawkidoMenuScene : MinigameScene
             Partner = GameConstant.IP_Wrenlow,
             Accent = PawkidoArt.Berry,
             Tutorial = true,
+            Cabinet = new("CrumbitScene", "Plate") { Caption = "Venue/CrumbitGame" },
         };
 
     protected override Color Accent => PawkidoArt.Berry;

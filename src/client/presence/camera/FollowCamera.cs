@@ -27,9 +27,13 @@ public sealed class FollowCamera : Component
     private const float ClearOfBody = 1.55f;
 
     // A camera backed this near to the head swings aside, by the least of these turns that gives it room.
-    private const float Roomy = 2f;
+    private const float RoomBehind = 2f;
     private const float SwingDamping = 0.3f;
     private static readonly float[] Turns = [25f, 50f, 75f];
+
+    // With no room to either side either, it rises and looks down over the head, by the least of these that gives room;
+    // in a corner there is nearly always room above.
+    private static readonly float[] Rises = [25f, 45f, 65f];
 
     private float height,
         heightSpeed;
@@ -39,6 +43,8 @@ public sealed class FollowCamera : Component
         lensSpeed;
     private float swing,
         swingSpeed;
+    private float rise,
+        riseSpeed;
 
     public SceneObject? Follow { get; set; }
 
@@ -64,6 +70,7 @@ public sealed class FollowCamera : Component
         }
         var (target, rotation) = (Follow.Position, Follow.Rotation);
         if (!PreviousStateIsValid)
+        {
             (height, heightSpeed, share, shareSpeed, lens, lensSpeed, swing, swingSpeed) = (
                 target.Y,
                 0,
@@ -74,6 +81,8 @@ public sealed class FollowCamera : Component
                 0,
                 0
             );
+            (rise, riseSpeed) = (0, 0);
+        }
         PreviousStateIsValid = true;
 
         lens = Maths.SmoothDamp(lens, FieldOfView, ref lensSpeed, lensDamping, seconds);
@@ -81,7 +90,7 @@ public sealed class FollowCamera : Component
         height = Math.Clamp(height, target.Y - MostHeightLag, target.Y + MostHeightLag);
 
         var (arm, free) = Swing(target, rotation, seconds);
-        rotation = Quaternion.Euler(0, swing, 0) * rotation;
+        rotation = Quaternion.Euler(0, swing, 0) * rotation * Quaternion.Euler(rise, 0, 0);
         if (free <= share)
             (share, shareSpeed) = (free, 0f);
         else
@@ -130,30 +139,47 @@ public sealed class FollowCamera : Component
 
     /// <summary>
     /// The arm behind the target, swung round it while a wall close behind would bring the camera into the head and a
-    /// turn to one side leaves room. The swing eases back once there is room straight behind.
+    /// turn to one side leaves room, or raised over the head when no turn does. Both ease back once there is room
+    /// straight behind.
     /// </summary>
     private (Vector3 Arm, float Free) Swing(Vector3 target, Quaternion rotation, float seconds)
     {
-        var wanted = swing;
-        var (arm, free) = ArmAt(target, rotation, 0f);
-        if (arm.Length() * free >= Roomy)
-            wanted = 0f;
-        else if (ArmAt(target, rotation, swing) is var (kept, keptFree) && kept.Length() * keptFree < Roomy)
+        var (wantedTurn, wantedRise) = (swing, rise);
+        if (Roomy(ArmAt(target, rotation, 0f, 0f)))
+            (wantedTurn, wantedRise) = (0f, 0f);
+        else if (!Roomy(ArmAt(target, rotation, swing, rise)))
+        {
+            var found = false;
             foreach (var turn in Turns)
             foreach (var side in (ReadOnlySpan<float>)[1f, -1f])
-            {
-                var (tried, triedFree) = ArmAt(target, rotation, turn * side);
-                if (tried.Length() * triedFree >= Roomy && wanted == swing)
-                    wanted = turn * side;
-            }
-        swing = Maths.SmoothDampAngle(swing, wanted, ref swingSpeed, SwingDamping, seconds);
-        return ArmAt(target, rotation, swing);
+                if (!found && Roomy(ArmAt(target, rotation, turn * side, 0f)))
+                    (wantedTurn, wantedRise, found) = (turn * side, 0f, true);
+            foreach (var up in Rises)
+                if (!found && Roomy(ArmAt(target, rotation, 0f, up)))
+                    (wantedTurn, wantedRise, found) = (0f, up, true);
+        }
+        // Easing round from inside the head would show its inside all the way; it cuts to the new side instead.
+        var inHead = !Roomy(ArmAt(target, rotation, swing, rise), NearBody);
+        if (inHead && (wantedTurn, wantedRise) != (swing, rise))
+        {
+            (swing, swingSpeed, rise, riseSpeed) = (wantedTurn, 0f, wantedRise, 0f);
+            var (arm, free) = ArmAt(target, rotation, swing, rise);
+            (share, shareSpeed) = (free, 0f);
+            return (arm, free);
+        }
+        swing = Maths.SmoothDampAngle(swing, wantedTurn, ref swingSpeed, SwingDamping, seconds);
+        rise = Maths.SmoothDamp(rise, wantedRise, ref riseSpeed, SwingDamping, seconds);
+        return ArmAt(target, rotation, swing, rise);
     }
 
-    private (Vector3 Arm, float Free) ArmAt(Vector3 target, Quaternion rotation, float yaw)
+    private static bool Roomy((Vector3 Arm, float Free) tried, float room = RoomBehind) =>
+        tried.Arm.Length() * tried.Free >= room;
+
+    private (Vector3 Arm, float Free) ArmAt(Vector3 target, Quaternion rotation, float yaw, float pitch)
     {
         var arm =
-            Quaternion.Euler(0, yaw, 0) * rotation * new Vector3(0, lift, -distance) + Vector3.Up * (height - target.Y);
+            Quaternion.Euler(0, yaw, 0) * rotation * Quaternion.Euler(pitch, 0, 0) * new Vector3(0, lift, -distance)
+            + Vector3.Up * (height - target.Y);
         return (arm, FreeShare(target, arm));
     }
 

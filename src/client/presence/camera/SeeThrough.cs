@@ -28,13 +28,14 @@ internal sealed class SeeThrough
         public readonly MeshRenderer renderer = renderer;
         public readonly Color tint = renderer.Tint;
         public float share = 1f;
-        public bool wanted;
+        public bool wanted,
+            covering;
     }
 
     public void Update(Vector3 eye, SceneObject body, float seconds)
     {
         foreach (var fade in fades)
-            fade.wanted = false;
+            (fade.wanted, fade.covering) = (false, false);
         // Also a little to either side, so that what slides in front is faded before it covers the avatar.
         Span<Vector3> ends = stackalloc Vector3[Heights.Length + 4];
         var head = body.Position + Vector3.Up * Heights[^1];
@@ -51,8 +52,8 @@ internal sealed class SeeThrough
         met.Clear();
         this.body = body;
         MeshRenderer.Across(eye, ends, met, covers);
-        foreach (var (renderer, _) in met)
-            Want(renderer);
+        foreach (var (renderer, end) in met)
+            Want(renderer, covering: end < Heights.Length);
 
         var step = FadePerSecond * seconds;
         for (var i = fades.Count - 1; i >= 0; i--)
@@ -63,7 +64,11 @@ internal sealed class SeeThrough
                 fades.RemoveAt(i);
                 continue;
             }
-            fade.share = fade.wanted ? MathF.Max(Faded, fade.share - step) : MathF.Min(1f, fade.share + step);
+            // What already stands in front of the avatar goes at once; what is about to slides out of the way.
+            fade.share =
+                fade.covering ? Faded
+                : fade.wanted ? MathF.Max(Faded, fade.share - step)
+                : MathF.Min(1f, fade.share + step);
             fade.renderer.Tint = fade.tint with { A = fade.tint.A * fade.share };
             if (fade.share >= 1f)
                 fades.RemoveAt(i);
@@ -79,15 +84,16 @@ internal sealed class SeeThrough
         fades.Clear();
     }
 
-    private void Want(MeshRenderer renderer)
+    private void Want(MeshRenderer renderer, bool covering)
     {
         foreach (var fade in fades)
             if (fade.renderer == renderer)
             {
                 fade.wanted = true;
+                fade.covering |= covering;
                 return;
             }
-        fades.Add(new(renderer) { wanted = true });
+        fades.Add(new(renderer) { wanted = true, covering = covering });
     }
 
     // The ground and floors, which the avatar stands on, are left; a room's walls are not.

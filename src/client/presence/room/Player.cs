@@ -1,6 +1,5 @@
 using Qel.Api;
 using Qelvora.Avatar;
-using Qelvora.Minigames;
 using Qelvora.Protocol;
 using Qelvora.Services;
 using Qelvora.Shell;
@@ -187,8 +186,7 @@ public sealed class Player : NetworkComponent
         {
             if (Get<TeleportTraveller>() == null)
                 Self.Add(new TeleportTraveller());
-            if (Scenes.Active.Name is "MazeScene" or "DarkWebScene" && Get<PortalTraveller>() == null)
-                Self.Add(new PortalTraveller());
+            OwnAvatarPartAttribute.Fit(Self, Scenes.Active.Name);
             ThirdPersonCamera.instance.brain.Enabled = true;
             var spawned = RelayaController.instance.OnSelfPlayerSpawned;
             RelayaController.instance.OnSelfPlayerSpawned = null;

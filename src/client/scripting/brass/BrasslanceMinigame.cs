@@ -101,6 +101,8 @@ public sealed class BrasslanceMinigame : MinigameScene
         var viewSlider = viewRow.Slider(0.6f, 1.6f, 1f, null, BrassArt.Accent).Grow();
         var viewRelay = viewSlider.Self.Add(new SliderEventHandler());
         var result = Chrome.Result(() => game.Retry(), () => game.Rank(), () => game.Exit());
+        // The run ends only at the knight's gate, so its page greets the arrival.
+        result.Page.Title.Term = "Brass/Reached";
         var gemsRow = result.Details.Row(12, Anchor.Center).Tall(48);
         gemsRow.Label("Brass/Gems", Theme.Heading, Theme.Muted);
         var finalGems = gemsRow.Text("0", Theme.Heading).Named("GemsTaken");

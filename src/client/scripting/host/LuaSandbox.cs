@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Runtime.InteropServices;
 using System.Text;
 using KeraLua;
@@ -11,7 +10,7 @@ public delegate void HostFunction(LuaCall call);
 /// <summary>
 /// One Lua state for downloaded game scripts, treated as hostile. It has only the base, string, table, math, coroutine and
 /// utf8 libraries; modules come as text from the game's own folder; every call from the host runs under a budget of memory,
-/// instructions and wall time. A host function never raises a Lua error itself: an error thrown across .NET frames brings
+/// instructions and processor time. A host function never raises a Lua error itself: an error thrown across .NET frames brings
 /// the process down on Linux, so host functions answer and the script's side raises.
 /// </summary>
 public sealed class LuaSandbox : IDisposable
@@ -30,7 +29,7 @@ public sealed class LuaSandbox : IDisposable
     private readonly List<LuaFunction> pinned = [];
     private readonly Dictionary<string, Dictionary<string, HostFunction>> api = [];
     private readonly Dictionary<IntPtr, LuaCallback> callbacks = [];
-    private readonly Stopwatch clock = new();
+    private TimeSpan started;
     private long used;
     private long instructions;
     private int depth;
@@ -58,8 +57,9 @@ public sealed class LuaSandbox : IDisposable
     public long MemoryLimit { get; init; } = 48L << 20;
     public long InstructionLimit { get; init; } = 30_000_000;
 
-    // The instruction budget stops a runaway script long before this; the wall time is the backstop for a machine so
-    // busy that an honest call of a few million instructions can take a few hundred milliseconds.
+    // The instruction budget stops a runaway script long before this. The time is the thread's own processor time, so a
+    // fair call on a machine so busy that it waits seconds for a core is not cut off; what it catches is a call that
+    // really works that long between the hook's counts, in the string and table functions.
     public TimeSpan TimeLimit { get; init; } = TimeSpan.FromSeconds(1);
 
     public bool IsDisposed { get; private set; }
@@ -216,15 +216,13 @@ public sealed class LuaSandbox : IDisposable
         if (outermost)
         {
             (instructions, exhausted, tripped) = (0, false, false);
-            clock.Restart();
+            started = ThreadClock.Now;
         }
         depth++;
         enforcing = true;
         var status = lua.PCall(arguments, results, 0);
         enforcing = wasEnforcing;
         depth--;
-        if (outermost)
-            clock.Stop();
         string? message;
         if (status == LuaStatus.OK && !(outermost && tripped))
             return true;
@@ -266,7 +264,16 @@ public sealed class LuaSandbox : IDisposable
     private int Over(IntPtr state)
     {
         instructions += 1000;
-        tripped |= exhausted || (depth > 0 && (instructions > InstructionLimit || clock.Elapsed > TimeLimit));
+        // Reading the thread's clock is a system call, so it is read on every eighth count only.
+        tripped |=
+            exhausted
+            || (
+                depth > 0
+                && (
+                    instructions > InstructionLimit
+                    || (instructions % 8000 == 0 && ThreadClock.Now - started > TimeLimit)
+                )
+            );
         Lua.FromIntPtr(state).PushBoolean(tripped);
         return 1;
     }

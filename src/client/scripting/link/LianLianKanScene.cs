@@ -57,6 +57,7 @@ public sealed class LianLianKanScene : MinigameScene
         var hud = Chrome.Hud(() => game.Pause());
         var (score, time) = (hud.Score(), hud.Time());
         var cleared = ClearedBar(score.Self.Parent!);
+        var chainSpark = ChainSpark(score.Self.Parent!);
         var table = hud
             .Root.Box(LinkArt.Felt.WithAlpha(0.92f), 36)
             .Sized(10 * LinkBoard.Cell + 48, 6 * LinkBoard.Cell + 48);
@@ -91,7 +92,7 @@ public sealed class LianLianKanScene : MinigameScene
         result.Root.Named("WinUI");
         result.Score.Named("TxtScore");
         result.Best.Named("TxtTarget");
-        var board = Chrome.PlazaBoard(() => game.Rank(false));
+        var board = Chrome.PlazaBoard(() => game.Rank(false), marksOwn: true);
         var frame = Ui.viewLayer_T.Area("GameUI").Fill();
         frame.Add(new MinigameManager { isShowTutorial = false });
         var scores = frame.Add(new PellivaneManager { board = board });
@@ -109,11 +110,13 @@ public sealed class LianLianKanScene : MinigameScene
                 list = pause.Root,
                 rank = board,
                 result = result.Root,
+                resultTitle = result.Page.Title,
                 scores = scores,
                 toolCounts = counts,
                 say = say,
                 help = help.Root,
                 cleared = cleared,
+                chainSpark = chainSpark,
                 champions = champions,
                 music = pause.Option("Audio", PlazaOptions.SoundOn, "sound", () => game.Mute()),
             }
@@ -128,6 +131,24 @@ public sealed class LianLianKanScene : MinigameScene
         var fill = track.Image(ImageProgressSmoother.Bar, ImageFit.Stretch).Fill();
         fill.Color = Theme.Sun;
         return fill.Self.Add(new LLK.ImageProgressSmoother { speed = 0.6f });
+    }
+
+    /// <summary>A flip-book burst over the score's star, played for each pair that adds to a chain.</summary>
+    private static LLK.UIFrameAnimation ChainSpark(SceneObject plate)
+    {
+        var burst = plate.Image(BrassArt.Sparkle[0]).At(Anchor.Left, -18).Named("Chain spark");
+        var spark = burst.Self.Add(
+            new LLK.UIFrameAnimation
+            {
+                SpriteFrames = [.. BrassArt.Sparkle],
+                FPS = 18,
+                Loop = false,
+                AutoPlay = false,
+            }
+        );
+        spark.AddAnimPlayEndListener(shown => (shown as SceneObject)?.SetActive(false), burst.Self);
+        burst.Self.SetActive(false);
+        return spark;
     }
 
     /// <summary>A paper lantern on each side of the cabinet, as in the game's tea house.</summary>

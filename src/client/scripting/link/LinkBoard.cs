@@ -25,12 +25,14 @@ public sealed class LinkBoard : Component
     public required SceneObject list;
     public required SceneObject rank;
     public required SceneObject result;
+    public required Label resultTitle;
     public required PellivaneManager scores;
     public required Label[] toolCounts;
     public required FloatingText say;
     public required Label music;
     public required SceneObject help;
     public required LLK.ImageProgressSmoother cleared;
+    public required LLK.UIFrameAnimation chainSpark;
     public required LLK.ListViewComponent champions;
 
     private readonly List<Vector2> line = [];
@@ -57,6 +59,15 @@ public sealed class LinkBoard : Component
         lua.Expose("hud", "time", call => clock.Text = Clock(call.NeedNumber(1)));
         lua.Expose("hud", "tool", call => Tool(call.NeedInt(1), call.NeedInt(2)));
         lua.Expose("hud", "cleared", call => cleared.SetProgress((float)call.NeedNumber(1)));
+        lua.Expose(
+            "hud",
+            "chain",
+            _ =>
+            {
+                chainSpark.Self.SetActive(true);
+                chainSpark.Rewind();
+            }
+        );
         lua.Expose(
             "champions",
             "add",
@@ -305,6 +316,7 @@ public sealed class LinkBoard : Component
             return;
         finished = true;
         // The script hands the score to its board next; the page is up by then, so the board finds it.
+        resultTitle.Term = cleared ? "Link/Cleared" : "Link/TimeUp";
         result.SetActive(true);
         result.BringToFront();
         SoundManager.instance.PlaySFX(cleared ? "linkCleared" : "linkTimeUp");

@@ -3,7 +3,7 @@ using Qelvora.Art;
 namespace Qelvora.Shell;
 
 /// <summary>
-/// The tray of printed cards, shown while a virtual camera plays. Click a card to hold it up to the back camera and
+/// The tray of printed cards, shown while a virtual camera plays. Click a card to hold it up to the camera and
 /// again to lower it; drag a held card to move it across the view, with Shift to tilt it; the wheel over it brings it
 /// nearer or farther, with Shift it turns it. A picture dropped on the window joins the tray, held up.
 /// </summary>
@@ -17,6 +17,8 @@ public sealed class CardTray : Component
     public required SceneObject shelf;
     public required Label hint;
     public required SceneObject opener;
+    public required Button toFront;
+    public required Button toBack;
 
     private const float Gap = 14f;
     private const float NarrowestTile = 90f;
@@ -40,8 +42,25 @@ public sealed class CardTray : Component
         top.Label("Devices/Tray_Title", Theme.Body).Strong();
         var hint = top.Label("Devices/Tray_Hint", Theme.Small, Theme.Muted).Grow();
         hint.Alignment = Anchor.Left;
-        top.IconButton("down", null, Theme.Mist, 44).Self.Named("Devices/Tray_Hide");
+        var hide = top.IconButton("down", null, Theme.Mist, 44).Tip("Devices/Tray_Hide");
+        hide.Self.Named("Devices/Tray_Hide");
         var shelf = column.Column(Gap).Grow().Named("Shelf");
+        // With a back and a front camera open, the cards can be turned to either: a button on the tray's upper edge.
+        var edge = canvas.Area("Tray edge").At(Anchor.Bottom, 0, 16).Sized(1320, 268);
+        var toFront = edge.Button(
+            "Devices/Hold_To_Front",
+            () => HeldCards.Facing = CameraFacing.Front,
+            Theme.Paper,
+            "retry"
+        );
+        var toBack = edge.Button(
+            "Devices/Hold_To_Back",
+            () => HeldCards.Facing = CameraFacing.Back,
+            Theme.Paper,
+            "retry"
+        );
+        toFront.Self.At(Anchor.TopRight, 18, -66).Sized(340, 56);
+        toBack.Self.At(Anchor.TopRight, 18, -66).Sized(340, 56);
         var opener = canvas
             .Button("Devices/Tray_Show", null, Theme.Violet, "camera")
             .At(Anchor.BottomRight, 24, 24)
@@ -53,9 +72,11 @@ public sealed class CardTray : Component
                 shelf = shelf,
                 hint = hint,
                 opener = opener,
+                toFront = toFront,
+                toBack = toBack,
             }
         );
-        panel.GetInChildren<Button>()!.Clicked += () => tray.Open(false);
+        hide.Clicked += () => tray.Open(false);
         opener.Get<Button>()!.Clicked += () => tray.Open(true);
         canvas.SetActive(false);
         return tray;
@@ -78,10 +99,17 @@ public sealed class CardTray : Component
         panel.SetActive(open && !waiting);
         opener.SetActive(!open && !waiting);
         // A portrait screen is narrower than the tray's landscape width.
+        var both =
+            Cameras.Playing.Any(feed => feed.Device.IsVirtual && feed.Device.Facing == CameraFacing.Back)
+            && Cameras.Playing.Any(feed => feed.Device.IsVirtual && feed.Device.Facing == CameraFacing.Front);
+        var shown = open && !waiting;
+        toFront.Self.SetActive(shown && both && HeldCards.Facing == CameraFacing.Back);
+        toBack.Self.SetActive(shown && both && HeldCards.Facing == CameraFacing.Front);
         var printed = HeldCards.Printed;
         if (!tiles.Select(tile => tile.Card).SequenceEqual(printed) || builtFor != Width)
             Rebuild(printed);
         panel.Sized(Width, rows.Count > 1 ? 268 - OneRowTile + 2 * TwoRowTile + Gap : 268);
+        toFront.Self.Parent!.Sized(Width, panel.Rect.Size.Y);
         foreach (var (card, tile) in tiles)
         {
             var held = HeldCards.Find(card);
@@ -100,10 +128,7 @@ public sealed class CardTray : Component
         // A message stands above everything but the tray, which makes way for it.
         var waiting = PopupShown();
         if (waiting == panel.ActiveSelf && open || waiting == opener.ActiveSelf && !open)
-        {
-            panel.SetActive(open && !waiting);
-            opener.SetActive(!open && !waiting);
-        }
+            Follow();
         // The wheel over a held card brings it nearer or farther, or with Shift turns it.
         if (Input.Wheel == 0f || Hovered() is not { } card || HeldCards.Find(card) is not { } held)
             return;

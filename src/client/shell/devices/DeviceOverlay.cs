@@ -20,6 +20,7 @@ public sealed class DeviceOverlay : Singleton<DeviceOverlay>
         Cameras.Asking += Ask;
         Cameras.PlayingChanged += Follow;
         HeldCards.Changed += Follow;
+        HeldCards.DropRefused += Refused;
         ShareSheet.Opened += Shared;
     }
 
@@ -28,6 +29,7 @@ public sealed class DeviceOverlay : Singleton<DeviceOverlay>
         Cameras.Asking -= Ask;
         Cameras.PlayingChanged -= Follow;
         HeldCards.Changed -= Follow;
+        HeldCards.DropRefused -= Refused;
         ShareSheet.Opened -= Shared;
         tray?.Self.Destroy();
     }
@@ -56,6 +58,13 @@ public sealed class DeviceOverlay : Singleton<DeviceOverlay>
         PopupWindows.PopUpButtonDelegate Answer(CameraPermission given) =>
             () => window.ClosePopup(() => question.Answer(given));
     }
+
+    private static void Refused(string file, DropRefusal why) =>
+        PopupManager.instance.ShowNotice(
+            Localization
+                .Get(why == DropRefusal.NotAPicture ? "Devices/Not_A_Picture" : "Devices/Cannot_Read")
+                .Replace("{0}", file)
+        );
 
     private static void Shared(SharedFile file)
     {

@@ -147,6 +147,7 @@ public sealed class DevicesLab : Component
         ArSession.StateChanged -= ShowState;
         ArSession.ImagesChanged -= Track;
         ArSession.Stop();
+        HeldCards.Changed -= FollowCards;
         Gyroscope.Enabled = false;
         back?.Stop();
         front?.Stop();
@@ -192,6 +193,7 @@ public sealed class DevicesLab : Component
             front = Cameras.Open(selfie, 640, 480);
             back.Play();
             front.Play();
+            HeldCards.Facing = CameraFacing.Back;
         }
         catch (CameraException error)
         {
@@ -200,12 +202,27 @@ public sealed class DevicesLab : Component
             return;
         }
         (backView.Picture, frontView.Picture) = (back.Picture, front.Picture);
+        // A front camera's picture is shown as in a mirror.
+        frontView.Self.LocalScale = new(-1f, 1f, 1f);
+        // The reader reads the camera that the cards are held up to.
         scanner = Self.Add(new QrScanner { Feed = back, Interval = 0.2f });
+        HeldCards.Changed += FollowCards;
         scanner.Read += text =>
         {
             if (text != null)
                 decoded.Text = Localization.Get("DevicesLab/Read").Replace("{0}", text);
         };
+    }
+
+    private void FollowCards()
+    {
+        var feed = HeldCards.Facing == CameraFacing.Front ? front : back;
+        if (scanner == null || scanner.Feed == feed)
+            return;
+        scanner.Feed = feed;
+        scanner.Restart();
+        decoded.Term =
+            HeldCards.Facing == CameraFacing.Front ? "DevicesLab/Nothing_Read_Front" : "DevicesLab/Nothing_Read";
     }
 
     private void Message(string term)

@@ -8,6 +8,9 @@ public sealed record GameCabinet(string Venue, string Deck)
     /// <summary>The caption on the cabinet; the game's title when none.</summary>
     public string? Caption { get; init; }
 
+    /// <summary>The colour of the cabinet and of what the venue stands round it; the game's accent when none.</summary>
+    public Color? Color { get; init; }
+
     /// <summary>The venue access right that the cabinet asks for first, or an empty text.</summary>
     public string Access { get; init; } = "";
 

@@ -152,13 +152,26 @@ internal sealed class PageLayout(Page page, PageView view, bool narrow)
 
     private SceneObject Link(SceneObject parent, IElement element)
     {
-        var color = element.LocalName == "button" ? view.Accent : Theme.Mist;
+        var color = IsMainAction(element) ? view.Accent : Theme.Mist;
         var button = parent.Button(null, () => view.Activate(element), color);
         button.Caption().Text = TextOf(element);
         if (element.HasAttribute("autofocus"))
             button.OnKey(Key.Enter);
         return button.Self;
     }
+
+    /// <summary>
+    /// A button is the page's main action unless another beside it is focused first; that one stands out, and the
+    /// others are drawn as quietly as links.
+    /// </summary>
+    private static bool IsMainAction(IElement element) =>
+        element.LocalName == "button"
+        && (
+            element.HasAttribute("autofocus")
+            || element.ParentElement?.Children.Any(other =>
+                other.LocalName == "button" && other.HasAttribute("autofocus")
+            ) != true
+        );
 
     private SceneObject Columns(SceneObject parent, IElement element)
     {

@@ -13,7 +13,11 @@ public sealed class Login : Component
     public const string DrawnLine = "The sign-in screen is drawn";
 
     public const string ChooseScene = "ChooseScene";
-    public const string KioskScene = "TidborStartScene";
+    private static readonly Lazy<string> kioskScene = new(() =>
+        Declared.Values<KioskOpeningAttribute, string>().Single()
+    );
+
+    public static string KioskScene => kioskScene.Value;
 
     private bool kioskChosen;
 

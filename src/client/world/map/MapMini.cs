@@ -7,6 +7,11 @@ namespace Qelvora.World;
 public sealed class MapMini : Component
 {
     // The mini map shows about this many metres to each side, however large the scene is.
+    /// <summary>How far down from the top of the screen the corner map reaches; what shares its corner goes below.</summary>
+    public const float Bottom = Margin + Size;
+
+    private const float Margin = 32f;
+    private const float Size = 264f;
     private const float NearView = 26f;
     private const float MarkerGrowsFrom = 12f;
 
@@ -152,8 +157,8 @@ public sealed class MapMini : Component
 
     private static void Build(SceneObject root)
     {
-        root.Sized(264)
-            .At(Anchor.TopRight, 32, 32)
+        root.Sized(Size)
+            .At(Anchor.TopRight, Margin, Margin)
             .Add(
                 new Box
                 {

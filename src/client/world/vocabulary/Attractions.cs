@@ -9,6 +9,9 @@ public static class Attractions
 {
     private const float DeckSpacing = 5f;
 
+    /// <summary>How far before a cabinet's screen a player stands on coming back from its game.</summary>
+    public const float CabinetStandOff = 1.8f;
+
     extension(StageBuilder stage)
     {
         /// <summary>Stands any prop, and makes it tappable all over.</summary>
@@ -54,14 +57,23 @@ public static class Attractions
                 boolCase = plaza,
                 infoString = access,
             };
+            // Back from the game, the player stands where they played, facing the cabinet, and not at the entrance.
+            stage.Spawn(at + Shapes.Polar(yaw + 180f, CabinetStandOff), yaw, from: game);
             return stage.Usable(Props.ArcadeCabinet(color), item, at, yaw, "gamepad", term);
         }
 
         /// <summary>
         /// A place that the venue keeps for games that bring their own cabinet: each game whose entry names this venue and
         /// deck gets its cabinet, leaderboard and map place here, side by side. With none, <paramref name="vacant"/> dresses it.
+        /// A venue with a way of its own to stand a game, such as a booth round each cabinet, gives it as <paramref name="stand"/>.
         /// </summary>
-        public void GameDeck(string deck, Vector3 at, float yaw, Action? vacant = null)
+        public void GameDeck(
+            string deck,
+            Vector3 at,
+            float yaw,
+            Action? vacant = null,
+            Action<GameEntry, Vector3>? stand = null
+        )
         {
             var games = Entries
                 .Games.Where(game => game.Cabinet is { } cabinet && cabinet.Venue == stage.Name && cabinet.Deck == deck)
@@ -74,12 +86,18 @@ public static class Attractions
             {
                 var (cabinet, scene) = (game.Cabinet!, game.PlayScene!);
                 var spot = at + across * (i - (games.Count - 1) / 2f);
+                if (stand != null)
+                {
+                    stand(game, spot);
+                    cabinet.Dress?.Invoke(stage, spot, yaw);
+                    continue;
+                }
                 stage.GameCabinet(
                     scene,
                     cabinet.Caption ?? game.Title!,
                     spot,
                     yaw,
-                    game.Accent,
+                    cabinet.Color ?? game.Accent,
                     game.Plaza,
                     cabinet.Access
                 );

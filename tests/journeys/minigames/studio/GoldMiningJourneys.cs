@@ -65,6 +65,8 @@ public class GoldMiningJourneys : StudioJourney
         ann.Do(() => Mine.timer.timer = 1f);
         ann.Expect("the result page", () => ann.CanClick("Game/Retry"), 30f);
         Assert.Equal($"{score}", ann.TextOf("FinalScore"));
+        // Its best was never read in this session, so the tile says that it is not known rather than nothing.
+        ann.Expect("the best unknown", () => ann.TextOf("BestScore") == "Best: –");
         ann.LeaveGameOffline(Venue);
     }
 

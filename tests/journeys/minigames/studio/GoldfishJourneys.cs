@@ -50,6 +50,7 @@ public class GoldfishJourneys : StudioJourney
         var score = ann.TextOf("FinalScore");
         ann.Click("Game/Rewards");
         ann.Expect("this play's score", () => ann.TextOf("RewardScore") == "Score: " + score);
+        ann.Sees("Best: –");
         ann.LeaveGameOffline(Venue);
     }
 

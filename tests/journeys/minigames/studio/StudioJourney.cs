@@ -36,13 +36,20 @@ public abstract class StudioJourney : Journey
         guest.Press(Key.Escape);
     }
 
-    /// <summary>Checks the best score on the game's board and walks back to the venue.</summary>
+    /// <summary>Checks the best score on the game's board and walks back to the venue, where the avatar stands at the cabinet.</summary>
     protected void RanksAndWalksOn(Guest guest, int best)
     {
         guest.Click("Game/Ranking");
         Assert.Equal($"{best}", guest.OwnBoardScore());
         guest.Click("close");
         guest.LeaveGame(Cabinet.Venue);
+        var cabinet = guest.PositionOf(Cabinet.Scene);
+        guest.AwaitAvatar();
+        Assert.InRange(Vector3.Distance(guest.Position, cabinet), 0f, 3f);
+        guest.Tap(Cabinet.Scene);
+        guest.Sees("Team/Confirm");
+        guest.Click("close");
+        guest.StopsSeeing("Team/Confirm");
     }
 
     /// <summary>A returning player's first play from the cabinet, with the plays that they had finished before it.</summary>

@@ -21,6 +21,7 @@ public sealed class PageTour : PanelTour
         Picture("Tutorial", "app/tutorial/game/Brick");
         Picture("Portrait", "app/tutorial/game/Skarrow", vertical: true);
         Picture("Collection", "mystery-box/details/wrenlow_001/");
+        Picture("Redeem", "redeem/marzipo/");
         Picture("Register", "register");
         Picture("Live", "live/");
         Picture("Full", "privacy", full: true);

@@ -22,21 +22,18 @@ public enum GameState
 /// running target that each level raises; meeting it clears the level with seconds back for a quick clear. The clock
 /// or the lives running out ends the game, and every result stores the event's shooting flag; nothing is ranked.
 /// </summary>
-public sealed class GameController : StudioGame
+public sealed class GameController : LevelTargetGame
 {
     public readonly PropsRules rules = new();
     public required UIController uiControl;
     public required SoundController soundControl;
-    public required TargetScoreController scoreControl;
     public required ShootingHand hand;
-    public required QelMiniGames.Timer levelTimer;
     public required SceneObject propsGroup;
 
     /// <summary>The object made for each kind of prop, under the given parent.</summary>
     public required Func<PropsKind, SceneObject, PropsTarget> create;
 
     public GameState state;
-    public int levelIndex;
     public LevelSetting? currentLevel;
     public readonly List<PropsTarget> flying = [];
 
@@ -44,6 +41,9 @@ public sealed class GameController : StudioGame
 
     protected override StudioUI Ui => uiControl;
     protected override StudioSound Sound => soundControl;
+    protected override LevelCardsUI Cards => uiControl;
+    protected override bool InLevel => state == GameState.InGame;
+    protected override bool ChimesWithSign => true;
 
     public int hp => rules.hp;
 
@@ -125,8 +125,6 @@ public sealed class GameController : StudioGame
             GameOver();
     }
 
-    public void OnTargetFulfilled() => LevelClear();
-
     public void CreateLevel()
     {
         if (currentLevel is not { } level)
@@ -191,37 +189,19 @@ public sealed class GameController : StudioGame
         state = GameState.InGame;
     }
 
-    private void LevelClear()
+    protected override void HaltForClear()
     {
-        if (state != GameState.InGame || IsOver)
-            return;
         hand.Stop();
         hand.ClearBalls();
         StopProps();
-        timer.PauseTimer();
-        levelTimer.PauseTimer();
         state = GameState.ClearLevel;
-        StartRoutine(LevelClearRoutine(Play));
     }
 
-    private IEnumerator LevelClearRoutine(int play)
+    protected override float TimeBonus(float levelSeconds) => rules.TimeBonus(levelSeconds);
+
+    protected override void NextLevel()
     {
-        uiControl.ShowClearText(2f);
-        soundControl.PlayLevelClear();
-        yield return Wait.Seconds(2f);
-        if (!IsCurrent(play))
-            yield break;
-        var bonus = rules.TimeBonus(levelTimer.timer);
-        uiControl.ShowLevelClear(levelIndex + 1, scoreControl.target, levelTimer.GetTimerString(), bonus);
-        yield return Wait.Seconds(2f);
-        timer.AddTime(bonus);
-        yield return Wait.Seconds(2f);
-        if (!IsCurrent(play))
-            yield break;
-        uiControl.HideLevelClear();
         hand.Reset();
-        levelTimer.ResetTimer(0f);
-        levelIndex++;
         currentLevel = rules.LevelAt(levelIndex);
         state = GameState.InitializingLevel;
         CreateLevel();

@@ -99,7 +99,8 @@ public sealed class PropsShootingScene : MinigameScene
 
         var hud = Chrome.Hud(() => game.PauseGame());
         var (time, level) = (hud.Time(), hud.Level());
-        var (target, fill, full) = Target(hud);
+        // Right of the bar's figures and lives, clear of the pause button.
+        var target = LevelTargetChrome.Target(hud, Anchor.TopRight, 150, 24);
         var lives = hud.Lives(3);
         hud.Root.Button("Corvane/Shoot", () => game.Shoot(), Teal, "up")
             .Sized(300, 120)
@@ -128,8 +129,8 @@ public sealed class PropsShootingScene : MinigameScene
         var ready = Chrome.Page("LevelPopup", "Corvane/ShootReady", "flag", 760);
         var bobbing = ready.Column.Area("Hand").Tall(150);
         var glove = bobbing.Image(PropsArt.Hand).Sized(110, 150).At(Anchor.Center).Self;
-        var readyLevel = Line(ready.Column, "flag", "Game/Level");
-        var readyTarget = Line(ready.Column, "star", "Corvane/ShootTarget");
+        var readyLevel = LevelTargetChrome.Line(ready.Column, "Game/Level", "flag");
+        var readyTarget = LevelTargetChrome.Line(ready.Column, "Corvane/ShootTarget", "star");
         Icons(
             ready.Column,
             "Corvane/ShootWanted",
@@ -139,11 +140,11 @@ public sealed class PropsShootingScene : MinigameScene
         Icons(ready.Column, "Corvane/ShootUnwanted", Theme.Coral, [PropsArt.Rock, PropsArt.Cactus]);
         ready.MainButton("Corvane/ShootGo", () => game.StartLevel(), "play");
 
-        var cleared = Chrome.Page("ClearPopup", "Corvane/ShootCleared", "star", 720);
-        var clearLevel = Line(cleared.Column, "flag", "Game/Level");
-        var clearTarget = Line(cleared.Column, "star", "Corvane/ShootTarget");
-        var clearTime = Line(cleared.Column, "clock", "Mining/Took");
-        var clearBonus = Line(cleared.Column, "plus", "Mining/Bonus");
+        var (cleared, clearLevel, clearTarget, clearTime, clearBonus) = LevelTargetChrome.ClearCard(
+            Chrome,
+            "Corvane/ShootCleared",
+            "Corvane/ShootTarget"
+        );
 
         var pause = Chrome.PausePanel(() => game.ResumeGame(), () => game.RestartGame(), null, () => game.Exit());
         var result = Chrome.Page("ResultPage", "Game/Over", "flag", 840);
@@ -183,20 +184,14 @@ public sealed class PropsShootingScene : MinigameScene
         );
 
         var rules = camera.Self;
+        var (clock, levelClock, score) = LevelTargetChrome.Clocks(rules, time, target);
         game = rules.Add(
             new GameController
             {
                 timeLimit = 120,
-                timer = rules.Add(new QelMiniGames.Timer { textUI = time, popupAddTime = ScorePopups.WorldGain }),
-                levelTimer = rules.Add(new QelMiniGames.Timer { mode = QelMiniGames.Timer.TimerMode.StopWatch }),
-                scoreControl = rules.Add(
-                    new TargetScoreController
-                    {
-                        scoreText = target,
-                        valueBarFill = fill,
-                        valueBarFillFull = full,
-                    }
-                ),
+                timer = clock,
+                levelTimer = levelClock,
+                scoreControl = score,
                 uiControl = controller,
                 soundControl = rules.Add(new SoundController()),
                 hand = hand,
@@ -238,35 +233,9 @@ public sealed class PropsShootingScene : MinigameScene
         return hand;
     }
 
-    /// <summary>The score against the target on a light plate, with the bar that fills towards it.</summary>
-    private static (Label, Image, SceneObject) Target(GameHud hud)
-    {
-        // Right of the bar's figures and lives, clear of the pause button.
-        var plate = hud.Root.Box(Theme.Paper, Theme.TileRadius + 6).Sized(340, 104).At(Anchor.TopRight, 150, 24).Self;
-        plate.Icon("star", 52, Theme.Sun.Darker(0.15f)).At(Anchor.Left, 20);
-        var label = plate.Text("", 44, Theme.Muted, Anchor.Left).Fill(88, 6, 16, 40).Named("Score");
-        label.RichText = true;
-        var track = plate.Box(Theme.Mist, 10).Fill(88, 70, 20, 14).Self;
-        var fill = track.Image(new RoundedPicture(Theme.Sun, Theme.Sun.Darker(0.1f), 10)).Fill();
-        (fill.FillDirection, fill.Fit) = (FillDirection.Right, ImageFit.Stretch);
-        var full = track.Box(Theme.Mint, 10).Fill().Self.Hidden();
-        return (label, fill, full);
-    }
-
-    private static Label Line(SceneObject column, string icon, string term)
-    {
-        var row = column.Tile().Tall(80).AsRow(16, 24);
-        row.Icon(icon, 44, Theme.Sun.Darker(0.15f));
-        row.Label(term, Theme.Heading, Theme.Muted, Anchor.Left).Sized(100, 60).Grow();
-        return row.Text("", Theme.Heading).Sized(220, 60);
-    }
-
     private static void Icons(SceneObject column, string term, Color color, PropsKind[] kinds)
     {
-        var row = column.Tile(color.Lighter(0.8f)).Tall(96).AsRow(12, 20);
-        row.Icon(color == Theme.Mint ? "check" : "close", 44, color.Darker(0.2f));
-        row.Label(term, Theme.Small, Theme.Muted, Anchor.Left).Sized(200, 60);
-        var icons = row.Area("Icons").Tall(80).Grow().AsRow(8);
+        var icons = LevelTargetChrome.Icons(column, term, color);
         foreach (var kind in kinds)
             icons.Image(kind.picture).Sized(72);
     }

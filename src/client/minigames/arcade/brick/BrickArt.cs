@@ -107,4 +107,37 @@ public static class BrickArt
 
     [Resource("Value")]
     private static void Value(SceneObject root) => root.Add(new FloatingText());
+
+    private static readonly Color GiantBacking = 0x2A1D6E;
+    private static readonly Color[] GiantRows = [Hues.Blue, Hues.Mint, Hues.Gold, Hues.Autumn, Hues.Coral, Hues.Pink];
+
+    /// <summary>The brick wall that stands, taller than a house, beside the game's booth in the plaza.</summary>
+    public static Prop Giant() =>
+        Prop.Make(
+                null,
+                m =>
+                {
+                    m.Paint(GiantBacking, 0.5f).Block(new(0, 0, 0.7f), new(7.4f, 8.4f, 0.4f));
+                    m.Paint(Hues.Pink, 0.9f)
+                        .Mirror(() => m.Block(new(3.7f, 0, 0.2f), new(0.3f, 8.4f, 1.2f)))
+                        .Box(new(0, 8.4f, 0.2f), new(7.7f, 0.3f, 1.2f));
+                    for (var row = 0; row < 6; row++)
+                    for (var column = 0; column < 5; column++)
+                        if (row > 2 || Dice.At(row, column) > 0.62f - row * 0.2f)
+                            m.Paint(GiantRows[row], 0.6f)
+                                .Box(
+                                    new(column * 1.36f - 2.72f, 4.4f + row * 0.66f, 0.1f),
+                                    new(1.26f, 0.56f, 0.7f),
+                                    0.08f
+                                );
+                }
+            )
+            .Solid(new(0, 0, 0.2f), new(7.7f, 8f, 1.4f))
+            .Building(Hues.Coral)
+            .Lights(8f);
+
+    public static Prop GiantBat(Color color) =>
+        Prop.Make(color, m => m.Paint(color, 0.9f).Box(default, new(2.2f, 0.42f, 0.7f), 0.16f));
+
+    public static Prop GiantBall() => Prop.Make(null, m => m.Paint(Hues.White, 1f).Sphere(default, 0.34f, 10));
 }

@@ -1,5 +1,6 @@
 using Qelvora.Art;
 using Qelvora.Shell;
+using Qelvora.World;
 
 namespace Qelvora.Minigames;
 
@@ -18,7 +19,33 @@ public sealed class BrickScene : MinigameScene
             Plaza = true,
             InHouse = true,
             Tutorial = true,
+            Cabinet = new("QPlazaScene", "Right") { Color = Hues.Coral, Dress = Dress },
         };
+
+    /// <summary>The giant wall behind the booth, where a bat drifts to and fro under a bouncing ball.</summary>
+    private static void Dress(StageBuilder stage, Vector3 at, float yaw)
+    {
+        var wall = stage.Place(BrickArt.Giant(), at + new Vector3(5.3f, 0, 9.5f), yaw - 1);
+        var bat = BrickArt.GiantBat(0x4DE8FF).Create(wall.Moving("Bat", new(-1.6f, 0.9f, 0)));
+        var ball = BrickArt.GiantBall().Create(bat.Parent!.Moving("Ball", new(0, 0.55f, 0)));
+        bat.Parent!.Add(
+            new Floating
+            {
+                direction = Vector3.Right * 3.2f,
+                duration = 2.6f,
+                loopTimes = -1,
+            }
+        );
+        ball.Add(
+            new circleLoopPosition
+            {
+                yForceDirection = 1,
+                powerMultiplier = 1.1f,
+                speedMultiplier = 0.07f,
+            }
+        );
+        ball.LocalPosition = Vector3.Up * 1.1f;
+    }
 
     private const int Chances = 3;
 

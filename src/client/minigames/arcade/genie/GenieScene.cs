@@ -17,6 +17,7 @@ public sealed class GenieScene : MinigameScene
             Accent = 0x8A4FD0,
             InHouse = true,
             Tutorial = true,
+            Cabinet = new("BellomyScene", "Lamp") { Caption = "Venue/GenieGame" },
         };
 
     private static readonly Template<FloatingText> Floating = new(

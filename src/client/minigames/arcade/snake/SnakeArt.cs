@@ -166,4 +166,44 @@ public static class SnakeArt
         protected override void OnCreate() =>
             turf.Tint = Maths.RoundToInt(Self.Position.X + Self.Position.Y) % 2 == 0 ? 0xB5E57E : 0xA4DA6E;
     }
+
+    /// <summary>The giant snake of cubes that rears up beside the game's booth in the plaza.</summary>
+    public static Prop Statue() =>
+        Prop.Make(
+                null,
+                m =>
+                {
+                    const float Cell = 1.05f;
+                    var at = new Vector3(-4, 0.5f, -1);
+                    foreach (var (i, step) in "fuuurrdddrruuuuuu".Index())
+                    {
+                        m.Paint(i % 2 == 0 ? Hues.Mint : 0x9BF06B, 0.4f).Box(at * Cell, new(i < 2 ? 0.75f : 1f), 0.12f);
+                        at += step switch
+                        {
+                            'u' => Vector3.Up,
+                            'd' => Vector3.Down,
+                            'r' => Vector3.Right,
+                            _ => Vector3.Forward,
+                        };
+                    }
+                    m.Push(at * Cell + new Vector3(0.5f, 0.2f, -0.2f), -32f)
+                        .Paint(Hues.Mint, 0.45f)
+                        .Box(default, new(2.1f, 1.5f, 2.2f), 0.3f)
+                        .Mirror(() =>
+                            m.Paint(Hues.White, 0.9f)
+                                .Box(new(0.58f, 0.62f, -0.8f), new(0.8f), 0.14f)
+                                .Paint(Hues.Ink)
+                                .Panel(new(0.55f, 0.58f, -1.22f), 0.36f, 0.42f)
+                                .Paint(Hues.Pink, 0.8f)
+                                .Beam(new(0, -0.45f, -1.8f), new(0.28f, -0.6f, -2.3f), 0.14f)
+                        )
+                        .Beam(new(0, -0.35f, -1f), new(0, -0.45f, -1.85f), 0.2f, 0.12f)
+                        .Paint(Hues.Ink)
+                        .Panel(new(0, -0.28f, -1.12f), 1.2f, 0.14f)
+                        .Pop();
+                }
+            )
+            .Solid(new(-2.1f, 0, -0.3f), new(5.3f, 4f, 1.9f))
+            .Building(Hues.Mint)
+            .Lights(8f);
 }

@@ -18,7 +18,11 @@ public sealed class SnakeScene : MinigameScene
             Plaza = true,
             InHouse = true,
             Tutorial = true,
+            Cabinet = new("QPlazaScene", "Left") { Color = Hues.Mint, Dress = Dress },
         };
+
+    private static void Dress(StageBuilder stage, Vector3 at, float yaw) =>
+        stage.Place(SnakeArt.Statue(), at + new Vector3(-7.2f, 0, 7f), yaw - 3);
 
     private const int Columns = 21;
     private const int Rows = 17;
@@ -76,7 +80,7 @@ public sealed class SnakeScene : MinigameScene
                 session = hud.Root,
                 list = pause.Root,
                 result = result.Root,
-                rank = Chrome.PlazaBoard(() => game.Rank(false)),
+                rank = Chrome.PlazaBoard(() => game.Rank(false), marksOwn: true),
                 rewardList = result.Rewards!,
                 finalScore = result.Score,
                 bestScore = result.Best,

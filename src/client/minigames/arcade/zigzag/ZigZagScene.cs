@@ -17,6 +17,7 @@ public sealed class ZigZagScene : MinigameScene
             Accent = 0x3564C9,
             InHouse = true,
             Tutorial = true,
+            Cabinet = new("SkarowScene", "Mill") { Caption = "Venue/ZigZagGame" },
         };
 
     private const int RunUp = 6;

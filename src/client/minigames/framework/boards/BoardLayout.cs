@@ -10,7 +10,7 @@ public static class BoardLayout
     public static Template<Rank> Horizontal { get; } = new("Leaderboard", root => Popup(root, portrait: false));
     public static Template<Rank> Vertical { get; } = new("Leaderboard", root => Popup(root, portrait: true));
 
-    internal static SceneObject Plaza(SceneObject layer, Color accent, bool portrait, Action close)
+    internal static SceneObject Plaza(SceneObject layer, Color accent, bool portrait, Action close, bool marksOwn)
     {
         var root = layer.Area("PlazaBoard").Hidden();
         var look = RankTheme.Tinted("", accent);
@@ -21,6 +21,7 @@ public static class BoardLayout
                 entry = parts.Entry,
                 listContainer = parts.List,
                 input = parts.Months,
+                tellsOwnApart = marksOwn,
                 own = accent.Darker(0.35f),
                 other = Theme.Ink,
                 onOff = [look.On, look.Off],

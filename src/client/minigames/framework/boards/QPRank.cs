@@ -5,9 +5,12 @@ namespace Qelvora.Minigames;
 /// <summary>The leaderboard inside a plaza game's own scene. It shows this month each time it is switched on.</summary>
 public sealed class QPRank : Leaderboard
 {
-    /// <summary>In two games, the text colours of the other players' plain rows and of the own entry.</summary>
+    /// <summary>The text colours of the other players' plain rows and of the own entry, on a board that tells them apart.</summary>
     public Color other;
     public Color own;
+
+    /// <summary>Whether the own entry and the other players' plain rows take <see cref="own"/> and <see cref="other"/>.</summary>
+    public bool tellsOwnApart;
 
     /// <summary>A list row that looks like the own entry.</summary>
     public required Template plain;
@@ -22,12 +25,11 @@ public sealed class QPRank : Leaderboard
     public Color[] top = [];
 
     private string? GameId => GameConstant.Name.Get(Self.Scene.Name);
-    private bool TellsOwnApart => GameId is GameConstant.Name.Snake or GameConstant.Name.LinkGame;
 
     public void Boot(bool lastMonth)
     {
         MarkMonth(lastMonth, onOff[0], onOff[1]);
-        if (TellsOwnApart)
+        if (tellsOwnApart)
             ColorTexts(entry, own);
         Request(GameId, lastMonth);
     }
@@ -48,7 +50,7 @@ public sealed class QPRank : Leaderboard
             row.Children[^3].Require<Label>().Color = color;
             row.Children[^2].Require<Label>().Color = color;
         }
-        else if (TellsOwnApart)
+        else if (tellsOwnApart)
             ColorTexts(row, other);
         return row;
     }

@@ -74,6 +74,10 @@ public sealed class GameChrome(SceneObject layer, Color accent, bool portrait = 
         return result.WithButtons(retry, rank, quit);
     }
 
-    /// <summary>A plaza game's own leaderboard, which reads this month whenever it is shown.</summary>
-    public SceneObject PlazaBoard(Action close) => BoardLayout.Plaza(layer, accent, portrait, close);
+    /// <summary>
+    /// A plaza game's own leaderboard, which reads this month whenever it is shown. One that <paramref name="marksOwn"/>
+    /// writes the own entry in the game's colour and the other players' rows in ink.
+    /// </summary>
+    public SceneObject PlazaBoard(Action close, bool marksOwn = false) =>
+        BoardLayout.Plaza(layer, accent, portrait, close, marksOwn);
 }

@@ -1,3 +1,5 @@
+using Qelvora.Art;
+
 namespace Qelvora.Minigames;
 
 /// <summary>Counts a run's time up to a limit and shows it on its own object's label. It runs while that object is shown.</summary>
@@ -17,6 +19,21 @@ public sealed class TimerController : Component
     public event TimesUpDelegate? OnTimesUp;
 
     public Label TimerText => field ??= Self.Require<Label>();
+
+    /// <summary>A run's clock on a plate at the top of the view: the limit small above, the time counting up below it.</summary>
+    public static TimerController Plate(SceneObject layer, float limit, Color icon)
+    {
+        var plate = layer.Box(Theme.Glass, Theme.TileRadius + 6).Sized(400, 128).At(Anchor.Top, 0, 24).Self;
+        plate.Icon("clock", 64, icon).At(Anchor.Left, 24);
+        plate
+            .Text(Localization.Get("Maze/Limit", Format(limit)), Theme.Small, Color.White.WithAlpha(0.8f), Anchor.Left)
+            .Fill(108, 80, 12, 8);
+        return plate
+            .Text(Format(0f), 60, Color.White, Anchor.Left)
+            .Fill(108, 6, 12, 44)
+            .Named("RunTime")
+            .Self.Add(new TimerController { maxTime = limit });
+    }
 
     /// <summary>Minutes, seconds and hundredths.</summary>
     public static string Format(float seconds)

@@ -47,7 +47,11 @@ public sealed class MinigameManager : Component
         highScoreText.Text = "";
         // The icons of an earlier play go; this play's come with its reply, if one comes.
         rewardList?.Clear();
-        Upload(value, reply => ShowResult(value, reply, scoreText, highScoreText, rewardList));
+        Upload(
+            value,
+            reply => ShowResult(value, reply, scoreText, highScoreText, rewardList),
+            () => highScoreText.Text = BestWithoutServer(value)
+        );
     }
 
     /// <summary>Uploads the final score and keeps the reply for <see cref="GetResult"/>.</summary>
@@ -121,10 +125,10 @@ public sealed class MinigameManager : Component
         DB = ItemUIManager.instance.currencyuidata;
     }
 
-    private void Upload(int value, Action<UpdateUserGameRankingReturn> success)
+    private void Upload(int value, Action<UpdateUserGameRankingReturn> success, Action? fail = null)
     {
         if (GameId is { } gameId)
-            RankedPlay.End(this, gameId, Numbers.Text(value), success);
+            RankedPlay.End(this, gameId, Numbers.Text(value), success, fail == null ? null : _ => fail());
         else
             Log.Warning($"{Self.Scene.Name} has no ranking board.");
     }
@@ -144,10 +148,21 @@ public sealed class MinigameManager : Component
         RankedPlay.ReadBest(
             this,
             gameId,
-            best => highScoreText.Text = Localization.Get("Game/Highscore") + best.scoreString
+            best => highScoreText.Text = Localization.Get("Game/Highscore") + best.scoreString,
+            () => highScoreText.Text = BestWithoutServer(value)
         );
         if (withRewards)
             ShowRewards(reply, rewardList);
+    }
+
+    /// <summary>
+    /// Out of the server's reach, the best that it gave before, or this play's score if that is higher; a dash when it
+    /// never answered, as this play alone does not make a best of the month.
+    /// </summary>
+    private string BestWithoutServer(int value)
+    {
+        var known = GameId is { } gameId ? RankedPlay.KnownBest(gameId) : null;
+        return Localization.Get("Game/Highscore") + (known is { } best ? Numbers.Text(Math.Max(best, value)) : "–");
     }
 
     private void ShowRewards(UpdateUserGameRankingReturn? reply, SceneObject? rewardList)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Qel.Api;
 using QelGameSignature;
 using Qelvora.Shell;
@@ -12,7 +13,18 @@ public static class RankedPlay
 {
     private static readonly Dictionary<string, Line> lines = [];
 
-    static RankedPlay() => Runtime.Resetting += lines.Clear;
+    /// <summary>The best score that the server last gave for each game, for a result page that cannot ask it.</summary>
+    private static readonly Dictionary<string, double> knownBest = [];
+
+    static RankedPlay() =>
+        Runtime.Resetting += () =>
+        {
+            lines.Clear();
+            knownBest.Clear();
+        };
+
+    /// <summary>The best that the server last gave for the game, none if it never answered.</summary>
+    public static double? KnownBest(string gameId) => knownBest.TryGetValue(gameId, out var best) ? best : null;
 
     /// <summary>Logs a start without picks, unless the loadout has logged one that is still open.</summary>
     public static void Begin(string gameId)
@@ -64,17 +76,32 @@ public static class RankedPlay
     }
 
     /// <summary>Reads the player's best entry of this month. A failure is logged and otherwise silent.</summary>
-    public static void ReadBest(Entity owner, string gameId, Action<GameRanking> success)
+    public static void ReadBest(Entity owner, string gameId, Action<GameRanking> success, Action? fail = null)
     {
         var isCurrent = StillCurrent(owner, LineOf(gameId));
         ApiManager.instance.GetUserHigestGameRanking(
             gameId,
             reply =>
             {
+                // The page shows the text, so that is the figure kept.
+                if (reply.ranking is { } ranking)
+                    knownBest[gameId] = double.TryParse(
+                        ranking.scoreString,
+                        NumberStyles.Float,
+                        CultureInfo.InvariantCulture,
+                        out var shown
+                    )
+                        ? shown
+                        : ranking.score;
                 if (isCurrent() && reply.ranking != null)
                     success(reply.ranking);
             },
-            error => Log.Info(error.message ?? "")
+            error =>
+            {
+                Log.Info(error.message ?? "");
+                if (isCurrent())
+                    fail?.Invoke();
+            }
         );
     }
 

@@ -19,6 +19,7 @@ public sealed class CardGameScene : StudioScene
             Partner = GameConstant.IP_Orvenna,
             Accent = CardArt.Vermilion,
             Tutorial = true,
+            Cabinet = new("Orvenna_Talsundura_TalsundmachiScene", "West"),
         };
 
     private GameController game = null!;

@@ -19,6 +19,7 @@ public sealed class FishingGameScene : StudioScene
             Partner = GameConstant.IP_Orvenna,
             Accent = FishArt.Pond,
             Tutorial = true,
+            Cabinet = new("Orvenna_Talsundura_TalsundmachiScene", "SouthWest"),
         };
 
     private static readonly Vector3 Bowl = new(3.35f, 0.05f, -1.5f);

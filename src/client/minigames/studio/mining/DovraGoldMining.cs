@@ -20,6 +20,7 @@ public sealed class DovraGoldMining : MinigameScene
             Accent = MiningArt.Amber,
             Plaza = true,
             Tutorial = true,
+            Cabinet = new("DovraGameCenter", "Stage"),
         };
 
     private static readonly Vector3 Pivot = new(0, 7.2f, 0);
@@ -96,7 +97,7 @@ public sealed class DovraGoldMining : MinigameScene
 
         var hud = Chrome.Hud(() => game.PauseGame());
         var (time, level) = (hud.Time(), hud.Level());
-        var (target, fill, full) = Target(hud);
+        var target = LevelTargetChrome.Target(hud, Anchor.TopLeft, 520, 24);
         hud.Root.Button("Mining/Shoot", () => game.Shoot(), MiningArt.Amber, "down")
             .Sized(300, 120)
             .At(Anchor.BottomRight, 40, 40)
@@ -116,19 +117,19 @@ public sealed class DovraGoldMining : MinigameScene
         var ready = Chrome.Page("LevelPopup", "Mining/Ready", "flag", 760);
         var face = ready.Column.Area("Robot").Tall(140);
         var bobbing = face.Image(MiningArt.Face("happy")).Sized(180, 135).At(Anchor.Center).Self;
-        var readyLevel = Line(ready.Column, "Game/Level", "flag");
-        var readyTarget = Line(ready.Column, "Mining/Target", "star");
+        var readyLevel = LevelTargetChrome.Line(ready.Column, "Game/Level", "flag");
+        var readyTarget = LevelTargetChrome.Line(ready.Column, "Mining/Target", "star");
         var (tick, cross) = (
-            Icons(ready.Column, "Mining/Wanted", Theme.Mint),
-            Icons(ready.Column, "Mining/Unwanted", Theme.Coral)
+            LevelTargetChrome.Icons(ready.Column, "Mining/Wanted", Theme.Mint),
+            LevelTargetChrome.Icons(ready.Column, "Mining/Unwanted", Theme.Coral)
         );
         ready.MainButton("Mining/Go", () => game.StartLevel(), "play");
 
-        var cleared = Chrome.Page("ClearPopup", "Mining/Cleared", "star", 720);
-        var clearLevel = Line(cleared.Column, "Game/Level", "flag");
-        var clearTarget = Line(cleared.Column, "Mining/Target", "star");
-        var clearTime = Line(cleared.Column, "Mining/Took", "clock");
-        var clearBonus = Line(cleared.Column, "Mining/Bonus", "plus");
+        var (cleared, clearLevel, clearTarget, clearTime, clearBonus) = LevelTargetChrome.ClearCard(
+            Chrome,
+            "Mining/Cleared",
+            "Mining/Target"
+        );
 
         var pause = Chrome.PausePanel(
             () => game.ResumeGame(),
@@ -178,20 +179,14 @@ public sealed class DovraGoldMining : MinigameScene
         );
 
         var rules = camera.Self;
+        var (clock, levelClock, score) = LevelTargetChrome.Clocks(rules, time, target);
         game = rules.Add(
             new GameController
             {
                 timeLimit = 90,
-                timer = rules.Add(new QelMiniGames.Timer { textUI = time, popupAddTime = ScorePopups.WorldGain }),
-                levelTimer = rules.Add(new QelMiniGames.Timer { mode = QelMiniGames.Timer.TimerMode.StopWatch }),
-                scoreControl = rules.Add(
-                    new TargetScoreController
-                    {
-                        scoreText = target,
-                        valueBarFill = fill,
-                        valueBarFillFull = full,
-                    }
-                ),
+                timer = clock,
+                levelTimer = levelClock,
+                scoreControl = score,
                 uiControl = controller,
                 soundControl = rules.Add(new SoundController()),
                 robot = robot,
@@ -241,35 +236,5 @@ public sealed class DovraGoldMining : MinigameScene
         (grabber.swingSpeedBase, grabber.extendSpeed, grabber.returnSpeed) = (64f, 17f, 11f);
         (grabber.swingRotationRange, grabber.extendRange) = (new(-72, 72), new(1.6f, 19f));
         return robot;
-    }
-
-    /// <summary>The score against the target on a light plate, with the bar that fills towards it.</summary>
-    private static (Label, Image, SceneObject) Target(GameHud hud)
-    {
-        var plate = hud.Root.Box(Theme.Paper, Theme.TileRadius + 6).Sized(340, 104).At(Anchor.TopLeft, 520, 24).Self;
-        plate.Icon("star", 52, Theme.Sun.Darker(0.15f)).At(Anchor.Left, 20);
-        var label = plate.Text("", 44, Theme.Muted, Anchor.Left).Fill(88, 6, 16, 40).Named("Score");
-        label.RichText = true;
-        var track = plate.Box(Theme.Mist, 10).Fill(88, 70, 20, 14).Self;
-        var fill = track.Image(new RoundedPicture(Theme.Sun, Theme.Sun.Darker(0.1f), 10)).Fill();
-        (fill.FillDirection, fill.Fit) = (FillDirection.Right, ImageFit.Stretch);
-        var full = track.Box(Theme.Mint, 10).Fill().Self.Hidden();
-        return (label, fill, full);
-    }
-
-    private static Label Line(SceneObject column, string term, string icon)
-    {
-        var row = column.Tile().Tall(80).AsRow(16, 24);
-        row.Icon(icon, 44, Theme.Sun.Darker(0.15f));
-        row.Label(term, Theme.Heading, Theme.Muted, Anchor.Left).Sized(100, 60).Grow();
-        return row.Text("", Theme.Heading).Sized(220, 60);
-    }
-
-    private static SceneObject Icons(SceneObject column, string term, Color color)
-    {
-        var row = column.Tile(color.Lighter(0.8f)).Tall(96).AsRow(12, 20);
-        row.Icon(color == Theme.Mint ? "check" : "close", 44, color.Darker(0.2f));
-        row.Label(term, Theme.Small, Theme.Muted, Anchor.Left).Sized(200, 60);
-        return row.Area("Icons").Tall(80).Grow().AsRow(8);
     }
 }

@@ -20,21 +20,18 @@ public enum GameState
 /// is counted, and meeting the target clears the level, with seconds back for a quick clear. The clock running out ends
 /// the game.
 /// </summary>
-public sealed class GameController : StudioGame
+public sealed class GameController : LevelTargetGame
 {
     public readonly MiningRules rules = new();
     public required UIController uiControl;
     public required SoundController soundControl;
-    public required TargetScoreController scoreControl;
     public required Robot robot;
-    public required QelMiniGames.Timer levelTimer;
     public required SceneObject treasureGroup;
 
     /// <summary>The object made for each kind of item.</summary>
     public required Func<TreasureKind, Treasure> create;
 
     public GameState state;
-    public int levelIndex;
     public LevelSetting? currentLevel;
     public readonly List<Treasure> treasureList = [];
 
@@ -46,6 +43,8 @@ public sealed class GameController : StudioGame
 
     protected override StudioUI Ui => uiControl;
     protected override StudioSound Sound => soundControl;
+    protected override LevelCardsUI Cards => uiControl;
+    protected override bool InLevel => state == GameState.InGame;
 
     public override void StartGame()
     {
@@ -141,8 +140,6 @@ public sealed class GameController : StudioGame
         item.Consumed(destination - forward, 0.5f);
     }
 
-    public void OnTargetFulfilled() => LevelClear();
-
     public void CreateLevel()
     {
         if (currentLevel is not { } level)
@@ -212,33 +209,19 @@ public sealed class GameController : StudioGame
         state = GameState.InGame;
     }
 
-    private void LevelClear()
+    protected override void HaltForClear()
     {
-        if (state != GameState.InGame || IsOver)
-            return;
         Log.Info("LevelClear!");
-        timer.PauseTimer();
-        levelTimer.PauseTimer();
         robot.Stop();
         state = GameState.ClearLevel;
         LevelCleared?.Invoke(levelIndex + 1);
-        StartRoutine(LevelClearRoutine());
     }
 
-    private IEnumerator LevelClearRoutine()
+    protected override float TimeBonus(float levelSeconds) => rules.TimeBonus(levelSeconds);
+
+    protected override void NextLevel()
     {
-        uiControl.ShowClearText(2f);
-        yield return Wait.Seconds(2f);
-        var bonus = rules.TimeBonus(levelTimer.timer);
-        uiControl.ShowLevelClear(levelIndex + 1, scoreControl.target, levelTimer.GetTimerString(), bonus);
-        soundControl.PlayLevelClear();
-        yield return Wait.Seconds(2f);
-        timer.AddTime(bonus);
-        yield return Wait.Seconds(2f);
-        uiControl.HideLevelClear();
         robot.Reset();
-        levelTimer.ResetTimer(0f);
-        levelIndex++;
         currentLevel = rules.LevelAt(levelIndex);
         state = GameState.InitializingLevel;
         CreateLevel();

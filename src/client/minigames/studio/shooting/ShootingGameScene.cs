@@ -19,6 +19,7 @@ public sealed class ShootingGameScene : StudioScene
             Partner = GameConstant.IP_Orvenna,
             Accent = ShootingArt.Plum,
             Tutorial = true,
+            Cabinet = new("Orvenna_Talsundura_TalsundmachiScene", "NorthWest"),
         };
 
     private GameController game = null!;

@@ -35,7 +35,7 @@ public sealed class DovraGameCenter : StageBuilder
 
         Diggings();
         Camp();
-        GameDeck();
+        AssayStage();
         Blasting();
         Deliveries();
         Canyon();
@@ -70,16 +70,26 @@ public sealed class DovraGameCenter : StageBuilder
         }
     }
 
-    /// <summary>A stage before the assay office, where the mining game's cabinet stands with its board.</summary>
-    private void GameDeck()
+    /// <summary>A stage before the assay office, where the game that names it stands its cabinet with its board.</summary>
+    private void AssayStage()
     {
         var at = new Vector3(9.4f, 0, 1.6f);
         Pave(Paving.Boards, at, Outlines.Rectangle(5, 7).Moved(default, -32), Hues.Bark);
         Place(MineProps.Saloon("Map/AssayOffice", 0xE8B04A), new(13.6f, 0, 4.4f), 58);
         // The studio's game room lies behind a door at the side of the office.
-        this.DoorTo("StudioLauncher", new(11.4f, 0, 8.2f), 58 + 180, Hues.Gold);
-        this.GameCabinet("DovraGoldMining", "Mining/Title", at, 58 + 180, Hues.Gold, plaza: true);
-        this.Leaderboard("DovraGoldMining", at + Shapes.Polar(58 + 90, 2.6f), 58 + 180, Hues.Autumn);
+        // The three look out over the square, as the office does.
+        this.DoorTo("StudioLauncher", new(11.4f, 0, 8.2f), 58, Hues.Gold);
+        this.GameDeck(
+            "Stage",
+            at,
+            58,
+            stand: (game, spot) =>
+            {
+                var scene = game.PlayScene!;
+                this.GameCabinet(scene, game.Title!, spot, 58, Hues.Gold, game.Plaza);
+                this.Leaderboard(scene, spot + Shapes.Polar(58 + 90, 2.6f), 58, Hues.Autumn);
+            }
+        );
         this.MapPlace("AssayOffice", at, "gamepad", Hues.Autumn);
     }
 

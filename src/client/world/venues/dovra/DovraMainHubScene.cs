@@ -28,7 +28,7 @@ public sealed class DovraMainHubScene : StageBuilder
             }
         );
         Island(Paving.Grass, Outlines.Circle(Radius, 28), null, 0xE3C39A);
-        Stage.tutorialURL = Site.Page("app/tutorial/game/" + GameConstant.Name.DovraDeliver);
+        Stage.tutorialURL = Site.Page("app/tutorial/game/" + GameConstant.Name.Get(Name));
         Lanes();
         this.WayBack("City_MediaZone", -18, Hues.Blue, Hues.White);
 

@@ -80,7 +80,9 @@ public sealed class Dovra_RewardBuilding : StageBuilder
         }
         var plinth = Place(Props.Pedestal(0.8f, Crimson), new(-5.4f, 0, 3.8f), -25, 1.3f);
         Collectable.Find("Dovi")!.Build(Spot("Champion", plinth.Position + Vector3.Up * 1.04f, 155), "SSR");
-        this.Leaderboard(GameConstant.Name.DovraDeliver, new(7.6f, 0, 2.2f), 42, Hues.Gold, isBoardId: true);
+        // The board of the game that couriers play in the hub's streets.
+        var courierBoard = GameConstant.Name.Get("DovraMainHubScene")!;
+        this.Leaderboard(courierBoard, new(7.6f, 0, 2.2f), 42, Hues.Gold, isBoardId: true);
         this.MapPlace("CourierRanking", new(7.6f, 0, 2.2f), "flag", Crimson);
         this.Exhibit("CourierCup", Props.Trophy().Mesh, new(9.6f, 0, -3.4f), "Dovra/CourierCup", Crimson);
         this.IntroBoard("DovraRewards", new(-11.6f, 0, -2.6f), -100, Jade, Props.Chest().Picture);

@@ -91,33 +91,31 @@ public sealed class TalsundScene : StageBuilder
         this.MapPlace("NoodleShop", new(-3.6f, 0, -5), "seat", Hues.Autumn);
     }
 
-    /// <summary>The goldfish stall on the south-west of the square, with its tub and its board.</summary>
-    private void FishStall(float heading)
+    /// <summary>
+    /// A game's stall on the square, facing the drum tower, with its board beside it; the games that come to the festival
+    /// name it. Each stall has its colour, which its game's cabinet takes.
+    /// </summary>
+    private void Stall(string deck, float heading, Color color, float reach, float boardTurn, int? awning = null)
     {
-        Place(Props.MarketStall(4, Teal).Lights(5f), Square + Shapes.Polar(heading, 11.6f), heading);
-        var at = Square + Shapes.Polar(heading, 9.4f);
-        this.GameCabinet("FishingGameScene", "Fish/Title", at, heading, Teal);
-        this.Leaderboard("FishingGameScene", Square + Shapes.Polar(heading + 14, 9.8f), heading + 14, Teal);
-        this.MapPlace("FishingGameScene", at, "gamepad", Teal);
-    }
-
-    /// <summary>The cork gun gallery, at the indigo stall on the north-west of the square.</summary>
-    private void Gallery(float heading)
-    {
-        var at = Square + Shapes.Polar(heading, 9.2f);
-        this.GameCabinet("ShootingGameScene", "Gallery/Title", at, heading, Indigo);
-        this.Leaderboard("ShootingGameScene", Square + Shapes.Polar(heading + 11, 9.6f), heading + 11, Indigo);
-        this.MapPlace("ShootingGameScene", at, "gamepad", Indigo);
-    }
-
-    /// <summary>The card game's stall on the west of the square, facing the drum tower, with its board beside it.</summary>
-    private void CardStall(float heading)
-    {
-        Place(Props.MarketStall(3, Vermilion).Lights(5f), Square + Shapes.Polar(heading, 11.6f), heading);
-        var at = Square + Shapes.Polar(heading, 9.4f);
-        this.GameCabinet("CardGameScene", "Cards/Title", at, heading, Vermilion);
-        this.Leaderboard("CardGameScene", Square + Shapes.Polar(heading - 16, 9.8f), heading - 16, Vermilion);
-        this.MapPlace("CardGameScene", at, "gamepad", Vermilion);
+        if (awning is { } style)
+            Place(Props.MarketStall(style, color).Lights(5f), Square + Shapes.Polar(heading, 11.6f), heading);
+        this.GameDeck(
+            deck,
+            Square + Shapes.Polar(heading, reach),
+            heading,
+            stand: (game, at) =>
+            {
+                var scene = game.PlayScene!;
+                this.GameCabinet(scene, game.Title!, at, heading, color);
+                this.Leaderboard(
+                    scene,
+                    Square + Shapes.Polar(heading + boardTurn, reach + 0.4f),
+                    heading + boardTurn,
+                    color
+                );
+                this.MapPlace(scene, at, "gamepad", color);
+            }
+        );
     }
 
     private void Festival()
@@ -135,16 +133,19 @@ public sealed class TalsundScene : StageBuilder
         foreach (var heading in (float[])[-130, -55, 55, 130])
             Place(TalsundProps.LanternLine(), Square, heading);
         // The east side of the square is kept free for the festival's games.
-        foreach (var (i, heading) in ((float[])[-38, 32]).Index())
+        // The gallery's stall stands apart enough from the card stall for their pins to be told apart on the map.
+        foreach (var (i, heading) in ((float[])[-30, 32]).Index())
             Place(
                 Props.MarketStall(i, i == 0 ? Indigo : Hues.Coral).Lights(5f),
                 Square + Shapes.Polar(heading, 11f),
                 heading
             );
         this.Seat(Square + Shapes.Polar(0, 11f), 0, OrvennaProps.Bench());
-        CardStall(-62);
-        FishStall(-118);
-        Gallery(-38);
+        // The cards' stall on the west, the goldfish stall on the south-west, and the cork gun gallery at the indigo
+        // stall on the north-west.
+        Stall("West", -66, Vermilion, 9.4f, -16, awning: 3);
+        Stall("SouthWest", -118, Teal, 9.4f, 14, awning: 4);
+        Stall("NorthWest", -30, Indigo, 9.2f, 11);
         this.Mascot(nameof(Bruvo), "Drummer", Square + new Vector3(2.6f, 0, -5.2f), 10, "SSR");
         this.Walker(
             "Dancer",

@@ -33,8 +33,8 @@ public sealed class QPlazaScene : StageBuilder
         this.WayBack("City_QPlazaZone", -15, Hues.Pink, 0x8B7BF0);
 
         Place(PlazaProps.Monogram(Cyan), new(0, 0, 14));
-        SnakeCorner();
-        BrickCorner();
+        LeftCorner();
+        RightCorner();
         SpareCorner();
         Lounge();
         Edge(deck, i => PlazaProps.Blocks(i % 7), 3.2f);
@@ -42,38 +42,25 @@ public sealed class QPlazaScene : StageBuilder
             this.Hover(PlazaProps.Sprite(i % 3), Shapes.Polar(heading, 34, 9 + i % 3 * 2), heading, rise: 1f);
     }
 
-    private void SnakeCorner()
+    /// <summary>The left booth, under an apple; the game that stands there brings its giant model.</summary>
+    private void LeftCorner()
     {
-        Place(PlazaProps.Snake(), new(-11.5f, 0, 8.5f), -28);
         this.Hover(PlazaProps.Sprite(3), new(-5.6f, 5.8f, 9), -20, 0.5f);
-        Game("SnakeScene", "Snake/Title", Hues.Mint, new(-4.3f, 0, 1.5f), -1);
+        Booths("Left", new(-4.3f, 0, 1.5f), -1);
     }
 
-    private void BrickCorner()
-    {
-        var wall = Place(PlazaProps.BrickWall(), new(9.6f, 0, 11), 24);
-        var bat = PlazaProps.Bat(Cyan).Create(wall.Moving("Bat", new(-1.6f, 0.9f, 0)));
-        var ball = PlazaProps.Ball().Create(bat.Parent!.Moving("Ball", new(0, 0.55f, 0)));
-        bat.Parent!.Add(Drift(Vector3.Right * 3.2f, 2.6f));
-        ball.Add(
-            new circleLoopPosition
-            {
-                yForceDirection = 1,
-                powerMultiplier = 1.1f,
-                speedMultiplier = 0.07f,
-            }
+    /// <summary>The right booth, where the game that stands there brings its giant model.</summary>
+    private void RightCorner() => Booths("Right", new(4.3f, 0, 1.5f), 1);
+
+    /// <summary>A deck whose games each stand in a booth of their colour, turned a little towards the middle.</summary>
+    private void Booths(string deck, Vector3 at, int side) =>
+        this.GameDeck(
+            deck,
+            at,
+            side * 25,
+            vacant: () => Place(PlazaProps.Booth("General/ComingSoon", Hues.Gold), at, side * 25),
+            stand: (game, spot) => Game(game.PlayScene!, game.Title!, game.Cabinet!.Color ?? game.Accent, spot, side)
         );
-        ball.LocalPosition = Vector3.Up * 1.1f;
-        Game("BrickScene", "Brick/Title", Hues.Coral, new(4.3f, 0, 1.5f), 1);
-
-        static Floating Drift(Vector3 way, float seconds) =>
-            new()
-            {
-                direction = way,
-                duration = seconds,
-                loopTimes = -1,
-            };
-    }
 
     private void Game(string scene, string term, Color color, Vector3 at, int side)
     {

@@ -59,8 +59,17 @@ public sealed class BellomyScene : StageBuilder
         this.Circling(_ => Props.Star(Hues.Gold).Shadowless(), Lamp + Vector3.Up * 7f, 11f, 5, 50f, 1f);
         this.Drift(default, new(30, 7, 30), 16f, -0.2f, ParticleEffects.Twinkle, Hues.White, Hues.Lamplight).Size =
             0.3f;
-        this.GameCabinet("GenieScene", "Venue/GenieGame", new(-2.4f, 0, 3.2f), -10, Rose);
-        this.Leaderboard("GenieScene", new(4.4f, 0, 3.8f), 20, Rose);
+        // The lamp's game stands before it.
+        this.GameDeck(
+            "Lamp",
+            new(-2.4f, 0, 3.2f),
+            -10,
+            stand: (game, spot) =>
+            {
+                this.GameCabinet(game.PlayScene!, game.Cabinet!.Caption ?? game.Title!, spot, -10, Rose);
+                this.Leaderboard(game.PlayScene!, new(4.4f, 0, 3.8f), 20, Rose);
+            }
+        );
         this.MapPlace("GenieLamp", new(-2.4f, 0, 1.5f), "gamepad", Rose);
     }
 

@@ -45,8 +45,16 @@ public sealed class CrumbitScene : StageBuilder
         Saucer(new(12.5f, 0, -5));
         // The plate in the west holds Crumbit's games.
         Plaza(China, new(-13, 0, -8), 4.5f, Berry);
-        this.GameCabinet("CrumbitMinigame", "Venue/CrumbitGame", new(-13, 0, -8), 60, Berry);
-        this.Leaderboard("CrumbitMinigame", new(-15.5f, 0, -4.5f), 80, Berry);
+        this.GameDeck(
+            "Plate",
+            new(-13, 0, -8),
+            60,
+            stand: (game, spot) =>
+            {
+                this.GameCabinet(game.PlayScene!, game.Cabinet!.Caption ?? game.Title!, spot, 60, Berry);
+                this.Leaderboard(game.PlayScene!, new(-15.5f, 0, -4.5f), 80, Berry);
+            }
+        );
         Place(TeaProps.Doughnut(), new(14, 0, 5), 40);
         Place(TeaProps.Cupcake(2), new(-7, 0, 16), 0, 1.8f);
         Place(TeaProps.Strawberry(), new(4.4f, 0, -10), 20);

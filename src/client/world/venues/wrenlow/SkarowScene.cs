@@ -67,8 +67,17 @@ public sealed class SkarowScene : StageBuilder
                     scale: 1.9f
                 );
         this.Circling(_ => FarmProps.Crow(), Mill + Vector3.Up * 9f, 9f, 5, 16f, 1f);
-        this.GameCabinet("ZigZagScene", "Venue/ZigZagGame", new(0, 0, 10), -10, Hues.Autumn);
-        this.Leaderboard("ZigZagScene", new(7.4f, 0, 11), 20, Plum);
+        // The mill's game stands at its door.
+        this.GameDeck(
+            "Mill",
+            new(0, 0, 10),
+            -10,
+            stand: (game, spot) =>
+            {
+                this.GameCabinet(game.PlayScene!, game.Cabinet!.Caption ?? game.Title!, spot, -10, Hues.Autumn);
+                this.Leaderboard(game.PlayScene!, new(7.4f, 0, 11), 20, Plum);
+            }
+        );
         this.MapPlace("PumpkinMill", new(0, 0, 8.4f), "gamepad", Hues.Autumn);
     }
 

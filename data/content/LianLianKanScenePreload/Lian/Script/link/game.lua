@@ -139,6 +139,9 @@ local function clear(ax, ay, bx, by, corners)
   hud.cleared(1 - Game.board:left() / (COLS * ROWS))
   board.points(bx, by, points)
   game.sound(Game.chain > 0 and "linkChain" or "linkPair")
+  if Game.chain > 0 then
+    hud.chain(Game.chain)
+  end
   keepPlayable()
 end
 

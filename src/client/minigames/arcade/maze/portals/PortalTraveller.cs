@@ -29,6 +29,14 @@ public class PortalTraveller : Component
     /// <summary>Index for index with <see cref="originalMaterials"/>.</summary>
     public Material[] cloneMaterials { get; set; } = [];
 
+    /// <summary>The own avatar crosses the maze's portals with one of these.</summary>
+    [OwnAvatarPart("MazeScene")]
+    private static void Carry(SceneObject avatar)
+    {
+        if (avatar.Get<PortalTraveller>() == null)
+            avatar.Add(new PortalTraveller());
+    }
+
     public static Material[] GetMaterials(SceneObject body) =>
         [.. body.GetAllInChildren<MeshRenderer>().SelectMany(renderer => renderer.Materials)];
 

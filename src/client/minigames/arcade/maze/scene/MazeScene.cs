@@ -74,7 +74,7 @@ public sealed class MazeScene : StageBuilder
             .GenerateNewMaze(HedgeGarden.Cells, HedgeGarden.Cells);
 
         var clock = Ui.viewLayer_T.Area("MazeTimer").Fill().Hidden();
-        controller.timer = Clock(clock);
+        controller.timer = TimerController.Plate(clock, TimeLimit, Theme.Sun);
         Gates(controller, clock);
         clock.Add(
             new MazeTimer
@@ -101,25 +101,6 @@ public sealed class MazeScene : StageBuilder
                 buttonSize = new(0.8f),
             }
         );
-    }
-
-    private static TimerController Clock(SceneObject layer)
-    {
-        var plate = layer.Box(Theme.Glass, Theme.TileRadius + 6).Sized(400, 128).At(Anchor.Top, 0, 24).Self;
-        plate.Icon("clock", 64, Theme.Sun).At(Anchor.Left, 24);
-        plate
-            .Text(
-                Localization.Get("Maze/Limit", TimerController.Format(TimeLimit)),
-                Theme.Small,
-                Color.White.WithAlpha(0.8f),
-                Anchor.Left
-            )
-            .Fill(108, 80, 12, 8);
-        return plate
-            .Text(TimerController.Format(0f), 60, Color.White, Anchor.Left)
-            .Fill(108, 6, 12, 44)
-            .Named("RunTime")
-            .Self.Add(new TimerController { maxTime = TimeLimit });
     }
 
     private static NewPortal SeeThrough(string name, SceneObject gate, Vector3 at, bool entered)

@@ -30,10 +30,22 @@ public static class PawkidoPlayer
                 guest.Send(new(InputKind.KeyUp, Key: key));
                 guest.Wait(0.0001f);
             }
+            var going = false;
+            var standing = 0f;
             for (var t = 0f; t < seconds; t += 0.1f)
             {
                 if (until != null && guest.Read(until))
                     return;
+                if (!going && guest.Read(() => GameManager.InState(GameManager.GameState.Playing)))
+                {
+                    // Where the cat stood and where it is now, so that a replay can find the moment it set off.
+                    going = true;
+                    Note(
+                        $"go {guest.Read(() => Scenes.Active.Name)} {standing:0.000} {guest.Read(() => GameManager.Instance!.Player.Self.Position.X):0.000}"
+                    );
+                }
+                else if (!going && guest.Read(() => GameManager.Instance) != null)
+                    standing = guest.Read(() => GameManager.Instance!.Player.Self.Position.X);
                 var (over, jump, shoot, skill) = guest.Read(Look);
                 if (trace != null)
                     File.AppendAllText(trace, guest.Read(Describe) + $" {jump} {shoot} {skill}\n");

@@ -9,6 +9,11 @@ public sealed class MarzipoTour : Tour
     protected override void Show()
     {
         Shot(settleSeconds: 1f);
+        Guest.Until("a bubble afloat", () => Afloat() != null);
+        var bubble = Guest.Read(() => Afloat()!.Position);
+        Guest.WalkTo(bubble with { Y = 0 }, within: 7f);
+        Guest.Face(bubble);
+        Shot("Bubble");
         Guest.Click("Stamp card");
         Shot("Card");
         Guest.Click("close");
@@ -38,4 +43,7 @@ public sealed class MarzipoTour : Tour
         Shot("Exit");
         Guest.Click("General/O1");
     }
+
+    private static SceneObject? Afloat() =>
+        SceneObject.FindFirst<MarzipoGame>()?.bubbleObjs.FirstOrDefault(shown => shown is { ActiveSelf: true });
 }

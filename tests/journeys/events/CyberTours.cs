@@ -15,6 +15,9 @@ public sealed class OfficeTour : Tour
         var bubble = Guest.Read(() =>
             SceneObject.FindFirst<FirewallXGameManager>()!.currentFirewallXBubble!.Self.Position
         );
+        Guest.WalkTo(bubble with { Y = 0 }, within: 9f);
+        Guest.Face(bubble);
+        Shot("HuntFar");
         Guest.WalkTo(bubble with { Y = 0 }, within: 3f);
         Guest.Face(bubble);
         Shot("Hunt");

@@ -1,0 +1,25 @@
+using Qelvora.Shell;
+
+namespace Qelvora.Tests;
+
+public class MapPinTests : EngineTest
+{
+    /// <summary>A pin on this map is about five metres across.</summary>
+    private const float PinMetres = 5f;
+
+    [Fact]
+    public void Talsunds_stalls_castle_gate_and_drum_have_pins_that_do_not_cover_each_other()
+    {
+        const string talsund = "Orvenna_Talsundura_TalsundmachiScene";
+        var load = Scenes.Load(talsund);
+        StepUntil(() => load.IsDone);
+        var pins = MapData.Shared.Find(talsund)!.iconList.Where(icon => !icon.IsArea).ToList();
+        Assert.True(pins.Count >= 6);
+        var crowded =
+            from a in pins.Index()
+            from b in pins.Skip(a.Index + 1)
+            where Vector2.Distance(a.Item.position, b.position) < PinMetres
+            select $"{a.Item.Term} and {b.Term}";
+        Assert.Empty(crowded);
+    }
+}
