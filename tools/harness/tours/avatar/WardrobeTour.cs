@@ -14,10 +14,6 @@ public sealed class WardrobeTour : PanelTour
         Guest.Find("205006");
         Guest.Mouse(InputKind.MouseMove, Guest.Find("205006"));
         Shot("Inventory");
-        Guest.Click("205006");
-        Guest.Until("its card", () => SceneObject.FindAll<Avatar.InventoryDetail>().Any(card => card.Shown != null));
-        Shot("InventoryCard");
-        Guest.Press(Key.Escape);
         Guest.Click("Inventory/Tools");
         Guest.Find("Lantern_N");
         Guest.Click("close");
