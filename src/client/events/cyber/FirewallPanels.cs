@@ -107,8 +107,26 @@ public static class FirewallPanels
                     1.4f + index * 0.1f,
                     3f + index * 0.4f
                 );
+                // A column of light from the floor to the ceiling, seen over the desks from anywhere in the office.
+                bubble
+                    .AddChild("Beacon")
+                    .Add(
+                        new MeshRenderer
+                        {
+                            Mesh = Beacon(color).Mesh,
+                            Material = new() { Blend = Blend.Additive, Unlit = true },
+                            CastsShadow = false,
+                        }
+                    );
                 bubble.Add(new FirewallXBubble { xIndexNumber = index, destoryFX = Sparks(color) });
             }
+        );
+
+    /// <summary>The breach's column of light, from the floor under it up to the ceiling, fading as it rises.</summary>
+    public static Prop Beacon(Color color) =>
+        Prop.Make(
+            null,
+            m => m.Gradient(color.Darker(0.35f), Color.Black, -1f, 4f).Lathe(default, 12, (0.5f, -1f), (0.3f, 4f))
         );
 
     private static Template Sparks(Color color) =>

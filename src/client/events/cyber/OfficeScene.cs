@@ -126,7 +126,10 @@ public sealed class OfficeScene : StageBuilder
         Place(CyberProps.CodeWall(6f, 2.6f, CyberProps.Cyan), new(0.1f - HalfWidth, 1f, -8f), 90);
     }
 
-    /// <summary>Where the breaches may open: in the aisles, at the height of a walker's chest.</summary>
+    /// <summary>
+    /// Where the breaches may open: in the open aisles, at the height of a walker's chest, none behind the desks or in the
+    /// narrow gaps along the walls.
+    /// </summary>
     private static SceneObject BreachPoints()
     {
         var group = new SceneObject("XSpawnPoints");
@@ -136,11 +139,11 @@ public sealed class OfficeScene : StageBuilder
             new(4.2f, 1f, -10.5f),
             new(-4.5f, 1f, -4f),
             new(4.5f, 1f, -4f),
-            new(-10f, 1f, -4.5f),
-            new(10f, 1f, 4f),
+            new(-2.5f, 1f, -6.5f),
+            new(4.5f, 1f, 1f),
             new(-4.5f, 1f, 5.5f),
             new(4.5f, 1f, 5.5f),
-            new(-9.5f, 1f, 5.5f),
+            new(-4.5f, 1f, 1f),
             new(0f, 1f, 5.5f),
         ];
         foreach (var (i, at) in points.Index())
