@@ -149,7 +149,7 @@ public sealed unsafe class GameWindow : IDisposable
     public void Dispose()
     {
         if (markedOpen)
-            File.Delete(OpenMark);
+            ForgetOpenMark();
         Graphics.Device = null;
         Cameras.Host = null;
         cameras.Dispose();
@@ -199,12 +199,34 @@ public sealed unsafe class GameWindow : IDisposable
         MoveToHalf(right: false);
     }
 
+    /// <summary>Removes this window's mark; a home already removed (as a throwaway one is) leaves nothing to remove.</summary>
+    private static void ForgetOpenMark()
+    {
+        try
+        {
+            File.Delete(OpenMark);
+        }
+        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+        {
+            Log.Info($"The window's open mark stays: {problem.Message}");
+        }
+    }
+
     private static bool OtherProfileOpen()
     {
         var devices = Path.Combine(Settings.Home, "devices");
-        if (!Directory.Exists(devices))
+        string[] marks;
+        try
+        {
+            marks = Directory.Exists(devices)
+                ? Directory.GetFiles(devices, "window.pid", SearchOption.AllDirectories)
+                : [];
+        }
+        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+        {
             return false;
-        foreach (var mark in Directory.EnumerateFiles(devices, "window.pid", SearchOption.AllDirectories))
+        }
+        foreach (var mark in marks)
         {
             if (Path.GetFileName(Path.GetDirectoryName(mark)) == "default")
                 continue;

@@ -18,9 +18,12 @@ public class LauncherTests : EngineTest
     [InlineData(true)]
     public void A_game_is_loaded_beside_the_home_and_unloaded_on_return(bool gameRunsTheReturn)
     {
+        var backdrop = SceneObject.FindByName("Backdrop")!;
         launcher.gameButtonLayout.Find("Kite")!.Require<Button>().Click();
         Step(3);
         Assert.Equal(("LaunchedGame", false), (Scenes.Active.Name, launcher.controlPanel.Self.ActiveSelf));
+        // The home's own view must not show through the game's.
+        Assert.False(backdrop.ActiveSelf);
 
         if (gameRunsTheReturn)
             Make(new UiGroup()).StartRoutine(launcher.ReturnHomeCoroutine());
@@ -29,6 +32,7 @@ public class LauncherTests : EngineTest
         Step(3);
         Assert.Equal("LauncherHome", Assert.Single(Scenes.Loaded).Name);
         Assert.Equal((true, false), (launcher.controlPanel.Self.ActiveSelf, launcher.loadingOverLay!.ActiveSelf));
+        Assert.True(backdrop.ActiveSelf);
     }
 
     [Fact]
@@ -89,11 +93,14 @@ public class LauncherTests : EngineTest
     [Scene("LauncherHome")]
     public sealed class HomeScene : SceneBuilder
     {
-        protected override void Build() =>
+        protected override void Build()
+        {
+            new SceneObject("Backdrop").Add(new SpriteRenderer());
             LauncherLayout.Build(
                 "LauncherHome",
                 new GameSelection.GameScene("Kite", new("LaunchedGame"), null, "Cards/Title")
             );
+        }
     }
 
     [Scene("LaunchedGame")]

@@ -268,6 +268,17 @@ public class PawkidoMenuTests : ArcadeTest<MainMenuHomeScene>
     }
 
     [Fact]
+    public void A_road_left_while_it_stands_still_under_its_title_does_not_leave_the_application_frozen()
+    {
+        var road = Scenes.Load("Level1");
+        StepUntil(() => road.IsDone && LevelManager.Instance is { Ready: true } && Time.Scale == 0f);
+        Assert.Equal(GameManager.GameState.Menu, GameManager.Instance!.State);
+        var back = Scenes.Load("CrumbitMinigame");
+        StepUntil(() => back.IsDone);
+        Assert.Equal(1f, Time.Scale);
+    }
+
+    [Fact]
     public void Muting_the_platformer_is_undone_when_its_menu_goes()
     {
         MainMenuHomeScene.ListenerVolume = 1f;

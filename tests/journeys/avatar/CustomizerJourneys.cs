@@ -93,6 +93,9 @@ public sealed class CustomizerJourneys : Journey
         Assert.Equal(102000, Hair());
         cy.Click("Customization/Hair");
         Assert.Equal((true, false), (cy.CanClick("Hair_102001"), cy.CanClick("Hair_101003")));
+        // Curls stay curls under the hat: the hat keeps them off the crown.
+        cy.Click("Hair_102002");
+        Assert.Equal((102002, 105001), (Hair(), cy.Read(() => Editor.Shown.GetPart(AvatarPartType.Hat))));
         cy.Click("Customization/Hat");
         cy.Click("Hat_0");
         Assert.Equal(101000, Hair());

@@ -139,18 +139,6 @@ public sealed class ShopJourneys : Journey
             11,
             ann.Read(() => SceneObject.FindAll<InventoryFilter>().Count(filter => filter.Self.Get<Tip>() != null))
         );
-        // A click on a tile opens its card, which says where it is worn; Escape closes the card, not the inventory.
-        ann.Click("205006");
-        ann.Expect(
-            "the crown's card",
-            () => ann.Read(() => SceneObject.FindAll<InventoryDetail>().Any(card => card.Shown == "205006"))
-        );
-        Assert.Equal("Crown (female)", ann.TextOf("Title"));
-        ann.Press(Key.Escape);
-        ann.Expect(
-            "the card to close",
-            () => ann.Read(() => SceneObject.FindAll<InventoryDetail>().All(card => card.Shown == null))
-        );
         ann.Click("hat");
         Lists(ann, "205006");
         ann.Click("male");

@@ -27,4 +27,36 @@ public class BrassJourneys : Journey
         ann.Tap("Ranking of BrasslanceMinigame");
         Assert.Equal($"{score}", ann.OwnBoardScore());
     }
+
+    [Fact]
+    public void The_hammer_leaves_a_ball_that_starts_after_its_sweep_time_to_roll_through()
+    {
+        var bo = world.SignIn("bo");
+        bo.JumpTo(Venue);
+        bo.EnterGame("BrasslanceMinigame", "BrasslanceMinigame");
+        // Over a few turns, the head is low over the deck (within 45 degrees of the bottom) only briefly, and the gap
+        // between two sweeps is long enough to roll the five metres of its reach from a stop.
+        var (lowSince, lastLow, longestGap, sweeps) = (-1f, -1f, 0f, 0);
+        for (var step = 0; step < 600; step++)
+        {
+            var angle = bo.Read(() => SceneObject.FindFirst<Qelvora.Scripting.Hammer>()!.angle);
+            var now = step / 30f;
+            if (angle is > 135 and < 225)
+            {
+                if (lowSince < 0)
+                {
+                    sweeps++;
+                    if (lastLow >= 0)
+                        longestGap = MathF.Max(longestGap, now - lastLow);
+                    lowSince = now;
+                }
+                lastLow = now;
+            }
+            else
+                lowSince = -1;
+            bo.Wait(1 / 30f);
+        }
+        Assert.True(sweeps >= 3, $"{sweeps} sweeps in 20 s");
+        Assert.True(longestGap >= 3.8f, $"the longest gap between sweeps is {longestGap:0.00} s");
+    }
 }

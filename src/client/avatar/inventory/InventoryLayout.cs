@@ -66,7 +66,6 @@ public static class InventoryLayout
         page.Add(
             new NTFItemView
             {
-                detail = Detail(page),
                 buttonScroll = grid.Content,
                 partFilters = filters.Hidden(),
                 currencyList = purse,
@@ -103,27 +102,6 @@ public static class InventoryLayout
                 }
             );
         }
-    }
-
-    private static InventoryDetail Detail(SceneObject page)
-    {
-        InventoryDetail? detail = null;
-        var dialog = page.Dialog(null, 880, 500, () => detail!.Close(), icon: "bag");
-        var well = dialog.Body.Box(Theme.Mist, Theme.TileRadius).Sized(320).At(Anchor.Left).Self;
-        var picture = well.Box(Color.White.WithAlpha(0.6f), Theme.Round).Fill(16).Self.Image(null).Fill(8);
-        var words = dialog.Body.Text("", Theme.Body, align: Anchor.Left).Fill(360, 24, 8, 24);
-        detail = dialog
-            .Self.Named("Detail")
-            .Add(
-                new InventoryDetail
-                {
-                    dialog = dialog,
-                    picture = picture,
-                    words = words,
-                }
-            );
-        dialog.Self.SetActive(false);
-        return detail;
     }
 
     [Resource("NFTItem")]

@@ -35,9 +35,6 @@ public sealed class NTFItemView : Component
     public CurrencyUIData? CurrencyDB;
     public Image? balance;
 
-    /// <summary>The card that tells what a clicked tile is.</summary>
-    public InventoryDetail? detail;
-
     /// <summary>The values of the latest request.</summary>
     public string? type_Str,
         tag_Str,
@@ -118,7 +115,6 @@ public sealed class NTFItemView : Component
 
     protected override void OnDisable()
     {
-        detail?.Close();
         foreach (var shown in buttonScroll.Children.Concat(currencyList.Self.Children))
             shown.Destroy();
         currencyList.Enabled = false;
@@ -230,7 +226,7 @@ public sealed class NTFItemView : Component
     {
         var icons = ItemDB?.itemSpriteList.Where(entry => entry.IDs.Contains(id)).Select(entry => entry.icon) ?? [];
         foreach (var icon in icons.DefaultIfEmpty())
-            AddTile(id, icon);
+            AddTile(id, icon).ShowsState = false;
     }
 
     private Button AddTile(string id, Picture? icon)
@@ -239,9 +235,7 @@ public sealed class NTFItemView : Component
         tile.Children[0].Find("itemImg")!.Require<Image>().Picture = icon;
         var (name, description) = Goods.Words(id);
         tile.GetInChildren<Label>()!.Text = name;
-        // Resting the pointer on a tile tells what the thing is and where it is used; a click opens its card.
-        var button = tile.Require<Button>().TipText(description);
-        button.Clicked += () => detail?.Show(id, icon);
-        return button;
+        // A tile does nothing when clicked; resting the pointer on it tells what the thing is and where it is used.
+        return tile.Require<Button>().TipText(description);
     }
 }

@@ -63,9 +63,15 @@ public static class CorvanePager
         var image = picture.Image(null).Fill(24);
         var text = column.Label(null, Theme.Body, Theme.Ink).Tall(120);
         var row = column.Row(24).Tall(96);
-        var left = row.IconButton("left", () => pager.SwitchPage(false), Theme.Mist, 88).Named("Previous").Self;
+        var left = row.IconButton("left", () => pager.SwitchPage(false), Theme.Mist, 88)
+            .Tip("Icon/previous")
+            .Named("Previous")
+            .Self;
         var page = row.Text("", Theme.Heading, CorvaneProps.Teal).Sized(160, 88);
-        var right = row.IconButton("right", () => pager.SwitchPage(true), CorvaneProps.Teal, 88).Named("Next").Self;
+        var right = row.IconButton("right", () => pager.SwitchPage(true), CorvaneProps.Teal, 88)
+            .Tip("Icon/next")
+            .Named("Next")
+            .Self;
         var start = row.Button("Game/Start", () => pager.Click(), CorvaneProps.Teal, "play")
             .Grow()
             .OnKey(Key.Enter)

@@ -19,11 +19,11 @@ public sealed class VelliportScene : StageBuilder
     public static readonly Vector3 TrailAgainRing = Beacon + new Vector3(5.5f, 0, -8);
 
     /// <summary>
-    /// The flags round the plaza, one every forty degrees but where the pier's path comes in and where the ring of
-    /// "Walk the trail again" stands.
+    /// The flags round the plaza, one every forty degrees but where the pier's path comes in and on the side of the ring
+    /// of "Walk the trail again", so that none stands in the ring or between the pier and its sign.
     /// </summary>
     public static IEnumerable<(Vector3 At, float Heading)> FlagPoles =>
-        from heading in (float[])[200, 240, 280, 320, 0, 40, 80, 160]
+        from heading in (float[])[200, 240, 280, 320, 0, 40, 80]
         select (Beacon + new Vector3(0, 0, -5) + Shapes.Polar(heading, 8f), heading);
 
     protected override void Build()

@@ -29,7 +29,9 @@ public static class MarzipoPanels
         var layer = stage.Ui.staticViewLayer_T.Area("Marzipo").Fill();
         // Between the mini map and the controls along the right.
         var side = layer.Column(14).Sized(104, 316).At(Anchor.Right, 30, 10);
-        var cardButton = side.IconButton("star", () => game().OpenCard(), MarzipoProps.Pink, 96).Named("Stamp card");
+        var cardButton = side.IconButton("star", () => game().OpenCard(), MarzipoProps.Pink, 96)
+            .Tip("Marzipo/Card")
+            .Named("Stamp card");
         // The badge of a prize to claim: a gift on a berry disc, which is drawn beneath it.
         var claim = cardButton.Self.Box(MarzipoProps.Berry, 26).Sized(52).At(Anchor.TopRight, -14, -14).Self;
         claim.Icon("gift", 34, Color.White);

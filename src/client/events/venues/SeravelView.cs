@@ -32,9 +32,13 @@ public sealed class SeravelView : Singleton<SeravelView>
                 var foot = page.Row(32);
                 foot.Spacer();
                 foot.IconButton("left", () => Use(view => view.PrePic()), Theme.Mist, 80)
+                    .Tip("Icon/previous")
                     .Named("Front")
                     .OnKey(Key.Left);
-                foot.IconButton("right", () => Use(view => view.NextPic()), accent, 80).Named("Back").OnKey(Key.Right);
+                foot.IconButton("right", () => Use(view => view.NextPic()), accent, 80)
+                    .Tip("Icon/next")
+                    .Named("Back")
+                    .OnKey(Key.Right);
                 foot.Spacer();
                 root.Add(new Shell.HoldsAvatarStill());
             }

@@ -216,13 +216,15 @@ public sealed class BrasslanceMinigame : MinigameScene
         // The hammer sweeps the open stretch, where there are no rails to catch the ball.
         Place(BrassArt.Frame(), new(0, Upper, 31));
         var pivot = Spot("Hammer", new(0, Upper + 4.2f, 31));
-        var hammer = pivot.Add(new Hammer { speedFactor = 3f, angle = 90f });
+        // A turn of about 4.4 s, of which the head is low over the deck for 0.3: a ball that starts from a stop just
+        // after the sweep, as the winder advises, is through before it comes round again.
+        var hammer = pivot.Add(new Hammer { speedFactor = 2f, angle = 90f });
         BrassArt.HammerArm().Create(pivot);
         pivot
             .AddChild("Head", new(0, 3.6f, 0))
             .Add(new BoxCollider { Size = new(2.6f, 1.3f, 1.3f), IsTrigger = true })
             .Self.Add(new HammerTrigger());
-        pivot.Get<Hammer>()!.minSpeed = 20f;
+        pivot.Get<Hammer>()!.minSpeed = 12f;
         _ = hammer;
 
         foreach (var (i, z, speed) in ((int, float, float)[])[(0, 37f, 2.2f), (1, 41.5f, 3f)])

@@ -67,7 +67,9 @@ public static class LinkPages
             );
 
         var foot = body.Row(28, Anchor.Center).Tall(88);
-        foot.IconButton("left", () => pager.GoTo(pager.currentPageIndex - 1), Theme.Mist, 80).Named("Previous page");
+        foot.IconButton("left", () => pager.GoTo(pager.currentPageIndex - 1), Theme.Mist, 80)
+            .Tip("Icon/previous")
+            .Named("Previous page");
         var marks = foot.Row(18, Anchor.Center).Sized(240, 40).Named("Marks");
         marks.Add(
             new LLK.PageViewMarkComponent
@@ -77,7 +79,9 @@ public static class LinkPages
                 togglePrefab = Mark,
             }
         );
-        foot.IconButton("right", () => pager.GoTo(pager.currentPageIndex + 1), Theme.Mist, 80).Named("Next page");
+        foot.IconButton("right", () => pager.GoTo(pager.currentPageIndex + 1), Theme.Mist, 80)
+            .Tip("Icon/next")
+            .Named("Next page");
         return (root.Hidden(), pager);
     }
 

@@ -97,7 +97,7 @@ public class CorvaneZoneRulesTests
     public void The_flags_round_velliport_keep_out_of_the_ring_that_walks_the_trail_again()
     {
         // The ring's box is 3.4 m across; a pole within reach of it stands in the ring or in front of its sign.
-        Assert.Equal(8, VelliportScene.FlagPoles.Count());
+        Assert.Equal(7, VelliportScene.FlagPoles.Count());
         Assert.All(
             VelliportScene.FlagPoles,
             pole => Assert.True(Vector3.Distance(pole.At, VelliportScene.TrailAgainRing) > 3f, $"a pole at {pole.At}")

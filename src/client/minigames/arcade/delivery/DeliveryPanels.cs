@@ -187,7 +187,7 @@ internal static class DeliveryPanels
         var head = card.Row(16).Tall(88);
         icon = head.Portrait(88, Peach);
         title = head.Text("", Theme.Heading, Accent, Anchor.Left).Strong().Sized(100, 88).Grow();
-        head.IconButton("left", fold, Theme.Mist, 64).Named("Fold");
+        head.IconButton("left", fold, Theme.Mist, 64).Tip("Icon/fold").Named("Fold");
         return card;
     }
 

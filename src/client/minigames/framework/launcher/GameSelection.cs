@@ -27,6 +27,9 @@ public sealed class GameSelection : Component
     /// <summary>Whether its home scene has been loaded, so that its leaving is noticed.</summary>
     private bool wasHome;
 
+    /// <summary>What of the home scene is put away while a game runs beside it, to come back on return.</summary>
+    private readonly List<SceneObject> putAway = [];
+
     /// <summary>
     /// The launcher of the scene that is loaded now; none when no launcher's home scene is loaded, as for a game entered
     /// from a venue after the launcher was left.
@@ -120,10 +123,26 @@ public sealed class GameSelection : Component
         }
         Scenes.SetActive(load.Scene);
         controlPanel.Self.SetActive(false);
+        PutHomeAway();
+    }
+
+    /// <summary>The home scene's camera and backdrop would otherwise show through the game's own view.</summary>
+    private void PutHomeAway()
+    {
+        if (Scenes.Loaded.FirstOrDefault(scene => scene.Name == homeScene) is not { } home)
+            return;
+        foreach (var root in home.Roots.Where(root => root.ActiveSelf && !Self.IsWithin(root)).ToList())
+        {
+            root.SetActive(false);
+            putAway.Add(root);
+        }
     }
 
     private void ShowHome()
     {
+        foreach (var root in putAway.Where(root => !root.IsDestroyed))
+            root.SetActive(true);
+        putAway.Clear();
         controlPanel.Self.SetActive(true);
         loadingOverLay?.SetActive(false);
     }
