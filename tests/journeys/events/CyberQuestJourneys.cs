@@ -144,6 +144,11 @@ public class CyberQuestJourneys : Journey
         {
             var bubble = ann.Read(() => Firewall.currentFirewallXBubble!.Self.Position);
             Assert.Equal(bubble.XZ, Guide(ann));
+            var flag = ann.Read(() => SceneObject.FindFirst<MapMini>()!.worldMarker!.Position);
+            Assert.True(
+                flag.Y > bubble.Y + 1.5f,
+                $"The guide's flag at {flag.Y:0.0} m hides the breach at {bubble.Y:0.0} m."
+            );
             ann.WalkTo(bubble with { Y = 0 }, within: 0.3f, until: () => !ann.CanMove);
             if (ann.CanClick("Cyber/KeepHunting"))
                 ann.Click("Cyber/KeepHunting");

@@ -21,6 +21,9 @@ public sealed class FirewallXGameManager : CyberPanels
 
     private const int NoPoint = 99;
 
+    /// <summary>Over the top of a breach's bubble and its glow.</summary>
+    public const float FlagHeight = 2.8f;
+
     public required SceneObject quitBtn;
     public required Label timer_text;
 
@@ -187,8 +190,9 @@ public sealed class FirewallXGameManager : CyberPanels
         var bubble = xBubbleObjs[xBubbleList[randomBubble]].Create(at, Quaternion.Identity).Require<FirewallXBubble>();
         bubble.firewallXGameManager = this;
         currentFirewallXBubble = bubble;
-        // The corner map's guide leads to the open breach, so that one behind the walker is found as well as one ahead.
-        SceneObject.FindFirst<MapMini>()?.GuideTo(at.XZ);
+        // The corner map's guide leads to the open breach, so that one behind the walker is found as well as one ahead;
+        // its flag stands over the bubble, which it would hide if it stood at its usual height.
+        SceneObject.FindFirst<MapMini>()?.GuideTo(at.XZ, FlagHeight);
         xBubbleList.RemoveAt(randomBubble);
         xBubbleSpawnCount++;
     }

@@ -17,7 +17,9 @@ public sealed class MapMini : Component
 
     public required Button popUpTrigger;
     public required SceneObject miniMapRT;
-    public float worldMarkerVerticalOffset = 1.5f;
+    public const float MarkerHeight = 1.5f;
+
+    public float worldMarkerVerticalOffset = MarkerHeight;
     public bool hideGuideMarkers;
     public int spawnAxisY;
     public string ID = "";
@@ -118,11 +120,14 @@ public sealed class MapMini : Component
         camera.PreviousStateIsValid = false;
     }
 
-    /// <summary>Shows the way to a point that a game picks, as a pick on the map would, and turns the view to it.</summary>
-    public void GuideTo(Vector2 goal)
+    /// <summary>
+    /// Shows the way to a point that a game picks, as a pick on the map would, and turns the view to it. The flag stands
+    /// <paramref name="height"/> over the ground, above what it points to rather than in front of it.
+    /// </summary>
+    public void GuideTo(Vector2 goal, float height = MarkerHeight)
     {
         DestroySpawnedMarkers();
-        inputPickedPosition = goal;
+        (inputPickedPosition, worldMarkerVerticalOffset) = (goal, height);
         SpawnOrUpdateLocationGuideMarkers();
         worldMap.HighLightIconOnMapIfSelected();
     }
@@ -131,7 +136,7 @@ public sealed class MapMini : Component
     public void EndGuide()
     {
         DestroySpawnedMarkers();
-        inputPickedPosition = null;
+        (inputPickedPosition, worldMarkerVerticalOffset) = (null, MarkerHeight);
         worldMap.HighLightIconOnMapIfSelected();
     }
 
