@@ -59,4 +59,38 @@ public class BrassJourneys : Journey
         Assert.True(sweeps >= 3, $"{sweeps} sweeps in 20 s");
         Assert.True(longestGap >= 3.8f, $"the longest gap between sweeps is {longestGap:0.00} s");
     }
+
+    [Theory]
+    [InlineData(110f)]
+    [InlineData(170f)]
+    [InlineData(340f)]
+    public void A_ball_the_hammer_meets_goes_back_to_its_checkpoint_and_is_not_thrown_along_the_course(float from)
+    {
+        var bo = world.SignIn("bo");
+        bo.JumpTo(Venue);
+        bo.EnterGame("BrasslanceMinigame", "BrasslanceMinigame");
+        bo.Click("Game/Start");
+        bo.RollCourse(7);
+        // Up the middle from a given point of the hammer's turn, held on for six seconds, whatever it meets.
+        for (
+            var i = 0;
+            i < 600 && MathF.Abs(bo.Read(() => SceneObject.FindFirst<Qelvora.Scripting.Hammer>()!.angle) - from) > 6;
+            i++
+        )
+            bo.Wait(1 / 60f);
+        bo.Send(new(InputKind.KeyDown, Key: Key.Up));
+        var highest = 0f;
+        for (var i = 0; i < 180; i++)
+        {
+            bo.Wait(1 / 30f);
+            highest = MathF.Max(
+                highest,
+                bo.Read(() => SceneObject.FindFirst<Qelvora.Scripting.BrassRun>()!.ball.Self.Position.Y)
+            );
+        }
+        bo.Send(new(InputKind.KeyUp, Key: Key.Up));
+        // The upper deck is at 13 m: a hit must not throw the ball into the air, over the beetles or down to the lift.
+        Assert.True(highest < 15f, $"from {from} degrees the ball rose to {highest:0.0} m");
+        Assert.False(bo.Read(() => SceneObject.FindFirst<Qelvora.Scripting.BrassRun>()!.result.ActiveSelf));
+    }
 }

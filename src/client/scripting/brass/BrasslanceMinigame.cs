@@ -223,7 +223,16 @@ public sealed class BrasslanceMinigame : MinigameScene
         pivot
             .AddChild("Head", new(0, 3.6f, 0))
             .Add(new BoxCollider { Size = new(2.6f, 1.3f, 1.3f), IsTrigger = true })
-            .Self.Add(new HammerTrigger());
+            // A hit sends the ball back to its checkpoint; a knock would throw it twenty metres up and could land it
+            // past the beetles or on the lower deck.
+            .Self.Add(
+                new BraskEventTrigger
+                {
+                    Message = "hammer",
+                    Data = "Hammer",
+                    TriggerName = "Hammer",
+                }
+            );
         pivot.Get<Hammer>()!.minSpeed = 12f;
         _ = hammer;
 

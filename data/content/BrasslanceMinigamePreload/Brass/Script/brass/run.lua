@@ -97,8 +97,8 @@ end
 local function back(why)
   Run.falls = Run.falls + 1
   ball.reset(Run.checkpoint)
-  game.sound(why == "monster" and "brassBump" or "brassFall")
-  game.say(why == "monster" and "Brass/Caught" or "Brass/Fell")
+  game.sound(why == "fall" and "brassFall" or "brassBump")
+  game.say(why == "monster" and "Brass/Caught" or why == "hammer" and "Brass/Hammered" or "Brass/Fell")
 end
 
 -- A line stays up long enough to be read, even when the ball rolls on past the talker.
@@ -144,6 +144,8 @@ function Run.post(message, data, trigger)
     if entity.monster(data) then
       back("monster")
     end
+  elseif message == "hammer" then
+    back("hammer")
   elseif message == "trigger_enter" and data == "ball" then
     if Run.checkpoint ~= trigger then
       Run.checkpoint = trigger
