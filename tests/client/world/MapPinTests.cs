@@ -22,4 +22,14 @@ public class MapPinTests : EngineTest
             select $"{a.Item.Term} and {b.Term}";
         Assert.Empty(crowded);
     }
+
+    [Fact]
+    public void The_game_centres_map_shows_the_door_to_the_game_room()
+    {
+        const string centre = "DovraGameCenter";
+        var load = Scenes.Load(centre);
+        StepUntil(() => load.IsDone);
+        var pins = MapData.Shared.Find(centre)!.iconList;
+        Assert.Contains(pins, pin => pin.Term == "Planet/StudioLauncher");
+    }
 }

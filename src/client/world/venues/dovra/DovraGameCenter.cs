@@ -91,6 +91,7 @@ public sealed class DovraGameCenter : StageBuilder
             }
         );
         this.MapPlace("AssayOffice", at, "gamepad", Hues.Autumn);
+        this.MapPlace("GameRoom", new(11.4f, 0, 8.2f), "gamepad", Hues.Gold, term: "Planet/StudioLauncher");
     }
 
     private void Blasting()
