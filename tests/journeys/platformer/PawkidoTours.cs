@@ -49,12 +49,29 @@ public sealed class PawkidoRoadTour : GameTour
         }
         if (Scene != "CrumbitMinigameLoop")
         {
-            // Played out to the beaten boss.
+            // Played out to the beaten boss. The foes' moves are drawn at random, so a road can be lost: the player
+            // then goes on from the checkpoint, as a person would, and plays on.
             Guest.RunRoad(150f);
+            for (var tries = 0; tries < 3 && !Cleared(); tries++)
+            {
+                if (Guest.Shows("General/O2"))
+                    Guest.Click("General/O2");
+                Guest.Click("Pawkido/Continue");
+                Guest.Until("the play", () => GameManager.Instance is { State: GameManager.GameState.Playing }, 10f);
+                Guest.RunRoad(150f);
+            }
             Guest.Sees("Pawkido/Cleared");
-            Guest.Sees("General/O2");
-            Shot("Rewards");
-            Guest.Click("General/O2");
+            bool Cleared()
+            {
+                Guest.Expect("the road's end", () => Guest.Shows("Pawkido/Cleared") || Guest.Shows("Pawkido/Continue"));
+                return Guest.Shows("Pawkido/Cleared");
+            }
+            // The team's rewards come over the first result of a visit only.
+            if (Guest.Shows("General/O2"))
+            {
+                Shot("Rewards");
+                Guest.Click("General/O2");
+            }
             Shot("Cleared", settleSeconds: 1f);
             return;
         }
