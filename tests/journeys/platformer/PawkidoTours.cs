@@ -52,7 +52,8 @@ public sealed class PawkidoRoadTour : GameTour
             // Played out to the beaten boss. The foes' moves are drawn at random, so a road can be lost: the player
             // then goes on from the checkpoint, as a person would, and plays on.
             Guest.RunRoad(150f);
-            for (var tries = 0; tries < 3 && !Cleared(); tries++)
+            var tries = 0;
+            for (; tries < 3 && !Cleared(); tries++)
             {
                 if (Guest.Shows("General/O2"))
                     Guest.Click("General/O2");
@@ -66,9 +67,10 @@ public sealed class PawkidoRoadTour : GameTour
                 Guest.Expect("the road's end", () => Guest.Shows("Pawkido/Cleared") || Guest.Shows("Pawkido/Continue"));
                 return Guest.Shows("Pawkido/Cleared");
             }
-            // The team's rewards come over the first result of a visit only.
-            if (Guest.Shows("General/O2"))
+            // The team's rewards come over the first result of a visit only: a lost road's page took them.
+            if (tries == 0)
             {
+                Guest.Sees("General/O2");
                 Shot("Rewards");
                 Guest.Click("General/O2");
             }
