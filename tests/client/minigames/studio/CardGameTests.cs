@@ -118,6 +118,27 @@ public class CardGameTests : ArcadeTest<GameController>
         AssertUploadedOnce("0");
     }
 
+    [Fact]
+    public void Every_table_of_the_stall_listed_or_past_the_list_lays_its_cards_large_on_the_felt()
+    {
+        game.levels = CardGameScene.Levels;
+        var deck = game.cardDeckParent.Rect.Size;
+        var front = CardArt.Front.Size;
+        foreach (var index in (int[])[0, 1, 2, 3, 4])
+        {
+            game.CreateLevel(game.rules.LevelAt(index));
+            // A card keeps the shape of its picture inside its place.
+            var shown = game.cardList.Sum(card =>
+            {
+                var place = card.Self.Rect.Size;
+                var scale = MathF.Min(place.X / front.X, place.Y / front.Y);
+                return front.X * scale * front.Y * scale;
+            });
+            var share = shown / (deck.X * deck.Y);
+            Assert.True(share > 0.5f, $"Table {index + 1}'s {game.cardList.Count} cards cover {share:P0} of the felt.");
+        }
+    }
+
     private void Deal()
     {
         game.StartLevel();

@@ -135,7 +135,7 @@ public sealed class CardGameScene : StudioScene
                 levels = Levels,
             }
         );
-        game.rules.refCountPerRow = 7;
+        game.rules.refCountPerRow = 8;
         level.Self.Add(new LevelFigure { game = game, label = level });
         new SceneObject("Show").Add(new CardShow { game = game, combo = combo });
     }
