@@ -29,6 +29,7 @@ public class CardGameTests : ArcadeTest<GameController>
     {
         MatchAll();
         Assert.Equal(50 + 55, game.scoreControl.score);
+        Assert.True(ComboPlate.ActiveSelf, "The run of two should show on its plate.");
         // Two pairs gave back 2 seconds each, and the clock stopped at the clear.
         var left = game.timer.timer;
         Assert.InRange(left, 31f, 34f);
@@ -69,6 +70,7 @@ public class CardGameTests : ArcadeTest<GameController>
         StepSeconds(0.6f);
         Assert.Equal((Card.State.FaceDown, LevelState.FirstCard), (first.state, game.rules.levelState));
         Assert.False(game.scoreControl.bonusMultiplierText!.Self.ActiveSelf);
+        Assert.False(ComboPlate.ActiveSelf);
     }
 
     [Fact]
@@ -138,6 +140,8 @@ public class CardGameTests : ArcadeTest<GameController>
             Assert.True(share > 0.5f, $"Table {index + 1}'s {game.cardList.Count} cards cover {share:P0} of the felt.");
         }
     }
+
+    private static SceneObject ComboPlate => SceneObject.FindFirst<CardShow>()!.comboPlate;
 
     private void Deal()
     {
