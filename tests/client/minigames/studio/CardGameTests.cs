@@ -1,4 +1,5 @@
 using BruvelGames.CardMatching;
+using QelMiniGames;
 using Qelvora.Tests.Backend;
 
 namespace Qelvora.Tests.Minigames.Studio;
@@ -50,6 +51,20 @@ public class CardGameTests : ArcadeTest<GameController>
         game.StartLevel();
         StepSeconds(1.5f);
         Assert.Equal((GameState.InGame, false), (game.state, game.uiControl.levelPopup.ActiveSelf));
+    }
+
+    [Fact]
+    public void A_pairs_points_fly_over_the_cards_to_the_score()
+    {
+        var pair = game.cardList.Where(card => card.cardID == 0).ToArray();
+        Turn(pair[0]);
+        Turn(pair[1]);
+        StepUntil(() => SceneObject.FindFirst<ScorePopupUI>() != null);
+        // On the cards' own canvas, made after them, so it is drawn over the table rather than under it.
+        var popup = SceneObject.FindFirst<ScorePopupUI>()!;
+        Assert.Same(game.cardDeckParent.GetInParents<Canvas>(), popup.Self.GetInParents<Canvas>());
+        StepSeconds(2f);
+        Assert.Equal(50, game.scoreControl.score);
     }
 
     [Fact]

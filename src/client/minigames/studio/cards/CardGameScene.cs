@@ -124,7 +124,14 @@ public sealed class CardGameScene : StudioScene
             new GameController
             {
                 timer = rules.Add(new QelMiniGames.Timer { textUI = time, popupAddTime = ScorePopups.WorldGain }),
-                scoreControl = rules.Add(new ScoreController { scoreText = score, bonusMultiplierText = combo }),
+                scoreControl = rules.Add(
+                    new ScoreController
+                    {
+                        scoreText = score,
+                        bonusMultiplierText = combo,
+                        canvas = deck.GetInParents<Canvas>(),
+                    }
+                ),
                 uiControl = controller,
                 soundControl = rules.Add(new SoundController()),
                 cardPrefab = CardArt.Card,
