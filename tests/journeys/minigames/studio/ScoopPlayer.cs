@@ -30,8 +30,11 @@ public static class ScoopPlayer
                 );
         }
 
-        /// <summary>Dips under a fish, follows it until it lies on the paper, and lifts at the bowl. True when one was banked.</summary>
-        public bool ScoopAFish(bool toBowl = true)
+        /// <summary>
+        /// Dips under a fish, follows it until it lies on the paper, and lifts at the bowl. True when one was banked.
+        /// <paramref name="look"/> is called on the way to the bowl and again over it, before letting go.
+        /// </summary>
+        public bool ScoopAFish(bool toBowl = true, Action<string>? look = null)
         {
             guest.AwaitPaper();
             if (guest.Read(() => Pond.state != GameState.InGame || Pond.IsOver))
@@ -68,7 +71,12 @@ public static class ScoopPlayer
             if (!toBowl)
                 target = point;
             for (var frame = 1; frame <= 12; frame++)
+            {
                 guest.Mouse(InputKind.MouseMove, Vector2.Lerp(from, target, frame / 12f));
+                if (frame == 6)
+                    look?.Invoke("Carrying");
+            }
+            look?.Invoke("OverBowl");
             guest.Mouse(InputKind.MouseUp, target);
             guest.Wait(0.6f);
             return guest.Read(() => Pond.rules.fishStats.Sum()) > banked;
