@@ -34,7 +34,11 @@ public class EntrySweep : EngineTest
                 CabinetFaults(cabinet, game).ForEach(Fault);
         }
         foreach (var venue in Entries.Venues)
+        {
             SceneFaults(venue.Scene).ForEach(what => faults.Add($"{FileOf<VenueAttribute>(venue)}: {venue.Scene} {what}"));
+            if (venue.LoadingPicture is { } picture && !File.Exists(DataFolder.PathOf($"pictures/loading/{picture}.svg")))
+                faults.Add($"{FileOf<VenueAttribute>(venue)}: {venue.Scene} names the missing data/pictures/loading/{picture}.svg");
+        }
         None(faults);
     }
 

@@ -68,11 +68,16 @@ public class CyberQuestJourneys : Journey
             Assert.True(asked.Add(Answer(cy, right: true)), "A question came twice in one play.");
         }
         cy.Sees("Cyber/QuizPassed");
+        cy.Sees(QuizManager.PrizeText);
         var prize = cy.Logged.Last(line => line.Contains("Cyber Quiz Game Item ID: "))[^6..];
         cy.Click("General/O2");
         Assert.True(cy.CanMove);
 
         cy.StepInto(ForestScene.GateName);
+        cy.Until(
+            "the dark web's own picture on the way in",
+            () => LoadingSceneController.instance?.loadingImage.Picture == Pictures.Get("loading/darkweb")
+        );
         cy.Arrive("DarkWebScene");
         cy.AwaitAvatar();
         cy.Use("Maze console");
@@ -125,6 +130,30 @@ public class CyberQuestJourneys : Journey
         if (!shirt)
             cy.Click("Accessory");
         Assert.True(cy.CanClick(slot + prize), $"The prize {prize} is not in the editor.");
+    }
+
+    [Fact]
+    public void A_man_who_passes_the_quiz_is_told_where_his_womens_prize_went()
+    {
+        var cy = world.SignIn("cy");
+        cy.Sees("Customization/P0");
+        cy.Click("General/O2");
+        cy.Click("Customization/Save");
+        cy.Click("General/O0");
+        cy.Arrive("CityScene");
+        Assert.True(cy.Read(() => GameSaveManager.instance.GetAvatarIsMale()));
+        cy.JumpTo("ForestScene");
+        cy.Use("QuizTerminal");
+        cy.Click("Game/Start");
+        for (var question = 1; question <= QuizPanels.Asked; question++)
+        {
+            if (question > 1)
+                cy.Click("Cyber/NextQuestion");
+            Answer(cy, right: true);
+        }
+        cy.Sees("Cyber/QuizPassed");
+        cy.Sees(QuizManager.PrizeTextForMen);
+        Assert.False(cy.Shows(QuizManager.PrizeText));
     }
 
     [Fact]

@@ -20,6 +20,7 @@ public sealed class DarkWebScene : StageBuilder
             Partner = GameConstant.IP_Gorrask,
             Guarded = true,
             Maps = ["", DarkWebMazeController.ExitMap],
+            LoadingPicture = "darkweb",
         };
 
     public const string ItemId = "Cyber_DarkWeb";

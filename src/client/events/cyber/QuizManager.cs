@@ -22,6 +22,9 @@ public sealed class QuizManager : Component
     public required Label correctCount;
     public required Label allCount;
     public required Image itemIcon;
+
+    /// <summary>The prize page's text, which tells a man's avatar where the women's prize went.</summary>
+    public required Label prizeText;
     public required Label question_no;
     public required Label question_text;
     public required Label[] answer_text_list;
@@ -40,6 +43,10 @@ public sealed class QuizManager : Component
     public readonly string[] typeList = ["Accessory", "Shirt"];
 
     private const float ResultDelay = 1f;
+
+    // Every prize is a women's piece, so a man's avatar cannot wear it as he stands.
+    public const string PrizeText = "Cyber/QuizPrizeText";
+    public const string PrizeTextForMen = "Cyber/QuizPrizeTextMale";
 
     public void OpenPanel(int index)
     {
@@ -113,6 +120,7 @@ public sealed class QuizManager : Component
                     return;
                 var id = int.TryParse(reply, out var parsed) ? parsed : 0;
                 ChangeItemIcon(id);
+                prizeText.Term = GameSaveManager.instance.GetAvatarIsMale() ? PrizeTextForMen : PrizeText;
                 OpenPanel(PrizePanel);
                 Log.Info("Cyber Quiz Game Item ID: " + id);
             },

@@ -82,7 +82,7 @@ public static class QuizPanels
         var next = ask.MainButton("Cyber/NextQuestion", () => Do(() => quiz.NextQuestion()), "right").Self;
 
         var prize = chrome.Page("QuizPrize", "Cyber/QuizPassed", "gift", 860);
-        prize.Column.Label("Cyber/QuizPrizeText").Tall(110);
+        var prizeText = prize.Column.Label(QuizManager.PrizeText).Tall(110);
         var icon = prize.Column.Tile(Theme.Mist).Tall(240).Image(null).Fill(16);
         prize.MainButton("General/O2", () => Do(() => quiz.QuitGame()), "check");
 
@@ -107,6 +107,7 @@ public static class QuizPanels
                 correctCount = right,
                 allCount = all,
                 itemIcon = icon,
+                prizeText = prizeText,
                 question_no = number,
                 question_text = question,
                 answer_text_list = labels,

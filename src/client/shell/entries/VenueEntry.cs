@@ -18,4 +18,7 @@ public sealed record VenueEntry(string Scene)
     /// None for a place without a map.
     /// </summary>
     public string[] Maps { get; init; } = [""];
+
+    /// <summary>The picture under "loading/" shown on the way in, or none for one of the shared postcards.</summary>
+    public string? LoadingPicture { get; init; }
 }

@@ -46,10 +46,15 @@ public sealed class LoadingSceneController : Singleton<LoadingSceneController>
 
     public void SetProgressbar(float fraction) => progressTxt.Text = $"{DownloadText.Percent(fraction)}%";
 
-    /// <summary>Fades a random picture, or the black layer, in over the old scene.</summary>
-    public IEnumerator Cover(bool withImage)
+    /// <summary>
+    /// Fades a picture, or the black layer, in over the old scene: the picture of the place ahead when it has one of its
+    /// own, else a random one.
+    /// </summary>
+    public IEnumerator Cover(bool withImage, string? target = null)
     {
-        if (withImage)
+        if (withImage && Entries.Venue(target)?.LoadingPicture is { } own)
+            loadingImage.Picture = Pictures.Get("loading/" + own);
+        else if (withImage)
             SetLosdingImageRandom();
         loadingScreen.Self.SetActive(withImage);
         blackLayer.Self.SetActive(!withImage);

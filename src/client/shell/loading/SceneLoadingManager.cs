@@ -103,7 +103,7 @@ public sealed class SceneLoadingManager : Singleton<SceneLoadingManager>
 
         Scenes.SetActive(loading.Scene!);
         var cover = LoadingSceneController.instance;
-        yield return cover.Cover(withImage);
+        yield return cover.Cover(withImage, target);
 
         var room = RelayaController.instance;
         room.Shutdown();
