@@ -74,17 +74,24 @@ public static class BrassArt
                     .Sphere(default, 0.3f, 10)
         );
 
+    /// <summary>
+    /// The hammer's frame. Its posts stand in line with the rails, their inner faces where the rails' are, so that a
+    /// ball running along a rail slides past a post instead of catching on its corner.
+    /// </summary>
     public static Prop Frame() =>
         Prop.Make(
                 null,
                 m =>
                     m.Paint(Sandstone)
-                        .Mirror(() => m.Block(new(3.6f, 0, 0), new(0.6f, 4.6f, 0.6f)))
+                        .Mirror(() => m.Block(new(FramePost, 0, 0), new(0.6f, 4.6f, 0.6f)))
                         .Paint(Royal)
-                        .Block(new(0, 4.4f, 0), new(7.8f, 0.5f, 0.7f))
+                        .Block(new(0, 4.4f, 0), new(2 * FramePost + 0.6f, 0.5f, 0.7f))
             )
-            .Solid(new(3.6f, 0, 0), new(0.6f, 4.6f, 0.6f))
-            .Solid(new(-3.6f, 0, 0), new(0.6f, 4.6f, 0.6f));
+            .Solid(new(FramePost, 0, 0), new(0.6f, 4.6f, 0.6f))
+            .Solid(new(-FramePost, 0, 0), new(0.6f, 4.6f, 0.6f));
+
+    /// <summary>How far the frame's posts stand from the middle: their inner faces meet the rails' (3.7 − 0.23).</summary>
+    private const float FramePost = 3.77f;
 
     /// <summary>A wind-up beetle with a key on its back.</summary>
     public static Prop Monster(Color shell) =>

@@ -202,7 +202,9 @@ public sealed class BrasslanceMinigame : MinigameScene
         Rail(BrassArt.Rail(7.8f).Solid(new(0, 0, 0), new(0.4f, 3f, 7.8f)), new(0, Base, 25.2f), 90);
         foreach (var side in (int[])[-1, 1])
         {
-            Rail(BrassArt.Rail(4), new(side * 3.7f, Upper, 27));
+            // From the top of the lift to the hammer's frame, with no gap where a ball pressed to the side could
+            // lodge against a post.
+            Rail(BrassArt.Rail(5.4f), new(side * 3.7f, Upper, 27.7f));
             Rail(BrassArt.Rail(10), new(side * 3.7f, Upper, 40));
         }
         Rail(BrassArt.Rail(7.8f), new(0, Upper, 45.1f), 90);
