@@ -64,6 +64,7 @@ public sealed class HostileScriptTests : EngineTest
                 "local t = {} for i = 1, 4e5 do t[i] = i end while true do table.remove(t, 1) t[#t + 1] = 0 end",
                 "budget"
             },
+            { "empty repeats", "error('made ' .. #string.rep('', 1e12))", "made 0" },
             { "recursion", "local function f() return 1 + f() end f()", "memory|stack overflow" },
             // Memory bombs.
             { "growing table", "local t = {} while true do t[#t + 1] = { 1, 2, 3 } end", "memory" },
@@ -134,6 +135,18 @@ public sealed class HostileScriptTests : EngineTest
         Assert.True(lua.CallGlobal("Update"));
         Assert.Equal("2", lua.GlobalText("frames"));
         Assert.True(lua.MemoryUsed < 8 << 20, $"{lua.MemoryUsed} bytes are still held.");
+    }
+
+    [Fact]
+    public void What_a_script_raises_or_prints_reaches_the_log_clipped()
+    {
+        using var lua = Open();
+        var printed = new List<string>();
+        lua.Printed += printed.Add;
+        Assert.False(lua.Run("local s = string.rep('x', 4e6) print(s) error(s)", "shouting"));
+        Assert.InRange(Assert.Single(failures).Length, 1, LuaSandbox.LongestMessage + 100);
+        Assert.InRange(Assert.Single(printed).Length, 1, LuaSandbox.LongestMessage + 100);
+        Assert.EndsWith("(and 3998000 more characters)", printed[0]);
     }
 
     [Fact]

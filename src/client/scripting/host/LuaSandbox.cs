@@ -98,7 +98,7 @@ public sealed class LuaSandbox : IDisposable
         lua.NewTable();
         Set("over", Pin(Over));
         Set("charge", Pin(Charge));
-        Set("print", Guard(call => Printed?.Invoke(call.Text(1) ?? "")));
+        Set("print", Guard(call => Printed?.Invoke(Clipped(call.Text(1) ?? ""))));
         Set("module", Pin(Module));
         lua.NewTable();
         foreach (var (group, functions) in api)
@@ -137,6 +137,20 @@ public sealed class LuaSandbox : IDisposable
         return Protected(arguments.Length, 0, name);
     }
 
+    /// <summary>The global function of that name as a callback the host can hold, or null when there is none.</summary>
+    public LuaCallback? GlobalFunction(string name)
+    {
+        if (IsDisposed || !opened)
+            return null;
+        var callback = lua.GetGlobal(name) == LuaType.Function ? CallbackAt(lua, -1) : null;
+        lua.Pop(1);
+        return callback;
+    }
+
+    /// <summary>Calls a held function under the budget, naming it in what an error reports.</summary>
+    public bool Call(LuaCallback callback, string name, params object?[] arguments) =>
+        Invoke(callback, arguments, name);
+
     /// <summary>Whether the global table holds a function of that name.</summary>
     public bool HasFunction(string name)
     {
@@ -168,14 +182,14 @@ public sealed class LuaSandbox : IDisposable
         lua.Close();
     }
 
-    internal bool Invoke(LuaCallback callback, object?[] arguments)
+    internal bool Invoke(LuaCallback callback, object?[] arguments, string name = "callback")
     {
         if (IsDisposed || !callbacks.ContainsValue(callback))
             return false;
         lua.RawGetInteger(LuaRegistry.Index, callback.Reference);
         foreach (var argument in arguments)
             Push(argument);
-        return Protected(arguments.Length, 0, "callback");
+        return Protected(arguments.Length, 0, name);
     }
 
     internal void Forget(LuaCallback callback)
@@ -256,7 +270,18 @@ public sealed class LuaSandbox : IDisposable
         return false;
     }
 
-    private void Fail(string message) => Failed?.Invoke(message);
+    private void Fail(string message) => Failed?.Invoke(Clipped(message));
+
+    /// <summary>
+    /// What a script says reaches the log at most this long: a script that raised or printed a text of megabytes on every
+    /// frame would otherwise fill the device's disk.
+    /// </summary>
+    public const int LongestMessage = 2000;
+
+    private static string Clipped(string message) =>
+        message.Length <= LongestMessage
+            ? message
+            : message[..LongestMessage] + $" (and {message.Length - LongestMessage} more characters)";
 
     private void Set(string name, LuaFunction function)
     {

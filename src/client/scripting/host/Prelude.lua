@@ -214,6 +214,14 @@ table.unpack = function(t, i, j)
   end
   return tunpack(t, i, j)
 end
+-- Repeating an empty text costs one step a copy and makes nothing, so an enormous count would hold the thread.
+local rep = string.rep
+string.rep = function(s, n, sep)
+  if type(s) == "string" and #s == 0 and (sep == nil or sep == "") and type(n) == "number" and n > 1 and n == floor(n) then
+    return ""
+  end
+  return rep(s, n, sep)
+end
 string.dump = nil
 local mt = getmetatable("")
 mt.__metatable = false
