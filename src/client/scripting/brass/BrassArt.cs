@@ -20,7 +20,7 @@ public static class BrassArt
                 (width, length, color),
                 m =>
                     m.Paint(Sandstone)
-                        .Block(new(0, -1.2f, 0), new(width + 0.4f, 1.2f, length))
+                        .Block(new(0, -1.2f, 0), new(width + 0.4f, 1.19f, length))
                         .Paint(color)
                         .Block(new(0, -0.05f, 0), new(width, 0.05f, length - 0.2f))
                         .Paint(Brass, 0.2f)
