@@ -233,6 +233,34 @@ public class CyberQuestJourneys : Journey
         Assert.True(lost <= frames / 20, $"The avatar was out of sight in {lost} of {frames} frames.");
     }
 
+    [Fact]
+    public void Walking_back_to_the_offices_start_the_camera_stops_in_front_of_the_door_and_its_name()
+    {
+        var ann = world.SignIn("ann");
+        ann.JumpTo("OfficeScene");
+        var door = ann.Read(() => SceneObject.FindByName("Portal to City_MediaZone")!.Parent!.Position);
+        // The door stands in the south wall and faces north, into the room; the start is in front of it.
+        ann.PutAt(door + new Vector3(0, 0, 10), yaw: 0);
+        ann.Do(() => Player.Local!.Controller._vistrelTargetYaw = -Player.Local.Controller.startRotationY);
+        ann.Wait(0.5f);
+        var nearest = float.PositiveInfinity;
+        void Watch() => nearest = MathF.Min(nearest, ann.Read(() => Camera.Main!.Self.Position.Z) - door.Z);
+        ann.Send(new(InputKind.KeyDown, Key: Key.S));
+        world.Stepped += Watch;
+        try
+        {
+            ann.Until("the start", () => Player.Local!.Self.Position.Z < door.Z + 5.2f, seconds: 6f);
+            ann.Send(new(InputKind.KeyUp, Key: Key.S));
+            ann.Wait(1f);
+        }
+        finally
+        {
+            world.Stepped -= Watch;
+            ann.Send(new(InputKind.KeyUp, Key: Key.S));
+        }
+        Assert.True(nearest > 0.3f, $"The camera came {-nearest:0.00} m behind the door's face.");
+    }
+
     /// <summary>
     /// A corner where a corridor from the south turns east, and how many cells the way east runs on with a wall south
     /// of it, where a camera looking north has no room behind: the longest such run.
