@@ -64,6 +64,16 @@ public sealed class HostileScriptTests : EngineTest
                 "local t = {} for i = 1, 4e5 do t[i] = i end while true do table.remove(t, 1) t[#t + 1] = 0 end",
                 "budget"
             },
+            {
+                "text walks in a loop",
+                "local s = string.rep('x', 8e6) while true do local n = utf8.len(s) end",
+                "budget"
+            },
+            {
+                "numbers read in a loop",
+                "local s = string.rep('1', 8e6) while true do local n = tonumber(s) end",
+                "budget"
+            },
             { "empty repeats", "error('made ' .. #string.rep('', 1e12))", "made 0" },
             { "recursion", "local function f() return 1 + f() end f()", "memory|stack overflow" },
             // Memory bombs.

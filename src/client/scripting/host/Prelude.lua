@@ -84,6 +84,23 @@ load = function(chunk, name, _, ...)
   return rawload(chunk, name, "t")
 end
 
+-- Library functions that walk a long text or table do that in one go, for the price of one instruction. They pay for
+-- that work here, in elements; small costs are summed and paid together.
+local charge, rawlen, log, floor = host.charge, rawlen, math.log, math.floor
+local debt = 0
+local function pay(elements)
+  debt = debt + elements
+  if debt > 4096 then
+    local due = debt
+    debt = 0
+    if charge(due) then
+      error(BUDGET, 0)
+    end
+  end
+end
+local function length(t)
+  return type(t) == "table" and rawlen(t) or 0
+end
 -- A pattern is matched in one go, outside the budget's reach. Its work is at most the number of places it is tried,
 -- times the text's length for every repetition (and for every balance or back reference, which scan the text too),
 -- times two for every optional item, times the pattern's items. Refuse what could take too long; a plain find is a
@@ -157,29 +174,13 @@ local function guarded(name)
       if work > PATTERN_WORK then
         error("the pattern could take too long on this text", 2)
       end
+      pay(length)
     end
     return f(s, p, init, plain)
   end
 end
 for _, name in ipairs({ "find", "match", "gmatch", "gsub" }) do
   guarded(name)
-end
--- The table functions move, sort and unpack elements in one go, for the price of one instruction. They pay for that
--- work here, in elements; a small table's costs are summed and paid together.
-local charge, rawlen, log, floor = host.charge, rawlen, math.log, math.floor
-local debt = 0
-local function pay(elements)
-  debt = debt + elements
-  if debt > 4096 then
-    local due = debt
-    debt = 0
-    if charge(due) then
-      error(BUDGET, 0)
-    end
-  end
-end
-local function length(t)
-  return type(t) == "table" and rawlen(t) or 0
 end
 local insert, remove, move, sort, tunpack = table.insert, table.remove, table.move, table.sort, table.unpack
 table.insert = function(t, ...)
@@ -213,6 +214,25 @@ table.unpack = function(t, i, j)
     pay(to - from + 1)
   end
   return tunpack(t, i, j)
+end
+local utf8len, utf8offset, rawtonumber = utf8.len, utf8.offset, tonumber
+utf8.len = function(s, ...)
+  if type(s) == "string" then
+    pay(#s)
+  end
+  return utf8len(s, ...)
+end
+utf8.offset = function(s, ...)
+  if type(s) == "string" then
+    pay(#s)
+  end
+  return utf8offset(s, ...)
+end
+tonumber = function(v, ...)
+  if type(v) == "string" then
+    pay(#v)
+  end
+  return rawtonumber(v, ...)
 end
 -- Repeating an empty text costs one step a copy and makes nothing, so an enormous count would hold the thread.
 local rep = string.rep

@@ -150,6 +150,8 @@ public sealed class FishingGameScene : StudioScene
             {
                 Term = "Fish/Carry",
                 Size = 0.24f,
+                // The bowl lies near the right edge of the view, so the word must stay short of it.
+                MaxWidth = 2.4f,
                 Outline = Theme.Ink,
                 FacesCamera = true,
                 AlwaysOnTop = true,
