@@ -49,8 +49,10 @@ public class GoldfishTests : ArcadeTest<GameController>
     public void Fish_on_the_paper_ring_the_bowl_in_gold_until_the_scoop_is_where_letting_go_banks_them()
     {
         var (scoop, cue) = (game.scoop, SceneObject.FindFirst<BowlCue>()!);
+        // Every fish swims in the corner of the pond farthest from where the scoop stands, so that it dips empty.
+        var (x, z) = (scoop.Self.Position.X > 0f ? -3.4f : 3.4f, scoop.Self.Position.Z > 0f ? -1.4f : 1.4f);
         foreach (var one in game.fishList)
-            one.Self.Position = one.Self.Position with { X = -3.4f, Z = 1.4f };
+            one.Self.Position = one.Self.Position with { X = x, Z = z };
         Input.Send(new(InputKind.KeyDown, Key: Key.Space));
         Step(2);
         Assert.Equal((ScoopState.Dipping, false), (scoop.state, cue.IsShown));
