@@ -13,7 +13,9 @@ public static class EdgeFinder
     private const float Wilderness = 110f;
 
     private static readonly float[] StepAndJump = [0.3f, 1.3f];
-    private static readonly int Scenery = ~Layers.Mask(Layers.Player, Layers.Avatar);
+
+    // What only the camera bumps into stands in nobody's way.
+    private static readonly int Scenery = ~Layers.Mask(Layers.Player, Layers.Avatar, Layers.CameraOnly);
 
     /// <summary>A point outside the world that can be reached from a spawn point or a teleport's arrival; none if the edges hold.</summary>
     public static Vector3? FindLeak()

@@ -14,7 +14,8 @@ internal static class RouteFinder
     // Portals and teleports are triggers: going round one is worth a long detour.
     private const float TriggerCost = 25f;
 
-    private static readonly int Scenery = ~Layers.Mask(Layers.Player, Layers.Avatar);
+    // What only the camera bumps into stands in nobody's way.
+    private static readonly int Scenery = ~Layers.Mask(Layers.Player, Layers.Avatar, Layers.CameraOnly);
 
     /// <summary>The points to walk through to get within reach of a goal; none if there is no way.</summary>
     public static Vector3[]? Find(Vector3 start, Vector3 goal, float within)

@@ -161,8 +161,9 @@ public sealed class FollowCamera : Component
                 if (!found && Roomy(ArmAt(target, rotation, 0f, up)))
                     (wantedTurn, wantedRise, found) = (0f, up, true);
             // Against a wall beside and behind, as in the corner of a corridor, only a turn and a rise together clear it;
-            // where even they do not, the one with the most room will do better than staying in the head.
-            var most = 0f;
+            // where even they do not, the one with the most room will do better than staying in the head, if it leaves the
+            // head at all; backed flat against a wall, the camera stays in the head and looks ahead.
+            var most = NearBody;
             foreach (var up in Rises)
             foreach (var turn in Turns)
             foreach (var side in (ReadOnlySpan<float>)[1f, -1f])
