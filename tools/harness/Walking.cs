@@ -78,7 +78,9 @@ public static class Walking
         public void Steer(Vector3 direction) =>
             guest.Do(() =>
             {
-                var wish = (Quaternion.Euler(0, -(Camera.Main?.Self.Angles.Y ?? 0f), 0) * direction).XZ.Normalized;
+                // Measured as the avatar measures the keys, which a held direction keeps from the camera's own swing.
+                var frame = Presence.Player.Local?.Controller.MoveFrame ?? Camera.Main?.Self.Angles.Y ?? 0f;
+                var wish = (Quaternion.Euler(0, -frame, 0) * direction).XZ.Normalized;
                 foreach (var (key, way) in Keys)
                     Input.Send(new(Vector2.Dot(wish, way) > 0.38f ? InputKind.KeyDown : InputKind.KeyUp, Key: key));
             });

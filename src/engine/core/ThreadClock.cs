@@ -21,6 +21,12 @@ public static partial class ThreadClock
     /// <summary>The thread's processor time so far; only differences between two readings on one thread mean anything.</summary>
     public static TimeSpan Now => IsThreadTime ? Read() : Stopwatch.GetElapsedTime(0);
 
+    /// <summary>
+    /// The wall clock, which is cheap to read where <see cref="Now"/> is a system call. The thread's time never runs ahead
+    /// of it, so a limit that the wall clock has not passed yet needs no reading of <see cref="Now"/>.
+    /// </summary>
+    public static TimeSpan Wall => Stopwatch.GetElapsedTime(0);
+
     private static bool Probe()
     {
         try

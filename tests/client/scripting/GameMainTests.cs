@@ -21,9 +21,18 @@ public sealed class GameMainTests : EngineTest
     [Fact]
     public void A_host_runs_the_entry_and_calls_only_the_hooks_that_are_there()
     {
-        var host = Host(("LuaMain.lua", "frames = 0 function Update() frames = frames + 1 end"));
+        var host = Host(
+            (
+                "LuaMain.lua",
+                "frames = 0 function Update() frames = frames + 1 end function Awake() function Start() started = 1 end end"
+            )
+        );
         Step(3);
         Assert.Equal("3", host.luaEnv!.GlobalText("frames"));
+        // The hooks are bound once the entry module has run: one defined later stays unbound.
+        Assert.NotNull(host.luaUpdate);
+        Assert.Null(host.luaStart);
+        Assert.Null(host.luaEnv.GlobalText("started"));
 
         var later = Host(("LuaMain.lua", Recorder));
         Step();

@@ -53,6 +53,28 @@ public sealed class HostileScriptTests : EngineTest
                 "setmetatable({}, { __gc = function() while true do end end })",
                 "finalizers are not allowed"
             },
+            // Loops of few instructions whose every step is long work inside a library function.
+            {
+                "string work in a loop",
+                "local s = string.rep('x', 4e6) while true do local u = s:upper() end",
+                "budget"
+            },
+            {
+                "table work in a loop",
+                "local t = {} for i = 1, 4e5 do t[i] = i end while true do table.remove(t, 1) t[#t + 1] = 0 end",
+                "budget"
+            },
+            {
+                "text walks in a loop",
+                "local s = string.rep('x', 8e6) while true do local n = utf8.len(s) end",
+                "budget"
+            },
+            {
+                "numbers read in a loop",
+                "local s = string.rep('1', 8e6) while true do local n = tonumber(s) end",
+                "budget"
+            },
+            { "empty repeats", "error('made ' .. #string.rep('', 1e12))", "made 0" },
             { "recursion", "local function f() return 1 + f() end f()", "memory|stack overflow" },
             // Memory bombs.
             { "growing table", "local t = {} while true do t[#t + 1] = { 1, 2, 3 } end", "memory" },
@@ -68,6 +90,20 @@ public sealed class HostileScriptTests : EngineTest
             { "backtracking find", "return string.find(string.rep('a', 60), string.rep('a-', 25) .. 'b')", "pattern" },
             { "backtracking match", "return (string.rep('a', 2e4)):match('(.-)(.-)(.-)b')", "pattern" },
             { "gmatch", "for w in string.gmatch(string.rep('ab', 1e4), '(.*)(.*)(.*)c') do end", "pattern" },
+            {
+                "optional items",
+                "return string.find(string.rep('a', 26), string.rep('a?', 26) .. string.rep('a', 26) .. 'b')",
+                "pattern"
+            },
+            { "long pattern", "return string.rep('a', 2e6):match(string.rep('.', 1e5) .. 'b')", "pattern" },
+            { "plain find", "return string.rep('a', 2e6):find(string.rep('a', 1e6) .. 'b', 1, true)", "pattern" },
+            { "balances", "return string.rep('(', 2e4):find('%b()%b()')", "pattern" },
+            {
+                "blinded guard",
+                "string.sub = function() return '' end math.max = function() return 0 end "
+                    + "return (string.rep('a', 2e4)):match('(.-)(.-)(.-)b')",
+                "pattern"
+            },
             // Bytecode.
             { "binary chunk", "assert(load('\\27Lua\\84\\0\\25\\147\\13\\10\\26\\10'))()", "binary chunk" },
             { "reader function", "load(function() return nil end)", "only text" },
@@ -99,13 +135,28 @@ public sealed class HostileScriptTests : EngineTest
     )
     {
         using var lua = Open();
+        var clock = ThreadClock.Now;
         Assert.False(lua.Run(script, attack), attack);
+        // The limit is 200 ms of the thread's own time: no attack may hold the thread much past it.
+        Assert.InRange((ThreadClock.Now - clock).TotalMilliseconds, 0, 600);
         var failure = Assert.Single(failures);
         Assert.True(error.Split('|').Any(failure.Contains), failure);
         Assert.True(lua.CallGlobal("Update"));
         Assert.True(lua.CallGlobal("Update"));
         Assert.Equal("2", lua.GlobalText("frames"));
         Assert.True(lua.MemoryUsed < 8 << 20, $"{lua.MemoryUsed} bytes are still held.");
+    }
+
+    [Fact]
+    public void What_a_script_raises_or_prints_reaches_the_log_clipped()
+    {
+        using var lua = Open();
+        var printed = new List<string>();
+        lua.Printed += printed.Add;
+        Assert.False(lua.Run("local s = string.rep('x', 4e6) print(s) error(s)", "shouting"));
+        Assert.InRange(Assert.Single(failures).Length, 1, LuaSandbox.LongestMessage + 100);
+        Assert.InRange(Assert.Single(printed).Length, 1, LuaSandbox.LongestMessage + 100);
+        Assert.EndsWith("(and 3998000 more characters)", printed[0]);
     }
 
     [Fact]
@@ -122,6 +173,24 @@ public sealed class HostileScriptTests : EngineTest
             lua.Run("a, b = ('  padded  '):match('^%s*(.-)%s*$'), ('x=1, y=2'):gsub('%a', string.upper)", "patterns")
         );
         Assert.Equal("padded", lua.GlobalText("a"));
+        // The champions' board is read from a ranking text of a few entries with patterns like these.
+        Assert.True(
+            lua.Run(
+                """
+                local entry = '{"gameId":"Pellivane","userId":"u","score":2625,"scoreString":"2,625","ranking":%d,"nickname":"Player %d"}'
+                local parts = {}
+                for i = 1, 12 do parts[i] = entry:format(i, i) end
+                local text = '{"rankingList":[' .. table.concat(parts, ',') .. '],"nonce":"' .. ('n'):rep(64) .. '"}'
+                local names = {}
+                for name in string.gmatch(text, '"nickname":"([^"]*)"') do names[#names + 1] = name end
+                for rank in string.gmatch(text, '"ranking":(%d+)') do end
+                champions = #names .. ' ' .. #text
+                """,
+                "champions"
+            ),
+            string.Join('\n', failures)
+        );
+        Assert.StartsWith("12 ", lua.GlobalText("champions"));
     }
 
     [Fact]
@@ -179,6 +248,9 @@ public sealed class HostileScriptTests : EngineTest
         );
         Assert.False(lua.Run("require('bad')", "bad"));
         Assert.Contains("binary chunk", failures[^1]);
+        Assert.False(lua.Run("require('ui.missing')", "missing"));
+        Assert.Contains("读取luac文件:52|Test/Script/ui/main.lua", Logged);
+        Assert.Contains("读取luac文件失败:Test/Script/ui/missing.lua", Logged);
     }
 
     [Fact]

@@ -211,6 +211,112 @@ public class CyberQuestJourneys : Journey
     }
 
     private static FirewallXGameManager Firewall => SceneObject.FindFirst<FirewallXGameManager>()!;
+
+    [Fact]
+    public void A_key_held_across_the_view_runs_the_avatar_down_the_maze_corridor_while_the_camera_keeps_it_in_sight()
+    {
+        var ann = world.SignIn("ann");
+        ann.JumpTo("DarkWebScene");
+        ann.Use("Maze console");
+        ann.Click("Game/Start");
+        ann.Expect("the maze's clock", () => ann.CanClick("Maze/GiveUp"));
+        var (from, cells) = ann.Read(() => StraightRun(SceneObject.FindFirst<DarkWebMazeController>()!.generator));
+        ann.PutAt(from);
+        // The view looks north, up the corridor that the avatar came along; the way on turns east, across the view.
+        ann.Do(() => Player.Local!.Controller._vistrelTargetYaw = -Player.Local.Controller.startRotationY);
+        ann.Wait(1f);
+        Assert.Equal(0f, ann.Read(() => Player.Local!.Controller._cameraController!.SwingAside), 1f);
+        var (lost, frames, worstHeading, was) = (0, 0, 0f, from);
+        // The way it goes, once it has turned to where it was sent.
+        void Watch()
+        {
+            var at = ann.Position;
+            if (++frames > 12 && Vector3.Distance(at, was) > 0.01f)
+                worstHeading = MathF.Max(worstHeading, MathF.Abs(Maths.DeltaAngle((at - was).Yaw, 90f)));
+            lost += ann.Read(() => Sightlines.OfOwnAvatar()).Lost ? 1 : 0;
+            was = at;
+        }
+        ann.Send(new(InputKind.KeyDown, Key: Key.D));
+        world.Stepped += Watch;
+        try
+        {
+            ann.Until(
+                "the far end of the corridor",
+                () => Player.Local!.Self.Position.X > from.X + (cells - 0.5f) * DarkWebMaze.CellWidth,
+                seconds: 6f
+            );
+        }
+        finally
+        {
+            world.Stepped -= Watch;
+            ann.Send(new(InputKind.KeyUp, Key: Key.D));
+        }
+        Assert.True(
+            ann.Read(() => Camera.Main!.Self.Angles.Y) is > 15f and < 345f,
+            "The camera did not swing clear of the wall."
+        );
+        Assert.True(
+            worstHeading < 25f,
+            $"The avatar turned {worstHeading:0}° off the corridor with the camera's swing."
+        );
+        Assert.True(lost <= frames / 20, $"The avatar was out of sight in {lost} of {frames} frames.");
+    }
+
+    [Fact]
+    public void Walking_back_to_the_offices_start_the_camera_stops_in_front_of_the_door_and_its_name()
+    {
+        var ann = world.SignIn("ann");
+        ann.JumpTo("OfficeScene");
+        var door = ann.Read(() => SceneObject.FindByName("Portal to City_MediaZone")!.Parent!.Position);
+        // The door stands in the south wall and faces north, into the room; the start is in front of it.
+        ann.PutAt(door + new Vector3(0, 0, 10), yaw: 0);
+        ann.Do(() => Player.Local!.Controller._vistrelTargetYaw = -Player.Local.Controller.startRotationY);
+        ann.Wait(0.5f);
+        var nearest = float.PositiveInfinity;
+        void Watch() => nearest = MathF.Min(nearest, ann.Read(() => Camera.Main!.Self.Position.Z) - door.Z);
+        ann.Send(new(InputKind.KeyDown, Key: Key.S));
+        world.Stepped += Watch;
+        try
+        {
+            ann.Until("the start", () => Player.Local!.Self.Position.Z < door.Z + 5.2f, seconds: 6f);
+            ann.Send(new(InputKind.KeyUp, Key: Key.S));
+            ann.Wait(1f);
+        }
+        finally
+        {
+            world.Stepped -= Watch;
+            ann.Send(new(InputKind.KeyUp, Key: Key.S));
+        }
+        Assert.True(nearest > 0.3f, $"The camera came {-nearest:0.00} m behind the door's face.");
+    }
+
+    /// <summary>
+    /// A corner where a corridor from the south turns east, and how many cells the way east runs on with a wall south
+    /// of it, where a camera looking north has no room behind: the longest such run.
+    /// </summary>
+    private static (Vector3 From, int Cells) StraightRun(Minigames.MazeConstructor maze)
+    {
+        var grid = maze.data;
+        bool Open(int row, int column) => grid[row, column] != Minigames.MazeCell.Wall;
+        var (best, at) = (0, (Row: 0, Column: 0));
+        for (var row = 1; row < grid.GetLength(0) - 1; row++)
+        for (var column = 1; column < grid.GetLength(1) - 1; column++)
+        {
+            if (!Open(row, column) || !Open(row - 1, column))
+                continue;
+            var length = 0;
+            while (
+                column + length + 1 < grid.GetLength(1) - 1
+                && Open(row, column + length + 1)
+                && !Open(row - 1, column + length + 1)
+            )
+                length++;
+            if (length > best)
+                (best, at) = (length, (row, column));
+        }
+        return (new Vector3(at.Column, 0, at.Row) * maze.hallWidth, best);
+    }
+
     private static SceneObject Wall => SceneObject.FindFirst<DarkWebMazeController>()!.wall;
     private static SceneObject Video => SceneObject.FindFirst<DarkWebMazeController>()!.videoHint;
 

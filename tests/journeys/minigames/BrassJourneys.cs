@@ -93,4 +93,82 @@ public class BrassJourneys : Journey
         Assert.True(highest < 15f, $"from {from} degrees the ball rose to {highest:0.0} m");
         Assert.False(bo.Read(() => SceneObject.FindFirst<Qelvora.Scripting.BrassRun>()!.result.ActiveSelf));
     }
+
+    [Fact]
+    public void A_ball_that_sets_off_from_the_upper_checkpoint_as_the_winder_says_gets_past_the_hammer()
+    {
+        var bo = world.SignIn("bo");
+        bo.JumpTo(Venue);
+        bo.EnterGame("BrasslanceMinigame", "BrasslanceMinigame");
+        bo.Click("Game/Start");
+        bo.RollCourse(7);
+        // A hit puts the ball back at the checkpoint at a stop. From there a player watches the head go by and holds
+        // the key, some quicker and some slower to react.
+        var outcomes = new List<string>();
+        foreach (var reaction in (float[])[0.2f, 0.5f, 0.8f, 1.1f, 1.4f])
+        {
+            bo.Do(() => Qelvora.Scripting.GameMain.LuaDoString("ball.reset('upper')"));
+            WaitForTheHeadToPass(bo);
+            bo.Wait(reaction);
+            bo.Send(new(InputKind.KeyDown, Key: Key.Up));
+            var (through, hit, furthest) = (false, false, 0f);
+            for (var i = 0; i < 150 && !through && !hit; i++)
+            {
+                bo.Wait(1 / 30f);
+                var z = bo.Read(() => SceneObject.FindFirst<Qelvora.Scripting.BrassRun>()!.ball.Self.Position.Z);
+                through = z > 35f;
+                // A hit puts the ball back at the checkpoint, metres behind where it was.
+                hit = z < furthest - 1.5f;
+                furthest = MathF.Max(furthest, z);
+            }
+            bo.Send(new(InputKind.KeyUp, Key: Key.Up));
+            outcomes.Add($"{reaction:0.0} s: {(through ? "through" : hit ? "hit" : "stuck")}");
+        }
+        Assert.True(outcomes.Count(o => o.EndsWith("through")) >= 4, string.Join(", ", outcomes));
+    }
+
+    [Fact]
+    public void A_ball_rolled_along_the_short_rail_at_the_top_of_the_lift_rolls_on_past_the_hammers_frame()
+    {
+        var bo = world.SignIn("bo");
+        bo.JumpTo(Venue);
+        bo.EnterGame("BrasslanceMinigame", "BrasslanceMinigame");
+        bo.Click("Game/Start");
+        bo.RollCourse(7);
+        // Making for the gem on the right, up and to the right together, the ball meets the rail and runs along it.
+        bo.Send(new(InputKind.KeyDown, Key: Key.Up));
+        bo.Send(new(InputKind.KeyDown, Key: Key.Right));
+        var (furthest, stillFor, longestStill) = (0f, 0f, 0f);
+        for (var i = 0; i < 120; i++)
+        {
+            bo.Wait(1 / 30f);
+            var (at, speed) = bo.Read(() =>
+            {
+                var ball = SceneObject.FindFirst<Qelvora.Scripting.BrassRun>()!.ball;
+                return (ball.Self.Position, ball.Velocity.Length());
+            });
+            furthest = MathF.Max(furthest, at.Z);
+            stillFor = speed < 0.6f ? stillFor + 1 / 30f : 0f;
+            longestStill = MathF.Max(longestStill, stillFor);
+        }
+        bo.Send(new(InputKind.KeyUp, Key: Key.Right));
+        bo.Send(new(InputKind.KeyUp, Key: Key.Up));
+        Assert.True(
+            furthest > 31.5f && longestStill < 0.5f,
+            $"the ball got to {furthest:0.0} m and stood for {longestStill:0.0} s"
+        );
+    }
+
+    private static void WaitForTheHeadToPass(Guest guest)
+    {
+        // First wait for the head to be up and away, then for it to come down and swing past the bottom.
+        guest.Until(
+            "the hammer is up",
+            () => SceneObject.FindFirst<Qelvora.Scripting.Hammer>()!.angle is > 300 or < 60
+        );
+        guest.Until(
+            "the hammer has swept past",
+            () => SceneObject.FindFirst<Qelvora.Scripting.Hammer>()!.angle is > 200 and < 300
+        );
+    }
 }

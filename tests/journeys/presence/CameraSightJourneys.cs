@@ -1,3 +1,5 @@
+using Qelvora.Events;
+using Qelvora.Minigames;
 using Qelvora.World;
 using Xunit.Abstractions;
 
@@ -52,6 +54,59 @@ public abstract class CameraSightJourneys(ITestOutputHelper output, params strin
     /// <summary>Stages that are loaded beside another one: the walk goes there, past the things they set out.</summary>
     private static readonly Dictionary<string, string> LoadedBeside = new() { ["City_Shop"] = "CityScene" };
 
+    /// <summary>
+    /// Stages that a game of a scene leads into: the scene, the way in, and the stops, taken in their order. In a maze they
+    /// are the corners of the way from its start to its goal, so that the walk turns wherever a player has to.
+    /// </summary>
+    private static readonly Dictionary<string, (string Scene, Action<Guest> Enter, Func<Vector3[]> Stops)> Played =
+        new() { ["DarkWebScene maze"] = ("DarkWebScene", EnterDarkWebMaze, MazeCorners) };
+
+    private static void EnterDarkWebMaze(Guest guest)
+    {
+        guest.Use("Maze console");
+        guest.Click("Game/Start");
+        guest.Expect("the maze's clock", () => guest.CanClick("Maze/GiveUp"));
+    }
+
+    /// <summary>The cells where the way from the maze's start to its goal turns, with the start and the goal.</summary>
+    private static Vector3[] MazeCorners()
+    {
+        var maze = SceneObject.FindAll<MazeConstructor>().Single(found => found.data.Length > 0);
+        var (grid, width) = (maze.data, maze.hallWidth);
+        var (start, goal) = ((maze.startRow, maze.startCol), (maze.goalRow, maze.goalCol));
+        Dictionary<(int, int), (int, int)> came = new() { [start] = start };
+        Queue<(int Row, int Column)> open = new([start]);
+        while (open.TryDequeue(out var cell) && cell != goal)
+            foreach (var (row, column) in new[] { (1, 0), (-1, 0), (0, 1), (0, -1) })
+            {
+                var next = (Row: cell.Row + row, Column: cell.Column + column);
+                if (
+                    next.Row >= 0
+                    && next.Column >= 0
+                    && next.Row < grid.GetLength(0)
+                    && next.Column < grid.GetLength(1)
+                    && grid[next.Row, next.Column] != MazeCell.Wall
+                    && came.TryAdd(next, cell)
+                )
+                    open.Enqueue(next);
+            }
+        List<(int Row, int Column)> way = [goal];
+        while (way[^1] != start)
+            way.Add(came[way[^1]]);
+        way.Reverse();
+        return
+        [
+            .. way.Where(
+                    (cell, i) =>
+                        i == 0
+                        || i == way.Count - 1
+                        || (way[i - 1].Row - cell.Row, way[i - 1].Column - cell.Column)
+                            != (cell.Row - way[i + 1].Row, cell.Column - way[i + 1].Column)
+                )
+                .Select(cell => new Vector3(cell.Column, 0, cell.Row) * width),
+        ];
+    }
+
     /// <summary>The thing that a part belongs to, as it was set down in its scene.</summary>
     private static SceneObject Placed(SceneObject part)
     {
@@ -62,23 +117,27 @@ public abstract class CameraSightJourneys(ITestOutputHelper output, params strin
 
     private (int Frames, int Hidden, int Covered, Dictionary<string, int> By) Walk(Guest guest, string stage)
     {
-        var place = LoadedBeside.GetValueOrDefault(stage, stage);
+        var played = Played.TryGetValue(stage, out var game);
+        var place = played ? game.Scene : LoadedBeside.GetValueOrDefault(stage, stage);
         // A stage loaded beside another comes only with the way in that a player takes, so it is walked where it is.
-        if (place == stage || guest.Scene != place)
+        if (place == stage || played || guest.Scene != place)
             guest.JumpTo(place);
+        if (played)
+            game.Enter(guest);
         var stops = guest.Read(() =>
-            place == stage
+            played ? game.Stops()
+            : place == stage
                 ? SceneObject
                     .FindAll<DetectedItem>()
                     .Where(item => item.Self.ActiveInHierarchy)
                     .Select(item => item.Self.Position)
                     .ToArray()
-                : SceneObject
-                    .FindAll<MeshRenderer>()
-                    .Where(renderer => renderer.Self.Scene.Name == stage && renderer.Self.ActiveInHierarchy)
-                    .Select(renderer => Placed(renderer.Self).Position)
-                    .Distinct()
-                    .ToArray()
+            : SceneObject
+                .FindAll<MeshRenderer>()
+                .Where(renderer => renderer.Self.Scene.Name == stage && renderer.Self.ActiveInHierarchy)
+                .Select(renderer => Placed(renderer.Self).Position)
+                .Distinct()
+                .ToArray()
         );
         var (frames, hidden, covered) = (0, 0, 0);
         Dictionary<string, int> by = [];
@@ -97,18 +156,21 @@ public abstract class CameraSightJourneys(ITestOutputHelper output, params strin
         world.Stepped += Count;
         try
         {
-            for (var stop = 0; stop < MostStops && left.Count > 0; stop++)
+            for (var stop = 0; (played || stop < MostStops) && left.Count > 0; stop++)
             {
                 var at = guest.Position;
-                var next = left.MinBy(place => Vector3.Distance(place, at));
-                left.RemoveAll(place => Vector3.Distance(place, next) < Spacing);
+                var next = played ? left[0] : left.MinBy(place => Vector3.Distance(place, at));
+                if (played)
+                    left.RemoveAt(0);
+                else
+                    left.RemoveAll(place => Vector3.Distance(place, next) < Spacing);
                 guest.Do(() => Presence.Player.Local!.Controller._vistrelTargetYaw += TurnAtStop);
                 try
                 {
                     guest.WalkTo(next, within: 2.2f);
                 }
                 catch (JourneyException) { }
-                if (guest.Scene != place)
+                if (guest.Scene != place && !played)
                     guest.JumpTo(place);
             }
         }
@@ -157,3 +219,6 @@ public class OrvennaSightJourneys(ITestOutputHelper output)
         "OrvennaQuillgardNew",
         "Orvenna_Talsundura_TalsundmachiScene"
     );
+
+/// <summary>The dark web's maze, run from its console: its corridors are as wide as a cell and higher than the view.</summary>
+public class MazeSightJourneys(ITestOutputHelper output) : CameraSightJourneys(output, "DarkWebScene maze");

@@ -31,8 +31,8 @@ public sealed class FollowCamera : Component
     private const float SwingDamping = 0.3f;
     private static readonly float[] Turns = [25f, 50f, 75f];
 
-    // With no room to either side either, it rises and looks down over the head, by the least of these that gives room;
-    // in a corner there is nearly always room above.
+    // With no room to either side either, it rises and looks down over the head, by the least of these that gives room,
+    // and then it turns and rises together.
     private static readonly float[] Rises = [25f, 45f, 65f];
 
     private float height,
@@ -47,6 +47,9 @@ public sealed class FollowCamera : Component
         riseSpeed;
 
     public SceneObject? Follow { get; set; }
+
+    /// <summary>How far the camera has swung aside from the view, in degrees, to keep clear of a wall behind.</summary>
+    public float SwingAside => swing;
 
     /// <summary>
     /// The avatar that holds the target. With a wall close behind it, the camera comes close to its head; the body is
@@ -157,6 +160,19 @@ public sealed class FollowCamera : Component
             foreach (var up in Rises)
                 if (!found && Roomy(ArmAt(target, rotation, 0f, up)))
                     (wantedTurn, wantedRise, found) = (0f, up, true);
+            // Against a wall beside and behind, as in the corner of a corridor, only a turn and a rise together clear it;
+            // where even they do not, the one with the most room will do better than staying in the head.
+            var most = 0f;
+            foreach (var up in Rises)
+            foreach (var turn in Turns)
+            foreach (var side in (ReadOnlySpan<float>)[1f, -1f])
+                if (!found && ArmAt(target, rotation, turn * side, up) is var tried)
+                {
+                    if (Roomy(tried))
+                        (wantedTurn, wantedRise, found) = (turn * side, up, true);
+                    else if (tried.Arm.Length() * tried.Free > most)
+                        (most, wantedTurn, wantedRise) = (tried.Arm.Length() * tried.Free, turn * side, up);
+                }
         }
         // Easing round from inside the head would show its inside all the way; it cuts to the new side instead.
         var inHead = !Roomy(ArmAt(target, rotation, swing, rise), NearBody);

@@ -36,6 +36,13 @@ public sealed class ThirdPersonController : Locomotion
 
     private float _fov;
     private float _targetRotation;
+
+    // The camera's own swing when the held direction was pressed; see MoveFrame.
+    private float _heldSwing;
+    private Vector2? _heldStick;
+
+    /// <summary>A held direction keeps its frame until it turns by more than this.</summary>
+    private const float NewDirection = 30f;
     private float _rotationVelocity;
     private float _verticalVelocity;
     private float? facing;
@@ -247,6 +254,8 @@ public sealed class ThirdPersonController : Locomotion
         var steering = stick.LengthSquared() >= 1e-10f;
         if (steering)
             facing = null;
+        else
+            _heldStick = null;
         var target = steering ? MoveSpeed * MathF.Min(stick.Length(), 1f) : 0f;
         var current = _controller.Velocity.XZ.Length();
         var speed =
@@ -256,7 +265,7 @@ public sealed class ThirdPersonController : Locomotion
         _animationBlend = Maths.Lerp(_animationBlend, target, BlendStep);
         if (steering)
         {
-            _targetRotation = MathF.Atan2(stick.X, stick.Y) * Maths.RadToDeg + (Camera.Main?.Self.Angles.Y ?? 0f);
+            _targetRotation = Heading(stick) + Measure(stick);
             var yaw = Maths.SmoothDampAngle(
                 Self.Angles.Y,
                 _targetRotation,
@@ -271,6 +280,24 @@ public sealed class ThirdPersonController : Locomotion
         _animator?.SetFloat(AvatarParameters.Speed, _animationBlend);
         _animator?.SetFloat(AvatarParameters.MotionSpeed, _animationBlend);
     }
+
+    /// <summary>
+    /// The way that the keys and the stick are measured from: the camera's, except that a direction held down keeps the
+    /// swing that the camera had when it was pressed. The camera swings aside by itself in narrow places, and a held key
+    /// that turned with it would send the avatar round into the wall; the player's own turns of the view still steer.
+    /// </summary>
+    public float MoveFrame =>
+        (Camera.Main?.Self.Angles.Y ?? 0f)
+        + (_heldStick == null ? 0f : _heldSwing - (_cameraController?.SwingAside ?? 0f));
+
+    private float Measure(Vector2 stick)
+    {
+        if (_heldStick is not { } before || MathF.Abs(Maths.DeltaAngle(Heading(before), Heading(stick))) > NewDirection)
+            (_heldStick, _heldSwing) = (stick, _cameraController?.SwingAside ?? 0f);
+        return MoveFrame;
+    }
+
+    private static float Heading(Vector2 stick) => MathF.Atan2(stick.X, stick.Y) * Maths.RadToDeg;
 
     private void CameraRotation(Vector2 look)
     {

@@ -20,7 +20,7 @@ public static class BrassArt
                 (width, length, color),
                 m =>
                     m.Paint(Sandstone)
-                        .Block(new(0, -1.2f, 0), new(width + 0.4f, 1.2f, length))
+                        .Block(new(0, -1.2f, 0), new(width + 0.4f, 1.19f, length))
                         .Paint(color)
                         .Block(new(0, -0.05f, 0), new(width, 0.05f, length - 0.2f))
                         .Paint(Brass, 0.2f)
@@ -74,17 +74,54 @@ public static class BrassArt
                     .Sphere(default, 0.3f, 10)
         );
 
+    /// <summary>
+    /// The hammer's frame. Its posts stand in line with the rails, their inner faces where the rails' are, so that a
+    /// ball running along a rail slides past a post instead of catching on its corner.
+    /// </summary>
     public static Prop Frame() =>
         Prop.Make(
                 null,
                 m =>
                     m.Paint(Sandstone)
-                        .Mirror(() => m.Block(new(3.6f, 0, 0), new(0.6f, 4.6f, 0.6f)))
+                        .Mirror(() => m.Block(new(FramePost, 0, 0), new(0.6f, 4.6f, 0.6f)))
                         .Paint(Royal)
-                        .Block(new(0, 4.4f, 0), new(7.8f, 0.5f, 0.7f))
+                        .Block(new(0, 4.4f, 0), new(2 * FramePost + 0.6f, 0.5f, 0.7f))
             )
-            .Solid(new(3.6f, 0, 0), new(0.6f, 4.6f, 0.6f))
-            .Solid(new(-3.6f, 0, 0), new(0.6f, 4.6f, 0.6f));
+            .Solid(new(FramePost, 0, 0), new(0.6f, 4.6f, 0.6f))
+            .Solid(new(-FramePost, 0, 0), new(0.6f, 4.6f, 0.6f));
+
+    /// <summary>How far the frame's posts stand from the middle: their inner faces meet the rails' (3.7 − 0.23).</summary>
+    private const float FramePost = 3.77f;
+
+    /// <summary>
+    /// A table model of the ball run for the venue's cabinet: a sandstone plinth with a railed ramp, a brass ball on
+    /// it and, over its far end, the frame from which the hammer hangs.
+    /// </summary>
+    public static Prop RunModel() =>
+        Prop.Make(
+            "run model",
+            m =>
+                m.Paint(Sandstone)
+                    .Block(default, new(1.9f, 0.8f, 2.8f), 0.06f)
+                    .Paint(Royal)
+                    .Block(new(0, 0.8f, 0), new(2.05f, 0.1f, 2.95f))
+                    .Paint(Coral)
+                    .Panel(new(0, 0.42f, -1.41f), 1.2f, 0.34f)
+                    .Push(new(0, 0.98f, 0), new Vector3(-8, 0, 0))
+                    .Paint(Tile)
+                    .Block(default, new(1.3f, 0.08f, 2.5f))
+                    .Paint(Royal)
+                    .Mirror(() => m.Block(new(0.68f, 0, 0), new(0.1f, 0.2f, 2.5f)))
+                    .Paint(Brass, 0.35f)
+                    .Smooth()
+                    .Sphere(new(-0.25f, 0.24f, -0.7f), 0.16f, 14)
+                    .Flat()
+                    .Pop()
+                    .Paint(Sandstone)
+                    .Mirror(() => m.Block(new(0.82f, 0.9f, 0.55f), new(0.12f, 1.15f, 0.12f)))
+                    .Paint(Royal)
+                    .Block(new(0, 2.02f, 0.55f), new(1.8f, 0.12f, 0.16f))
+        );
 
     /// <summary>A wind-up beetle with a key on its back.</summary>
     public static Prop Monster(Color shell) =>

@@ -26,10 +26,36 @@ public sealed class BrasslanceMinigame : MinigameScene
             Partner = GameConstant.IP_Wrenlow,
             Accent = BrassArt.Accent,
             Tutorial = true,
-            Cabinet = new("BrasslanceScene", "Lists"),
+            Cabinet = new("BrasslanceScene", "Lists") { Color = BrassArt.Brass, Dress = Dress },
         };
 
     protected override Color Accent => BrassArt.Accent;
+
+    /// <summary>
+    /// The cabinet stands on a tiled dais in the lists, between pennants, with a table model of the run beside it
+    /// whose little hammer keeps swinging.
+    /// </summary>
+    private static void Dress(StageBuilder stage, Vector3 at, float yaw)
+    {
+        var across = Shapes.Polar(yaw - 90f, 1f, 0f);
+        // The player stands before a cabinet on the side its yaw turns away from.
+        var back = Shapes.Polar(yaw, 1f, 0f);
+        stage.Pave(
+            Paving.Soft(BrassArt.Tile),
+            at,
+            Outlines.Rectangle(8.6f, 4f, 0.6f).Moved(default, yaw),
+            BrassArt.Royal
+        );
+        var model = stage.Place(BrassArt.RunModel(), at + across * 2.3f, yaw + 180f);
+        var pivot = model.Moving("Hammer", new(0, 2f, 0.55f)).Spinning(Vector3.Right, 4.4f);
+        var arm = pivot.Moving("Arm");
+        arm.LocalAngles = new(180, 0, 0);
+        BrassArt.HammerArm().Create(arm, scale: 0.26f);
+        var gem = stage.Spot("Gem", at + across * 2.3f + Vector3.Up * 2.7f).Spinning(Vector3.Up, 3f);
+        BrassArt.Gem(0x4CC9F0).Create(gem, scale: 1.3f);
+        foreach (var (side, color) in ((int, Color)[])[(-1, BrassArt.Royal), (1, BrassArt.Coral)])
+            stage.Place(Props.Flag(color, 3.2f), at + across * side * 4.2f + back * 1.3f, yaw);
+    }
 
     protected override void Build()
     {
@@ -202,7 +228,9 @@ public sealed class BrasslanceMinigame : MinigameScene
         Rail(BrassArt.Rail(7.8f).Solid(new(0, 0, 0), new(0.4f, 3f, 7.8f)), new(0, Base, 25.2f), 90);
         foreach (var side in (int[])[-1, 1])
         {
-            Rail(BrassArt.Rail(4), new(side * 3.7f, Upper, 27));
+            // From the top of the lift to the hammer's frame, with no gap where a ball pressed to the side could
+            // lodge against a post.
+            Rail(BrassArt.Rail(5.4f), new(side * 3.7f, Upper, 27.7f));
             Rail(BrassArt.Rail(10), new(side * 3.7f, Upper, 40));
         }
         Rail(BrassArt.Rail(7.8f), new(0, Upper, 45.1f), 90);

@@ -20,6 +20,15 @@ public sealed class GameMain : Component
 
     public bool isFirstSceneLoadFinish = true;
 
+    // The script's hooks, bound once its entry module has run; a hook it defines later is not called.
+    public LuaCallback? luaAwake;
+    public LuaCallback? luaStart;
+    public LuaCallback? luaUpdate;
+    public LuaCallback? luaFixedUpdate;
+    public LuaCallback? luaLateUpdate;
+    public LuaCallback? luaOnDestroy;
+    public LuaCallback? luaOnSceneLoadFinish;
+
     private static GameMain? live;
     private static float lastGCTime;
     private ContentHandle<Dictionary<string, string>>? load;
@@ -82,9 +91,9 @@ public sealed class GameMain : Component
         if (!started)
         {
             started = true;
-            luaEnv.CallGlobal("Start");
+            Hook(luaStart, "Start");
         }
-        luaEnv.CallGlobal("Update");
+        Hook(luaUpdate, "Update");
         if (Time.Now - lastGCTime > GCInterval)
         {
             luaEnv.Run("collectgarbage('step')", "GC");
@@ -95,13 +104,13 @@ public sealed class GameMain : Component
     protected override void OnFixedUpdate()
     {
         if (started)
-            luaEnv?.CallGlobal("FixedUpdate");
+            Hook(luaFixedUpdate, "FixedUpdate");
     }
 
     protected override void OnLateUpdate()
     {
         if (started)
-            luaEnv?.CallGlobal("LateUpdate");
+            Hook(luaLateUpdate, "LateUpdate");
     }
 
     protected override void OnDestroy()
@@ -109,7 +118,15 @@ public sealed class GameMain : Component
         Scenes.SceneLoaded -= OnSceneLoaded;
         if (live != this)
             return;
-        luaEnv?.CallGlobal("OnDestroy");
+        Hook(luaOnDestroy, "OnDestroy");
+        (luaStart, luaUpdate, luaFixedUpdate, luaLateUpdate, luaOnDestroy, luaOnSceneLoadFinish) = (
+            null,
+            null,
+            null,
+            null,
+            null,
+            null
+        );
         // Every callback, tween or reply still held goes quiet with the state.
         luaEnv?.Dispose();
         luaEnv = null;
@@ -128,8 +145,15 @@ public sealed class GameMain : Component
             return;
         }
         luaEnv = sandbox;
+        luaAwake = sandbox.GlobalFunction("Awake");
+        luaStart = sandbox.GlobalFunction("Start");
+        luaUpdate = sandbox.GlobalFunction("Update");
+        luaFixedUpdate = sandbox.GlobalFunction("FixedUpdate");
+        luaLateUpdate = sandbox.GlobalFunction("LateUpdate");
+        luaOnDestroy = sandbox.GlobalFunction("OnDestroy");
+        luaOnSceneLoadFinish = sandbox.GlobalFunction("OnSceneLoadFinish");
         Ready?.Invoke(this);
-        sandbox.CallGlobal("Awake");
+        Hook(luaAwake, "Awake");
     }
 
     private void OnSceneLoaded(Scene scene)
@@ -139,6 +163,12 @@ public sealed class GameMain : Component
             isFirstSceneLoadFinish = false;
             return;
         }
-        luaEnv?.CallGlobal("OnSceneLoadFinish");
+        Hook(luaOnSceneLoadFinish, "OnSceneLoadFinish");
+    }
+
+    private void Hook(LuaCallback? hook, string name)
+    {
+        if (hook != null)
+            luaEnv?.Call(hook, name);
     }
 }

@@ -30,12 +30,16 @@ public sealed class LuaSandbox : IDisposable
     private readonly Dictionary<string, Dictionary<string, HostFunction>> api = [];
     private readonly Dictionary<IntPtr, LuaCallback> callbacks = [];
     private TimeSpan started;
+    private TimeSpan startedWall;
+    private TimeSpan clockRead;
     private long used;
     private long instructions;
     private int depth;
     private bool enforcing;
     private bool exhausted;
     private bool tripped;
+    private bool outOfTime;
+    private long allocatedSinceCheck;
     private bool opened;
 
     public LuaSandbox(string folder, IReadOnlyDictionary<string, string> modules)
@@ -93,7 +97,8 @@ public sealed class LuaSandbox : IDisposable
             return false;
         lua.NewTable();
         Set("over", Pin(Over));
-        Set("print", Guard(call => Printed?.Invoke(call.Text(1) ?? "")));
+        Set("charge", Pin(Charge));
+        Set("print", Guard(call => Printed?.Invoke(Clipped(call.Text(1) ?? ""))));
         Set("module", Pin(Module));
         lua.NewTable();
         foreach (var (group, functions) in api)
@@ -132,6 +137,20 @@ public sealed class LuaSandbox : IDisposable
         return Protected(arguments.Length, 0, name);
     }
 
+    /// <summary>The global function of that name as a callback the host can hold, or null when there is none.</summary>
+    public LuaCallback? GlobalFunction(string name)
+    {
+        if (IsDisposed || !opened)
+            return null;
+        var callback = lua.GetGlobal(name) == LuaType.Function ? CallbackAt(lua, -1) : null;
+        lua.Pop(1);
+        return callback;
+    }
+
+    /// <summary>Calls a held function under the budget, naming it in what an error reports.</summary>
+    public bool Call(LuaCallback callback, string name, params object?[] arguments) =>
+        Invoke(callback, arguments, name);
+
     /// <summary>Whether the global table holds a function of that name.</summary>
     public bool HasFunction(string name)
     {
@@ -163,14 +182,14 @@ public sealed class LuaSandbox : IDisposable
         lua.Close();
     }
 
-    internal bool Invoke(LuaCallback callback, object?[] arguments)
+    internal bool Invoke(LuaCallback callback, object?[] arguments, string name = "callback")
     {
         if (IsDisposed || !callbacks.ContainsValue(callback))
             return false;
         lua.RawGetInteger(LuaRegistry.Index, callback.Reference);
         foreach (var argument in arguments)
             Push(argument);
-        return Protected(arguments.Length, 0, "callback");
+        return Protected(arguments.Length, 0, name);
     }
 
     internal void Forget(LuaCallback callback)
@@ -215,8 +234,9 @@ public sealed class LuaSandbox : IDisposable
         var wasEnforcing = enforcing;
         if (outermost)
         {
-            (instructions, exhausted, tripped) = (0, false, false);
+            (instructions, exhausted, tripped, outOfTime, allocatedSinceCheck) = (0, false, false, false, 0);
             started = ThreadClock.Now;
+            startedWall = clockRead = ThreadClock.Wall;
         }
         depth++;
         enforcing = true;
@@ -226,8 +246,12 @@ public sealed class LuaSandbox : IDisposable
         string? message;
         if (status == LuaStatus.OK && !(outermost && tripped))
             return true;
-        if (status == LuaStatus.OK)
+        if (status == LuaStatus.OK || (status == LuaStatus.ErrMem && outOfTime))
+        {
             message = "the script ran past its budget";
+            if (status != LuaStatus.OK)
+                lua.Pop(1);
+        }
         else
         {
             message =
@@ -239,14 +263,25 @@ public sealed class LuaSandbox : IDisposable
         Fail($"{name}: {message}");
         if (outermost)
         {
-            (instructions, exhausted, tripped) = (0, false, false);
+            (instructions, exhausted, tripped, outOfTime) = (0, false, false, false);
             // What a refused allocation left half built may be collected now that the call is over.
             lua.GarbageCollector(LuaGC.Collect, 0);
         }
         return false;
     }
 
-    private void Fail(string message) => Failed?.Invoke(message);
+    private void Fail(string message) => Failed?.Invoke(Clipped(message));
+
+    /// <summary>
+    /// What a script says reaches the log at most this long: a script that raised or printed a text of megabytes on every
+    /// frame would otherwise fill the device's disk.
+    /// </summary>
+    public const int LongestMessage = 2000;
+
+    private static string Clipped(string message) =>
+        message.Length <= LongestMessage
+            ? message
+            : message[..LongestMessage] + $" (and {message.Length - LongestMessage} more characters)";
 
     private void Set(string name, LuaFunction function)
     {
@@ -264,18 +299,35 @@ public sealed class LuaSandbox : IDisposable
     private int Over(IntPtr state)
     {
         instructions += 1000;
-        // Reading the thread's clock is a system call, so it is read on every eighth count only.
-        tripped |=
-            exhausted
-            || (
-                depth > 0
-                && (
-                    instructions > InstructionLimit
-                    || (instructions % 8000 == 0 && ThreadClock.Now - started > TimeLimit)
-                )
-            );
+        tripped |= exhausted || (depth > 0 && (instructions > InstructionLimit || PastTime()));
         Lua.FromIntPtr(state).PushBoolean(tripped);
         return 1;
+    }
+
+    /// <summary>
+    /// Work that a library function does in one go without counted instructions, such as moving a long table's elements,
+    /// paid for by the prelude in elements: two count as one instruction.
+    /// </summary>
+    private int Charge(IntPtr state)
+    {
+        var lua = Lua.FromIntPtr(state);
+        instructions += Math.Max(0, lua.ToInteger(1)) / 2;
+        return Over(state);
+    }
+
+    /// <summary>
+    /// Whether the call has used more processor time than it may. A few instructions can call string and table functions
+    /// that work for milliseconds each, so the clock is looked at by time, not by count. The thread's own time can never
+    /// be ahead of the wall clock, and reading it is a system call, so it is read only once the wall clock has passed the
+    /// limit, and then at most once a millisecond.
+    /// </summary>
+    private bool PastTime()
+    {
+        var now = ThreadClock.Wall;
+        if (now - startedWall <= TimeLimit || now - clockRead < TimeSpan.FromMilliseconds(1))
+            return false;
+        clockRead = now;
+        return ThreadClock.Now - started > TimeLimit;
     }
 
     /// <summary>Answers true, the text and the path of a module of the game's own folder, or false and why not.</summary>
@@ -290,14 +342,16 @@ public sealed class LuaSandbox : IDisposable
             if (name == null || !IsModuleName(name))
                 return Answer(state, false, $"module '{name}' is not a module name");
             var path = name.Replace('.', '/') + ".lua";
+            var key = $"{folder}/Script/{path}";
             if (!modules.TryGetValue(path, out var text))
             {
-                Log.Info($"The script module {folder}/Script/{path} is missing.");
+                Log.Info("读取luac文件失败:" + key);
                 return Answer(state, false, $"module '{name}' not found");
             }
+            Log.Info($"读取luac文件:{Encoding.UTF8.GetByteCount(text)}|{key}");
             state.PushBoolean(true);
             state.PushString(text);
-            state.PushString($"{folder}/Script/{path}");
+            state.PushString(key);
             return 3;
         }
         finally
@@ -429,6 +483,17 @@ public sealed class LuaSandbox : IDisposable
         {
             exhausted = true;
             return IntPtr.Zero;
+        }
+        // A few instructions can ask a library function to build a long text many times over; what it builds is
+        // counted, and past the time limit it is refused, which ends the call on the script's side.
+        if (enforcing && change > 0 && depth > 0 && (allocatedSinceCheck += change) > 1 << 20)
+        {
+            allocatedSinceCheck = 0;
+            if (outOfTime || PastTime())
+            {
+                (outOfTime, exhausted, tripped) = (true, true, true);
+                return IntPtr.Zero;
+            }
         }
         try
         {

@@ -84,53 +84,163 @@ load = function(chunk, name, _, ...)
   return rawload(chunk, name, "t")
 end
 
--- A pattern is matched in one go, outside the budget's reach, and backtracking can take time that grows as the text's
--- length to the power of the pattern's repetitions. Refuse what could take too long.
-local function repetitions(p)
-  local count, i, n = 0, 1, #p
-  while i <= n do
-    local c = p:sub(i, i)
-    if c == "%" then
-      local d = p:sub(i + 1, i + 1)
-      i = i + 2
-      if d == "b" then
-        i = i + 2
-      end
-    elseif c == "[" then
-      i = i + 1
-      if p:sub(i, i) == "^" then
-        i = i + 1
-      end
-      if p:sub(i, i) == "]" then
-        i = i + 1
-      end
-      while i <= n and p:sub(i, i) ~= "]" do
-        i = i + (p:sub(i, i) == "%" and 2 or 1)
-      end
-      i = i + 1
-    else
-      if c == "*" or c == "+" or c == "-" then
-        count = count + 1
-      end
-      i = i + 1
+-- Library functions that walk a long text or table do that in one go, for the price of one instruction. They pay for
+-- that work here, in elements; small costs are summed and paid together.
+local charge, rawlen, log, floor = host.charge, rawlen, math.log, math.floor
+local debt = 0
+local function pay(elements)
+  debt = debt + elements
+  if debt > 4096 then
+    local due = debt
+    debt = 0
+    if charge(due) then
+      error(BUDGET, 0)
     end
   end
-  return count
 end
+local function length(t)
+  return type(t) == "table" and rawlen(t) or 0
+end
+-- A pattern is matched in one go, outside the budget's reach. Its work is at most the number of places it is tried,
+-- times the text's length for every repetition (and for every balance or back reference, which scan the text too),
+-- times two for every optional item, times the pattern's items. Refuse what could take too long; a plain find is a
+-- pattern of literal items. What it calls is held here, so that a script that replaces the string or math functions
+-- cannot blind it.
+local sub, rawfind, max = string.sub, string.find, math.max
+local function shape(p)
+  local reps, optional, items, i, n = 0, 0, 0, 1, #p
+  local anchored = sub(p, 1, 1) == "^"
+  if anchored then
+    i = 2
+  end
+  local function set(j)
+    j = j + 1
+    if sub(p, j, j) == "^" then
+      j = j + 1
+    end
+    if sub(p, j, j) == "]" then
+      j = j + 1
+    end
+    while j <= n and sub(p, j, j) ~= "]" do
+      j = j + (sub(p, j, j) == "%" and 2 or 1)
+    end
+    return j + 1
+  end
+  while i <= n do
+    local c, single = sub(p, i, i), true
+    if c == "%" then
+      local d = sub(p, i + 1, i + 1)
+      i = i + 2
+      if d == "b" then
+        i, reps, single = i + 2, reps + 1, false
+      elseif d == "f" then
+        i, single = set(i), false
+      elseif rawfind(d, "^%d$") then
+        reps, single = reps + 1, false
+      end
+    elseif c == "[" then
+      i = set(i)
+    elseif c == "(" or c == ")" then
+      i, single = i + 1, false
+    else
+      i = i + 1
+    end
+    items = items + 1
+    if single then
+      local q = sub(p, i, i)
+      if q == "*" or q == "+" or q == "-" then
+        i, reps = i + 1, reps + 1
+      elseif q == "?" then
+        i, optional = i + 1, optional + 1
+      end
+    end
+  end
+  return reps, optional, max(items, 1), anchored
+end
+local PATTERN_WORK = 2e8
 local function guarded(name)
   local f = string[name]
   string[name] = function(s, p, init, plain)
-    if type(p) == "string" and (type(s) == "string" or type(s) == "number") and not (name == "find" and plain) then
+    if type(p) == "string" and (type(s) == "string" or type(s) == "number") then
       local length = #tostring(s) + 1
-      if length ^ (repetitions(p) + 1) > 2e8 then
+      local work
+      if name == "find" and plain then
+        work = length * (#p + 1)
+      else
+        local reps, optional, items, anchored = shape(p)
+        local starts = (anchored and name ~= "gmatch") and 1 or length
+        work = starts * length ^ reps * 2 ^ optional * items
+      end
+      if work > PATTERN_WORK then
         error("the pattern could take too long on this text", 2)
       end
+      pay(length)
     end
     return f(s, p, init, plain)
   end
 end
 for _, name in ipairs({ "find", "match", "gmatch", "gsub" }) do
   guarded(name)
+end
+local insert, remove, move, sort, tunpack = table.insert, table.remove, table.move, table.sort, table.unpack
+table.insert = function(t, ...)
+  if select("#", ...) > 1 then
+    pay(length(t))
+  end
+  return insert(t, ...)
+end
+table.remove = function(t, ...)
+  if select("#", ...) > 0 then
+    pay(length(t))
+  end
+  return remove(t, ...)
+end
+table.move = function(a, f, e, ...)
+  if type(f) == "number" and type(e) == "number" and e >= f then
+    pay(e - f + 1)
+  end
+  return move(a, f, e, ...)
+end
+table.sort = function(t, ...)
+  local n = length(t)
+  if n > 1 then
+    pay(floor(n * log(n, 2)))
+  end
+  return sort(t, ...)
+end
+table.unpack = function(t, i, j)
+  local from, to = i or 1, j or length(t)
+  if type(from) == "number" and type(to) == "number" and to >= from then
+    pay(to - from + 1)
+  end
+  return tunpack(t, i, j)
+end
+local utf8len, utf8offset, rawtonumber = utf8.len, utf8.offset, tonumber
+utf8.len = function(s, ...)
+  if type(s) == "string" then
+    pay(#s)
+  end
+  return utf8len(s, ...)
+end
+utf8.offset = function(s, ...)
+  if type(s) == "string" then
+    pay(#s)
+  end
+  return utf8offset(s, ...)
+end
+tonumber = function(v, ...)
+  if type(v) == "string" then
+    pay(#v)
+  end
+  return rawtonumber(v, ...)
+end
+-- Repeating an empty text costs one step a copy and makes nothing, so an enormous count would hold the thread.
+local rep = string.rep
+string.rep = function(s, n, sep)
+  if type(s) == "string" and #s == 0 and (sep == nil or sep == "") and type(n) == "number" and n > 1 and n == floor(n) then
+    return ""
+  end
+  return rep(s, n, sep)
 end
 string.dump = nil
 local mt = getmetatable("")

@@ -69,7 +69,9 @@ public static class GatewayProps
                         .Extrude(new(0, 2.85f, -0.05f), 0.2f, Outlines.Rectangle(2.7f, 0.54f, 0.24f))
             )
             .Lights(lit ? 4f : 0f)
-            .Lettered(term, new(0, 2.85f, -0.17f), 2.4f, 0.4f);
+            .Lettered(term, new(0, 2.85f, -0.17f), 2.4f, 0.4f)
+            // The camera that backs towards the door stops in front of it, rather than showing its name from behind.
+            .Screened(new(0, 0, 0.9f), new(3.4f, 3.6f, 2.2f));
 
     /// <summary>The arms of light that wheel in a portal, on both of its sides.</summary>
     public static Prop Swirl(Color color) =>

@@ -1,4 +1,5 @@
 using BruvelGames.CardMatching;
+using QelMiniGames;
 using Qelvora.Tests.Backend;
 
 namespace Qelvora.Tests.Minigames.Studio;
@@ -29,6 +30,7 @@ public class CardGameTests : ArcadeTest<GameController>
     {
         MatchAll();
         Assert.Equal(50 + 55, game.scoreControl.score);
+        Assert.True(ComboPlate.ActiveSelf, "The run of two should show on its plate.");
         // Two pairs gave back 2 seconds each, and the clock stopped at the clear.
         var left = game.timer.timer;
         Assert.InRange(left, 31f, 34f);
@@ -52,6 +54,20 @@ public class CardGameTests : ArcadeTest<GameController>
     }
 
     [Fact]
+    public void A_pairs_points_fly_over_the_cards_to_the_score()
+    {
+        var pair = game.cardList.Where(card => card.cardID == 0).ToArray();
+        Turn(pair[0]);
+        Turn(pair[1]);
+        StepUntil(() => SceneObject.FindFirst<ScorePopupUI>() != null);
+        // On the cards' own canvas, made after them, so it is drawn over the table rather than under it.
+        var popup = SceneObject.FindFirst<ScorePopupUI>()!;
+        Assert.Same(game.cardDeckParent.GetInParents<Canvas>(), popup.Self.GetInParents<Canvas>());
+        StepSeconds(2f);
+        Assert.Equal(50, game.scoreControl.score);
+    }
+
+    [Fact]
     public void A_miss_stays_shown_for_its_time_and_a_third_card_waits()
     {
         var (first, other) = (game.cardList[0], game.cardList.First(card => card.cardID != game.cardList[0].cardID));
@@ -69,6 +85,7 @@ public class CardGameTests : ArcadeTest<GameController>
         StepSeconds(0.6f);
         Assert.Equal((Card.State.FaceDown, LevelState.FirstCard), (first.state, game.rules.levelState));
         Assert.False(game.scoreControl.bonusMultiplierText!.Self.ActiveSelf);
+        Assert.False(ComboPlate.ActiveSelf);
     }
 
     [Fact]
@@ -117,6 +134,29 @@ public class CardGameTests : ArcadeTest<GameController>
         StepSeconds(2.5f);
         AssertUploadedOnce("0");
     }
+
+    [Fact]
+    public void Every_table_of_the_stall_listed_or_past_the_list_lays_its_cards_large_on_the_felt()
+    {
+        game.levels = CardGameScene.Levels;
+        var deck = game.cardDeckParent.Rect.Size;
+        var front = CardArt.Front.Size;
+        foreach (var index in (int[])[0, 1, 2, 3, 4])
+        {
+            game.CreateLevel(game.rules.LevelAt(index));
+            // A card keeps the shape of its picture inside its place.
+            var shown = game.cardList.Sum(card =>
+            {
+                var place = card.Self.Rect.Size;
+                var scale = MathF.Min(place.X / front.X, place.Y / front.Y);
+                return front.X * scale * front.Y * scale;
+            });
+            var share = shown / (deck.X * deck.Y);
+            Assert.True(share > 0.5f, $"Table {index + 1}'s {game.cardList.Count} cards cover {share:P0} of the felt.");
+        }
+    }
+
+    private static SceneObject ComboPlate => SceneObject.FindFirst<CardShow>()!.comboPlate;
 
     private void Deal()
     {

@@ -50,6 +50,22 @@ public class GalleryTests : ArcadeTest<GameController>
         AssertUploadedOnce(game.scoreControl.score.ToString(System.Globalization.CultureInfo.InvariantCulture));
     }
 
+    [Fact]
+    public void The_score_plate_reads_a_hits_points_soon_after_their_popup_lands()
+    {
+        var plate = game.scoreControl.scoreText;
+        game.scoreControl.AddScoreWithPopupUI(20, Screen.Size / 2f, null, true, game.hitPopupScorePrefab);
+        var shown = new List<string>();
+        for (var frame = 0; frame < 90 && plate.Text != "20"; frame++)
+        {
+            Step();
+            shown.Add(plate.Text);
+        }
+        var counting = shown.SkipWhile(text => text == "0").TakeWhile(text => text != "20").Count();
+        Assert.Equal("20", plate.Text);
+        Assert.InRange(counting * FrameSeconds, 0f, 0.3f);
+    }
+
     private static void Press(Key key)
     {
         Input.Send(new(InputKind.KeyDown, Key: key));

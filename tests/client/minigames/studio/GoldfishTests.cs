@@ -46,6 +46,34 @@ public class GoldfishTests : ArcadeTest<GameController>
     }
 
     [Fact]
+    public void Fish_on_the_paper_ring_the_bowl_in_gold_until_the_scoop_is_where_letting_go_banks_them()
+    {
+        var (scoop, cue) = (game.scoop, SceneObject.FindFirst<BowlCue>()!);
+        foreach (var one in game.fishList)
+            one.Self.Position = one.Self.Position with { X = -3.4f, Z = 1.4f };
+        Input.Send(new(InputKind.KeyDown, Key: Key.Space));
+        Step(2);
+        Assert.Equal((ScoopState.Dipping, false), (scoop.state, cue.IsShown));
+
+        var fish = game.fishList[0];
+        fish.Caught();
+        scoop.targetList.Add(fish);
+        Step(2);
+        Assert.Equal((true, cue.farColor, "Fish/Carry"), (cue.IsShown, cue.ring.Color, cue.hint.Term));
+
+        scoop.Self.Position = scoop.collectPosition.Position with { Y = 0f };
+        Step(2);
+        Assert.Equal((true, cue.nearColor, "Fish/LetGo"), (cue.IsShown, cue.ring.Color, cue.hint.Term));
+
+        // Where the ring says so, letting go banks the fish.
+        Input.Send(new(InputKind.KeyUp, Key: Key.Space));
+        Step(2);
+        Assert.Equal((ScoopState.CoolDown, false), (scoop.state, cue.IsShown));
+        StepSeconds(1f);
+        Assert.Equal(1, game.rules.fishStats[fish.refIndex]);
+    }
+
+    [Fact]
     public void The_last_paper_ends_play_once_even_when_the_time_runs_out_too()
     {
         game.scoopCount = 1;

@@ -10,7 +10,8 @@ public sealed class FishTour : GameTour
         Guest.Click("Game/Start");
         Guest.Wait(2f);
         Shot();
-        for (var i = 0; i < 4; i++)
+        Guest.ScoopAFish(look: name => Shot(name, settleSeconds: 0f));
+        for (var i = 0; i < 3; i++)
             Guest.ScoopAFish();
         Shot("Caught");
         ShowPause();

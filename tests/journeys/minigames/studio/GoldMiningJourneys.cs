@@ -16,13 +16,15 @@ public class GoldMiningJourneys : StudioJourney
     public void A_newcomer_walks_from_the_city_to_the_deck_digs_past_the_listed_levels_is_paid_and_ranks_twice()
     {
         var cy = NewcomerStartsAtTheCabinet("Pull up gold, gems", "City_MediaZone", "DovraMainHubScene");
-        cy.Sees("Mining/Ready");
+        // Each level's card is headed with its own number.
+        cy.Sees("Level 1");
         cy.StartDigging();
         cy.DropAtTreasure();
         PauseHoldsTheClock(cy);
         for (var level = 1; level <= 3; level++)
         {
             cy.DigUntilCleared();
+            cy.Sees($"Level {level + 1}", 20f);
             cy.StartDigging();
         }
         Assert.Equal(("4", 4900), cy.Read(() => (Mine.uiControl.levelText.Text, Mine.scoreControl.target)));

@@ -30,8 +30,12 @@ public static class ScoopPlayer
                 );
         }
 
-        /// <summary>Dips under a fish, follows it until it lies on the paper, and lifts at the bowl. True when one was banked.</summary>
-        public bool ScoopAFish(bool toBowl = true)
+        /// <summary>
+        /// Dips under a fish, follows it until it lies on the paper, and lifts at the bowl. True when one was banked.
+        /// <paramref name="look"/> is called on the way to the bowl and again over it, before letting go; it goes for
+        /// the fish farthest from the bowl then, so that the way is long enough to be seen.
+        /// </summary>
+        public bool ScoopAFish(bool toBowl = true, Action<string>? look = null)
         {
             guest.AwaitPaper();
             if (guest.Read(() => Pond.state != GameState.InGame || Pond.IsOver))
@@ -41,10 +45,13 @@ public static class ScoopPlayer
                 () => Pond.IsOver || Pond.fishList.Exists(one => one.shape?.Enabled == true),
                 10f
             );
+            var nearFirst = look == null ? 1f : -1f;
             var fish = guest.Read(() =>
                 Pond
                     .fishList.Where(one => one.shape?.Enabled == true)
-                    .OrderBy(one => Vector3.Distance(one.Self.Position, Pond.scoop.collectPosition.Position))
+                    .OrderBy(one =>
+                        Vector3.Distance(one.Self.Position, Pond.scoop.collectPosition.Position) * nearFirst
+                    )
                     .FirstOrDefault()
                     ?.Self.Name
             );
@@ -68,7 +75,12 @@ public static class ScoopPlayer
             if (!toBowl)
                 target = point;
             for (var frame = 1; frame <= 12; frame++)
+            {
                 guest.Mouse(InputKind.MouseMove, Vector2.Lerp(from, target, frame / 12f));
+                if (frame == 6)
+                    look?.Invoke("Carrying");
+            }
+            look?.Invoke("OverBowl");
             guest.Mouse(InputKind.MouseUp, target);
             guest.Wait(0.6f);
             return guest.Read(() => Pond.rules.fishStats.Sum()) > banked;

@@ -76,11 +76,13 @@ public sealed class CardGameScene : StudioScene
         var (score, level, time) = (hud.Score(), hud.Level(), hud.Time());
         var attempts = hud.Figure("Attempts", "Cards/Attempts", "retry", "0", 224);
         var deck = hud.Root.Area("Deck").Fill(250, 330, 250, 70);
+        // The run sits on a plate of its own across the foot of the table's frame.
+        var plate = hud.Root.Box(Theme.Glass, Theme.Round).Sized(400, 60).At(Anchor.Bottom, 0, 10).Named("ComboPlate");
         var combo = hud
             .Root.Text("", Theme.Heading, Theme.Sun)
             .Outlined(Theme.Sun)
-            .Sized(480, 64)
-            .At(Anchor.Bottom, 0, 6)
+            .Sized(400, 60)
+            .At(Anchor.Bottom, 0, 10)
             .Named("Combo");
         combo.Bold = true;
 
@@ -122,7 +124,14 @@ public sealed class CardGameScene : StudioScene
             new GameController
             {
                 timer = rules.Add(new QelMiniGames.Timer { textUI = time, popupAddTime = ScorePopups.WorldGain }),
-                scoreControl = rules.Add(new ScoreController { scoreText = score, bonusMultiplierText = combo }),
+                scoreControl = rules.Add(
+                    new ScoreController
+                    {
+                        scoreText = score,
+                        bonusMultiplierText = combo,
+                        canvas = deck.GetInParents<Canvas>(),
+                    }
+                ),
                 uiControl = controller,
                 soundControl = rules.Add(new SoundController()),
                 cardPrefab = CardArt.Card,
@@ -135,9 +144,16 @@ public sealed class CardGameScene : StudioScene
                 levels = Levels,
             }
         );
-        game.rules.refCountPerRow = 7;
+        game.rules.refCountPerRow = 8;
         level.Self.Add(new LevelFigure { game = game, label = level });
-        new SceneObject("Show").Add(new CardShow { game = game, combo = combo });
+        new SceneObject("Show").Add(
+            new CardShow
+            {
+                game = game,
+                combo = combo,
+                comboPlate = plate.Self,
+            }
+        );
     }
 
     private static Label Line(SceneObject column, string term, string icon)

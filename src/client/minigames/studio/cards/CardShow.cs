@@ -8,12 +8,17 @@ public sealed class CardShow : Component
     public required GameController game;
     public required Label combo;
 
+    /// <summary>Shown under the run while the run is.</summary>
+    public required SceneObject comboPlate;
+
     protected override void OnCreate()
     {
         game.PairMatched += OnMatched;
         game.PairMissed += OnMissed;
         game.LevelCleared += OnCleared;
     }
+
+    protected override void OnLateUpdate() => comboPlate.SetActive(combo.Self.ActiveSelf);
 
     private static Vector3 WorldOf(SceneObject card) =>
         Camera.Main is { } camera ? camera.ScreenToWorld(card.Position.XY.WithZ(2f)) : default;

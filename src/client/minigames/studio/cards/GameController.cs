@@ -210,9 +210,12 @@ public sealed class GameController : StudioGame
         (rules.selectedCard1, rules.selectedCard2) = (null, null);
         timer.AddTime(rules.Level.matchTimeBonus);
         var play = Play;
-        scoreControl.AddScoreWithPopupMesh(
+        // The table lies on the screen's canvas, so the points fly there too, from the middle of the table, over the
+        // cards; a popup in the world would pass under them.
+        var middle = Camera.Main is { } camera ? camera.WorldToScreen(Vector3.Zero).XY : default;
+        scoreControl.AddScoreWithPopupUI(
             rules.Level.scoreBase,
-            Vector3.Zero,
+            middle,
             () =>
             {
                 if (play == Play)

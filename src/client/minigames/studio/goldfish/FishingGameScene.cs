@@ -128,6 +128,43 @@ public sealed class FishingGameScene : StudioScene
             [6, 3, 0]
         );
         new SceneObject("Show").Add(new FishShow { game = game, bowl = bowl.Self });
+        BowlCue(scoop);
+    }
+
+    /// <summary>The ring round the bowl inside which a lift banks the fish, with its word above it.</summary>
+    private static void BowlCue(Scoop scoop)
+    {
+        var across = scoop.collectDistance * 2f * 100f / 88f;
+        var ring = Flat(
+            "Bowl reach",
+            Pictures.Get("goldfish/target"),
+            Bowl + new Vector3(0, 0.04f, 0),
+            new(across, across)
+        );
+        ring.SortingOrder = 2;
+        var hint = new SceneObject("Bowl hint")
+        {
+            Position = Bowl + new Vector3(0, 0.3f, scoop.collectDistance + 0.3f),
+        }.Add(
+            new WorldText
+            {
+                Term = "Fish/Carry",
+                Size = 0.24f,
+                // The bowl lies near the right edge of the view, so the word must stay short of it.
+                MaxWidth = 2.4f,
+                Outline = Theme.Ink,
+                FacesCamera = true,
+                AlwaysOnTop = true,
+            }
+        );
+        new SceneObject("Bowl cue").Add(
+            new BowlCue
+            {
+                scoop = scoop,
+                ring = ring,
+                hint = hint,
+            }
+        );
     }
 
     private static SpriteRenderer Flat(string name, Picture picture, Vector3 at, Vector2 size) =>

@@ -101,6 +101,16 @@ public sealed class Scoop : Component
 
     public Vector3 GetCenter() => scoopCenter.Position;
 
+    /// <summary>Whether a lift here would bank the fish: the paper's centre within reach of the bowl, across the water.</summary>
+    public bool IsOverBowl()
+    {
+        var bowl = collectPosition.Position - scoopCenter.Position;
+        return new Vector2(bowl.X, bowl.Z).Length() <= collectDistance;
+    }
+
+    /// <summary>Fish lie on the paper under water, waiting to be carried to the bowl.</summary>
+    public bool IsCarrying => isEnabled && paper.state == ScoopState.Dipping && targetList.Count > 0;
+
     public void ChangeControl(int option)
     {
         var wanted = option switch
@@ -244,9 +254,7 @@ public sealed class Scoop : Component
         if (!isEnabled || paper.state != ScoopState.Dipping)
             return;
         var weight = targetList.Sum(fish => fish.weight);
-        var bowl = collectPosition.Position - scoopCenter.Position;
-        var atBowl = new Vector2(bowl.X, bowl.Z).Length() <= collectDistance;
-        var outcome = paper.Lift(targetList.Count, weight, atBowl);
+        var outcome = paper.Lift(targetList.Count, weight, IsOverBowl());
         Self.Position = Self.Position with { Y = paper.idleHeight };
         UpdateLooks();
         switch (outcome)

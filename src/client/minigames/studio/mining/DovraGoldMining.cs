@@ -117,7 +117,6 @@ public sealed class DovraGoldMining : MinigameScene
         var ready = Chrome.Page("LevelPopup", "Mining/Ready", "flag", 760);
         var face = ready.Column.Area("Robot").Tall(140);
         var bobbing = face.Image(MiningArt.Face("happy")).Sized(180, 135).At(Anchor.Center).Self;
-        var readyLevel = LevelTargetChrome.Line(ready.Column, "Game/Level", "flag");
         var readyTarget = LevelTargetChrome.Line(ready.Column, "Mining/Target", "star");
         var (tick, cross) = (
             LevelTargetChrome.Icons(ready.Column, "Mining/Wanted", Theme.Mint),
@@ -161,7 +160,7 @@ public sealed class DovraGoldMining : MinigameScene
                 clearLevelText = StudioSigns.Make(Ui.viewLayer_T, "ClearText", "Mining/Reached", Theme.Mint),
                 levelPopup = ready.Root,
                 robotBodyObj = bobbing,
-                levelPopupLevelText = readyLevel,
+                levelPopupLevelText = ready.Title,
                 levelPopupTargetText = readyTarget,
                 levelText = level,
                 tickGroup = tick,

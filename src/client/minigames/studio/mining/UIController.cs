@@ -14,6 +14,9 @@ public sealed class UIController : LevelCardsUI
 
     public void SetCurrentLevel(int level) => levelText.Text = Numbers.Text(level);
 
+    /// <summary>The start card is headed with its level, so that one level's card is not taken for the last.</summary>
+    protected override string LevelHeading(int level) => Localization.Get("Mining/LevelHeading", Numbers.Text(level));
+
     public void SetInstructions(IEnumerable<Picture> wanted, IEnumerable<Picture> unwanted)
     {
         foreach (

@@ -104,7 +104,16 @@ public sealed class ShootingGameScene : StudioScene
                 timeLimit = 75,
                 bulletCount = 15,
                 timer = rules.Add(new QelMiniGames.Timer { textUI = time, popupAddTime = ScorePopups.WorldGain }),
-                scoreControl = rules.Add(new ScoreController { scoreText = score, canvas = controller.canvas }),
+                // The points fly to the plate in their popup; a count-up of a whole second after that left the
+                // plate reading a stray "3" on its way to a hit's 20.
+                scoreControl = rules.Add(
+                    new ScoreController
+                    {
+                        scoreText = score,
+                        canvas = controller.canvas,
+                        addUpTime = 0.25f,
+                    }
+                ),
                 uiControl = controller,
                 soundControl = rules.Add(new SoundController()),
                 shootingCam = aim,

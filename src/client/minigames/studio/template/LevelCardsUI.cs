@@ -24,9 +24,12 @@ public abstract class LevelCardsUI : StudioUI
     /// <summary>How far the start card's figure rises and falls, in layout units.</summary>
     protected virtual float BobHeight => 30f;
 
+    /// <summary>What the start card's level label reads; a card that names its level in its heading says more.</summary>
+    protected virtual string LevelHeading(int level) => Numbers.Text(level);
+
     public void ShowLevelStart(int level, int target)
     {
-        levelPopupLevelText.Text = Numbers.Text(level);
+        levelPopupLevelText.Text = LevelHeading(level);
         levelPopupTargetText.Text = Numbers.Text(target);
         levelPopup.SetActive(true);
         robotBob?.Kill();
