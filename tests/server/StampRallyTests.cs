@@ -7,11 +7,14 @@ public sealed class StampRallyTests : ServerTest
     [Fact]
     public async Task Only_the_caller_redeems_only_with_all_sixteen_stamps_and_only_once()
     {
-        for (var stamp = 1; stamp <= 15; stamp++)
+        for (var stamp = 1; stamp <= 14; stamp++)
             await Cy.WritePreference("MARZIPO_EVENT", $"MARZIPO_ITEM_CODE_{stamp}", $"{stamp}");
         (await Cy.Post(Redeem)).RefusedWith("STAMPS_MISSING");
+        await Cy.WritePreference("MARZIPO_EVENT", "MARZIPO_ITEM_CODE_15", "15");
+        // One missing stamp is told in the singular.
+        (await Cy.Post(Redeem)).RefusedWith("STAMP_MISSING");
         await Cy.WritePreference("MARZIPO_EVENT", "MARZIPO_ITEM_CODE_99", "99");
-        (await Cy.Post(Redeem)).RefusedWith("STAMPS_MISSING");
+        (await Cy.Post(Redeem)).RefusedWith("STAMP_MISSING");
         await Cy.WritePreference("MARZIPO_EVENT", "MARZIPO_ITEM_CODE_16", "16");
 
         // Nobody else's stamps count, and no user id in a request names whose prize it is.

@@ -24,6 +24,8 @@ internal sealed class StampRallyRoutes : IRoutes
             throw new Refusal("ALREADY_REDEEMED");
         var keys = StampKeys.ToList();
         var held = call.Db.Preferences.Count(p => p.AccountId == me && p.Category == Stamps && keys.Contains(p.Key));
+        if (held == StampCount - 1)
+            throw new Refusal("STAMP_MISSING");
         if (held < StampCount)
             throw new Refusal("STAMPS_MISSING", StampCount - held);
         call.Db.SetPreference(me, Redemption, Redeemed, "TRUE", call.Now);

@@ -44,7 +44,7 @@ public sealed class QuizManager : Component
 
     private const float ResultDelay = 1f;
 
-    // Every prize is a women's piece, so a man's avatar cannot wear it as he stands.
+    // Every prize is a women's piece, and an avatar keeps the gender it was made with.
     public const string PrizeText = "Cyber/QuizPrizeText";
     public const string PrizeTextForMen = "Cyber/QuizPrizeTextMale";
 
