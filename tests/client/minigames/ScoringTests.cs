@@ -36,13 +36,39 @@ public class ScoringTests : EngineTest
     }
 
     [Fact]
-    public void Only_added_time_counts_and_pops_up()
+    public void Only_added_time_counts_and_pops_up_below_a_clock_on_the_screen_over_everything_on_it()
     {
-        var timer = Make(new Timer { textUI = Panels.Canvas().Text(), popupAddTime = ScorePopups.WorldGain });
+        var canvas = Panels.Canvas();
+        var plate = canvas.Box(Theme.Glass).Sized(256, 104).At(Anchor.TopLeft, 24, 24).Self;
+        var timer = Make(new Timer { textUI = plate.Text("00:00").Fill(), popupAddTime = ScorePopups.WorldGain });
+        canvas.Box(Theme.Glass).Fill();
         timer.AddTime(-5);
         timer.AddTime(5);
+        StepSeconds(0.3f);
         Assert.Equal("00:05", timer.textUI!.Text);
-        Assert.Equal("+5.0s", Assert.Single(SceneObject.FindAll<WorldText>()).Text);
+        var popup = Assert.Single(SceneObject.FindAll<ScorePopupUI>());
+        Assert.Empty(SceneObject.FindAll<WorldText>());
+        Assert.Equal(("+5.0s", canvas), (popup.textUI.Text, popup.Self.Parent));
+        Assert.Equal(canvas.Children.Count - 1, popup.Self.SiblingIndex);
+        // Its top lies below the plate's foot, under the plate's middle, so the digits stay clear.
+        var top = popup.Self.ToWorld(new Vector3(0f, popup.Self.Rect.Area.Max.Y, 0f)).Y;
+        var foot = plate.ToWorld(new Vector3(0f, plate.Rect.Area.Min.Y, 0f)).Y;
+        Assert.True(top < foot, $"the popup's top {top} reaches the plate's foot {foot}");
+        Assert.Equal(plate.Rect.Center.X, popup.Self.Rect.Center.X, 1f);
+        // A second bonus in quick succession takes the first one's place instead of being drawn over it.
+        timer.AddTime(2);
+        StepSeconds(0.1f);
+        Assert.Equal("+2.0s", Assert.Single(SceneObject.FindAll<ScorePopupUI>()).textUI.Text);
+    }
+
+    [Fact]
+    public void Added_time_on_a_clock_in_the_world_pops_up_in_the_world()
+    {
+        var board = new SceneObject("Board").Add(new WorldCanvas()).Self;
+        var timer = Make(new Timer { textUI = board.Text("00:00"), popupAddTime = ScorePopups.WorldGain });
+        timer.AddTime(3);
+        Assert.Equal("+3.0s", Assert.Single(SceneObject.FindAll<WorldText>()).Text);
+        Assert.Empty(SceneObject.FindAll<ScorePopupUI>());
     }
 
     [Theory]

@@ -84,6 +84,27 @@ public class MatchingRulesTests : EngineTest
         Assert.Equal(MathF.Floor(gap / 2f), last[0].X, 0.01f);
     }
 
+    [Theory]
+    [InlineData(16, 1420, 680)]
+    [InlineData(12, 1420, 680)]
+    [InlineData(24, 1420, 680)]
+    [InlineData(4, 1420, 680)]
+    public void Cards_keep_their_shape_and_sit_together_in_the_middle_of_the_felt(int cards, float wide, float high)
+    {
+        rules.refCountPerRow = 8;
+        var deck = new Vector2(wide, high);
+        const float Aspect = 0.7f;
+        var block = rules.Block(cards, deck, Aspect);
+        var places = rules.Layout(cards, block.Size);
+        Assert.All(places, place => Assert.Equal(Aspect, place.Width / place.Height, 0.001f));
+        // The block touches two opposite edges of the deck and leaves equal margins at the other two.
+        Assert.True(block.Width >= deck.X - 0.01f || block.Height >= deck.Y - 0.01f, $"{block} floats inside {deck}");
+        Assert.True(Vector2.Distance(deck / 2f, block.Center) < 0.01f, $"{block} is off the middle of {deck}");
+        // Rows lie a quarter of a card apart, with no band of felt between them.
+        var tops = places.Select(place => place.Y).Distinct().Order().ToList();
+        Assert.All(tops.Skip(1).Zip(tops), pair => Assert.Equal(places[0].Height * 1.25f, pair.First - pair.Second, 0.01f));
+    }
+
     [Fact]
     public void A_pair_is_chosen_once_judged_with_the_run_so_far_and_a_miss_ends_the_run()
     {

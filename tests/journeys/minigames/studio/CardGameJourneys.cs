@@ -1,5 +1,7 @@
 using BruvelGames.CardMatching;
 using Qelvora.Server;
+using Qelvora.Minigames;
+using Qelvora.World;
 
 namespace Qelvora.Journeys;
 
@@ -66,6 +68,50 @@ public class CardGameJourneys : StudioJourney
         Assert.Equal("50", ann.TextOf("FinalScore"));
         ann.LeaveGameOffline(Venue);
     }
+
+    /// <summary>
+    /// At the stall a click uses only a thing whose pin shows: standing at the board, with the cabinet out of reach, a
+    /// click on the cabinet opens nothing, and in particular not the board; from where both pins show, each click opens
+    /// what it lands on.
+    /// </summary>
+    [Fact]
+    public void At_the_stall_a_click_uses_the_thing_whose_pin_shows()
+    {
+        var ann = world.SignIn("ann");
+        ann.JumpTo(Venue);
+        ann.AwaitAvatar();
+        const string Board = "Ranking of " + Game;
+        Assert.Equal((false, false), ClickFrom(ann, 0f, Game));
+        Assert.Equal((true, false), ClickFrom(ann, 0.25f, Game));
+        Assert.Equal((false, true), ClickFrom(ann, 0.25f, Board));
+        Assert.Equal((true, false), ClickFrom(ann, 1f, Game));
+    }
+
+    /// <summary>
+    /// Stands on the line from the board's front (0) to the cabinet's (1), clicks the middle of one of them, and tells
+    /// whether the loadout and the ranking opened.
+    /// </summary>
+    private static (bool Loadout, bool Ranking) ClickFrom(Guest guest, float along, string target)
+    {
+        var (spot, middle) = guest.Read(() =>
+        {
+            var (cabinet, board) = (Usable(Game), Usable("Ranking of " + Game));
+            var fronts = (board.Position - board.Forward * 1.5f, cabinet.Position - cabinet.Forward * 1.5f);
+            var aim = target == Game ? cabinet : board;
+            return (Vector3.Lerp(fronts.Item1, fronts.Item2, along), aim.Get<Collider>()!.Bounds.Center);
+        });
+        guest.WalkTo(spot, within: 0.3f);
+        guest.Face(middle);
+        guest.Wait(0.4f);
+        guest.TapAt(middle);
+        guest.Wait(1f);
+        var opened = (guest.CanClick("Team/Confirm"), guest.Read(() => SceneObject.FindFirst<Leaderboard>() != null));
+        guest.ClosePages();
+        return opened;
+    }
+
+    private static SceneObject Usable(string name) =>
+        SceneObject.FindAll<DetectedItem>().First(item => item.Self.Name == name).Self;
 
     /// <summary>Lets the time run out, closes the rewards, and checks the score as the best of the month.</summary>
     private static int EndOfPlay(Guest guest)

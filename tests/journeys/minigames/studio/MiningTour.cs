@@ -20,6 +20,9 @@ public sealed class MiningTour : GameTour
         ShowPause();
         Guest.DigUntilCleared();
         Shot("Cleared", settleSeconds: 2.5f);
+        // The seconds given back for the level fly up by the clock.
+        Guest.Until("the time bonus", () => SceneObject.FindFirst<QelMiniGames.TimedPopup>() != null, 10f);
+        Shot("TimeBonus", settleSeconds: 0.25f);
         Guest.StartDigging();
         Guest.Do(() => SceneObject.FindFirst<GameController>()!.timer.timer = 1f);
         Guest.Expect("the result page", () => Guest.CanClick("Game/Retry"), 30f);

@@ -15,6 +15,9 @@ public sealed class Timer : Component
     public bool isRoundUp = true;
     public Label? textUI;
     public Template<ScorePopupBehavior>? popupAddTime;
+
+    /// <summary>The popup of added time for a clock on the screen, which a popup in the world would pass beneath.</summary>
+    public Template<ScorePopupUI>? popupAddTimeUI = ScorePopups.TimeGain;
     public float timer;
     public bool isStarted;
     public Action? timesUpAction;
@@ -22,6 +25,8 @@ public sealed class Timer : Component
     /// <summary>Runs on each whole second of the last <see cref="countDownPeriod"/> seconds.</summary>
     public Action? countDownIntervalAction;
     public float countDownPeriod = -1f;
+
+    private ScorePopupUI? shownAddTime;
 
     public enum TimerMode
     {
@@ -60,12 +65,41 @@ public sealed class Timer : Component
             return;
         timer += seconds;
         UpdateUI();
-        if (textUI == null || popupAddTime == null)
+        if (textUI == null)
             return;
-        var popup = popupAddTime.Create();
-        var at = ScorePopups.WorldPointOf(textUI);
-        popup.SetTextValue($"+{Numbers.Text(seconds, "F1")}s");
-        popup.StartPopup(at, at, null);
+        var text = $"+{Numbers.Text(seconds, "F1")}s";
+        if (textUI.Self.GetInParents<Canvas>() is { } canvas and not WorldCanvas)
+        {
+            if (popupAddTimeUI != null)
+                PopUnderClock(canvas, text);
+        }
+        else if (popupAddTime != null)
+        {
+            var popup = popupAddTime.Create();
+            var at = ScorePopups.WorldPointOf(textUI);
+            popup.SetTextValue(text);
+            popup.StartPopup(at, at, null);
+        }
+    }
+
+    /// <summary>
+    /// The seconds show just below the clock's plate and sink a little, on top of the screen's canvas, so that they
+    /// cover neither the digits nor lie under the plate.
+    /// </summary>
+    private void PopUnderClock(Canvas canvas, string text)
+    {
+        // A newer bonus takes the place of one still showing, rather than being drawn across it.
+        if (shownAddTime is { IsDestroyed: false } older)
+            older.Self.Destroy();
+        var plate = textUI!.Self.Parent ?? textUI.Self;
+        var area = plate.Rect.Area;
+        var foot = canvas.Self.ToLocal(plate.ToWorld(new Vector3(area.Center.X, area.Min.Y, 0f)));
+        var popup = shownAddTime = popupAddTimeUI!.Create(canvas.Self);
+        popup.Self.Rect.LayOut();
+        var half = popup.Self.Rect.Area.Height / 2f;
+        var start = foot - new Vector3(0f, half + 4f, 0f);
+        popup.SetTextValue(text);
+        popup.StartPopup(start, start - new Vector3(0f, 24f, 0f), null);
     }
 
     public void UpdateUI()

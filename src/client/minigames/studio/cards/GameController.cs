@@ -101,8 +101,9 @@ public sealed class GameController : StudioGame
         rules.setSizes = [.. sets.Select(set => set.Length)];
         var faces = rules.DrawFaces(level);
         ClearDeck();
-        var deck = cardDeckParent.Rect.Size;
-        var places = rules.Layout(faces.Count * 2, deck);
+        var aspect = cardFront is { Size: { X: > 0f, Y: > 0f } size } ? size.X / size.Y : 0f;
+        var block = rules.Block(faces.Count * 2, cardDeckParent.Rect.Size, aspect);
+        var places = rules.Layout(faces.Count * 2, block.Size);
         foreach (var (id, place) in MatchingRules.Shuffle(faces.Count).Zip(places))
         {
             var card = cardPrefab.Create(cardDeckParent);
@@ -116,7 +117,7 @@ public sealed class GameController : StudioGame
                 place.Size,
                 true
             );
-            rect.AnchoredPosition = new(place.Center.X, -place.Center.Y);
+            rect.AnchoredPosition = new(block.X + place.Center.X, -(block.Y + place.Center.Y));
             var (set, face) = faces[id];
             card.Init(id, cardBack, cardFront, sets[set][face], OnCardSelect);
             cardList.Add(card);

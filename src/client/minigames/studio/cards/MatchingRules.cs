@@ -129,6 +129,22 @@ public sealed class MatchingRules
         return places;
     }
 
+    /// <summary>
+    /// The part of a deck that its cards take, centred in it, when each card keeps its own proportions: a deck laid out
+    /// in full would stretch the cells, and the cards, which keep their shape, would leave wide bands of felt between
+    /// the rows or the columns.
+    /// </summary>
+    public Rect Block(int cards, Vector2 deck, float cardAspect)
+    {
+        if (cards == 0 || cardAspect <= 0f)
+            return new(Vector2.Zero, deck);
+        var (rows, perRow) = RowsFor(cards);
+        var (across, down) = (cardSpacingRatio * (perRow - 1) + perRow, rowSpacingRatio * (rows - 1) + rows);
+        var height = MathF.Min(deck.Y / down, deck.X / across / cardAspect);
+        var block = new Vector2(height * cardAspect * across, height * down);
+        return new((deck - block) / 2f, block);
+    }
+
     /// <summary>Takes a level into play: no card chosen, no run, no attempt.</summary>
     public void Begin(LevelSetting level)
     {
