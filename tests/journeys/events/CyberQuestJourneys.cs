@@ -234,6 +234,34 @@ public class CyberQuestJourneys : Journey
     }
 
     [Fact]
+    public void After_a_time_out_another_try_has_its_clock_its_give_up_and_its_own_time_out()
+    {
+        var ann = world.SignIn("ann");
+        ann.JumpTo("DarkWebScene");
+        ann.Use("Maze console");
+        ann.Click("Game/Start");
+        ann.Expect("the maze's clock", () => ann.CanClick("Maze/GiveUp"));
+        for (var run = 1; run <= 2; run++)
+        {
+            ann.Do(() => SceneObject.FindFirst<DarkWebMazeController>()!.timer.timer = DarkWebScene.TimeLimit - 1f);
+            ann.Sees("Cyber/TimeOutPopup");
+            ann.Click("Game/Pollenbay_TryAgain");
+            ann.Expect("the clock again", () => ann.CanClick("Maze/GiveUp"));
+            ann.Wait(1f);
+            var (time, counting) = ann.Read(() =>
+                SceneObject.FindFirst<DarkWebMazeController>()!.timer is var clock
+                    ? (clock.timer, clock.Self.ActiveInHierarchy)
+                    : default
+            );
+            Assert.True(
+                counting && time is > 0.5f and < 5f,
+                $"Try {run} left the clock at {time} s, shown: {counting}."
+            );
+            Assert.True(Vector3.Distance(ann.Position, DarkWebMaze.StartGate) < 3f);
+        }
+    }
+
+    [Fact]
     public void Walking_back_to_the_offices_start_the_camera_stops_in_front_of_the_door_and_its_name()
     {
         var ann = world.SignIn("ann");
