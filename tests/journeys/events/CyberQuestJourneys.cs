@@ -197,7 +197,7 @@ public class CyberQuestJourneys : Journey
         ann.Do(() => Player.Local!.Controller._vistrelTargetYaw = -Player.Local.Controller.startRotationY);
         ann.Wait(1f);
         Assert.Equal(0f, ann.Read(() => Player.Local!.Controller._cameraController!.SwingAside), 1f);
-        var (lost, frames, worstHeading, was) = (0, 0, 0f, from);
+        var (lost, frames, worstHeading, was, palest) = (0, 0, 0f, from, 1f);
         // The way it goes, once it has turned to where it was sent.
         void Watch()
         {
@@ -205,6 +205,10 @@ public class CyberQuestJourneys : Journey
             if (++frames > 12 && Vector3.Distance(at, was) > 0.01f)
                 worstHeading = MathF.Max(worstHeading, MathF.Abs(Maths.DeltaAngle((at - was).Yaw, 90f)));
             lost += ann.Read(() => Sightlines.OfOwnAvatar()).Lost ? 1 : 0;
+            palest = MathF.Min(
+                palest,
+                ann.Read(() => SceneObject.FindByName("Procedural Maze")!.Require<MeshRenderer>().Tint.A)
+            );
             was = at;
         }
         ann.Send(new(InputKind.KeyDown, Key: Key.D));
@@ -231,6 +235,7 @@ public class CyberQuestJourneys : Journey
             $"The avatar turned {worstHeading:0}° off the corridor with the camera's swing."
         );
         Assert.True(lost <= frames / 20, $"The avatar was out of sight in {lost} of {frames} frames.");
+        Assert.True(palest == 1f, $"All of the maze's walls faded to {palest:0.00} for the one beside the camera.");
     }
 
     [Fact]
