@@ -32,6 +32,25 @@ public class PopupTests : ShellTest
     }
 
     [Fact]
+    public void A_themes_white_lettering_stays_on_the_main_button_and_the_quiet_one_keeps_dark_letters()
+    {
+        var themes =
+            ViewController.instance.popupViewLayer_T.Get<PopupSetting>()
+            ?? ViewController.instance.popupViewLayer_T.Add(new PopupSetting());
+        themes.popup.Insert(0, new() { textColor = Theme.Ink, buttonTextColor = Color.White });
+        var window = Popups.CreateGeneralPopup(
+            "Time out",
+            2,
+            ["Try again", "Leave"],
+            crossButtonIsOn: false,
+            popupPrefabNum: 0
+        );
+        window.SetBtnCallbacks([null, null]);
+        var letters = window.optionButton.Select(option => option.Require<Button>().Caption().Color).ToArray();
+        Assert.Equal([Color.White, Theme.Ink], letters);
+    }
+
+    [Fact]
     public void The_cross_acts_once_however_often_the_window_was_shown()
     {
         var window = Popups.ShowNotice("Hello");

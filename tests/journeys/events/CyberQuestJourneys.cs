@@ -226,7 +226,7 @@ public class CyberQuestJourneys : Journey
         ann.Do(() => Player.Local!.Controller._vistrelTargetYaw = -Player.Local.Controller.startRotationY);
         ann.Wait(1f);
         Assert.Equal(0f, ann.Read(() => Player.Local!.Controller._cameraController!.SwingAside), 1f);
-        var (lost, frames, worstHeading, was) = (0, 0, 0f, from);
+        var (lost, frames, worstHeading, was, palest) = (0, 0, 0f, from, 1f);
         // The way it goes, once it has turned to where it was sent.
         void Watch()
         {
@@ -234,6 +234,10 @@ public class CyberQuestJourneys : Journey
             if (++frames > 12 && Vector3.Distance(at, was) > 0.01f)
                 worstHeading = MathF.Max(worstHeading, MathF.Abs(Maths.DeltaAngle((at - was).Yaw, 90f)));
             lost += ann.Read(() => Sightlines.OfOwnAvatar()).Lost ? 1 : 0;
+            palest = MathF.Min(
+                palest,
+                ann.Read(() => SceneObject.FindByName("Procedural Maze")!.Require<MeshRenderer>().Tint.A)
+            );
             was = at;
         }
         ann.Send(new(InputKind.KeyDown, Key: Key.D));
@@ -260,6 +264,35 @@ public class CyberQuestJourneys : Journey
             $"The avatar turned {worstHeading:0}° off the corridor with the camera's swing."
         );
         Assert.True(lost <= frames / 20, $"The avatar was out of sight in {lost} of {frames} frames.");
+        Assert.True(palest == 1f, $"All of the maze's walls faded to {palest:0.00} for the one beside the camera.");
+    }
+
+    [Fact]
+    public void After_a_time_out_another_try_has_its_clock_its_give_up_and_its_own_time_out()
+    {
+        var ann = world.SignIn("ann");
+        ann.JumpTo("DarkWebScene");
+        ann.Use("Maze console");
+        ann.Click("Game/Start");
+        ann.Expect("the maze's clock", () => ann.CanClick("Maze/GiveUp"));
+        for (var run = 1; run <= 2; run++)
+        {
+            ann.Do(() => SceneObject.FindFirst<DarkWebMazeController>()!.timer.timer = DarkWebScene.TimeLimit - 1f);
+            ann.Sees("Cyber/TimeOutPopup");
+            ann.Click("Game/Pollenbay_TryAgain");
+            ann.Expect("the clock again", () => ann.CanClick("Maze/GiveUp"));
+            ann.Wait(1f);
+            var (time, counting) = ann.Read(() =>
+                SceneObject.FindFirst<DarkWebMazeController>()!.timer is var clock
+                    ? (clock.timer, clock.Self.ActiveInHierarchy)
+                    : default
+            );
+            Assert.True(
+                counting && time is > 0.5f and < 5f,
+                $"Try {run} left the clock at {time} s, shown: {counting}."
+            );
+            Assert.True(Vector3.Distance(ann.Position, DarkWebMaze.StartGate) < 3f);
+        }
     }
 
     [Fact]

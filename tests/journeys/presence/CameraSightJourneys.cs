@@ -147,9 +147,19 @@ public abstract class CameraSightJourneys(ITestOutputHelper output, params strin
                 return;
             var sight = guest.Read(() => Sightlines.OfOwnAvatar());
             frames++;
+            // A maze's walls are drawn as one: faded for the piece beside the camera, they all go, the way ahead with them.
+            var faded =
+                played && guest.Read(() => SceneObject.FindByName("Procedural Maze")?.Get<MeshRenderer>()?.Tint.A < 1f);
             hidden += sight.Hidden ? 1 : 0;
-            covered += sight.Covered ? 1 : 0;
-            if ((sight.Hidden ? "hidden near " + Vector3.Round(guest.Position) : sight.CoveredBy) is { } name)
+            covered += sight.Covered || faded ? 1 : 0;
+            if (
+                (
+                    sight.Hidden
+                        ? "hidden near " + Vector3.Round(guest.Position)
+                        : sight.CoveredBy ?? (faded ? "faded maze" : null)
+                ) is
+                { } name
+            )
                 by[name] = by.GetValueOrDefault(name) + 1;
         }
         List<Vector3> left = [.. stops];

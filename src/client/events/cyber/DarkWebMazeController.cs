@@ -61,6 +61,8 @@ public sealed class DarkWebMazeController : Component
             generator.DisposeOldMaze();
             StartNewMaze();
             GameController.instance.FadeOutBlack();
+            // The time-out hid the run's clock with its give-up button and its watcher; showing it again starts them.
+            entranceMazeGate.timer.SetActive(true);
             timer.RestartTimer();
             entranceMazeGate.Teleport();
         });

@@ -96,17 +96,25 @@ internal sealed class SeeThrough
         fades.Add(new(renderer) { wanted = true, covering = covering });
     }
 
-    // The ground and floors, which the avatar stands on, are left; a room's walls are not.
+    // The ground and floors, which the avatar stands on, are left; a room's walls are not. Nor is what spreads wider than
+    // a house and keeps the camera out itself, such as a maze's walls, drawn as one: fading all of them for the piece
+    // beside the camera would leave the player nothing to steer by, and hide the wall ahead.
     private bool Covers(MeshRenderer renderer)
     {
         if (renderer.Tint.A <= 0f || renderer.Self.Layer == Layers.UI || renderer.Self.IsWithin(body!))
             return false;
         var bounds = renderer.Bounds;
-        if ((bounds.Size.X > Widest || bounds.Size.Z > Widest) && bounds.Max.Y < body!.Position.Y + LowestWall)
+        if (
+            (bounds.Size.X > Widest || bounds.Size.Z > Widest)
+            && (bounds.Max.Y < body!.Position.Y + LowestWall || Solid(renderer))
+        )
             return false;
         foreach (var material in renderer.Materials)
             if (material is { Blend: Blend.Opaque or Blend.Cutout, AlwaysOnTop: false })
                 return true;
         return false;
     }
+
+    private static bool Solid(MeshRenderer renderer) =>
+        renderer.Self.Get<Collider>() is { IsTrigger: false } && renderer.Self.Layer == Layers.Default;
 }

@@ -140,7 +140,12 @@ public sealed class PopupWindows : Component
         if (optionButtonCount == 1)
             button.OnKey(Key.Enter);
         var label = button.Caption();
-        label.Color = buttonTextColor ?? Theme.On(face);
+        // A theme's lettering is for its own button pictures, or for the main face; on a face of the other shade it
+        // would not read, as white on the quiet second button.
+        label.Color =
+            buttonTextColor is { } lettering && (buttonImage != null || Theme.On(lettering) != Theme.On(face))
+                ? lettering
+                : Theme.On(face);
         if (index < buttonText.Count)
             (label.Text, label.FontSize) = (buttonText[index], buttonFontSize);
         if (action != null)
