@@ -7,7 +7,7 @@ namespace Qelvora.Events;
 /// <summary>The dark web's maze: walls of circuitry on a grid of light, fenced, with a yard at either end.</summary>
 public static class DarkWebMaze
 {
-    public const int Cells = 15;
+    public const int Cells = 11;
     public const float CellWidth = 4f;
     public const float WallHeight = 3.2f;
 
