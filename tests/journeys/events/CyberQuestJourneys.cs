@@ -102,10 +102,12 @@ public class CyberQuestJourneys : Journey
         cy.WalkTo(cy.Position + new Vector3(-4, 0, -3), within: 0.8f);
 
         var ann = world.SignIn("ann");
-        foreach (var (other, share) in new[] { (ann, "66%"), (world.SignIn("bo"), "100%") })
+        foreach (var (other, before, share) in new[] { (ann, "33%", "66%"), (world.SignIn("bo"), "66%", "100%") })
         {
             FromTheCamera(other);
             Assert.True(WallStands(other));
+            // Back from the camera there is no goal's panel: the share over the wall tells how far it is.
+            other.Until("the share over the wall", () => Percent.Self.ActiveInHierarchy && Percent.Text == before);
             other.Use("Firewall computer");
             other.Sees(share);
             other.Click("General/O2");
@@ -116,10 +118,16 @@ public class CyberQuestJourneys : Journey
         ann.JumpTo("City_MediaZone");
         FromTheCamera(ann);
         ann.Until("the wall down and the hint shown", () => !Wall.ActiveSelf && Video.ActiveSelf);
+        Assert.False(ann.Read(() => Percent.Self.ActiveInHierarchy));
 
         cy.Use("Leave terminal");
         cy.Click("Cyber/Leave");
         cy.Arrive("City_MediaZone");
+        // The way out no longer asks for presses once the wall is down.
+        ann.Use("Leave terminal");
+        ann.Sees("Cyber/WallFallen");
+        Assert.False(ann.Shows("Cyber/WallClosed"));
+        ann.Click("General/O2");
         cy.Click("MenuButton");
         cy.Click("Switch/Tab");
         cy.Click("Customise");
@@ -352,6 +360,7 @@ public class CyberQuestJourneys : Journey
 
     private static SceneObject Wall => SceneObject.FindFirst<DarkWebMazeController>()!.wall;
     private static SceneObject Video => SceneObject.FindFirst<DarkWebMazeController>()!.videoHint;
+    private static WorldText Percent => SceneObject.FindFirst<DarkWebMazeController>()!.percent_text;
 
     private static bool Tappable(string name) =>
         SceneObject.FindAll<DetectedItem>().FirstOrDefault(item => item.Self.Name == name)?.Self.Layer

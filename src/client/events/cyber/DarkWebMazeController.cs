@@ -135,6 +135,7 @@ public sealed class DarkWebMazeController : Component
                         if (WallOpen)
                             wall.SetActive(false);
                         videoHint.SetActive(WallOpen);
+                        ShowShareInRoom();
                     },
                     error => Log.Info("Get CYBERGAME_PASS_COUNT failed " + error.message)
                 );
@@ -160,5 +161,16 @@ public sealed class DarkWebMazeController : Component
         var fromCamera = SceneLoadingManager.instance.prevScene == "AR";
         entranceRoom.SetActive(!fromCamera);
         exitRoom.SetActive(fromCamera);
+        ShowShareInRoom();
+    }
+
+    /// <summary>
+    /// One who comes back from the AR camera lands in the firewall room without the goal's panel, so the share over the
+    /// wall shows as soon as both the room and the total are there, whichever comes last.
+    /// </summary>
+    private void ShowShareInRoom()
+    {
+        if (exitRoom.ActiveSelf && !WallOpen)
+            percent_text.Self.SetActive(KnowsTotal);
     }
 }

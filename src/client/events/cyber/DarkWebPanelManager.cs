@@ -10,6 +10,7 @@ public sealed class DarkWebPanelManager : CyberPanels
     public const int GoalPanel = 2;
     public const int WallClosedPanel = 3;
     public const int FirewallPanel = 4;
+    public const int WallFallenPanel = 5;
 
     public required DarkWebMazeController controller;
     public DarkWebEntranceMazeGate entranceMazeGate = null!;
@@ -23,6 +24,9 @@ public sealed class DarkWebPanelManager : CyberPanels
 
     public override void OpenPanel(int index)
     {
+        // The way-out terminal asks for presses only while the wall still stands.
+        if (index == WallClosedPanel && controller.WallOpen)
+            index = WallFallenPanel;
         base.OpenPanel(index);
         ShowShare();
     }

@@ -49,11 +49,17 @@ public static class DarkWebPanels
         pressed.MainButton("General/O2", () => Do(panels.CloseAllPanel), "check");
         pressed.SideButtons(("Cyber/Leave", () => Do(() => panels.LeaveDarkWeb()), "exit"));
 
+        // What the way-out terminal shows once the wall is down.
+        var fallen = chrome.Page("WallFallen", "Cyber/WallFallen", "shield", 860);
+        fallen.Column.Label("Cyber/WallFallenText").Tall(170);
+        fallen.MainButton("General/O2", () => Do(panels.CloseAllPanel), "check");
+        fallen.SideButtons(("Cyber/Leave", () => Do(() => panels.LeaveDarkWeb()), "exit"));
+
         var close = root.CloseButton(() => Do(panels.CloseAllPanel)).At(Anchor.TopRight, 40, 40).Self;
         panels = root.Add(
             new DarkWebPanelManager
             {
-                panels = [start.Root, spare, goal.Root, closed.Root, pressed.Root],
+                panels = [start.Root, spare, goal.Root, closed.Root, pressed.Root, fallen.Root],
                 closeButton = close,
                 backdrop = backdrop,
                 controller = controller,
