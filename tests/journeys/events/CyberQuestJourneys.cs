@@ -11,12 +11,7 @@ public class CyberQuestJourneys : Journey
     public void A_newcomer_walks_from_the_office_through_the_quiz_and_the_maze_and_three_presses_open_the_wall()
     {
         var cy = world.SignIn("cy");
-        cy.Sees("Customization/P0");
-        cy.Click("General/O2");
-        cy.Click("Customization/Gender");
-        cy.Click("Customization/Save");
-        cy.Click("General/O0");
-        cy.Arrive("CityScene");
+        cy.SavesTheFirstAvatar(otherGender: true);
         cy.TravelTo("City_MediaZone");
         cy.TravelTo("OfficeScene");
 
@@ -136,11 +131,7 @@ public class CyberQuestJourneys : Journey
     public void A_man_who_passes_the_quiz_is_told_where_his_womens_prize_went()
     {
         var cy = world.SignIn("cy");
-        cy.Sees("Customization/P0");
-        cy.Click("General/O2");
-        cy.Click("Customization/Save");
-        cy.Click("General/O0");
-        cy.Arrive("CityScene");
+        cy.SavesTheFirstAvatar();
         Assert.True(cy.Read(() => GameSaveManager.instance.GetAvatarIsMale()));
         cy.JumpTo("ForestScene");
         cy.Use("QuizTerminal");
