@@ -88,7 +88,7 @@ public sealed class DovraGoldMining : MinigameScene
     protected override void Build()
     {
         var camera = View(from: new(0, 0, -20), lookAt: default);
-        (camera.Orthographic, camera.OrthographicSize, camera.Background) = (true, 11f, 0x6E2E2A);
+        (camera.Orthographic, camera.OrthographicSize, camera.Background) = (true, 11f, 0x4A2420);
         camera.Self.Add(new MineView());
         new SceneObject("Mine") { Position = new(0, 0, 12) }.Add(
             new SpriteRenderer { Picture = MiningArt.Mine, Size = new(39.2f, 22f) }
