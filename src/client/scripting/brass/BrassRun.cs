@@ -44,6 +44,9 @@ public sealed class BrassRun : Component
     private bool finished;
     private Vector3 look;
 
+    /// <summary>Fades the frame's posts, the hammer and whatever else comes between the camera and the ball.</summary>
+    public readonly BallSight sight = new();
+
     public bool IsPlaying => session.ActiveSelf && !list.ActiveSelf && !finished && !welcome.ActiveSelf;
 
     public void Expose(LuaSandbox lua)
@@ -145,7 +148,13 @@ public sealed class BrassRun : Component
         look = Vector3.Lerp(look, target, 1f - MathF.Exp(-6f * Time.RealDelta));
         view.Self.Position = look + new Vector3(0, 6.5f, -8.5f) * viewHeight;
         view.Self.LookAt(look + new Vector3(0, 0.5f, 2.5f));
+        if (finished)
+            sight.Clear();
+        else
+            sight.Update(view.Self.Position, ball.Self, Time.RealDelta);
     }
+
+    protected override void OnDisable() => sight.Clear();
 
     private static string Clock(double seconds)
     {
