@@ -175,7 +175,8 @@ public sealed class BrassRun : Component
     {
         if (!double.IsFinite(x) || !double.IsFinite(z) || Math.Abs(x) > 40 || Math.Abs(z) > 40)
             throw new ScriptError("a push is at most 40 each way");
-        ball.AddForce(new Vector3((float)x, 0, (float)z));
+        // Pushed for the length of this frame, so that the ball picks up speed alike at any frame rate.
+        ball.AddImpulse(new Vector3((float)x, 0, (float)z) * ball.Mass * Time.Delta);
     }
 
     private void Reset(string checkpoint)
