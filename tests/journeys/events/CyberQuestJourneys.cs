@@ -93,6 +93,12 @@ public class CyberQuestJourneys : Journey
         cy.Sees("33%");
         cy.Click("General/O2");
         Assert.False(Tappable(cy, "Firewall computer"));
+        // The pin is what a player clicks: it goes with the press, and a click where it stood presses nothing more.
+        cy.Wait(0.5f);
+        Assert.False(cy.Read(() => ComputerPin.Enabled), "The pressed computer still shows its pin.");
+        cy.TapAt(cy.Read(() => ComputerPin.Self.Position + Vector3.Up * 0.3f));
+        cy.Wait(1f);
+        Assert.False(cy.Shows("Cyber/FirewallPressed"), "A second press in one visit was counted.");
         // Out of the way of those who come next.
         cy.WalkTo(cy.Position + new Vector3(-4, 0, -3), within: 0.8f);
 
@@ -200,6 +206,9 @@ public class CyberQuestJourneys : Journey
         Assert.DoesNotContain(ann.Texts, text => text.EndsWith('%'));
         ann.Until("the pass counted", () => SceneObject.FindFirst<DarkWebMazeController>()!.pass_count == 6);
     }
+
+    private static SpriteRenderer ComputerPin =>
+        SceneObject.FindByName("Firewall computer")!.GetInChildren<ReachMarker>()!.pin;
 
     private static FirewallXGameManager Firewall => SceneObject.FindFirst<FirewallXGameManager>()!;
 
