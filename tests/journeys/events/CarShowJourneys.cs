@@ -8,11 +8,7 @@ public class CarShowJourneys : Journey
     public void The_show_s_ticket_registers_once_for_good_and_another_card_does_nothing()
     {
         var cy = world.SignIn("cy");
-        cy.Sees("Customization/P0");
-        cy.Click("General/O2");
-        cy.Click("Customization/Save");
-        cy.Click("General/O0");
-        cy.Arrive("CityScene");
+        cy.SavesTheFirstAvatar();
         cy.TravelTo("City_MediaZone");
 
         cy.Use(CarShowDesk.KioskName);

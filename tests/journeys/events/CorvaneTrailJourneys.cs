@@ -10,11 +10,7 @@ public class CorvaneTrailJourneys : Journey
     public void A_newcomer_walks_the_trail_from_the_travel_quarter_to_velliport_as_the_server_flags_open_it()
     {
         var cy = world.SignIn("cy");
-        cy.Sees("Customization/P0");
-        cy.Click("General/O2");
-        cy.Click("Customization/Save");
-        cy.Click("General/O0");
-        cy.Arrive("CityScene");
+        cy.SavesTheFirstAvatar();
         cy.TravelTo("City_EducationZone");
         cy.TravelTo(CorvaneTrail.Ostrel);
         cy.Arrive(CorvaneTrail.Ostrel, closePages: false);

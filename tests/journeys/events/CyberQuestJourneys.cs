@@ -11,12 +11,7 @@ public class CyberQuestJourneys : Journey
     public void A_newcomer_walks_from_the_office_through_the_quiz_and_the_maze_and_three_presses_open_the_wall()
     {
         var cy = world.SignIn("cy");
-        cy.Sees("Customization/P0");
-        cy.Click("General/O2");
-        cy.Click("Customization/Gender");
-        cy.Click("Customization/Save");
-        cy.Click("General/O0");
-        cy.Arrive("CityScene");
+        cy.SavesTheFirstAvatar(otherGender: true);
         cy.TravelTo("City_MediaZone");
         cy.TravelTo("OfficeScene");
 
@@ -98,6 +93,12 @@ public class CyberQuestJourneys : Journey
         cy.Sees("33%");
         cy.Click("General/O2");
         Assert.False(Tappable(cy, "Firewall computer"));
+        // The pin is what a player clicks: it goes with the press, and a click where it stood presses nothing more.
+        cy.Wait(0.5f);
+        Assert.False(cy.Read(() => ComputerPin.Enabled), "The pressed computer still shows its pin.");
+        cy.TapAt(cy.Read(() => ComputerPin.Self.Position + Vector3.Up * 0.3f));
+        cy.Wait(1f);
+        Assert.False(cy.Shows("Cyber/FirewallPressed"), "A second press in one visit was counted.");
         // Out of the way of those who come next.
         cy.WalkTo(cy.Position + new Vector3(-4, 0, -3), within: 0.8f);
 
@@ -144,11 +145,7 @@ public class CyberQuestJourneys : Journey
     public void A_man_who_passes_the_quiz_is_told_where_his_womens_prize_went()
     {
         var cy = world.SignIn("cy");
-        cy.Sees("Customization/P0");
-        cy.Click("General/O2");
-        cy.Click("Customization/Save");
-        cy.Click("General/O0");
-        cy.Arrive("CityScene");
+        cy.SavesTheFirstAvatar();
         Assert.True(cy.Read(() => GameSaveManager.instance.GetAvatarIsMale()));
         cy.JumpTo("ForestScene");
         cy.Use("QuizTerminal");
@@ -217,6 +214,9 @@ public class CyberQuestJourneys : Journey
         Assert.DoesNotContain(ann.Texts, text => text.EndsWith('%'));
         ann.Until("the pass counted", () => SceneObject.FindFirst<DarkWebMazeController>()!.pass_count == 6);
     }
+
+    private static SpriteRenderer ComputerPin =>
+        SceneObject.FindByName("Firewall computer")!.GetInChildren<ReachMarker>()!.pin;
 
     private static FirewallXGameManager Firewall => SceneObject.FindFirst<FirewallXGameManager>()!;
 

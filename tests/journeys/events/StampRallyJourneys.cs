@@ -9,11 +9,7 @@ public class StampRallyJourneys : Journey
     public void A_newcomer_collects_all_sixteen_stamps_redeems_them_and_finds_both_kept_after_a_restart()
     {
         var cy = world.SignIn("cy");
-        cy.Sees("Customization/P0");
-        cy.Click("General/O2");
-        cy.Click("Customization/Save");
-        cy.Click("General/O0");
-        cy.Arrive("CityScene");
+        cy.SavesTheFirstAvatar();
         cy.TravelTo("City_QPlazaZone");
         cy.StepInto(
             cy.Read(() => SceneObject.FindByName("Portal to " + MarzipoGame.SceneName)!.ToWorld(Vector3.Back * 0.3f))

@@ -159,6 +159,83 @@ public class BrassJourneys : Journey
         );
     }
 
+    [Theory]
+    [InlineData(Key.Right)]
+    [InlineData(Key.Left)]
+    public void A_ball_held_to_a_rail_that_sets_off_at_the_wrong_moment_is_hit_by_the_hammer(Key side)
+    {
+        var bo = world.SignIn("bo");
+        bo.JumpTo(Venue);
+        bo.EnterGame("BrasslanceMinigame", "BrasslanceMinigame");
+        bo.Click("Game/Start");
+        bo.RollCourse(7);
+        bo.Do(() => Qelvora.Scripting.GameMain.LuaDoString("ball.reset('upper')"));
+        // Over to the rail and along it, setting off as the head comes down rather than just after it has passed.
+        bo.Send(new(InputKind.KeyDown, Key: side));
+        bo.Wait(1.2f);
+        WaitForTheHeadToPass(bo);
+        bo.Wait(2.3f);
+        bo.Send(new(InputKind.KeyDown, Key: Key.Up));
+        var (hit, furthest, widest, last, held) = (false, 0f, 0f, Vector3.Zero, true);
+        for (var i = 0; i < 150 && !hit; i++)
+        {
+            bo.Wait(1 / 30f);
+            var at = bo.Read(() => SceneObject.FindFirst<Qelvora.Scripting.BrassRun>()!.ball.Self.Position);
+            // Sent back from the deck, not after rolling off it.
+            hit = at.Z < furthest - 1.5f && last.Y > 12.3f;
+            furthest = MathF.Max(furthest, at.Z);
+            if (at.Z > 28.5f && !hit)
+                widest = MathF.Max(widest, MathF.Abs(at.X));
+            // Past the frame there is no rail; the ball goes on up the middle.
+            if (held && at.Z > 31.8f)
+            {
+                bo.Send(new(InputKind.KeyUp, Key: side));
+                held = false;
+            }
+            last = at;
+        }
+        bo.Send(new(InputKind.KeyUp, Key: Key.Up));
+        if (held)
+            bo.Send(new(InputKind.KeyUp, Key: side));
+        Assert.True(widest > 2.6f, $"the ball came to the frame {widest:0.0} m from the middle, not along the rail");
+        Assert.True(hit, $"the ball along the rail got to {furthest:0.0} m without being hit");
+    }
+
+    [Fact]
+    public void A_ball_steered_sideways_on_the_rising_lift_rides_it_up_to_the_upper_deck()
+    {
+        var bo = world.SignIn("bo");
+        bo.JumpTo(Venue);
+        bo.EnterGame("BrasslanceMinigame", "BrasslanceMinigame");
+        bo.Click("Game/Start");
+        bo.RollCourse(5);
+        Vector3 Ball() => bo.Read(() => SceneObject.FindFirst<Qelvora.Scripting.BrassRun>()!.ball.Self.Position);
+        bool Rising() => bo.Read(() => SceneObject.FindFirst<Qelvora.Scripting.Elevator>()!.IsPlaying);
+        // Onto the lift, braked there, then Right held all the way up.
+        bo.Send(new(InputKind.KeyDown, Key: Key.Up));
+        bo.Until(
+            "the ball is on the lift",
+            () => SceneObject.FindFirst<Qelvora.Scripting.BrassRun>()!.ball.Self.Position.Z > 22f
+        );
+        bo.Send(new(InputKind.KeyUp, Key: Key.Up));
+        bo.Send(new(InputKind.KeyDown, Key: Key.Down));
+        bo.Wait(0.3f);
+        bo.Send(new(InputKind.KeyUp, Key: Key.Down));
+        for (var i = 0; i < 90 && !Rising(); i++)
+            bo.Wait(1 / 30f);
+        Assert.True(Rising(), $"the lift did not set off with the ball at {Ball()}");
+        bo.Send(new(InputKind.KeyDown, Key: Key.Right));
+        var lowest = float.MaxValue;
+        for (var i = 0; i < 200; i++)
+        {
+            bo.Wait(1 / 30f);
+            lowest = MathF.Min(lowest, Ball().Y);
+        }
+        bo.Send(new(InputKind.KeyUp, Key: Key.Right));
+        var end = Ball();
+        Assert.True(lowest > 10f && end.Y > 12.4f, $"the ball fell to {lowest:0.0} m and ended at {end}");
+    }
+
     private static void WaitForTheHeadToPass(Guest guest)
     {
         // First wait for the head to be up and away, then for it to come down and swing past the bottom.

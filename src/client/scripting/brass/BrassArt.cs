@@ -47,32 +47,58 @@ public static class BrassArt
                 m.Paint(Brass, 0.35f).Smooth().Sphere(default, 0.5f, 16).Flat().Paint(Royal).Torus(default, 0.5f, 0.06f)
         );
 
+    /// <summary>The lift's floor, with a low rail down either side so that a ball steered sideways rides on up.</summary>
     public static Prop Lift() =>
         Prop.Make(
-            null,
+                null,
+                m =>
+                    m.Paint(Brass, 0.2f)
+                        .Block(new(0, -0.3f, 0), new(4f, 0.3f, 4f))
+                        .Paint(Royal)
+                        .Block(new(0, -0.02f, 0), new(3.2f, 0.04f, 3.6f))
+                        .Paint(Coral)
+                        .Cylinder(new(0, -0.01f, 0), 0.7f, 0.04f, sides: 16)
+                        .Paint(Sandstone)
+                        .Mirror(() => m.Block(new(LiftRail, 0, 0), new(0.3f, 0.5f, 4f), 0.04f))
+                        .Paint(Royal)
+                        .Mirror(() => m.Block(new(LiftRail, 0.5f, 0), new(0.36f, 0.08f, 4f)))
+            )
+            .Solid(new(LiftRail, 0, 0), new(0.3f, 0.58f, 4f))
+            .Solid(new(-LiftRail, 0, 0), new(0.3f, 0.58f, 4f));
+
+    private const float LiftRail = 1.85f;
+
+    /// <summary>
+    /// The hammer's arm and head, drawn upright from its pivot; turned upside down, the head sweeps the track. A wide
+    /// head is a roller braced to the arm by two struts, with a royal band at each end.
+    /// </summary>
+    public static Prop HammerArm(float halfWidth = 1.1f) =>
+        Prop.Make(
+            halfWidth,
             m =>
-                m.Paint(Brass, 0.2f)
-                    .Block(new(0, -0.3f, 0), new(4f, 0.3f, 4f))
+            {
+                m.Paint(Hues.Bark).Rod(default, new(0, 3.2f, 0), 0.14f);
+                if (halfWidth > 1.5f)
+                    m.Mirror(() => m.Rod(new(0, 2.2f, 0), new(halfWidth * 0.55f, 3.35f, 0), 0.1f));
+                m.Paint(Brass, 0.3f)
+                    .Rod(new(-halfWidth, 3.6f, 0), new(halfWidth, 3.6f, 0), 0.55f, sides: 12)
                     .Paint(Royal)
-                    .Block(new(0, -0.02f, 0), new(3.6f, 0.04f, 3.6f))
-                    .Paint(Coral)
-                    .Cylinder(new(0, -0.01f, 0), 0.7f, 0.04f, sides: 16)
+                    .Mirror(() => m.Rod(new(halfWidth, 3.6f, 0), new(halfWidth + 0.15f, 3.6f, 0), 0.6f, sides: 12))
+                    .Mirror(() =>
+                        m.Rod(
+                            new(halfWidth * 0.55f, 3.6f, 0),
+                            new(halfWidth * 0.55f + 0.12f, 3.6f, 0),
+                            0.58f,
+                            sides: 12
+                        )
+                    )
+                    .Paint(Brass, 0.3f)
+                    .Sphere(default, 0.3f, 10);
+            }
         );
 
-    /// <summary>The hammer's arm and head, drawn upright from its pivot; turned upside down, the head sweeps the track.</summary>
-    public static Prop HammerArm() =>
-        Prop.Make(
-            null,
-            m =>
-                m.Paint(Hues.Bark)
-                    .Rod(default, new(0, 3.2f, 0), 0.14f)
-                    .Paint(Brass, 0.3f)
-                    .Rod(new(-1.1f, 3.6f, 0), new(1.1f, 3.6f, 0), 0.55f, sides: 12)
-                    .Paint(Royal)
-                    .Mirror(() => m.Rod(new(1.1f, 3.6f, 0), new(1.25f, 3.6f, 0), 0.6f, sides: 12))
-                    .Paint(Brass, 0.3f)
-                    .Sphere(default, 0.3f, 10)
-        );
+    /// <summary>Half the width of the run's hammer head: it reaches across to the frame's posts, so no lane is safe.</summary>
+    public const float HeadHalfWidth = FramePost - 0.3f - 0.25f;
 
     /// <summary>
     /// The hammer's frame. Its posts stand in line with the rails, their inner faces where the rails' are, so that a

@@ -44,6 +44,9 @@ public sealed class BrassRun : Component
     private bool finished;
     private Vector3 look;
 
+    /// <summary>Fades the frame's posts, the hammer and whatever else comes between the camera and the ball.</summary>
+    public readonly BallSight sight = new();
+
     public bool IsPlaying => session.ActiveSelf && !list.ActiveSelf && !finished && !welcome.ActiveSelf;
 
     public void Expose(LuaSandbox lua)
@@ -145,7 +148,13 @@ public sealed class BrassRun : Component
         look = Vector3.Lerp(look, target, 1f - MathF.Exp(-6f * Time.RealDelta));
         view.Self.Position = look + new Vector3(0, 6.5f, -8.5f) * viewHeight;
         view.Self.LookAt(look + new Vector3(0, 0.5f, 2.5f));
+        if (finished)
+            sight.Clear();
+        else
+            sight.Update(view.Self.Position, ball.Self, Time.RealDelta);
     }
+
+    protected override void OnDisable() => sight.Clear();
 
     private static string Clock(double seconds)
     {
@@ -166,7 +175,8 @@ public sealed class BrassRun : Component
     {
         if (!double.IsFinite(x) || !double.IsFinite(z) || Math.Abs(x) > 40 || Math.Abs(z) > 40)
             throw new ScriptError("a push is at most 40 each way");
-        ball.AddForce(new Vector3((float)x, 0, (float)z));
+        // Pushed for the length of this frame, so that the ball picks up speed alike at any frame rate.
+        ball.AddImpulse(new Vector3((float)x, 0, (float)z) * ball.Mass * Time.Delta);
     }
 
     private void Reset(string checkpoint)

@@ -247,10 +247,11 @@ public sealed class BrasslanceMinigame : MinigameScene
         // A turn of about 4.4 s, of which the head is low over the deck for 0.3: a ball that starts from a stop just
         // after the sweep, as the winder advises, is through before it comes round again.
         var hammer = pivot.Add(new Hammer { speedFactor = 2f, angle = 90f });
-        BrassArt.HammerArm().Create(pivot);
+        // The head spans the opening between the posts, so a ball along either rail must time it as one up the middle.
+        BrassArt.HammerArm(BrassArt.HeadHalfWidth).Create(pivot);
         pivot
             .AddChild("Head", new(0, 3.6f, 0))
-            .Add(new BoxCollider { Size = new(2.6f, 1.3f, 1.3f), IsTrigger = true })
+            .Add(new BoxCollider { Size = new(2 * BrassArt.HeadHalfWidth + 0.3f, 1.3f, 1.3f), IsTrigger = true })
             // A hit sends the ball back to its checkpoint; a knock would throw it twenty metres up and could land it
             // past the beetles or on the lower deck.
             .Self.Add(
@@ -359,7 +360,7 @@ public sealed class BrasslanceMinigame : MinigameScene
             new(2f, Base + 0.8f, 9),
             new(0f, Base + 0.8f, 13),
             new(-2.2f, Base + 0.8f, 17.5f),
-            new(2f, Upper + 0.8f, 29),
+            new(2f, Upper + 0.8f, 28.2f),
             new(-1.8f, Upper + 0.8f, 34.5f),
             new(0f, Upper + 0.8f, 39),
             new(2.4f, Upper + 0.8f, 43),

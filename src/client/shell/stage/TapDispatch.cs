@@ -22,9 +22,10 @@ internal static class TapDispatch
         if (hits.Exists(hit => PlayerTaps.IsButton(hit.Collider.Self)))
             return null;
         // A pin is drawn over everything, and may stand beside its object, so it is what the player means: while its
-        // object is out of reach the tap does nothing, rather than use whatever the pin covers.
+        // object is out of reach, or put out of use on the layer that taps pass through, the tap does nothing, rather
+        // than use whatever the pin covers.
         if (ReachMarker.At(Input.Touches[0].Position, camera) is { } pin)
-            return pin.Item is { isDetecting: > 0 } pinned ? pinned : null;
+            return pin.Item is { isDetecting: > 0 } pinned && pinned.Self.Layer != Layers.IgnoreRaycast ? pinned : null;
         // The unseen box round a thing that is out of reach must not hide what stands behind it.
         var struck = hits.OrderBy(hit =>
             hit.Collider.IsTrigger && hit.Collider.Get<DetectedItem>() is { isDetecting: 0 }

@@ -62,7 +62,8 @@ public sealed class ReachMarker : Component
 
     protected override void OnUpdate()
     {
-        var wanted = item == null || item.isDetecting > 0;
+        // An object put on the layer that taps pass through is out of use for now, so it shows no pin.
+        var wanted = item == null || (item.isDetecting > 0 && item.Self.Layer != Layers.IgnoreRaycast);
         if (!wanted && grown == 0f)
             return;
         grown = Maths.MoveTowards(grown, wanted ? 1f : 0f, Time.Delta / PopSeconds);

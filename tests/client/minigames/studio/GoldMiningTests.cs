@@ -62,6 +62,52 @@ public class GoldMiningTests : ArcadeTest<GameController>
         Assert.Single(SentTo("PUT /game/ranking"));
     }
 
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1440, 1080)]
+    [InlineData(2560, 1080)]
+    public void No_treasure_of_any_field_lies_under_a_control_or_out_of_view(int width, int height)
+    {
+        Screen.WindowSize = new(width, height);
+        Step(2);
+        var controls = game
+            .uiControl.hud.GetAllInChildren<Button>()
+            .Select(button => (button.Self.Name, Area: OnScreen(button.Self)))
+            .ToArray();
+        Assert.Contains(controls, control => control.Name == "Shoot");
+        var view = new Rect(default, Screen.Size);
+        for (var play = 0; play < 30; play++)
+        {
+            game.StartGame();
+            Step();
+            foreach (var item in game.treasureList)
+            {
+                var bounds = item.treasureSprite.Bounds;
+                // The treasure bobs up by as much as this while it waits.
+                var (low, high) = (
+                    Camera.Main!.WorldToScreen(bounds.Min).XY,
+                    Camera.Main.WorldToScreen(bounds.Max + new Vector3(0, 0.4f, 0)).XY
+                );
+                var area = new Rect(low, high - low);
+                Assert.True(
+                    view.Contains(area.Min) && view.Contains(area.Max),
+                    $"{item.Self.Name} at {area} is out of {view}"
+                );
+                foreach (var (name, control) in controls)
+                    Assert.False(control.Overlaps(area), $"{item.Self.Name} at {area} lies under {name} at {control}");
+            }
+        }
+    }
+
+    private static Rect OnScreen(SceneObject control)
+    {
+        var (low, high) = (
+            control.ToWorld(control.Rect.Area.Min.WithZ(0)).XY,
+            control.ToWorld(control.Rect.Area.Max.WithZ(0)).XY
+        );
+        return new(Vector2.Min(low, high), Vector2.Abs(high - low));
+    }
+
     private void Deliver(Func<Treasure, bool> which)
     {
         var item = game.treasureList.First(which);

@@ -50,9 +50,7 @@ public class GoldfishTests : ArcadeTest<GameController>
     {
         var (scoop, cue) = (game.scoop, SceneObject.FindFirst<BowlCue>()!);
         // Every fish swims in the corner of the pond farthest from where the scoop stands, so that it dips empty.
-        var (x, z) = (scoop.Self.Position.X > 0f ? -3.4f : 3.4f, scoop.Self.Position.Z > 0f ? -1.4f : 1.4f);
-        foreach (var one in game.fishList)
-            one.Self.Position = one.Self.Position with { X = x, Z = z };
+        Herd(game.fishList, scoop.Self.Position);
         Input.Send(new(InputKind.KeyDown, Key: Key.Space));
         Step(2);
         Assert.Equal((ScoopState.Dipping, false), (scoop.state, cue.IsShown));
@@ -63,6 +61,8 @@ public class GoldfishTests : ArcadeTest<GameController>
         Step(2);
         Assert.Equal((true, cue.farColor, "Fish/Carry"), (cue.IsShown, cue.ring.Color, cue.hint.Term));
 
+        // and the others away from the bowl, so that only the one on the paper is banked there.
+        Herd(game.fishList.Where(one => one != fish), scoop.collectPosition.Position);
         scoop.Self.Position = scoop.collectPosition.Position with { Y = 0f };
         Step(2);
         Assert.Equal((true, cue.nearColor, "Fish/LetGo"), (cue.IsShown, cue.ring.Color, cue.hint.Term));
@@ -73,6 +73,13 @@ public class GoldfishTests : ArcadeTest<GameController>
         Assert.Equal((ScoopState.CoolDown, false), (scoop.state, cue.IsShown));
         StepSeconds(1f);
         Assert.Equal(1, game.rules.fishStats[fish.refIndex]);
+    }
+
+    private static void Herd(IEnumerable<Scoopable> fish, Vector3 awayFrom)
+    {
+        var (x, z) = (awayFrom.X > 0f ? -3.4f : 3.4f, awayFrom.Z > 0f ? -1.4f : 1.4f);
+        foreach (var one in fish)
+            one.Self.Position = one.Self.Position with { X = x, Z = z };
     }
 
     [Fact]

@@ -102,7 +102,10 @@ public class MatchingRulesTests : EngineTest
         Assert.True(Vector2.Distance(deck / 2f, block.Center) < 0.01f, $"{block} is off the middle of {deck}");
         // Rows lie a quarter of a card apart, with no band of felt between them.
         var tops = places.Select(place => place.Y).Distinct().Order().ToList();
-        Assert.All(tops.Skip(1).Zip(tops), pair => Assert.Equal(places[0].Height * 1.25f, pair.First - pair.Second, 0.01f));
+        Assert.All(
+            tops.Skip(1).Zip(tops),
+            pair => Assert.Equal(places[0].Height * 1.25f, pair.First - pair.Second, 0.01f)
+        );
     }
 
     [Fact]

@@ -1,6 +1,6 @@
 using BruvelGames.CardMatching;
-using Qelvora.Server;
 using Qelvora.Minigames;
+using Qelvora.Server;
 using Qelvora.World;
 
 namespace Qelvora.Journeys;

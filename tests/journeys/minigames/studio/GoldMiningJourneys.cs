@@ -69,6 +69,9 @@ public class GoldMiningJourneys : StudioJourney
         Assert.Equal($"{score}", ann.TextOf("FinalScore"));
         // Its best was never read in this session, so the tile says that it is not known rather than nothing.
         ann.Expect("the best unknown", () => ann.TextOf("BestScore") == "Best: –");
+        // Nor are its rewards: the well says so, rather than standing empty or claiming that nothing was earned.
+        ann.Sees("Game/Rewards_Unanswered");
+        Assert.False(ann.Shows("Game/No_Rewards"));
         ann.LeaveGameOffline(Venue);
     }
 

@@ -54,16 +54,21 @@ public static class MinerPlayer
         }
     }
 
-    /// <summary>Whether the arm's line passes near a wanted, still item, allowing for the claw's travel.</summary>
+    /// <summary>
+    /// Whether the arm's line passes near a wanted, still item worth at least half the best one left, allowing for the
+    /// claw's travel: a player lets the small nuggets swing by while a bar or a gem is still to be had.
+    /// </summary>
     private static bool AimsAtTreasure()
     {
         var robot = Mine.robot;
         var pivot = robot.handArm.Position.XY;
         var angle = robot.grabber.handRotation * MathF.PI / 180f;
         var down = new Vector2(MathF.Sin(angle), -MathF.Cos(angle));
-        return Mine.treasureList.Exists(item =>
+        var wanted = Mine.treasureList.Where(item => !item.isUndesired && item is not MovingTreasure).ToList();
+        var worth = wanted.Count == 0 ? 0 : wanted.Max(item => item.actualValue) / 2;
+        return wanted.Exists(item =>
         {
-            if (item.isUndesired || item is MovingTreasure)
+            if (item.actualValue < worth)
                 return false;
             var to = item.Self.Position.XY - pivot;
             var along = Vector2.Dot(to, down);

@@ -46,11 +46,20 @@ public sealed class MinigameManager : Component
         scoreText.Text = Numbers.Text(value);
         highScoreText.Text = "";
         // The icons of an earlier play go; this play's come with its reply, if one comes.
-        rewardList?.Clear();
+        if (rewardList != null)
+        {
+            rewardList.Clear();
+            RewardIcons.Note(rewardList, null);
+        }
         Upload(
             value,
             reply => ShowResult(value, reply, scoreText, highScoreText, rewardList),
-            () => highScoreText.Text = BestWithoutServer(value)
+            () =>
+            {
+                highScoreText.Text = BestWithoutServer(value);
+                if (rewardList != null)
+                    RewardIcons.Note(rewardList, "Game/Rewards_Unanswered");
+            }
         );
     }
 

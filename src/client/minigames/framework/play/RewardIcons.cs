@@ -51,8 +51,21 @@ public static class RewardIcons
     )
     {
         var icon = Show(rewards, table, template, row);
-        row.Parent?.Find(NoneNote)?.SetActive(icon == null);
+        Note(row, icon == null ? "Game/No_Rewards" : null);
         return icon;
+    }
+
+    /// <summary>
+    /// Shows a term on the line beside a page's reward row, or hides the line when there is none: "nothing earned" once
+    /// the server has answered, and a different word when it never did, as then what the play earned is not known.
+    /// </summary>
+    public static void Note(SceneObject row, string? term)
+    {
+        if (row.Parent?.Find(NoneNote)?.Get<Label>() is not { } note)
+            return;
+        if (term != null)
+            note.Term = term;
+        note.Self.SetActive(term != null);
     }
 
     /// <summary>Adds an icon for each reward that the table knows, and returns the last.</summary>

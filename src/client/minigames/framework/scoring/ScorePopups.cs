@@ -7,6 +7,7 @@ public static class ScorePopups
 {
     public static Template<ScorePopupUI> Gain { get; } = OnScreen(Theme.Sun);
     public static Template<ScorePopupUI> Loss { get; } = OnScreen(Theme.Coral);
+
     /// <summary>Seconds added to a clock: the clock's own size, held long enough to read.</summary>
     public static Template<ScorePopupUI> TimeGain { get; } = OnScreen(Theme.Sun, 48f, 0.6f);
     public static Template<ScorePopupBehavior> WorldGain { get; } = InWorld(Theme.Sun);

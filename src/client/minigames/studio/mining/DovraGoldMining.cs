@@ -88,7 +88,8 @@ public sealed class DovraGoldMining : MinigameScene
     protected override void Build()
     {
         var camera = View(from: new(0, 0, -20), lookAt: default);
-        (camera.Orthographic, camera.OrthographicSize, camera.Background) = (true, 11f, 0x6E2E2A);
+        (camera.Orthographic, camera.OrthographicSize, camera.Background) = (true, 11f, 0x4A2420);
+        camera.Self.Add(new MineView());
         new SceneObject("Mine") { Position = new(0, 0, 12) }.Add(
             new SpriteRenderer { Picture = MiningArt.Mine, Size = new(39.2f, 22f) }
         );
@@ -98,9 +99,10 @@ public sealed class DovraGoldMining : MinigameScene
         var hud = Chrome.Hud(() => game.PauseGame());
         var (time, level) = (hud.Time(), hud.Level());
         var target = LevelTargetChrome.Target(hud, Anchor.TopLeft, 520, 24);
+        // Up in the sky beside the pause button, where it covers none of the field.
         hud.Root.Button("Mining/Shoot", () => game.Shoot(), MiningArt.Amber, "down")
-            .Sized(300, 120)
-            .At(Anchor.BottomRight, 40, 40)
+            .Sized(280, 104)
+            .At(Anchor.TopRight, 24 + 104 + 24, 24)
             .Named("Shoot");
 
         var start = Chrome.StartCard(

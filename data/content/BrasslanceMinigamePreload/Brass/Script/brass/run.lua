@@ -13,7 +13,8 @@ local GEM = 150
 local PAR_SECONDS = 120
 local SECOND_BONUS = 10
 local FALL_PENALTY = 50
-local PUSH = 9
+-- Speed the held keys give the ball each second, in metres a second.
+local PUSH = 5.4
 local FLOOR = 4
 
 -- A beetle walks while its spring has wind, then stands to be wound again: the moment to roll past it. How long
