@@ -15,7 +15,7 @@ public static class BrassPlayer
         (0f, 18.6f, "call"),
         (0f, 23f, "lift"),
         (0f, 26.8f, ""),
-        (2f, 28.2f, "hammer"),
+        (2f, 27.6f, "hammer"),
         (-1.8f, 34.5f, ""),
         (-0.9f, 35.3f, "Monster 1"),
         (0f, 39f, ""),
