@@ -360,7 +360,7 @@ public sealed class BrasslanceMinigame : MinigameScene
             new(2f, Base + 0.8f, 9),
             new(0f, Base + 0.8f, 13),
             new(-2.2f, Base + 0.8f, 17.5f),
-            new(2f, Upper + 0.8f, 28.2f),
+            new(2f, Upper + 0.8f, 27.6f),
             new(-1.8f, Upper + 0.8f, 34.5f),
             new(0f, Upper + 0.8f, 39),
             new(2.4f, Upper + 0.8f, 43),
