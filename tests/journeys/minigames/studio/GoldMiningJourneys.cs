@@ -18,19 +18,23 @@ public class GoldMiningJourneys : StudioJourney
         var cy = NewcomerStartsAtTheCabinet("Pull up gold, gems", "City_MediaZone", "DovraMainHubScene");
         // Each level's card is headed with its own number.
         cy.Sees("Level 1");
+        var coinsBefore = 0L;
         cy.StartDigging();
         cy.DropAtTreasure();
         PauseHoldsTheClock(cy);
-        for (var level = 1; level <= 3; level++)
+        // A field short of gold can end a play before the fourth level, as it can a person's; the player tries again.
+        var plays = 1;
+        while (!DigsPastTheList(cy))
         {
-            cy.DigUntilCleared();
-            cy.Sees($"Level {level + 1}", 20f);
+            Assert.True(++plays <= 3, "Three plays ended before the fourth level.");
+            coinsBefore = world.Service<Belongings>().Count("cy@example.com", "VIZIDOR");
+            cy.Click("Game/Retry");
             cy.StartDigging();
         }
         Assert.Equal(("4", 4900), cy.Read(() => (Mine.uiControl.levelText.Text, Mine.scoreControl.target)));
         cy.DropAtTreasure();
         var first = EndOfPlay(cy);
-        var coins = world.Service<Belongings>().Count("cy@example.com", "VIZIDOR");
+        var coins = world.Service<Belongings>().Count("cy@example.com", "VIZIDOR") - coinsBefore;
         Assert.True(coins > 0);
         Assert.Contains(
             $"{coins}",
@@ -46,7 +50,25 @@ public class GoldMiningJourneys : StudioJourney
 
         cy.Use("Ranking of " + Game);
         Assert.Equal($"{first}", cy.OwnBoardScore());
-        Assert.Equal(2, Scored("u-cy"));
+        Assert.Equal(plays + 1, Scored("u-cy"));
+    }
+
+    /// <summary>Clears the three listed levels and starts the fourth; false if the play ends on the way.</summary>
+    private static bool DigsPastTheList(Guest guest)
+    {
+        for (var level = guest.Read(() => Mine.levelIndex) + 1; level <= 3; level++)
+        {
+            guest.DigUntilCleared();
+            if (guest.Read(() => Mine.state is GameState.Result or GameState.SubmittingResult))
+            {
+                guest.Expect("the result page", () => guest.CanClick("Game/Retry"), 60f);
+                guest.Expect("the score uploaded", () => guest.TextOf("FinalScore")?.StartsWith("Score: ") == true);
+                return false;
+            }
+            guest.Sees($"Level {level + 1}", 20f);
+            guest.StartDigging();
+        }
+        return true;
     }
 
     [Fact]
