@@ -6,8 +6,6 @@ namespace Qelvora.Presence;
 /// </summary>
 internal sealed class SeeThrough
 {
-    private const float Faded = 0.3f;
-    private const float FadePerSecond = 10f;
     private const float Widest = 14f;
     private const float Near = 0.15f;
     private const float LowestWall = 1.2f;
@@ -16,27 +14,16 @@ internal sealed class SeeThrough
     // Up the body, from the shins to the head.
     private static readonly float[] Heights = [0.35f, 0.8f, 1.2f, 1.45f];
 
-    private readonly List<(MeshRenderer Renderer, int End)> met = [];
-    private readonly List<Fade> fades = [];
+    private readonly SightFade fade = new(faded: 0.3f, perSecond: 10f);
     private readonly Predicate<MeshRenderer> covers;
     private SceneObject? body;
 
     public SeeThrough() => covers = Covers;
 
-    private sealed class Fade(MeshRenderer renderer)
-    {
-        public readonly MeshRenderer renderer = renderer;
-        public readonly Color tint = renderer.Tint;
-        public float share = 1f;
-        public bool wanted,
-            covering;
-    }
-
     public void Update(Vector3 eye, SceneObject body, float seconds)
     {
-        foreach (var fade in fades)
-            (fade.wanted, fade.covering) = (false, false);
-        // Also a little to either side, so that what slides in front is faded before it covers the avatar.
+        // Also a little to either side, so that what slides in front is faded before it covers the avatar: what already
+        // stands in front of the body goes at once, what is about to slides out of the way.
         Span<Vector3> ends = stackalloc Vector3[Heights.Length + 4];
         var head = body.Position + Vector3.Up * Heights[^1];
         if (Vector3.Distance(head, eye) > Near)
@@ -49,70 +36,25 @@ internal sealed class SeeThrough
                 : Vector3.Zero;
         (ends[^4], ends[^3]) = (ends[1] + aside, ends[1] - aside);
         (ends[^2], ends[^1]) = (head + aside, head - aside);
-        met.Clear();
         this.body = body;
-        MeshRenderer.Across(eye, ends, met, covers);
-        foreach (var (renderer, end) in met)
-            Want(renderer, covering: end < Heights.Length);
-
-        var step = FadePerSecond * seconds;
-        for (var i = fades.Count - 1; i >= 0; i--)
-        {
-            var fade = fades[i];
-            if (fade.renderer.IsDestroyed)
-            {
-                fades.RemoveAt(i);
-                continue;
-            }
-            // What already stands in front of the avatar goes at once; what is about to slides out of the way.
-            fade.share =
-                fade.covering ? Faded
-                : fade.wanted ? MathF.Max(Faded, fade.share - step)
-                : MathF.Min(1f, fade.share + step);
-            fade.renderer.Tint = fade.tint with { A = fade.tint.A * fade.share };
-            if (fade.share >= 1f)
-                fades.RemoveAt(i);
-        }
+        fade.Update(eye, ends, covering: Heights.Length, covers, seconds);
     }
 
     /// <summary>Gives every faded thing its colour back at once.</summary>
-    public void Clear()
-    {
-        foreach (var fade in fades)
-            if (!fade.renderer.IsDestroyed)
-                fade.renderer.Tint = fade.tint;
-        fades.Clear();
-    }
-
-    private void Want(MeshRenderer renderer, bool covering)
-    {
-        foreach (var fade in fades)
-            if (fade.renderer == renderer)
-            {
-                fade.wanted = true;
-                fade.covering |= covering;
-                return;
-            }
-        fades.Add(new(renderer) { wanted = true, covering = covering });
-    }
+    public void Clear() => fade.Clear();
 
     // The ground and floors, which the avatar stands on, are left; a room's walls are not. Nor is what spreads wider than
     // a house and keeps the camera out itself, such as a maze's walls, drawn as one: fading all of them for the piece
     // beside the camera would leave the player nothing to steer by, and hide the wall ahead.
     private bool Covers(MeshRenderer renderer)
     {
-        if (renderer.Tint.A <= 0f || renderer.Self.Layer == Layers.UI || renderer.Self.IsWithin(body!))
+        if (!SightFade.CanHide(renderer, body!))
             return false;
         var bounds = renderer.Bounds;
-        if (
+        return !(
             (bounds.Size.X > Widest || bounds.Size.Z > Widest)
             && (bounds.Max.Y < body!.Position.Y + LowestWall || Solid(renderer))
-        )
-            return false;
-        foreach (var material in renderer.Materials)
-            if (material is { Blend: Blend.Opaque or Blend.Cutout, AlwaysOnTop: false })
-                return true;
-        return false;
+        );
     }
 
     private static bool Solid(MeshRenderer renderer) =>
