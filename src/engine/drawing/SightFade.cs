@@ -25,14 +25,16 @@ public sealed class SightFade(float faded, float perSecond)
     /// <summary>
     /// Fades what <paramref name="covers"/> lets fade on the lines from the eye to each of the ends. What crosses one of
     /// the first <paramref name="covering"/> ends already stands in front and goes at once; what crosses only the others
-    /// is about to, and eases out of the way.
+    /// is about to, and eases out of the way. A piece is met on the line to the first end it crosses, and
+    /// <paramref name="keep"/>, where given, may still leave it by that end.
     /// </summary>
     public void Update(
         Vector3 eye,
         ReadOnlySpan<Vector3> ends,
         int covering,
         Predicate<MeshRenderer> covers,
-        float seconds
+        float seconds,
+        Func<MeshRenderer, int, bool>? keep = null
     )
     {
         foreach (var fade in fades)
@@ -40,7 +42,8 @@ public sealed class SightFade(float faded, float perSecond)
         met.Clear();
         MeshRenderer.Across(eye, ends, met, covers);
         foreach (var (renderer, end) in met)
-            Want(renderer, covering: end < covering);
+            if (keep?.Invoke(renderer, end) != false)
+                Want(renderer, covering: end < covering);
 
         var step = perSecond * seconds;
         for (var i = fades.Count - 1; i >= 0; i--)

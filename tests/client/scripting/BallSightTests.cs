@@ -2,13 +2,15 @@ using Qelvora.Scripting;
 
 namespace Qelvora.Tests;
 
-/// <summary>The ball run's camera fades what would hide the ball .</summary>
+/// <summary>The ball run's camera fades what would hide the ball or the way ahead of it.</summary>
 public sealed class BallSightTests : EngineTest
 {
     private readonly SceneObject ball = new("Ball") { Position = new(0, 0.5f, 0) };
     private readonly BallSight sight = new();
 
     private Vector3 Eye => ball.Position + new Vector3(0, 6.5f, -8.5f);
+
+    private Vector3 Ahead => ball.Position + new Vector3(0, 0.5f, 2.5f);
 
     public BallSightTests() =>
         Make(new MeshRenderer { Mesh = new MeshBuilder().Sphere(Vector3.Zero, 0.5f).Build() }, ball);
@@ -19,7 +21,7 @@ public sealed class BallSightTests : EngineTest
     private void Look(int frames)
     {
         for (var i = 0; i < frames; i++)
-            sight.Update(Eye, ball, FrameSeconds);
+            sight.Update(Eye, ball, Ahead, FrameSeconds);
     }
 
     [Fact]
@@ -48,5 +50,21 @@ public sealed class BallSightTests : EngineTest
         sight.Clear();
         Assert.Equal(Color.White, post.Tint);
         Assert.Empty(sight.FadedNow);
+    }
+
+    [Theory]
+    [InlineData(2.5f)]
+    [InlineData(3.5f)]
+    [InlineData(4.2f)]
+    public void A_beam_the_ball_has_just_passed_under_fades_from_over_the_way_ahead_while_a_beetle_there_stays(
+        float behind
+    )
+    {
+        // The hammer frame's beam over the deck, and a beetle with its name tag waiting a little ahead of the ball.
+        var beam = Block(new(0, 4.65f, -behind), new(8, 0.5f, 0.7f));
+        var beetle = Block(new(0, 1.2f, 2.5f), new(1.2f, 2.4f, 1.2f));
+        Look(30);
+        Assert.Equal(0.3f, beam.Tint.A, 0.01f);
+        Assert.Equal(Color.White, beetle.Tint);
     }
 }

@@ -125,6 +125,7 @@ public sealed class BrassRun : Component
         welcome.SetActive(false);
         session.SetActive(true);
         finished = false;
+        ShowWind(true);
         GameMain.Call("Begin");
     }
 
@@ -147,11 +148,12 @@ public sealed class BrassRun : Component
         var target = finished ? goal + new Vector3(0, 1f, -3f) : ball.Self.Position;
         look = Vector3.Lerp(look, target, 1f - MathF.Exp(-6f * Time.RealDelta));
         view.Self.Position = look + new Vector3(0, 6.5f, -8.5f) * viewHeight;
-        view.Self.LookAt(look + new Vector3(0, 0.5f, 2.5f));
+        var ahead = look + new Vector3(0, 0.5f, 2.5f);
+        view.Self.LookAt(ahead);
         if (finished)
             sight.Clear();
         else
-            sight.Update(view.Self.Position, ball.Self, Time.RealDelta);
+            sight.Update(view.Self.Position, ball.Self, ahead, Time.RealDelta);
     }
 
     protected override void OnDisable() => sight.Clear();
@@ -276,8 +278,16 @@ public sealed class BrassRun : Component
             return;
         finished = true;
         talk.SetActive(false);
+        // The view draws back over the beetles to watch the gate: their plates would stand huge under the result.
+        ShowWind(false);
         // The script hands the score to its board next, which brings the page up.
         finalGems.Text = Numbers.Text(gemsTaken);
+    }
+
+    private void ShowWind(bool shown)
+    {
+        foreach (var beetle in beetles.Values)
+            beetle.Panel.Self.SetActive(shown);
     }
 }
 
