@@ -18,8 +18,8 @@ public static class BrassPlayer
         (2f, 27.6f, "hammer"),
         (-1.8f, 34.5f, ""),
         (-0.9f, 35.3f, "Monster 1"),
-        (0f, 39f, ""),
-        (1.3f, 39.8f, "Monster 2"),
+        (0f, 40f, ""),
+        (1.3f, 40.2f, "Monster 2"),
         (2.4f, 43f, ""),
         (0f, 45f, ""),
     ];

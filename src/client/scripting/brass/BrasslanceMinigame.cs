@@ -265,7 +265,9 @@ public sealed class BrasslanceMinigame : MinigameScene
         pivot.Get<Hammer>()!.minSpeed = 12f;
         _ = hammer;
 
-        foreach (var (i, z, speed) in ((int, float, float)[])[(0, 37f, 2.2f), (1, 41.5f, 3f)])
+        // Each beetle's row leaves room to stop short of it: two metres between the head's reach and Tick's, and nearly as
+        // much between Tick's and Tock's, so that a ball rolled on just after the hammer can be braked there to wait.
+        foreach (var (i, z, speed) in ((int, float, float)[])[(0, 37.8f, 2.2f), (1, 42f, 3f)])
         {
             var beetle = BrassArt
                 .Monster(i == 0 ? BrassArt.Coral : BrassArt.Royal)
@@ -362,7 +364,7 @@ public sealed class BrasslanceMinigame : MinigameScene
             new(-2.2f, Base + 0.8f, 17.5f),
             new(2f, Upper + 0.8f, 27.6f),
             new(-1.8f, Upper + 0.8f, 34.5f),
-            new(0f, Upper + 0.8f, 39),
+            new(0f, Upper + 0.8f, 40),
             new(2.4f, Upper + 0.8f, 43),
         ];
         Color[] colors = [0x4CC9F0, 0xE4665A, 0x7BD389, 0xB388F0];
