@@ -101,20 +101,17 @@ public static class BrassArt
     public const float HeadHalfWidth = FramePost - 0.3f - 0.25f;
 
     /// <summary>
-    /// The hammer's frame. Its posts stand in line with the rails, their inner faces where the rails' are, so that a
-    /// ball running along a rail slides past a post instead of catching on its corner.
+    /// The posts of the hammer's frame. They stand in line with the rails, their inner faces where the rails' are, so
+    /// that a ball running along a rail slides past a post instead of catching on its corner.
     /// </summary>
-    public static Prop Frame() =>
-        Prop.Make(
-                null,
-                m =>
-                    m.Paint(Sandstone)
-                        .Mirror(() => m.Block(new(FramePost, 0, 0), new(0.6f, 4.6f, 0.6f)))
-                        .Paint(Royal)
-                        .Block(new(0, 4.4f, 0), new(2 * FramePost + 0.6f, 0.5f, 0.7f))
-            )
+    public static Prop FramePosts() =>
+        Prop.Make(null, m => m.Paint(Sandstone).Mirror(() => m.Block(new(FramePost, 0, 0), new(0.6f, 4.6f, 0.6f))))
             .Solid(new(FramePost, 0, 0), new(0.6f, 4.6f, 0.6f))
             .Solid(new(-FramePost, 0, 0), new(0.6f, 4.6f, 0.6f));
+
+    /// <summary>The beam across the frame's posts, apart from them so that the run's camera can fade it alone.</summary>
+    public static Prop FrameBeam() =>
+        Prop.Make(null, m => m.Paint(Royal).Block(new(0, 4.4f, 0), new(2 * FramePost + 0.6f, 0.5f, 0.7f)));
 
     /// <summary>How far the frame's posts stand from the middle: their inner faces meet the rails' (3.7 − 0.23).</summary>
     private const float FramePost = 3.77f;

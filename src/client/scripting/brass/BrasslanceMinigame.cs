@@ -242,7 +242,8 @@ public sealed class BrasslanceMinigame : MinigameScene
         Talker("WinderZone", new(-1.6f, Upper + 0.6f, 28.5f), new(3.6f, 1.5f, 3), 2);
 
         // The hammer sweeps the open stretch, where there are no rails to catch the ball.
-        Place(BrassArt.Frame(), new(0, Upper, 31));
+        Place(BrassArt.FramePosts(), new(0, Upper, 31));
+        Place(BrassArt.FrameBeam(), new(0, Upper, 31));
         var pivot = Spot("Hammer", new(0, Upper + 4.2f, 31));
         // A turn of about 4.4 s, of which the head is low over the deck for 0.3: a ball that starts from a stop just
         // after the sweep, as the winder advises, is through before it comes round again.
