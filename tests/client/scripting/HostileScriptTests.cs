@@ -60,6 +60,16 @@ public sealed class HostileScriptTests : EngineTest
                 "budget"
             },
             {
+                "long comparisons in a loop",
+                "local a, b = string.rep('x', 3e6) .. 'a', string.rep('x', 3e6) .. 'b' while true do local c = a < b end",
+                "budget"
+            },
+            {
+                "long equality in a loop",
+                "local a, b = string.rep('x', 3e6) .. 'a', string.rep('x', 3e6) .. 'b' while true do local c = a == b end",
+                "budget"
+            },
+            {
                 "table work in a loop",
                 "local t = {} for i = 1, 4e5 do t[i] = i end while true do table.remove(t, 1) t[#t + 1] = 0 end",
                 "budget"
