@@ -54,6 +54,26 @@ public class ResultTests : FrameworkTest
     }
 
     [Fact]
+    public void It_says_that_no_teammate_earned_only_once_it_knows()
+    {
+        var popup = PopupManager
+            .instance.CreateTeamPrefab(null, new() { allRewardsNFT = [Earned("a", ("VIZIDOR", 1))] }, vert: false)
+            .Require<Result>();
+        Assert.False(
+            popup.nobody!.ActiveInHierarchy,
+            "The popup said that nobody earned before it had read the reply."
+        );
+        StepUntil(() => popup.teamDB != null);
+        SettleAll();
+        Assert.False(popup.nobody.ActiveInHierarchy);
+        Assert.Single(popup.banners.Children);
+
+        GameSaveManager.instance.picked = [];
+        var none = Open(new() { allRewardsNFT = [Earned("a", ("VIZIDOR", 1))] });
+        Assert.True(none.nobody!.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void Without_a_reply_it_stays_empty_and_keeps_the_picks()
     {
         var popup = Open(null);

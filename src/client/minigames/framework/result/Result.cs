@@ -36,9 +36,15 @@ public sealed class Result : Component
     /// <summary>Without a reply the popup stays empty, and the picks are kept for one that may still come.</summary>
     public IEnumerator Boot(UpdateUserGameRankingReturn? data)
     {
+        // Out of sight until its tables are in: shown at once, it said that no teammate had earned anything, and was
+        // wide, before the banners came.
+        Self.SetActive(false);
         yield return CallCurrencyUIAsset();
         yield return CallTeamUIAssets();
-        if (this == null || data == null || teamDB == null)
+        if (this == null)
+            yield break;
+        Self.SetActive(true);
+        if (data == null || teamDB == null)
             yield break;
 
         var picked = GameSaveManager.instance.picked;
