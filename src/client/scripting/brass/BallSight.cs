@@ -55,22 +55,13 @@ public sealed class BallSight
     {
         if (end < BallEnds)
             return true;
-        var from = eye with { Y = 0 };
-        var toward = ball!.Position with { Y = 0 } - from;
-        if (toward.LengthSquared() < 1e-6f)
-            return false;
-        toward = toward.Normalized;
-        var (min, max) = (renderer.Bounds.Min, renderer.Bounds.Max);
-        var farthest = MathF.Max(
-            MathF.Max(
-                Vector3.Dot(new Vector3(min.X, 0, min.Z) - from, toward),
-                Vector3.Dot(new Vector3(max.X, 0, min.Z) - from, toward)
-            ),
-            MathF.Max(
-                Vector3.Dot(new Vector3(min.X, 0, max.Z) - from, toward),
-                Vector3.Dot(new Vector3(max.X, 0, max.Z) - from, toward)
-            )
-        );
-        return farthest < Vector3.Dot(ball.Position with { Y = 0 } - from, toward);
+        // The bounds' farthest reach along the view, level with the ground, must stop short of the ball.
+        var toward = (ball!.Position - eye) with
+        {
+            Y = 0,
+        };
+        var bounds = renderer.Bounds;
+        var reach = MathF.Abs(bounds.Extents.X * toward.X) + MathF.Abs(bounds.Extents.Z * toward.Z);
+        return Vector3.Dot(bounds.Center - ball.Position, toward) + reach < 0f;
     }
 }
