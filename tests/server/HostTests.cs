@@ -1,5 +1,7 @@
+using System.Collections.Concurrent;
 using System.Net.Http.Headers;
 using Microsoft.AspNetCore.Routing;
+using Microsoft.Data.Sqlite;
 using Microsoft.EntityFrameworkCore;
 using Qelvora.Protocol;
 using Qelvora.Server;
@@ -11,6 +13,44 @@ public sealed class HostTests : ServerTest
     [Fact]
     public void The_migrations_match_the_model() =>
         Assert.False(Service<Database>().Read(db => db.Database.HasPendingModelChanges()));
+
+    [Fact]
+    public void A_crowd_that_finds_the_connections_all_closed_gets_one_each()
+    {
+        // As after a quiet spell, when the pool has closed what it held, and then many arrive at once.
+        var (crowd, sessions, failures) = (Residents(48), Service<Sessions>(), new ConcurrentQueue<Exception>());
+        using var pool = new SqliteConnection(
+            new SqliteConnectionStringBuilder { DataSource = Options.DatabasePath, Pooling = true }.ToString()
+        );
+        for (var round = 0; round < 150 && failures.IsEmpty; round++)
+        {
+            SqliteConnection.ClearPool(pool);
+            using var start = new Barrier(crowd.Length);
+            var threads = crowd
+                .Select(
+                    (resident, i) =>
+                        new Thread(() =>
+                        {
+                            start.SignalAndWait();
+                            try
+                            {
+                                if (i % 8 == 0)
+                                    sessions.Issue($"resident{i}@example.com");
+                                else if (sessions.FindMember(resident.Token)?.Name != $"resident{i}")
+                                    throw new InvalidOperationException($"resident{i} was not found");
+                            }
+                            catch (Exception failure)
+                            {
+                                failures.Enqueue(failure);
+                            }
+                        })
+                )
+                .ToList();
+            threads.ForEach(thread => thread.Start());
+            threads.ForEach(thread => thread.Join());
+        }
+        Assert.True(failures.IsEmpty, string.Join("\n\n", failures.Take(2)));
+    }
 
     [Fact]
     public async Task The_default_demo_password_keeps_the_server_off_the_network()

@@ -13,9 +13,15 @@ public sealed partial class Database(ServerOptions options) : IDisposable
     // SQLite would make writers take turns too, but by sleeping and retrying.
     private readonly SemaphoreSlim writer = new(1);
 
+    // The provider's pool marks a connection it hands out as taken a moment before it notes who took it. One who
+    // finds the pool empty in that moment takes it for a connection dropped unclosed, puts it back and may be given
+    // it too: two requests then share one connection, and one of them fails with "database is locked". So openings
+    // take turns, in every database of the process, since the pools are the process's.
+    private static readonly Lock opening = new();
+
     public T Read<T>(Func<Tables, T> query)
     {
-        using var db = new Tables(connection);
+        using var db = Open();
         db.ChangeTracker.QueryTrackingBehavior = QueryTrackingBehavior.NoTracking;
         return query(db);
     }
@@ -50,7 +56,8 @@ public sealed partial class Database(ServerOptions options) : IDisposable
     public void Dispose()
     {
         using var db = new Tables(connection);
-        SqliteConnection.ClearPool((SqliteConnection)db.Database.GetDbConnection());
+        lock (opening)
+            SqliteConnection.ClearPool((SqliteConnection)db.Database.GetDbConnection());
     }
 
     internal static DbContextOptions<Tables> Connect(string path, bool pooled = true) =>
@@ -60,11 +67,27 @@ public sealed partial class Database(ServerOptions options) : IDisposable
             .ConfigureWarnings(warnings => warnings.Ignore(RelationalEventId.PendingModelChangesWarning))
             .Options;
 
+    private Tables Open()
+    {
+        var db = new Tables(connection);
+        try
+        {
+            lock (opening)
+                db.Database.OpenConnection();
+            return db;
+        }
+        catch
+        {
+            db.Dispose();
+            throw;
+        }
+    }
+
     private T Commit<T>(Func<Tables, T> change)
     {
         try
         {
-            using var db = new Tables(connection);
+            using var db = Open();
             using var transaction = db.Database.BeginTransaction();
             var result = change(db);
             db.SaveChanges();
