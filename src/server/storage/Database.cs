@@ -16,7 +16,7 @@ public sealed partial class Database(ServerOptions options) : IDisposable
     // The provider's pool marks a connection it hands out as taken a moment before it notes who took it. One who
     // finds the pool empty in that moment takes it for a connection dropped unclosed, puts it back and may be given
     // it too: two requests then share one connection, and one of them fails with "database is locked". So openings
-    // take turns, in every database of the process, since the pools are the process's.
+    // take turns, across every database of the process, since two of them on one file share one pool.
     private static readonly Lock opening = new();
 
     public T Read<T>(Func<Tables, T> query)
